@@ -1,0 +1,32 @@
+namespace Marktide.Assets;
+
+/// <summary>
+/// Serves every resource by path: the SVG files under Icons/, the term tables under Terms/, and what the asset packs
+/// make in code. Nothing is made before it is asked for.
+/// </summary>
+public sealed class AssetCatalogue : IResourceSource
+{
+    private readonly Dictionary<string, Lazy<object>> _entries = [];
+    private readonly Lazy<Dictionary<string, IReadOnlyDictionary<string, string>>> _terms = new(TermFiles.Read);
+
+    public AssetCatalogue()
+    {
+        var packs = typeof(AssetCatalogue)
+            .Assembly.GetTypes()
+            .Where(t => t.IsClass && t.IsAssignableTo(typeof(IAssetPack)));
+        foreach (var pack in packs)
+            ((IAssetPack)Activator.CreateInstance(pack)!).AddTo(this);
+    }
+
+    public IEnumerable<string> Paths => _entries.Keys;
+
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Terms => _terms.Value;
+
+    public object? Find(string path) => _entries.GetValueOrDefault(path)?.Value;
+
+    /// <summary>Serves a <see cref="Sprite"/>, an array of them (a folder), an <see cref="AudioClip"/> or a text.</summary>
+    internal void Add(string path, Func<object> make) => _entries.Add(path, new Lazy<object>(make));
+
+    /// <summary>A picture of this catalogue, for art that is composed of other art.</summary>
+    internal Sprite Picture(string path) => Find(path) as Sprite ?? throw new KeyNotFoundException(path);
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Marktide.Engine.Content;
+
+/// <summary>
+/// A picture given as a drawing recipe. It is baked on demand near the size at which it is shown, so it stays sharp at
+/// any zoom. Baking is safe on any thread.
+/// </summary>
+/// <param name="size">The size of the area that <paramref name="paint"/> draws in, origin top left, y down.</param>
+public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+{
+    private const int StepsPerDoubling = 2;
+    private const int SmallestStep = -10;
+    private const int LargestStep = 6;
+    private const int LongestBakedSide = 4096;
+    private const int OutlineSide = 96;
+
+    private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
+    private SKBitmap? _outline;
+
+    public string Name => name;
+    public Vector2 Size => size;
+
+    /// <summary>The point that stands on a world object's position: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
+
+    /// <summary>How many of the picture's own pixels make one world unit.</summary>
+    public float PixelsPerUnit { get; init; } = 100;
+
+    /// <summary>The width of the rim that keeps its size when the picture is drawn sliced.</summary>
+    public float Border { get; init; }
+
+    public Vector2 WorldSize => size / PixelsPerUnit;
+
+    /// <summary>Runs the recipe, for pictures that are composed of other pictures.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / size.X, into.Height / size.Y);
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture baked at <paramref name="scale"/> device pixels per own pixel, or a little finer.</summary>
+    public SKImage Bake(float scale)
+    {
+        scale = Math.Clamp(scale, 1e-3f, LongestBakedSide / Math.Max(size.X, size.Y));
+        var step = Math.Clamp(
+            (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f),
+            SmallestStep,
+            LargestStep
+        );
+        if (Volatile.Read(ref _baked[step - SmallestStep]) is { } ready)
+            return ready;
+        lock (_baked)
+            return _baked[step - SmallestStep] ??= Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling));
+    }
+
+    /// <summary>Whether the picture is solid at a point: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public bool IsSolidAt(Vector2 point)
+    {
+        if (point.X is not (>= 0 and < 1) || point.Y is not (> 0 and <= 1))
+            return false;
+        _outline ??= SKBitmap.FromImage(Bake(OutlineSide / Math.Max(size.X, size.Y)));
+        var row = Math.Min((int)((1 - point.Y) * _outline.Height), _outline.Height - 1);
+        return _outline.GetPixel((int)(point.X * _outline.Width), row).Alpha >= 128;
+    }
+
+    public override string ToString() => name;
+
+    private SKImage Rasterise(float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(surface.Canvas, new SKRect(0, 0, width, height));
+        return surface.Snapshot();
+    }
+}
