@@ -1,0 +1,25 @@
+namespace Marktide.Client.Frame.Events;
+
+/// <summary>The in-process bus: every listener hears every event at once, in order of registration.</summary>
+public sealed class EventManager
+{
+    private static EventManager? sInstance;
+
+    private readonly List<EventListener> mListeners = [];
+    private int mEventIdIndex;
+
+    public static EventManager GetInstance() => sInstance ??= new EventManager();
+
+    /// <summary>Identifiers depend on the order in which classes are first used, so never store or send one.</summary>
+    public int GetNewEventId() => ++mEventIdIndex;
+
+    public void AddListener(EventListener listener) => mListeners.Add(listener);
+
+    public void RemoveListener(EventListener listener) => mListeners.Remove(listener);
+
+    public void SendEvent(int eventId, params object[] datas)
+    {
+        foreach (var listener in mListeners)
+            listener.OnEventReceive(eventId, datas);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Security.Cryptography;
+
+namespace Marktide.Client.Frame.Settings;
+
+/// <summary>The build's constants, and the values that come from the settings of this installation.</summary>
+public static class ProjectSettings
+{
+    public const string API_AUTHORIZATION_TOKEN_KEY = "Authorization";
+    public const bool API_DEFAULT_REQUEST_SHOWS_PROGRESS = false;
+    public const bool API_DEFAULT_SHOW_SUCCESS_MESSAGE = false;
+    public const bool API_DEFAULT_SHOW_ERROR_MESSAGE = true;
+    public const bool API_ENCRYPTION_ENABLED = false;
+    public const CipherMode ENCRYPTION_CIPHER_MODE = CipherMode.CBC;
+    public const PaddingMode ENCRYPTION_PADDING_MODE = PaddingMode.PKCS7;
+
+    public const int FRAME_RATE = 60;
+    public const float TIME_STEP = 1f / 60;
+    public const int PING_PONG_INTERVAL = 3;
+    public const bool IS_BACKGROUND_THREAD_ENABLED = false;
+
+    public const int ANDROID_VERSION = 1;
+    public const int IOS_VERSION = 1;
+    public const int GAME_VERSION = 1;
+    public const string VERSION_NAME = "v1.0.0";
+
+    public const int SABOTAGE_WAIT_TIME = 30;
+    public const int SABOTAGE_DURATION = 180;
+    public const int BATTLE_DURATION = 90;
+    public const int BATTLE_EXTENSION_TIME = 30;
+
+    public const bool IS_PROD_API = false;
+    public const bool IS_TEST = true;
+
+    private static SettingsSource sSettings = SettingsSource.Empty;
+
+    public static bool IS_DEBUG => false;
+    public static bool IS_LOG_ENABLED { get; private set; } = true;
+    public static bool IS_API_LOG_ENABLED { get; private set; } = true;
+
+    /// <summary>The root of the game server: REST, the push channel and the rooms all hang under it.</summary>
+    public static Uri SERVER_URL { get; private set; } = new("http://127.0.0.1/");
+
+    public static string API_BASE_URL_PROD => new Uri(SERVER_URL, "v1/").AbsoluteUri;
+    public static string API_BASE_URL_DEV => sSettings.Get(nameof(API_BASE_URL_DEV), "http://127.0.0.1/v1/");
+    public static string SOCKET_SERVER_URL => SERVER_URL.AbsoluteUri;
+
+    public static string ENCRYPTION_SECRET_KEY => sSettings.Get(nameof(ENCRYPTION_SECRET_KEY));
+    public static string GEOCODER_API_KEY => sSettings.Get(nameof(GEOCODER_API_KEY));
+    public static string GEOCODER_URL => sSettings.Get(nameof(GEOCODER_URL));
+    public static string NTP_HOST => sSettings.Get(nameof(NTP_HOST), "pool.ntp.org");
+
+    public static string PLAYER_STORE_URL => sSettings.Get(nameof(PLAYER_STORE_URL));
+    public static string APP_STORE_URL => sSettings.Get(nameof(APP_STORE_URL));
+    public static string AD_APP_ID => sSettings.Get(nameof(AD_APP_ID));
+    public static string AD_AFTER_MATCH_UNIT_ID => sSettings.Get(nameof(AD_AFTER_MATCH_UNIT_ID));
+    public static string PUSH_APP_ID => sSettings.Get(nameof(PUSH_APP_ID), "marktide");
+    public static string ATTRIBUTION_APP_TOKEN => sSettings.Get(nameof(ATTRIBUTION_APP_TOKEN), "marktide");
+    public static string ATTRIBUTION_PURCHASE_EVENT => sSettings.Get(nameof(ATTRIBUTION_PURCHASE_EVENT), "purchase");
+    public static string ATTRIBUTION_USERNAME_EVENT => sSettings.Get(nameof(ATTRIBUTION_USERNAME_EVENT), "username");
+
+    /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
+    public static void Configure(Uri server, SettingsSource settings)
+    {
+        if (!ServerAddress.IsAllowed(server))
+            throw new ArgumentException($"{server} must use HTTPS, or be a loopback or private address.");
+        SERVER_URL = new Uri(server.AbsoluteUri.TrimEnd('/') + "/");
+        sSettings = settings;
+    }
+
+    public static void SetCommandLineArgs()
+    {
+        if (SystemUtils.IsStandalone())
+            IS_API_LOG_ENABLED = IS_LOG_ENABLED = CommandLineArgumentHelper.IsLogEnabled();
+    }
+
+    public static string GetApiBaseUrl() => API_BASE_URL_PROD;
+
+    public static string GetAdAppId() => SystemUtils.IsAndroid() ? AD_APP_ID : "";
+
+    public static string GetAfterMatchAdUnitId() => SystemUtils.IsAndroid() ? AD_AFTER_MATCH_UNIT_ID : "";
+
+    public static string GetStoreUrl() => SystemUtils.IsAndroid() ? PLAYER_STORE_URL : APP_STORE_URL;
+}
