@@ -1,2 +1,9 @@
 global using System.Numerics;
+global using Marktide.Client.Frame;
+global using Marktide.Client.Frame.Audio;
+global using Marktide.Client.Frame.Clock;
+global using Marktide.Client.Frame.Events;
+global using Marktide.Client.Frame.Localization;
+global using Marktide.Client.Frame.Settings;
+global using Marktide.Client.Ui.Utilities;
 global using Marktide.Engine.Content;

@@ -1,0 +1,6 @@
+namespace Marktide.Client.Frame.Location;
+
+public static class NumberUtils
+{
+    public static float Deg2rad(float deg) => deg * MathF.PI / 180;
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Frame.Notifications;
+
+public class BasePushNotification
+{
+    public int type;
+    public string? title;
+    public string? message;
+    public string? image;
+}

@@ -1,0 +1,3 @@
+namespace Marktide.Client.Frame.Notifications;
+
+public sealed class ServerMessageNotification : BasePushNotification;

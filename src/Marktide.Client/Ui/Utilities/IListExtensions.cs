@@ -1,0 +1,18 @@
+namespace Marktide.Client.Ui.Utilities;
+
+public static class IListExtensions
+{
+    /// <summary>Moves an element so that it stands before the one that stood at <paramref name="newIndex"/>.</summary>
+    public static void Move<T>(this IList<T> list, int oldIndex, int newIndex)
+    {
+        var element = list[oldIndex];
+        list.RemoveAt(oldIndex);
+        list.Insert(oldIndex < newIndex ? newIndex - 1 : newIndex, element);
+    }
+
+    public static IList<T> Swap<T>(this IList<T> list, int indexA, int indexB)
+    {
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+        return list;
+    }
+}
