@@ -1,0 +1,31 @@
+namespace Marktide.Shared.Rules.Buildings;
+
+public enum BuildingType
+{
+    CENTRAL = 1,
+    CLAN = 2,
+    DEFENCE = 3,
+    MARKET = 4,
+    BOUTIQUE = 5,
+    FURNITURE = 6,
+    TECHNOLOGY = 7,
+    JEWELRY = 8,
+    BARBERSHOP = 9,
+    CAFE = 10,
+    PUB = 11,
+    BOOKSHOP = 12,
+    GYM = 13,
+    GAME_CENTER = 14,
+    FACTORY_FOOD = 15,
+    FACTORY_CLOTH = 16,
+    FACTORY_FURNITURE = 17,
+    FACTORY_TECH = 18,
+    FACTORY_JEWELRY = 19,
+    SECURITY_TOWER = 50,
+    SAFE = 51,
+    SECURITY_CAMERA = 52,
+    BUSH_CUBE = 100,
+    TREE_SMALL = 105,
+    UNDER_CONSTRUCTION = 106,
+    EMPTY = 107,
+}

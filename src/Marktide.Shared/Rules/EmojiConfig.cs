@@ -1,0 +1,6 @@
+namespace Marktide.Shared.Rules;
+
+public class EmojiConfig(int type) : BaseEntity
+{
+    public int type = type;
+}
