@@ -1,0 +1,51 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Marktide.Server.Accounts;
+
+/// <summary>Ties device identifiers and tokens to players. Both are secrets, so only their hashes are stored.</summary>
+public static class Logins
+{
+    // The client opens its push channel with the stored token before it logs in, so earlier tokens stay valid.
+    private const int TokensPerPlayer = 8;
+
+    /// <summary>The device's player, created with the starter state on its first visit.</summary>
+    public static Player PlayerOfDevice(World world, string deviceId)
+    {
+        var key = Key("device", deviceId);
+        if (world.Documents.Read<Owner>(key) is { } owner)
+            return Found(world.Find(owner.PlayerId));
+        var player = world.AddPlayer();
+        world.Documents.Edit<Owner>(key).PlayerId = player.Id;
+        StarterAccount.Grant(player);
+        return player;
+    }
+
+    public static string IssueToken(Player player)
+    {
+        var documents = player.World.Documents;
+        var token = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        var key = Key("token", token);
+        documents.Edit<Owner>(key).PlayerId = player.Id;
+
+        var issued = documents.Edit<List<string>>($"tokens/{player.Id}");
+        issued.Add(key);
+        if (issued.Count > TokensPerPlayer)
+        {
+            documents.Delete(issued[0]);
+            issued.RemoveAt(0);
+        }
+        return token;
+    }
+
+    internal static int? PlayerOfToken(World world, string? token) =>
+        token is null ? null : world.Documents.Read<Owner>(Key("token", token))?.PlayerId;
+
+    private static string Key(string kind, string secret) =>
+        $"{kind}/{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))}";
+
+    private sealed class Owner
+    {
+        public int PlayerId { get; set; }
+    }
+}

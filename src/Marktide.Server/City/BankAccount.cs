@@ -1,0 +1,6 @@
+namespace Marktide.Server.City;
+
+public sealed class BankAccount
+{
+    public int Balance { get; set; }
+}

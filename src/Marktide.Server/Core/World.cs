@@ -1,0 +1,155 @@
+using Marktide.Server.Push;
+using Marktide.Server.Storage;
+
+namespace Marktide.Server.Core;
+
+/// <summary>
+/// Everything the server knows. State is touched only inside <see cref="Transact{T}"/>, which runs one transaction
+/// at a time, so the rules need no locks of their own.
+/// </summary>
+public sealed class World
+{
+    private readonly Lock _gate = new();
+    private readonly Dictionary<int, Player> _players = [];
+    private bool _isClosed;
+    private int _lastTick;
+
+    internal World(ServerOptions options)
+    {
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Documents = new DocumentStore(options.DataFolder);
+        Transact(() =>
+        {
+            if (PlayerIds.Count == 0)
+                Features.ForEach(feature => feature.Seed(this));
+        });
+    }
+
+    public Random Random { get; }
+
+    /// <summary>When the running transaction began, in Unix seconds.</summary>
+    public int Now { get; private set; }
+
+    /// <summary>Every player, the simulated ones included, oldest first.</summary>
+    public IReadOnlyList<int> PlayerIds => Peek<Registry>().PlayerIds;
+
+    internal ServerOptions Options { get; }
+    internal DocumentStore Documents { get; }
+    internal List<Feature> Features { get; } = Feature.CreateAll();
+    internal PushHub Pushes { get; } = new();
+    internal List<RestRoute> RestRoutes { get; } = [];
+    internal DateTimeOffset? MaintenanceUntil { get; set; }
+
+    /// <summary>Commits what <paramref name="work"/> changed and sends its pushes; when it throws, undoes it all.</summary>
+    public T Transact<T>(Func<T> work) => Transact(work, reply: null);
+
+    public void Transact(Action work) =>
+        Transact(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>State that belongs to no one player. Like a player's, it is saved under the name of its class.</summary>
+    public T State<T>()
+        where T : class, new() => Documents.Edit<T>($"world/{typeof(T).Name}");
+
+    /// <summary>Like <see cref="State{T}"/> but cheaper, and only for reading.</summary>
+    public T Peek<T>()
+        where T : class, new() => Documents.Read<T>($"world/{typeof(T).Name}") ?? new();
+
+    /// <summary>Any player's state as last settled, only for reading: for lists over many players.</summary>
+    public T Peek<T>(int playerId)
+        where T : class, new() => Documents.Read<T>(Player.KeyOf<T>(playerId)) ?? new();
+
+    /// <summary>A positive id that nothing else in the world has.</summary>
+    public int NextId() => ++State<Registry>().LastId;
+
+    /// <summary>The player, brought up to the present, or null when there is none.</summary>
+    public Player? Find(int playerId)
+    {
+        if (_players.TryGetValue(playerId, out var player))
+            return player;
+        if (Documents.Read<Profile>(Player.KeyOf<Profile>(playerId)) is null)
+            return null;
+        _players[playerId] = player = new Player(this, playerId);
+        player.Settle();
+        return player;
+    }
+
+    /// <summary>The id of the token's player, or null. Runs its own transaction.</summary>
+    public int? Authenticate(string? token) => Transact(() => Logins.PlayerOfToken(this, token));
+
+    internal Player AddPlayer()
+    {
+        var player = new Player(this, NextId());
+        State<Registry>().PlayerIds.Add(player.Id);
+        return _players[player.Id] = player;
+    }
+
+    /// <param name="reply">Holds back the pushes about records until the reply has gone out.</param>
+    internal T Transact<T>(Func<T> work, Task? reply)
+    {
+        if (_gate.IsHeldByCurrentThread)
+            return work();
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isClosed, this);
+            Now = (int)Options.Time.GetUtcNow().ToUnixTimeSeconds();
+            try
+            {
+                var result = work();
+                var news = _players.Values.Where(player => player.IsOnline).Select(PlayerNews.Of).ToList();
+                Documents.Commit();
+                news.ForEach(item => Pushes.Publish(item, reply));
+                return result;
+            }
+            finally
+            {
+                Documents.Rollback();
+                _players.Clear();
+            }
+        }
+    }
+
+    /// <summary>Runs a transaction that has nobody to answer to: a refusal is dropped and a fault is reported.</summary>
+    internal void TransactQuietly(Action work)
+    {
+        try
+        {
+            Transact(work);
+        }
+        catch (Exception error)
+        {
+            if (error is not (Refusal or ObjectDisposedException))
+                Options.OnFault(error);
+        }
+    }
+
+    /// <summary>Only connected players are settled here; the others catch up when they are next looked up.</summary>
+    internal void Tick()
+    {
+        Pushes.ReleaseHeld();
+        var second = (int)Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        if (Interlocked.Exchange(ref _lastTick, second) == second)
+            return;
+        foreach (var playerId in Pushes.OnlinePlayers)
+            TransactQuietly(() => Find(playerId));
+    }
+
+    internal void Close()
+    {
+        lock (_gate)
+        {
+            _isClosed = true;
+            Documents.Dispose();
+        }
+    }
+
+    private sealed class Registry
+    {
+        public int LastId { get; set; }
+        public List<int> PlayerIds { get; set; } = [];
+    }
+}

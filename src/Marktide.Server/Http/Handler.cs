@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Marktide.Server.Http;
+
+/// <summary>Calls a feature's method with arguments that were read from outside and checked.</summary>
+internal sealed class Handler
+{
+    private readonly Delegate _method;
+    private readonly ParameterInfo[] _parameters;
+    private readonly HashSet<ParameterInfo> _optional;
+
+    public Handler(Delegate method)
+    {
+        _method = method;
+        _parameters = method.Method.GetParameters();
+        Inputs = [.. _parameters.Where(p => p.ParameterType != typeof(Player) && p.ParameterType != typeof(World))];
+        var nullability = new NullabilityInfoContext();
+        _optional = [.. Inputs.Where(input => nullability.Create(input).WriteState == NullabilityState.Nullable)];
+    }
+
+    /// <summary>The parameters that the client supplies.</summary>
+    public List<ParameterInfo> Inputs { get; }
+
+    public object? Call(World world, Player? caller, Func<ParameterInfo, JsonElement?> input)
+    {
+        var arguments = Array.ConvertAll(
+            _parameters,
+            parameter =>
+                parameter.ParameterType == typeof(Player) ? caller
+                : parameter.ParameterType == typeof(World) ? world
+                : Read(parameter, input)
+        );
+        var result = _method.Method.Invoke(_method.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        return _method.Method.ReturnType == typeof(void) ? true : result;
+    }
+
+    private object? Read(ParameterInfo parameter, Func<ParameterInfo, JsonElement?> input)
+    {
+        try
+        {
+            var value = input(parameter)?.Deserialize(parameter.ParameterType, Wire.Input);
+            Require(value is not null || _optional.Contains(parameter));
+            Require(value is not Enum || Enum.IsDefined(value.GetType(), value));
+            Require(value is not IEnumerable<object?> items || items.All(item => item is not null));
+            return value;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw new Refusal(ErrorCode.InvalidRequest);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Marktide.Server.Storage;
+
+/// <summary>
+/// Keeps every document in memory and writes changes through to the database. Callers change the objects in place;
+/// a commit finds what changed by comparing JSON, and a rollback rereads the objects from their last committed JSON.
+/// </summary>
+internal sealed class DocumentStore : IDisposable
+{
+    private static readonly JsonSerializerOptions Format = new() { IgnoreReadOnlyProperties = true };
+
+    private readonly Database _database;
+    private readonly Dictionary<string, byte[]> _committed;
+    private readonly Dictionary<string, object?> _objects = [];
+    private readonly HashSet<string> _touched = [];
+
+    public DocumentStore(string folder)
+    {
+        _database = new Database(folder);
+        _committed = _database.ReadAll().ToDictionary();
+    }
+
+    /// <summary>The document to change, created when missing.</summary>
+    public T Edit<T>(string key)
+        where T : class, new()
+    {
+        _touched.Add(key);
+        return Read<T>(key) ?? (T)(_objects[key] = new T());
+    }
+
+    /// <summary>The document to look at, not to change.</summary>
+    public T? Read<T>(string key)
+        where T : class
+    {
+        if (!_objects.TryGetValue(key, out var document) && _committed.TryGetValue(key, out var json))
+            _objects[key] = document = JsonSerializer.Deserialize<T>(json, Format);
+        return (T?)document;
+    }
+
+    public void Delete(string key)
+    {
+        _touched.Add(key);
+        _objects[key] = null;
+    }
+
+    public List<string> KeysUnder(string prefix) =>
+        [.. _committed.Keys.Union(_touched).Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
+    public void Commit()
+    {
+        var changes = _touched.Select(key => (Key: key, Json: Serialize(_objects[key]))).Where(IsChange).ToList();
+        if (changes.Count > 0)
+            _database.Write(changes);
+        foreach (var (key, json) in changes)
+        {
+            if (json is not null)
+            {
+                _committed[key] = json;
+                continue;
+            }
+            _committed.Remove(key);
+            _objects.Remove(key);
+        }
+        _touched.Clear();
+    }
+
+    public void Rollback()
+    {
+        foreach (var key in _touched)
+            _objects.Remove(key);
+        _touched.Clear();
+    }
+
+    public void Dispose() => _database.Dispose();
+
+    private static byte[]? Serialize(object? document) =>
+        document is null ? null : JsonSerializer.SerializeToUtf8Bytes(document, Format);
+
+    private bool IsChange((string Key, byte[]? Json) candidate) =>
+        !candidate.Json.AsSpan().SequenceEqual(_committed.GetValueOrDefault(candidate.Key));
+}
