@@ -29,8 +29,9 @@ public class IconTests
     {
         List<Sprite> sprites =
         [
-            .. _catalogue.Terms["English"].Keys
-                .Where(term => term.StartsWith(ProductTerm, StringComparison.Ordinal))
+            .. _catalogue
+                .Terms["English"]
+                .Keys.Where(term => term.StartsWith(ProductTerm, StringComparison.Ordinal))
                 .Select(term => _catalogue.Picture(Products + term[ProductTerm.Length..])),
         ];
 

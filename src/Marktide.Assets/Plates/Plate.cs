@@ -9,30 +9,45 @@ internal static class Plate
 
     /// <summary>A flat card with a coloured edge, for rows and tiles.</summary>
     public static Sprite Card(string name, SKColor fill, SKColor edge) =>
-        Sliced(name, Side, radius: 22, (canvas, shape) =>
-        {
-            Fill(canvas, shape, fill);
-            Outline(canvas, shape, edge);
-        });
+        Sliced(
+            name,
+            Side,
+            radius: 22,
+            (canvas, shape) =>
+            {
+                Fill(canvas, shape, fill);
+                Outline(canvas, shape, edge);
+            }
+        );
 
     /// <summary>An inked plate with a darker lip and a gloss strip, like a button.</summary>
     public static Sprite Raised(string name, SKColor fill) =>
-        Sliced(name, Side, radius: 22, (canvas, shape) =>
-        {
-            var face = shape.Rect with { Bottom = shape.Rect.Bottom - Lip };
-            Fill(canvas, shape, fill.Shade(0.28f));
-            Fill(canvas, new SKRoundRect(face, 20), fill);
-            Fill(canvas, new SKRoundRect(new SKRect(12, 8, Side - 12, 22), 7), fill.Light(0.35f));
-            Outline(canvas, shape, Palette.Ink);
-        });
+        Sliced(
+            name,
+            Side,
+            radius: 22,
+            (canvas, shape) =>
+            {
+                var face = shape.Rect with { Bottom = shape.Rect.Bottom - Lip };
+                Fill(canvas, shape, fill.Shade(0.28f));
+                Fill(canvas, new SKRoundRect(face, 20), fill);
+                Fill(canvas, new SKRoundRect(new SKRect(12, 8, Side - 12, 22), 7), fill.Light(0.35f));
+                Outline(canvas, shape, Palette.Ink);
+            }
+        );
 
     /// <summary>The inside of a bar, with a rim narrow enough for thin bars.</summary>
     public static Sprite BarFill(string name, SKColor fill) =>
-        Sliced(name, side: 32, radius: 8, (canvas, shape) =>
-        {
-            Fill(canvas, shape, fill);
-            Fill(canvas, new SKRoundRect(new SKRect(6, 5, 26, 10), 2.5f), fill.Light(0.45f));
-        });
+        Sliced(
+            name,
+            side: 32,
+            radius: 8,
+            (canvas, shape) =>
+            {
+                Fill(canvas, shape, fill);
+                Fill(canvas, new SKRoundRect(new SKRect(6, 5, 26, 10), 2.5f), fill.Light(0.45f));
+            }
+        );
 
     private static Sprite Sliced(string name, float side, float radius, Action<SKCanvas, SKRoundRect> paint)
     {
@@ -51,7 +66,13 @@ internal static class Plate
 
     private static void Outline(SKCanvas canvas, SKRoundRect shape, SKColor color)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = Stroke };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = Stroke,
+        };
         canvas.DrawRoundRect(shape, paint);
     }
 }

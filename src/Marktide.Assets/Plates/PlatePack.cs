@@ -17,8 +17,8 @@ internal sealed class PlatePack : IAssetPack
         Card("Image/ProductFrames/product_locked_frame", Sand, SandEdge);
         Card("Image/Leaderboard/img_leaderboard_row_bg_1", SKColors.White, SandEdge);
         Tinted("Image/Leaderboard/img_leaderboard_row_bg_2", Palette.Accent);
-        Tinted("Image/History/row_won", Palette.Go);
-        Tinted("Image/History/row_lost", Palette.Danger);
+        Tinted("Image/History/building_bg_blue", Palette.Info);
+        Tinted("Image/History/building_bg_red", Palette.Danger);
         Card("Image/Defence/safe_empty_bg", Sand, SandEdge);
         Tinted("Image/Defence/safe_locked_bg", Palette.Info);
         Tinted("Image/Defence/safe_opening_bg", Palette.Go);
