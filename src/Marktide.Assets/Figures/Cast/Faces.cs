@@ -10,10 +10,12 @@ internal static class Faces
 
     private static readonly int[] Sides = [-1, 1];
 
-    /// <summary>Covers the head but for the face, as hair or a hood.</summary>
     public static Body Hair(this Body body, SKColor color)
     {
-        body.Head.Cap(180, 24, 116, color);
+        body.Head.Cap(180, 28, 112, color)
+            .Spot(-32, 41, 30, 13, color)
+            .Spot(16, 43, 36, 14, color)
+            .Spot(48, 30, 13, 15, color);
         return body;
     }
 
@@ -31,7 +33,13 @@ internal static class Faces
                     .Spot(x - side * 1.5f, 0, 7.5f, 10, Palette.Ink)
                     .Spot(x - side * 1.5f - 2.5f, 4, 2.6f, 3, Dyes.White);
             var height = scowl > 0 ? 16.5f : 22;
-            body.Head.Line(Palette.Ink, scowl > 0 ? 0.075f : 0.045f, new(x - side * 12, height - scowl), new(x, height + 1), new(x + side * 12, height + scowl));
+            body.Head.Line(
+                Palette.Ink,
+                scowl > 0 ? 0.075f : 0.045f,
+                new(x - side * 12, height - scowl),
+                new(x, height + 1),
+                new(x + side * 12, height + scowl)
+            );
         }
         return body;
     }
@@ -40,25 +48,43 @@ internal static class Faces
     {
         body.Head.Band(-3, 11, Dyes.Coal);
         foreach (var x in Sides.Select(side => side * EyesApart))
-            body.Head.Spot(x, 4, 20, 19, rim, inked: true).Spot(x, 4, 13.5f, 13, lens, inked: true).Spot(x - 4, 9, 4.5f, 4, Dyes.White);
+            body.Head.Spot(x, 4, 20, 19, rim, inked: true)
+                .Spot(x, 4, 13.5f, 13, lens, inked: true)
+                .Spot(x - 4, 9, 4.5f, 4, Dyes.White);
         return body;
     }
 
     public static Body Nose(this Body body, float size, SKColor? color = null)
     {
-        body.Crown.At(0, -0.22f, 0.98f).Over(0.05f).Ball(size * 1.15f, size, size, color ?? body.Skin.Mix(Dyes.Red, 0.18f));
+        body.Crown.At(0, -0.22f, 0.98f)
+            .Over(0.05f)
+            .Ball(size * 1.15f, size, size, color ?? body.Skin.Mix(Dyes.Red, 0.18f));
         return body;
     }
 
     public static Body Smile(this Body body) =>
-        body.Mouth(head => head.Line(Palette.Ink, 0.045f, new(-13, -24), new(-7, -29), new(0, -30.5f), new(7, -29), new(13, -24)));
+        body.Mouth(head =>
+            head.Line(Palette.Ink, 0.045f, new(-13, -24), new(-7, -29), new(0, -30.5f), new(7, -29), new(13, -24))
+        );
 
     public static Body Frown(this Body body) =>
-        body.Mouth(head => head.Line(Palette.Ink, 0.05f, new(-14, -35), new(-7, -30), new(0, -29), new(7, -30), new(14, -35)));
+        body.Mouth(head =>
+            head.Line(Palette.Ink, 0.05f, new(-14, -35), new(-7, -30), new(0, -29), new(7, -30), new(14, -35))
+        );
 
     public static Body Grin(this Body body) =>
         body.Mouth(head =>
-            head.Mark(Dyes.White, true, new(-24, -23), new(0, -27), new(25, -21), new(19, -34), new(8, -39), new(-6, -39), new(-18, -34))
+            head.Mark(
+                Dyes.White,
+                true,
+                new(-24, -23),
+                new(0, -27),
+                new(25, -21),
+                new(19, -34),
+                new(8, -39),
+                new(-6, -39),
+                new(-18, -34)
+            )
         );
 
     public static Body Moustache(this Body body, SKColor color)
@@ -85,7 +111,9 @@ internal static class Faces
     private static Body Mouth(this Body body, Action<Ball> closed)
     {
         if (body.Pose.IsShouting)
-            body.Head.Spot(0, -33, 16, 12, Dyes.Red.Shade(0.6f), inked: true).Spot(0, -39, 10, 5, Dyes.Pink).Spot(0, -24.5f, 10, 3, Dyes.White);
+            body.Head.Spot(0, -33, 16, 12, Dyes.Red.Shade(0.6f), inked: true)
+                .Spot(0, -39, 10, 5, Dyes.Pink)
+                .Spot(0, -24.5f, 10, 3, Dyes.White);
         else
             closed(body.Head);
         return body;

@@ -22,7 +22,7 @@ internal static class Gear
     public static void PeakedCap(this Body body, SKColor cloth, SKColor peak)
     {
         body.Head.Cap(180, 76, 70, cloth);
-        body.Crown.At(0, 0.58f, 0.92f).Pitch(-8).Ball(0.7f, 0.1f, 0.58f, peak);
+        body.Crown.At(0, 0.55f, 0.85f).Pitch(2).Ball(0.66f, 0.1f, 0.52f, peak);
     }
 
     public static void ShoppingBag(this Joint hand, SKColor paper)

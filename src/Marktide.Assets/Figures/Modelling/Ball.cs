@@ -18,16 +18,22 @@ internal sealed class Ball
         Matrix4x4.Invert(_sphere.ToView, out var fromView);
         _toCamera = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, fromView));
         var (across, along) = ScreenAxes(Vector3.UnitY);
-        var outline = Outlines.Ellipse(_sphere.Position, _sphere.ProjectDirection(across), _sphere.ProjectDirection(along));
+        var outline = Outlines.Ellipse(
+            _sphere.Position,
+            _sphere.ProjectDirection(across),
+            _sphere.ProjectDirection(along)
+        );
         var roundness = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z)) * joint.Magnification;
         _shape = joint.Model.Add(new(outline, joint.DepthOf(Vector3.Zero), color) { Roundness = roundness });
     }
 
     /// <summary>Paints everything within an angle of a place.</summary>
-    public Ball Cap(float round, float up, float angle, SKColor color) => Patch(color, (Direction(new(round, up)), angle));
+    public Ball Cap(float round, float up, float angle, SKColor color) =>
+        Patch(color, (Direction(new(round, up)), angle));
 
     /// <summary>Paints a ring between two latitudes.</summary>
-    public Ball Band(float from, float to, SKColor color) => Patch(color, (Vector3.UnitY, 90 - from), (-Vector3.UnitY, 90 + to));
+    public Ball Band(float from, float to, SKColor color) =>
+        Patch(color, (Vector3.UnitY, 90 - from), (-Vector3.UnitY, 90 + to));
 
     public Ball Below(float latitude, SKColor color) => Cap(0, -90, 90 + latitude, color);
 
@@ -56,7 +62,10 @@ internal sealed class Ball
         Paint(canvas =>
         {
             // A cap larger than a hemisphere is what the opposite cap leaves over.
-            var edges = Array.ConvertAll(caps, cap => cap.Angle > 90 ? SeenPart(-cap.Axis, 180 - cap.Angle) : SeenPart(cap.Axis, cap.Angle));
+            var edges = Array.ConvertAll(
+                caps,
+                cap => cap.Angle > 90 ? SeenPart(-cap.Axis, 180 - cap.Angle) : SeenPart(cap.Axis, cap.Angle)
+            );
             canvas.Save();
             for (var index = 0; index < caps.Length; index++)
                 canvas.Clip(edges[index], outside: caps[index].Angle > 90);
@@ -86,7 +95,9 @@ internal sealed class Ball
             // Where the cap runs out of sight its edge is put beyond the ball's own, so that no sliver shows.
             Vector2 OnSlice(float turn) =>
                 _sphere.Project(
-                    turn < MathF.PI / 2 ? across * radius * MathF.Sin(turn) + along * offset : (across * radius + along * offset) * 1.08f
+                    turn < MathF.PI / 2
+                        ? across * radius * MathF.Sin(turn) + along * offset
+                        : (across * radius + along * offset) * 1.08f
                 );
         }
         return [.. outline];

@@ -13,7 +13,13 @@ internal sealed class Model(float yaw, float pitch)
 
     private readonly List<Shape> _shapes = [];
 
-    public Joint Root => new Joint(this, Matrix4x4.Identity, 0).Pitch(pitch).Yaw(yaw);
+    /// <summary>Swaps the model's left and right.</summary>
+    public bool IsMirrored { get; init; }
+
+    public Joint Root => IsMirrored ? Unturned.Yaw(yaw).Mirrored() : Unturned.Yaw(yaw);
+
+    /// <summary>The origin, for what faces the viewer whichever way the model does.</summary>
+    public Joint Unturned => new Joint(this, Matrix4x4.Identity, 0).Pitch(pitch);
 
     /// <summary>The radius of the soft shadow on the ground.</summary>
     public float Shadow { get; set; }

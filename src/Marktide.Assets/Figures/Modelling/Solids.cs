@@ -16,7 +16,9 @@ internal static class Solids
             .. Outlines.Circle(joint.Project(from), radius * scale),
             .. Outlines.Circle(joint.Project(to), endRadius * scale),
         ]);
-        joint.Model.Add(new(outline, joint.DepthOf((from + to) / 2), color) { Roundness = (radius + endRadius) * 0.7f * scale });
+        joint.Model.Add(
+            new(outline, joint.DepthOf((from + to) / 2), color) { Roundness = (radius + endRadius) * 0.7f * scale }
+        );
     }
 
     /// <summary>A rod with round ends, up from the joint.</summary>
@@ -24,7 +26,14 @@ internal static class Solids
         joint.Limb(Vector3.Zero, new(0, length, 0), radius, endRadius, color);
 
     /// <summary>A cylinder or cone standing on the joint.</summary>
-    public static void Drum(this Joint joint, float height, float radius, float topRadius, SKColor color, SKColor? ends = null)
+    public static void Drum(
+        this Joint joint,
+        float height,
+        float radius,
+        float topRadius,
+        SKColor color,
+        SKColor? ends = null
+    )
     {
         Vector2[] Rim(float y, float size) =>
             Outlines.Ellipse(
@@ -35,9 +44,14 @@ internal static class Solids
 
         var (bottom, top) = (Rim(0, radius), Rim(height, topRadius));
         var roundness = MathF.Min(height, (radius + topRadius) / 2) * joint.Magnification;
-        var shape = new Shape(Outlines.Hull([.. bottom, .. top]), joint.DepthOf(new(0, height / 2, 0)), color) { Roundness = roundness };
+        var shape = new Shape(Outlines.Hull([.. bottom, .. top]), joint.DepthOf(new(0, height / 2, 0)), color)
+        {
+            Roundness = roundness,
+        };
         var nearEnd = joint.ToView.M23 > 0 ? top : bottom;
-        joint.Model.Add(shape).Markings.Add(canvas => canvas.FillInked(nearEnd, ends ?? color.Light(0.2f), Shape.LineWidth * 0.6f));
+        joint
+            .Model.Add(shape)
+            .Markings.Add(canvas => canvas.FillInked(nearEnd, ends ?? color.Light(0.2f), Shape.LineWidth * 0.6f));
     }
 
     /// <summary>A box centred on the joint.</summary>
@@ -62,11 +76,20 @@ internal static class Solids
 
     /// <summary>A flat piece in the joint's x-y plane.</summary>
     public static void Plate(this Joint joint, SKColor color, params Vector2[] corners) =>
-        joint.Model.Add(new(Array.ConvertAll(corners, corner => joint.Project(new(corner, 0))), joint.DepthOf(Vector3.Zero), color));
+        joint.Model.Add(
+            new(Array.ConvertAll(corners, corner => joint.Project(new(corner, 0))), joint.DepthOf(Vector3.Zero), color)
+        );
 
     /// <summary>A shining shape that faces the camera however the joint is turned.</summary>
     public static void Glow(this Joint joint, Vector2[] outline, SKColor color) =>
         joint.Model.Add(
-            new(Array.ConvertAll(outline, point => joint.Position + point * joint.Magnification), joint.DepthOf(Vector3.Zero), color) { Glows = true }
+            new(
+                Array.ConvertAll(outline, point => joint.Position + point * joint.Magnification),
+                joint.DepthOf(Vector3.Zero),
+                color
+            )
+            {
+                Glows = true,
+            }
         );
 }

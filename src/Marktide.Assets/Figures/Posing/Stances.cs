@@ -4,9 +4,9 @@ internal static class Stances
 {
     private static readonly Pose ReachedBack = new()
     {
-        MainHand = new(0.75f, 0.85f, -0.45f),
+        MainHand = new(0.6f, 0.65f, -1),
         OffHand = new(0.3f, -0.1f, 0.85f),
-        Tool = new(-55, 22),
+        Tool = new(-52, 18),
         Lean = -12,
         Twist = -24,
         Lunge = -0.1f,
@@ -36,14 +36,34 @@ internal static class Stances
         OffFoot = new(0, 0.35f),
     };
 
-    public static readonly Stance Swing = new(new() { MainHand = new(0.6f, -0.3f, 0.55f), Tool = new(22, 24) }, ReachedBack, Lunged);
+    public static readonly Stance Swing = new(
+        new() { MainHand = new(0.6f, -0.3f, 0.55f), Tool = new(22, 24) },
+        ReachedBack,
+        Lunged
+    );
 
-    public static readonly Stance Throw = new(new() { MainHand = new(0.85f, -0.15f, 0.45f), Tool = new(8, 14) }, ReachedBack, Lunged);
+    public static readonly Stance Throw = new(
+        new() { MainHand = new(0.85f, -0.15f, 0.45f), Tool = new(8, 14) },
+        ReachedBack,
+        Lunged
+    );
 
     public static readonly Stance Shoot = new(
-        new() { MainHand = new(0.75f, -0.25f, 0.55f), OffHand = new(0.75f, -0.25f, 0.55f), Tool = new(35, 24) },
+        new()
+        {
+            MainHand = new(0.75f, -0.25f, 0.55f),
+            OffHand = new(0.75f, -0.25f, 0.55f),
+            Tool = new(35, 24),
+        },
         Aiming,
-        Aiming with { MainHand = new(0.15f, 0.2f, 0.9f), OffHand = new(0.15f, 0.2f, 0.9f), Tool = new(80, 0), Lean = -7, Lunge = -0.1f }
+        Aiming with
+        {
+            MainHand = new(0.15f, 0.2f, 0.9f),
+            OffHand = new(0.15f, 0.2f, 0.9f),
+            Tool = new(80, 0),
+            Lean = -7,
+            Lunge = -0.1f,
+        }
     )
     {
         OffSwing = 0.3f,
@@ -51,14 +71,37 @@ internal static class Stances
 
     public static readonly Stance Sling = new(
         new() { MainHand = new(0.85f, -0.25f, 0.6f), Tool = new(14, 26) },
-        Aiming with { MainHand = new(0, -0.1f, 1.5f), OffHand = new(-0.4f, 0.2f, 0.1f), Tool = new(5, 0), Lean = -9, Twist = 14 },
-        Aiming with { MainHand = new(0, -0.1f, 1.5f), OffHand = new(0.9f, 0.3f, -0.4f), Tool = new(24, 0), Lean = 8, Twist = 14 }
+        Aiming with
+        {
+            MainHand = new(0, -0.1f, 1.5f),
+            OffHand = new(-0.4f, 0.2f, 0.1f),
+            Tool = new(5, 0),
+            Lean = -9,
+            Twist = 14,
+        },
+        Aiming with
+        {
+            MainHand = new(0, -0.1f, 1.5f),
+            OffHand = new(0.9f, 0.3f, -0.4f),
+            Tool = new(24, 0),
+            Lean = 8,
+            Twist = 14,
+        }
     );
 
     public static readonly Stance Thrust = new(
         new() { MainHand = new(0.85f, -0.3f, 0.45f), Tool = new(6, 12) },
-        ReachedBack with { MainHand = new(0.85f, 0.6f, 0.1f), Tool = new(-8, 10), Bob = 0.08f },
-        Lunged with { Tool = new(58, -10), Lean = 10 }
+        ReachedBack with
+        {
+            MainHand = new(0.85f, 0.6f, 0.1f),
+            Tool = new(-8, 10),
+            Bob = 0.08f,
+        },
+        Lunged with
+        {
+            Tool = new(58, -10),
+            Lean = 10,
+        }
     );
 
     /// <summary>Empty-handed, or with something that hangs from the hand.</summary>

@@ -9,7 +9,8 @@ internal sealed class Stone() : Figure(Physique.Giant, Stances.Stroll, new(Steel
 {
     protected override void Dress(Body body)
     {
-        body.Trunk.Line(Palette.Ink, 0.04f, new(-30, 40), new(-18, 22), new(-28, 8), new(-14, -10)).Spot(30, 10, 12, 9, Slate.Shade(0.2f));
+        body.Trunk.Line(Palette.Ink, 0.04f, new(-30, 40), new(-18, 22), new(-28, 8), new(-14, -10))
+            .Spot(30, 10, 12, 9, Slate.Shade(0.2f));
         body.Head.Cap(150, 70, 58, Palette.Go);
         body.Eyes(scowl: 6).Frown().Nose(0.2f, Slate);
         foreach (var side in body.Chest.BothSides())

@@ -5,7 +5,8 @@ using static Marktide.Assets.Figures.Cast.Dyes;
 namespace Marktide.Assets.Figures.Cast.Townsfolk;
 
 /// <summary>A furious shopper with a placard, in his side's colour.</summary>
-internal sealed class BadCustomer(SKColor team) : Figure(Physique.Average, Stances.Thrust, new(Fair.Mix(Red, 0.15f), team, Coal, Leather))
+internal sealed class BadCustomer(SKColor team)
+    : Figure(Physique.Average, Stances.Thrust, new(Fair.Mix(Red, 0.15f), team, Coal, Leather))
 {
     protected override void Dress(Body body)
     {
@@ -14,9 +15,12 @@ internal sealed class BadCustomer(SKColor team) : Figure(Physique.Average, Stanc
         body.OffHand.ShoppingBag(Wood.Light(0.3f));
 
         body.Grip.At(0, -0.25f, 0).Over(-0.2f).Limb(1.3f, 0.05f, 0.05f, Wood);
-        var placard = body.Grip.At(0.12f, 1.35f, 0).Yaw(25);
+        var placard = body.Grip.At(0.12f, 1.35f, 0);
         placard.Box(0.95f, 0.72f, 0.06f, White);
         foreach (var slant in (float[])[-45, 45])
-            placard.Over(0.01f).Roll(slant).Plate(team, new(-0.3f, -0.07f), new(0.3f, -0.07f), new(0.3f, 0.07f), new(-0.3f, 0.07f));
+            placard
+                .Over(0.01f)
+                .Roll(slant)
+                .Plate(team, new(-0.3f, -0.07f), new(0.3f, -0.07f), new(0.3f, 0.07f), new(-0.3f, 0.07f));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Bomber() : Figure(Physique.Child, Stances.Throw, new(Fair,
     {
         body.Trunk.Cap(0, -8, 42, White);
         body.Chest.At(0, -0.15f, -0.4f).Ball(0.17f, White);
-        body.Head.Cap(180, 8, 122, Pink);
+        body.Head.Cap(180, 8, 120, Pink);
         body.Eyes(scowl: 4).Smile().Nose(0.09f, Pink);
         body.Head.Mark(White, true, new(-7, -30), new(7, -30), new(7, -41), new(-7, -41));
         foreach (var (index, side) in body.Crown.BothSides().Index())

@@ -5,7 +5,8 @@ using static Marktide.Assets.Figures.Cast.Dyes;
 namespace Marktide.Assets.Figures.Cast.Troops;
 
 /// <summary>A constable with a tall helmet, a truncheon and a round shield.</summary>
-internal sealed class Copper() : Figure(Physique.Average, Stances.Swing with { OffSwing = 0.3f }, new(Fair, Denim, Navy, Coal) { Gloves = White })
+internal sealed class Copper()
+    : Figure(Physique.Average, Stances.Swing with { OffSwing = 0.3f }, new(Fair, Denim, Navy, Coal) { Gloves = White })
 {
     protected override void Dress(Body body)
     {
@@ -19,7 +20,9 @@ internal sealed class Copper() : Figure(Physique.Average, Stances.Swing with { O
 
         body.Grip.At(0, -0.2f, 0).Limb(1.05f, 0.07f, 0.11f, Coal);
         body.Grip.At(0, 1, 0.1f).Flash(0.45f * body.Pose.Impact);
-        body.OffHand.Yaw(35).At(0, 0.14f, 0.2f).Over(0.25f)
+        body.OffHand.Yaw(35)
+            .At(0, 0.14f, 0.2f)
+            .Over(0.25f)
             .Ball(0.44f, 0.52f, 0.1f, Steel)
             .Cap(0, 0, 52, Navy)
             .Mark(Gold, false, Outlines.Star(Vector2.Zero, 5, 36, 16, 90));

@@ -5,7 +5,8 @@ using static Marktide.Assets.Figures.Cast.Dyes;
 namespace Marktide.Assets.Figures.Cast.Troops;
 
 /// <summary>A giant in a vest and braces, with a fairground mallet.</summary>
-internal sealed class FatDamon() : Figure(Physique.Giant, Stances.Swing, new(Tan, White, Denim, Leather) { Sleeves = Tan })
+internal sealed class FatDamon()
+    : Figure(Physique.Giant, Stances.Swing, new(Tan, White, Denim, Leather) { Sleeves = Tan })
 {
     protected override void Dress(Body body)
     {

@@ -15,7 +15,10 @@ internal sealed class Molotov() : Figure(Physique.Stocky, Stances.Throw, new(Fai
         var fur = Palette.Rgb(0xEBD9BC);
         body.Crown.At(0, 0.55f, -0.05f).Pitch(-6).Over(0.25f).Drum(0.62f, 1, 1.04f, fur, Leather);
         foreach (var side in body.Crown.BothSides())
-            side.At(1.02f, 0.5f, -0.05f).Roll(26 + 9 * body.Pose.Wave(2)).At(0, -0.5f, 0).Ball(0.24f, 0.62f, 0.42f, fur);
+            side.At(1.02f, 0.5f, -0.05f)
+                .Roll(26 + 9 * body.Pose.Wave(2))
+                .At(0, -0.5f, 0)
+                .Ball(0.24f, 0.62f, 0.42f, fur);
 
         if (!body.Pose.HasThrown)
             body.Grip.At(0, 0.12f, 0.05f).FireBottle(body.Pose.Wave(3));

@@ -5,7 +5,8 @@ using static Marktide.Assets.Figures.Cast.Dyes;
 namespace Marktide.Assets.Figures.Cast.Troops;
 
 /// <summary>A biker in a horned helmet who swings a spanner from the saddle.</summary>
-internal sealed class Rider() : Figure(Physique.Average, Stances.Swing, new(Tan, Coal, Denim, Leather) { Sleeves = Tan, Gloves = Red })
+internal sealed class Rider()
+    : Figure(Physique.Average, Stances.Swing, new(Tan, Coal, Denim, Leather) { Sleeves = Tan, Gloves = Red })
 {
     protected override void Dress(Body body)
     {
@@ -31,7 +32,14 @@ internal sealed class Rider() : Figure(Physique.Average, Stances.Swing, new(Tan,
         AddBike(bike, pose);
         ground.Model.Shadow = 1.15f;
         var footRest = new Vector2(0, 0.55f);
-        var seated = pose with { MainFoot = footRest, OffFoot = footRest, OffHand = new(0.1f, -0.25f, 1.2f), Bob = pose.Bob / 3, Lunge = 0 };
+        var seated = pose with
+        {
+            MainFoot = footRest,
+            OffFoot = footRest,
+            OffHand = new(0.1f, -0.25f, 1.2f),
+            Bob = pose.Bob / 3,
+            Lunge = 0,
+        };
         return base.BuildBody(bike.At(0, 0.42f, -0.3f).Over(0.35f), seated);
     }
 

@@ -16,7 +16,7 @@ internal sealed class Slingshot() : Figure(Physique.Child, Stances.Sling, new(Br
         foreach (var (index, blade) in hub.At(0, 0.45f, 0).Yaw(360 * body.Pose.Phase).BothSides().Index())
             blade.At(0.45f, 0, 0).Ball(0.45f, 0.08f, 0.2f, index == 0 ? Sky : Gold);
 
-        var fork = body.Grip.Yaw(-25);
+        var fork = body.Grip.Scaled(1.2f);
         var isDrawn = body.Pose.IsShouting && !body.Pose.HasThrown;
         var pouch = new Vector3(0, isDrawn ? 0.45f : 0.6f, isDrawn ? -0.75f : 0.5f * body.Pose.Impact - 0.12f);
         fork.At(0, -0.15f, 0).Limb(0.45f, 0.075f, 0.075f, Wood);

@@ -5,7 +5,8 @@ using static Marktide.Assets.Figures.Cast.Dyes;
 namespace Marktide.Assets.Figures.Cast.Troops;
 
 /// <summary>A gunslinger with plaits, a very wide hat and two pistols.</summary>
-internal sealed class Trigger() : Figure(Physique.Slim, Stances.Shoot, new(Tan, Teal, Denim, Leather) { Sleeves = White })
+internal sealed class Trigger()
+    : Figure(Physique.Slim, Stances.Shoot, new(Tan, Teal, Denim, Leather) { Sleeves = White })
 {
     protected override void Dress(Body body)
     {

@@ -1,0 +1,14 @@
+using Marktide.Assets.Town;
+
+namespace Marktide.Assets.Figures.Sheets;
+
+/// <summary>One of the town's cars as a unit: a single frame for each facing.</summary>
+internal sealed class CarArt(int id, string name, int model) : UnitArt(id, name)
+{
+    private static readonly int[] Headings = [225, 270, 315, 0, 45];
+
+    public override Loop LoopOf(Motion motion) => new(1, 1);
+
+    protected override Sprite Frame(Motion motion, Facing facing, int index) =>
+        Cars.Picture(model, Headings[(int)facing]);
+}

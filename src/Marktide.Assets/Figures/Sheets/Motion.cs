@@ -1,0 +1,8 @@
+namespace Marktide.Assets.Figures.Sheets;
+
+internal enum Motion
+{
+    Idle,
+    Walk,
+    Attack,
+}
