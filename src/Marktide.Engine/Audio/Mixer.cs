@@ -1,0 +1,74 @@
+namespace Marktide.Engine.Audio;
+
+/// <summary>Sums the playing voices. The sound device pulls from it on a thread of its own.</summary>
+public static class Mixer
+{
+    /// <summary>A crowd that makes one sound would otherwise drown everything else.</summary>
+    private const int MostVoicesPerClip = 4;
+
+    private static readonly List<Voice> Voices = [];
+
+    /// <summary>Raised for every clip that begins to play.</summary>
+    public static event Action<AudioClip>? Started;
+
+    internal static bool HasDevice { get; set; }
+
+    internal static Voice? Start(SoundSource source, AudioClip clip, float volume, bool isLooping)
+    {
+        Started?.Invoke(clip);
+        if (HasDevice && !clip.IsReady)
+            Task.Run(() => Log.Guard(clip, static clip => _ = clip.Samples));
+        lock (Voices)
+        {
+            var alike = 0;
+            foreach (var other in Voices)
+                alike += other.Clip == clip && !other.IsDone ? 1 : 0;
+            if (alike >= MostVoicesPerClip && !isLooping)
+                return null;
+            Voices.Add(new Voice(source, clip, volume, isLooping));
+            return Voices[^1];
+        }
+    }
+
+    internal static bool IsPlaying(SoundSource source)
+    {
+        lock (Voices)
+        {
+            foreach (var voice in Voices)
+            {
+                if (voice.Source == source && !voice.IsDone)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    internal static void StopAll(SoundSource source)
+    {
+        lock (Voices)
+            Voices.RemoveAll(voice => voice.Source == source);
+    }
+
+    internal static void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (Voices)
+        {
+            foreach (var voice in Voices)
+                voice.AddTo(output);
+        }
+        // A soft limit: many loud voices at once bend instead of cracking.
+        foreach (ref var sample in output)
+            sample = MathF.Tanh(sample);
+    }
+
+    internal static void DropFinished()
+    {
+        lock (Voices)
+        {
+            if (!HasDevice)
+                Voices.ForEach(static voice => voice.PassInSilence());
+            Voices.RemoveAll(static voice => voice.IsDone);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Marktide.Engine.Drawing;
+
+/// <summary>Draws one frame. It reuses its paints and colour filters, so that drawing allocates nothing.</summary>
+public sealed class Painter
+{
+    private const int MostCachedFilters = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
+    private readonly SKPaint _picture = new();
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+    private SKColorFilter? _filter;
+    private SKColor _pictureColor = SKColors.Black;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>Device pixels per unit, along x and y, under the current transform.</summary>
+    public Vector2 Scale { get; private set; } = Vector2.One;
+
+    /// <summary>Sets the transform from drawing coordinates, whose y runs down, to device pixels.</summary>
+    public void SetTransform(in Matrix3x2 m)
+    {
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Scale = new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    }
+
+    public SKPaint Fill(Color color)
+    {
+        _fill.Color = color;
+        return _fill;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        _stroke.Color = color;
+        _stroke.StrokeWidth = width;
+        return _stroke;
+    }
+
+    public void Draw(Sprite sprite, SKRect into, Color tint, bool isGrey = false)
+    {
+        var image = sprite.Bake(Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y));
+        Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
+    }
+
+    /// <summary>Draws a sprite with its rim <paramref name="rim"/> units wide and its middle stretched.</summary>
+    public void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey = false)
+    {
+        rim = Math.Min(rim, Math.Min(into.Width, into.Height) / 2);
+        if (rim <= 0)
+            return;
+        var image = sprite.Bake(rim / sprite.Border * Math.Max(Scale.X, Scale.Y));
+        var rimPixels = (int)(sprite.Border * image.Width / sprite.Size.X);
+        rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(image.Width, image.Height) - 1) / 2));
+        var middle = new SKRectI(rimPixels, rimPixels, image.Width - rimPixels, image.Height - rimPixels);
+        var unit = rim / rimPixels;
+        Canvas.Save();
+        Canvas.Translate(into.Left, into.Top);
+        Canvas.Scale(unit);
+        Canvas.DrawImageNinePatch(
+            image,
+            middle,
+            SKRect.Create(into.Width / unit, into.Height / unit),
+            SKFilterMode.Linear,
+            Picture(tint, isGrey)
+        );
+        Canvas.Restore();
+    }
+
+    /// <summary>The upright rectangle around a transformed one.</summary>
+    internal static SKRect Bounds(SKRect area, in Matrix3x2 m)
+    {
+        var center = Vector2.Transform(new(area.MidX, area.MidY), m);
+        var half = (Vector2.Abs(new(m.M11, m.M12)) * area.Width + Vector2.Abs(new(m.M21, m.M22)) * area.Height) / 2;
+        return new(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
+    }
+
+    private SKPaint Picture(Color tint, bool isGrey)
+    {
+        SKColor color = tint;
+        var hue = color.WithAlpha(255);
+        var filter = hue == SKColors.White && !isGrey ? null : Filter(hue, isGrey);
+        if (filter != _filter)
+            _picture.ColorFilter = _filter = filter;
+        if (color.Alpha != _pictureColor.Alpha)
+            _picture.Color = _pictureColor = SKColors.Black.WithAlpha(color.Alpha);
+        return _picture;
+    }
+
+    private SKColorFilter Filter(SKColor tint, bool isGrey)
+    {
+        if (_filters.TryGetValue((tint, isGrey), out var filter))
+            return filter;
+        if (_filters.Count >= MostCachedFilters)
+            _filters.Clear();
+        var (r, g, b) = (0.3f * tint.Red / 255, 0.59f * tint.Green / 255, 0.11f * tint.Blue / 255);
+        return _filters[(tint, isGrey)] = isGrey
+            ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,3 @@
+global using Marktide.Engine.Content;
+global using Marktide.Engine.Drawing;
+global using Marktide.Engine.Scene;

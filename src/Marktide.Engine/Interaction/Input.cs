@@ -1,0 +1,98 @@
+namespace Marktide.Engine.Interaction;
+
+/// <summary>The state of pointer and keyboard in this frame. The left mouse button is also the first touch.</summary>
+public static class Input
+{
+    private const float WheelPerNotch = 0.5f;
+
+    private static readonly Queue<InputEvent> Pending = [];
+    private static readonly List<Touch> TouchList = [];
+    private static Vector2? _secondFinger;
+
+    public static Vector2 PointerPosition { get; private set; } = new(-1);
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>True in the frame of the press.</summary>
+    public static bool PointerDown { get; private set; }
+
+    /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
+    public static bool PointerHeld { get; private set; }
+
+    /// <summary>True in the frame of the release.</summary>
+    public static bool PointerUp { get; private set; }
+
+    /// <summary>Half a unit per notch, positive away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static IReadOnlyList<Touch> Touches => TouchList;
+    public static string TypedText { get; private set; } = "";
+    public static Key? PressedKey { get; private set; }
+    public static bool BackPressed => PressedKey == Key.Escape;
+
+    internal static bool HasPending => Pending.Count > 0;
+
+    public static void Report(InputEvent input) => Pending.Enqueue(input);
+
+    internal static void BeginFrame()
+    {
+        var before = (First: PointerPosition, Second: _secondFinger);
+        (PointerDown, PointerUp, Wheel, TypedText, PressedKey) = (false, false, 0, "", null);
+        // One press, release or key a frame, so that even the quickest click is seen as both of its halves.
+        while (!PointerDown && !PointerUp && PressedKey is null && Pending.TryDequeue(out var input))
+            Apply(input);
+        PointerDelta = PointerDown ? Vector2.Zero : PointerPosition - before.First;
+
+        TouchList.Clear();
+        if (!PointerHeld && !PointerUp)
+            return;
+        TouchList.Add(
+            new(
+                PointerPosition,
+                PointerUp ? TouchPhase.Ended : Phase(PointerDown ? null : before.First, PointerPosition)
+            )
+        );
+        if (_secondFinger is { } second)
+            TouchList.Add(new(second, Phase(before.Second, second)));
+    }
+
+    internal static void Clear()
+    {
+        Pending.Clear();
+        (PointerHeld, PointerPosition, _secondFinger) = (false, new(-1), null);
+    }
+
+    private static TouchPhase Phase(Vector2? before, Vector2 now) =>
+        before is null ? TouchPhase.Began
+        : before == now ? TouchPhase.Stationary
+        : TouchPhase.Moved;
+
+    private static void Apply(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.Move move:
+                PointerPosition = move.Point;
+                break;
+            case InputEvent.Button button when button.IsDown != PointerHeld:
+                (PointerPosition, PointerHeld, PointerDown, PointerUp) = (
+                    button.Point,
+                    button.IsDown,
+                    button.IsDown,
+                    !button.IsDown
+                );
+                break;
+            case InputEvent.SecondFinger finger:
+                _secondFinger = finger.Point;
+                break;
+            case InputEvent.Wheel wheel:
+                Wheel += wheel.Notches * WheelPerNotch;
+                break;
+            case InputEvent.Text text:
+                TypedText += text.Characters;
+                break;
+            case InputEvent.KeyPress press:
+                PressedKey = press.Key;
+                break;
+        }
+    }
+}

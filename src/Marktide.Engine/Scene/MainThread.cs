@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Marktide.Engine.Scene;
+
+/// <summary>Hands results from other threads to the frame loop.</summary>
+public static class MainThread
+{
+    private static readonly ConcurrentQueue<Action> Queue = new();
+    private static int _outstanding;
+
+    /// <summary>Whether work begun with <see cref="BeginWork"/> is still under way.</summary>
+    public static bool IsWaiting => Volatile.Read(ref _outstanding) > 0;
+
+    /// <summary>Runs an action early in the next frame, after pending starts. Callable from any thread.</summary>
+    public static void Post(Action action) => Queue.Enqueue(action);
+
+    /// <summary>Marks work on another thread, to be disposed once its result is posted. A headless run waits for it.</summary>
+    public static IDisposable BeginWork()
+    {
+        Interlocked.Increment(ref _outstanding);
+        return new Work();
+    }
+
+    internal static void Drain()
+    {
+        // What a delivery posts waits for the next frame.
+        for (var due = Queue.Count; due > 0 && Queue.TryDequeue(out var action); due--)
+        {
+            Log.Guard(action);
+            Lifecycle.RunPendingStarts();
+        }
+    }
+
+    internal static void Clear() => Queue.Clear();
+
+    private sealed class Work : IDisposable
+    {
+        private int _ended;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _ended, 1) == 0)
+                Interlocked.Decrement(ref _outstanding);
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Marktide.Engine.World;
+using SkiaSharp;
+
+namespace Marktide.Engine.Ui;
+
+/// <summary>
+/// The root of a tree of boxes. A screen canvas covers the window wherever in the scene tree it hangs, so a popup with
+/// a canvas of its own can be put under any view: it shares that view's activation, but not its place or clipping.
+/// </summary>
+public sealed class Canvas : Component
+{
+    private static readonly List<Canvas> BackToFront = [];
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private Vector2 _fittedTo;
+
+    /// <summary>
+    /// A world canvas is placed and scaled by its node, sized by its box, and drawn through the camera: over the world's
+    /// sprites and under every screen canvas. Turn its node as the camera is turned to make it face the player.
+    /// </summary>
+    public bool IsInWorld { get; init; }
+
+    /// <summary>A screen canvas is at least this many units wide and tall; the window's shape adds to one of the two.</summary>
+    public Vector2 ReferenceSize { get; init; } = new(1920, 1080);
+
+    /// <summary>Higher orders are drawn on top; of equal ones, the last that was activated or brought to the front.</summary>
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Raise();
+        }
+    }
+
+    /// <summary>The topmost node that catches the pointer at a screen point.</summary>
+    public static Node? HitTest(Vector2 point)
+    {
+        for (var i = BackToFront.Count - 1; i >= 0; i--)
+        {
+            var canvas = BackToFront[i];
+            canvas.Node.Box.Settle();
+            if (canvas.Hit(canvas.Node.Box, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal static void SettleAll()
+    {
+        foreach (var canvas in BackToFront)
+            canvas.Node.Box.Settle();
+    }
+
+    internal static void PaintAll(Painter painter)
+    {
+        foreach (var canvas in BackToFront)
+            canvas.Paint(painter, canvas.Node.Box, Color.White, SKRect.Create(Screen.Width, Screen.Height));
+    }
+
+    /// <summary>From a node's own x and y to screen points.</summary>
+    internal Matrix3x2 ToScreen(in Matrix4x4 toWorld) =>
+        IsInWorld
+            ? Camera.Main?.Project(toWorld) ?? default
+            : new(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, toWorld.M41, toWorld.M42);
+
+    internal void Raise()
+    {
+        if (!IsRunning)
+            return;
+        BackToFront.Remove(this);
+        var index = BackToFront.Count;
+        while (
+            index > 0
+            && (!BackToFront[index - 1].IsInWorld, BackToFront[index - 1].SortingOrder).CompareTo(
+                (!IsInWorld, SortingOrder)
+            ) > 0
+        )
+            index--;
+        BackToFront.Insert(index, this);
+    }
+
+    internal void FitToScreen()
+    {
+        if (IsInWorld || _fittedTo == Screen.Size)
+            return;
+        _fittedTo = Screen.Size;
+        var scale = Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+        (Node.Box.Width, Node.Box.Height) = (Screen.Width / scale, Screen.Height / scale);
+        (Node.LocalPosition, Node.LocalScale) = (new(Screen.Size / 2, 0), new(scale));
+    }
+
+    protected override void OnActivated() => Raise();
+
+    protected override void OnDeactivated() => BackToFront.Remove(this);
+
+    private protected override void OnAttached()
+    {
+        Node.Parent?.BoxIfAny?.Invalidate();
+        Node.Canvas = this;
+        Node.InvalidateTransform();
+        Node.Box.Invalidate();
+        FitToScreen();
+    }
+
+    private Node? Hit(Box box, Vector2 point)
+    {
+        if (box.Node.IsGone || box.Group is { BlocksPointer: false })
+            return null;
+        var catches = box.Graphic is { CatchesPointer: true, Enabled: true };
+        var isInside = (catches || box.Clips) && Contains(box, point);
+        if (box.Clips && !isInside)
+            return null;
+        var children = box.Node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (Layout.Shown(children[i]) is { } child && Hit(child, point) is { } hit)
+                return hit;
+        }
+        return catches && isInside ? box.Node : null;
+    }
+
+    private bool Contains(Box box, Vector2 point)
+    {
+        if (!Matrix3x2.Invert(FlipY * ToScreen(box.Node.SettledToWorld), out var toDrawing))
+            return false;
+        var local = Vector2.Transform(point, toDrawing);
+        return box.Area.Contains(local.X, local.Y);
+    }
+
+    private void Paint(Painter painter, Box box, Color tint, SKRect visible)
+    {
+        tint = box.Group is null ? tint : tint.WithAlpha(tint.A * box.Group.Alpha);
+        if (tint.A <= 0)
+            return;
+
+        if (box.Graphic is { Enabled: true } || box.Clips)
+        {
+            var toDevice = FlipY * ToScreen(box.Node.SettledToWorld) * Screen.ToDevice;
+            if (toDevice.GetDeterminant() == 0)
+                return;
+            var bounds = Painter.Bounds(box.Area, toDevice);
+            var isInView = SKRect.Inflate(bounds, 16, 16).IntersectsWithInclusive(visible);
+            if (box.Clips && !isInView)
+                return;
+            if (isInView)
+                painter.SetTransform(toDevice);
+            if (isInView && box.Graphic is { Enabled: true, Alpha: > 0 } graphic)
+                graphic.Paint(painter, box.Area, tint);
+            if (box.Clips)
+            {
+                painter.Canvas.Save();
+                painter.Canvas.ClipRect(box.Area);
+                visible.Intersect(bounds);
+            }
+        }
+        foreach (var node in box.Node.ChildList)
+        {
+            if (Layout.Shown(node) is { } child)
+                Paint(painter, child, tint, visible);
+        }
+        if (box.Clips)
+            painter.Canvas.Restore();
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Marktide.Engine.World;
+
+/// <summary>Coloured triangles in the node's x-z plane, drawn in one go, later ones on top. Points are (x, z).</summary>
+public sealed class GroundMesh : Visual
+{
+    private readonly List<SKPoint> _points = [];
+    private readonly List<SKColor> _colors = [];
+    private SKVertices? _vertices;
+
+    public GroundMesh() => Queue = GroundQueue;
+
+    public void Clear()
+    {
+        _points.Clear();
+        _colors.Clear();
+        DropVertices();
+    }
+
+    /// <summary>Adds one corner; every three make a triangle, shaded between their colours.</summary>
+    public void AddVertex(Vector2 point, Color color)
+    {
+        _points.Add(new(point.X, point.Y));
+        _colors.Add(color);
+        DropVertices();
+    }
+
+    /// <summary>Adds a convex polygon.</summary>
+    public void AddPolygon(Color color, params ReadOnlySpan<Vector2> corners)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            AddVertex(corners[0], color);
+            AddVertex(corners[i - 1], color);
+            AddVertex(corners[i], color);
+        }
+    }
+
+    public void AddRect(float x, float z, float width, float depth, Color color) =>
+        AddPolygon(color, new(x, z), new(x + width, z), new(x + width, z + depth), new(x, z + depth));
+
+    protected override bool Prepare(in Projection view) => _points.Count >= 3;
+
+    protected override void Paint(Painter painter, in Projection view)
+    {
+        _vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _points], [.. _colors]);
+        painter.SetTransform(view.ProjectFlat(Node.ToWorld) * Screen.ToDevice);
+        painter.Canvas.DrawVertices(_vertices, SKBlendMode.Modulate, painter.Fill(Color));
+    }
+
+    protected override void OnDisposed() => DropVertices();
+
+    private void DropVertices()
+    {
+        _vertices?.Dispose();
+        _vertices = null;
+    }
+}

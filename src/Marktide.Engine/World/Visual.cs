@@ -1,0 +1,70 @@
+namespace Marktide.Engine.World;
+
+/// <summary>Something that the camera draws: by queue, then back to front along the sort axis, then by order.</summary>
+public abstract class Visual : Tinted
+{
+    /// <summary>The queue of the ground itself.</summary>
+    public const int GroundQueue = -200;
+
+    /// <summary>The queue of what lies flat on the ground.</summary>
+    public const int DecalQueue = -100;
+
+    /// <summary>The queue of bars and effects that nothing in the world hides.</summary>
+    public const int OverlayQueue = 100;
+
+    private static readonly List<Visual> Shown = [];
+    private static readonly List<Visual> InView = [];
+    private static readonly Comparison<Visual> BackToFront = static (a, b) => a._key.CompareTo(b._key);
+    private static long _activations;
+
+    private (int Queue, float Nearness, int Order, long Activation) _key;
+    private int _index;
+
+    /// <summary>Standing things share queue 0. In queues below it, only the order counts, not the position.</summary>
+    public int Queue { get; set; }
+
+    public int Order { get; set; }
+
+    /// <summary>The node whose position sorts this visual, so that the parts of one thing stay together.</summary>
+    public Node? SortsWith { get; set; }
+
+    internal static void PaintAll(Painter painter, Camera camera)
+    {
+        var view = camera.View;
+        foreach (var visual in Shown)
+        {
+            if (visual.Alpha <= 0 || !visual.Prepare(view))
+                continue;
+            visual._key = (
+                visual.Queue,
+                visual.Queue < 0 ? 0 : visual.Nearness(view),
+                visual.Order,
+                visual._key.Activation
+            );
+            InView.Add(visual);
+        }
+        InView.Sort(BackToFront);
+        foreach (var visual in InView)
+            visual.Paint(painter, view);
+        InView.Clear();
+    }
+
+    internal float Nearness(in Projection view) => -Vector3.Dot((SortsWith ?? Node).Position, view.SortAxis);
+
+    /// <summary>Runs before each painting and says whether there is anything to see.</summary>
+    protected virtual bool Prepare(in Projection view) => true;
+
+    protected abstract void Paint(Painter painter, in Projection view);
+
+    protected override void OnActivated()
+    {
+        (_index, _key.Activation) = (Shown.Count, _activations++);
+        Shown.Add(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        (Shown[_index] = Shown[^1])._index = _index;
+        Shown.RemoveAt(Shown.Count - 1);
+    }
+}
