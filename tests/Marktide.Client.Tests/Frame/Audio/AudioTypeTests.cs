@@ -1,0 +1,40 @@
+using Marktide.Assets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Engine.Content;
+
+namespace Marktide.Client.Tests.Frame.Audio;
+
+public class AudioTypeTests
+{
+    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AudioType[] Types = [.. Enum.GetValues<AudioType>().Except([AudioType.NONE])];
+
+    [Fact]
+    public void EveryTypeHasAClipThatIsNeitherSilentNorClipped() =>
+        Assert.All(Types, type => Assert.InRange(Samples(type).Max(Math.Abs), 0.03f, 0.95f));
+
+    [Fact]
+    public void OneShotsStartAndEndInSilence() =>
+        Assert.All(
+            Types.Where(type => !IsLooped(type)).Select(Samples),
+            samples => Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005f)
+        );
+
+    [Fact]
+    public void LoopsJumpNoFurtherAtTheSeamThanJustBeforeIt() =>
+        Assert.All(
+            Types.Where(IsLooped),
+            type =>
+            {
+                var samples = Samples(type);
+                var usualJump = Enumerable.Range(1, 200).Max(back => Math.Abs(samples[^back] - samples[^(back + 1)]));
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, usualJump + 0.001f);
+            }
+        );
+
+    private static bool IsLooped(AudioType type) =>
+        type.IsLoop() || type is >= AudioType.WALKING_COPPER and <= AudioType.WALKING_RAIDER;
+
+    private static float[] Samples(AudioType type) =>
+        Assert.IsType<AudioClip>(Catalogue.Find(type.GetClipPath())).Samples;
+}
