@@ -12,20 +12,36 @@ internal sealed class RewardSounds : IAssetPack
 {
     public void AddTo(AssetCatalogue catalogue)
     {
-        catalogue.AddSound("MoneySoundFx", Normal, () => Crack(1600, 0.05) + Phrase(Coin, 0.07, ". G6 C7") + Coins(6).After(0.16) * 0.5);
+        catalogue.AddSound(
+            "MoneySoundFx",
+            Normal,
+            () => Crack(1600, 0.05) + Phrase(Coin, 0.07, ". G6 C7") + Coins(6).After(0.16) * 0.5
+        );
         catalogue.AddSound("MoneySpendSoundFx", Normal, () => Phrase(Coin, 0.07, "C7 G6 E6") + Knock(260).After(0.24));
         catalogue.AddSound("GemGainSoundSfx", Normal, () => Phrase(Bell, 0.055, "G5 C6 E6 G6 C7").Echo(0.13));
         catalogue.AddSound("GemSpendSoundSfx", Normal, () => Phrase(Bell, 0.055, "G6 E6 C6").Echo(0.13));
         catalogue.AddSound("TokenGainSfx", Normal, () => Phrase(Token, 0.065, "C5 G5 A5 C6"));
-        catalogue.AddSound("TokenSpendingSfx", Normal, () => Phrase(Token, 0.065, "A5 G5 D5") + Thud(220).After(0.21) * 0.7);
+        catalogue.AddSound(
+            "TokenSpendingSfx",
+            Normal,
+            () => Phrase(Token, 0.065, "A5 G5 D5") + Thud(220).After(0.21) * 0.7
+        );
         catalogue.AddSound("ExpGainSfx", Soft, () => Phrase(Flute, 0.05, "C5 D5 E5 G5 A5 C6 -").Echo(0.1));
-        catalogue.AddSound("CollectCustomerSfx", Normal, () => Sound.Series(4, 0.05, i => Pop(330 + 66 * i)) + Phrase(Marimba, 0.1, ". . E5 G5+C6") * 0.6);
+        catalogue.AddSound(
+            "CollectCustomerSfx",
+            Normal,
+            () => Sound.Series(4, 0.05, i => Pop(330 + 66 * i)) + Phrase(Marimba, 0.1, ". . E5 G5+C6") * 0.6
+        );
         catalogue.AddSound("SafeOpenSfx", Normal, () => Knock(1300).Repeat(4, 0.05) * 0.6 + SafeDoor().After(0.22));
 
         // The rarer the card, the longer and fuller its flourish.
         catalogue.AddSound("CardCommonSfx", Normal, () => Flip() + Phrase(Marimba, 0.08, ". C5 G5"));
         catalogue.AddSound("CardRareSfx", Normal, () => Flip() + Phrase(Bell, 0.08, ". C5 G5 E6"));
-        catalogue.AddSound("CardEpicSfx", Loud, () => Flip() + Phrase(Bell, 0.08, ". C5 E5 G5 B5 D6 G6").Echo(0.16) + Strings(392, 0.8) * 0.2);
+        catalogue.AddSound(
+            "CardEpicSfx",
+            Loud,
+            () => Flip() + Phrase(Bell, 0.08, ". C5 E5 G5 B5 D6 G6").Echo(0.16) + Strings(392, 0.8) * 0.2
+        );
         catalogue.AddSound("CardLegendarySfx", Loud, () => Flip() + Legend().After(0.08));
     }
 
@@ -38,7 +54,10 @@ internal sealed class RewardSounds : IAssetPack
     private static Sound Flip() => Whoosh(900, 4200, 0.1);
 
     private static Sound SafeDoor() =>
-        Thud(130) * 1.3 + Clink(280, 0.4) * 0.6 + Whoosh(300, 2500, 0.4) * 0.5 + Phrase(Bell, 0.06, ". . . . C6 E6 G6") * 0.4;
+        Thud(130) * 1.3
+        + Clink(280, 0.4) * 0.6
+        + Whoosh(300, 2500, 0.4) * 0.5
+        + Phrase(Bell, 0.06, ". . . . C6 E6 G6") * 0.4;
 
     private static Sound Legend() =>
         Phrase(Brass, 0.11, "Ab3+Eb4+C5 - Bb3+F4+D5 - C4+G4+E5 - - - - - - -") * 0.45

@@ -18,12 +18,18 @@ internal sealed class SpawnSounds : IAssetPack
     {
         Add("spawn_copper", () => (Whistle(2100, 0.1) + Whistle(2100, 0.28).After(0.15)) * 0.5);
         Add("spawn_boom_bunny", () => Sine(190, 0.4, to: 620, vibrato: 0.2).Decay() + Crack(5500, 0.45) * 0.2);
-        Add("spawn_trigger_catori", () => Crack(1500, 0.04) + (Crack(2400, 0.05) + Clink(1250, 0.15) * 0.5).After(0.12));
+        Add(
+            "spawn_trigger_catori",
+            () => Crack(1500, 0.04) + (Crack(2400, 0.05) + Clink(1250, 0.15) * 0.5).After(0.12)
+        );
         Add("spawn_molotov_igor", () => Whoosh(300, 1600, 0.3) + Laugh(150, Eh).After(0.15));
         Add("spawn_knuckles_jack", () => Motor(60, 130, 0.25) + Motor(75, 210, 0.5).After(0.2));
         Add("spawn_lennie", () => Thud(95) + Cry(105, 80, 0.45, Oh));
         Add("spawn_skinny_joe", () => Sound.Series(3, 0.09, i => Cry(300 + 55 * i, 420 + 55 * i, 0.12, Eh)) * 0.7);
-        Add("spawn_voltage_white", () => Saw(110, 0.35, to: 880).LowPass(2500).Swell(0.25, 0.03) * 0.4 + Zap(1700, 0.3).Decay().After(0.32));
+        Add(
+            "spawn_voltage_white",
+            () => Saw(110, 0.35, to: 880).LowPass(2500).Swell(0.25, 0.03) * 0.4 + Zap(1700, 0.3).Decay().After(0.32)
+        );
         Add("spawn_slingshot", () => Sine(1100, 0.12, to: 1900).Swell(0.02, 0.03).Repeat(2, 0.16) * 0.4);
         Add("spawn_tramps", () => Cry(140, 175, 0.3, Ah) + Cry(185, 150, 0.3, Oh).After(0.1) + Clink(540) * 0.4);
         Add("spawn_raider", () => Phrase(Pluck, 0.08, "E4 G#4 A4") * 1.5);

@@ -4,12 +4,12 @@ namespace Marktide.Assets.Sounds.Kit;
 internal enum Loudness
 {
     /// <summary>Footsteps, which never stop.</summary>
-    Faint = -33,
+    Faint = -32,
 
     /// <summary>What is heard many times a minute: clicks and blows.</summary>
-    Soft = -25,
-    Normal = -20,
+    Soft = -23,
+    Normal = -18,
 
     /// <summary>Fanfares, and the rare big bang.</summary>
-    Loud = -16,
+    Loud = -14,
 }

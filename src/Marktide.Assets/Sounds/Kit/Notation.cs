@@ -36,7 +36,8 @@ internal static class Notation
         }
     }
 
-    public static string[] Words(string text) => text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Words(string text) =>
+        text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     public static IEnumerable<int> Notes(string word) =>
         word.Split('+').Select(name => Letter(name).Semitone + 12 * (name[^1] - '0' + 1));

@@ -1,0 +1,17 @@
+using System.Reflection;
+using Marktide.Assets;
+using Marktide.Client.Frame.Localization;
+
+namespace Marktide.Client.Tests.Frame.Localization;
+
+public class LocalizedTermsTests
+{
+    [Fact]
+    public void EveryAccessorHasATerm()
+    {
+        var accessors = typeof(LocalizedTerms).GetProperties(BindingFlags.Public | BindingFlags.Static);
+
+        Assert.NotEmpty(accessors);
+        Assert.Empty(accessors.Select(accessor => accessor.Name).Except(new AssetCatalogue().Terms["Turkish"].Keys));
+    }
+}
