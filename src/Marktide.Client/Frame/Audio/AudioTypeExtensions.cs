@@ -8,6 +8,9 @@ public static class AudioTypeExtensions
 
     public static string GetClipPath(this AudioType type) => FOLDER + type.GetFileName();
 
+    public static AudioClip? GetAudioClip(this AudioType type) =>
+        type == NONE ? null : Resources.Sound(type.GetClipPath());
+
     public static bool IsLoop(this AudioType type) =>
         type is BATTLE_BG_MUSIC or BG_MUSIC or BATTLE_SEARCHING_ROOM or SABOTAGE_BG_MUSIC;
 

@@ -21,9 +21,10 @@ public sealed class LocalizationHelper
         return text.Replace("\\n", "\n");
     }
 
-    internal void ParseStrings(string fileName, string content)
+    public void LoadStrings(string fileName)
     {
         mStrings = [];
+        var content = Resources.Text("String/strings_" + fileName) ?? "";
         foreach (var line in content.Split('\n'))
         {
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith("/*", StringComparison.Ordinal))
