@@ -54,7 +54,7 @@ internal sealed class Sketch(Pen pen)
             new(b.X0, b.Bottom, b.Z0),
             Vector3.UnitX,
             -Vector3.UnitY,
-            () => draw(new(pen, b.X1 - b.X0, b.Height, 0.17f))
+            () => draw(new(pen, b.X1 - b.X0, b.Height, 0.13f))
         );
 
     public void Sides(Block b, Action<Facade> draw)

@@ -53,7 +53,7 @@ internal static class Solids
             return null;
         var light =
             0.17f * normal.Y
-            + 0.25f * normal.Z
+            + 0.21f * normal.Z
             - 0.3f * Math.Max(normal.X, 0)
             - (normal.Z < -0.1f ? 0.1f * normal.Y : 0);
         var lit = light > 0 ? color.Light(light) : color.Shade(-light);
@@ -61,7 +61,7 @@ internal static class Solids
         var sheen = SKShader.CreateLinearGradient(
             new(0, path.Bounds.Top),
             new(0, path.Bounds.Bottom),
-            [lit.Light(0.08f), lit.Shade(0.06f)],
+            [lit.Light(0.08f), lit.Shade(0.04f)],
             SKShaderTileMode.Clamp
         );
         s.Pen.Shape(path, lit, Pen.Outline, sheen);
