@@ -6,6 +6,8 @@ namespace Marktide.Client.Frame.Settings;
 public static class ProjectSettings
 {
     public const string API_AUTHORIZATION_TOKEN_KEY = "Authorization";
+    public const MethodType API_DEFAULT_METHOD_TYPE = MethodType.POST;
+    public const ParameterType API_DEFAULT_PARAMETER_TYPE = ParameterType.RAW;
     public const bool API_DEFAULT_REQUEST_SHOWS_PROGRESS = false;
     public const bool API_DEFAULT_SHOW_SUCCESS_MESSAGE = false;
     public const bool API_DEFAULT_SHOW_ERROR_MESSAGE = true;
@@ -33,6 +35,7 @@ public static class ProjectSettings
 
     private static SettingsSource sSettings = SettingsSource.Empty;
 
+    public static ContentType API_DEFAULT_CONTENT_TYPE => ContentType.APPLICATION_JSON;
     public static bool IS_DEBUG => false;
     public static bool IS_LOG_ENABLED { get; private set; } = true;
     public static bool IS_API_LOG_ENABLED { get; private set; } = true;

@@ -1,0 +1,10 @@
+namespace Marktide.Client.Model.Cards;
+
+public enum CardMovSpeed
+{
+SLOW,
+MEDIUM,
+FAST,
+VERY_FAST,
+NULL,
+}

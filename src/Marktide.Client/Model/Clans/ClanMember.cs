@@ -1,0 +1,11 @@
+namespace Marktide.Client.Model.Clans;
+
+public sealed class ClanMember : BaseEntity
+{
+    public int userId;
+    public string username = "";
+    public int experience;
+    public int level;
+
+    public bool isMe => userId == App.user.id;
+}

@@ -1,0 +1,8 @@
+namespace Marktide.Client.Model.Clans;
+
+public enum ClanUserRole
+{
+ADMIN,
+ASSISTANT,
+MEMBER,
+}

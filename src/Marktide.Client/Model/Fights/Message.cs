@@ -1,0 +1,4 @@
+namespace Marktide.Client.Model.Fights;
+
+/// <summary>An entry of the attack history's inbox.</summary>
+public sealed class Message : BaseEntity;

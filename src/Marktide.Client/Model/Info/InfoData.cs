@@ -1,0 +1,10 @@
+namespace Marktide.Client.Model.Info;
+
+/// <summary>A help text with its title.</summary>
+public sealed class InfoData(string title, string description)
+{
+    public string infoTitle = title;
+    public string infoDesc = description;
+
+    public InfoData(InfoDataType type) : this(type.GetTitle(), type.GetDesc()) { }
+}

@@ -1,0 +1,6 @@
+namespace Marktide.Client.Net.Packets;
+
+public sealed class JoinRequest : BaseGameSocketData
+{
+    public User? user;
+}

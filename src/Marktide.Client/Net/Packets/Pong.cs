@@ -1,0 +1,3 @@
+namespace Marktide.Client.Net.Packets;
+
+public sealed class Pong : SequencedPacket;

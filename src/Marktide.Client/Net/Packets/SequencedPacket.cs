@@ -1,0 +1,10 @@
+namespace Marktide.Client.Net.Packets;
+
+public abstract class SequencedPacket : BaseGameSocketData
+{
+    public int sequence;
+
+    protected override void Write(BinaryWriter writer) => writer.Write(sequence);
+
+    protected override void Read(BinaryReader reader) => sequence = reader.ReadInt32();
+}

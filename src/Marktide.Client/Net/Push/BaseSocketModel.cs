@@ -1,0 +1,4 @@
+namespace Marktide.Client.Net.Push;
+
+/// <summary>The base of the push payloads, whose field names are their JSON keys.</summary>
+public abstract class BaseSocketModel;

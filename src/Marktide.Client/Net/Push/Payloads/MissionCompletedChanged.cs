@@ -1,0 +1,8 @@
+namespace Marktide.Client.Net.Push.Payloads;
+
+public sealed class MissionCompletedChanged : BaseSocketModel
+{
+public int missionTypeId;
+public int missionId;
+public int level;
+}

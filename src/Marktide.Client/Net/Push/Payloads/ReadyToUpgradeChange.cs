@@ -1,0 +1,7 @@
+namespace Marktide.Client.Net.Push.Payloads;
+
+/// <summary>No event carries this payload at present.</summary>
+public sealed class ReadyToUpgradeChange : BaseSocketModel
+{
+public int buildingId;
+}

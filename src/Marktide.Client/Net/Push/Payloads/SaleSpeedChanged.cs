@@ -1,0 +1,10 @@
+namespace Marktide.Client.Net.Push.Payloads;
+
+public sealed class SaleSpeedChanged : BaseSocketModel
+{
+public int saleSlotId;
+public int priceScore;
+public int qualityScore;
+public int rivalScore;
+public int rivalCount;
+}

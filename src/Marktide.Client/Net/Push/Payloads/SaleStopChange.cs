@@ -1,0 +1,8 @@
+namespace Marktide.Client.Net.Push.Payloads;
+
+/// <summary>No event carries this payload at present.</summary>
+public sealed class SaleStopChange : BaseSocketModel
+{
+public int buildingId;
+public bool isStopped;
+}

@@ -1,0 +1,67 @@
+namespace Marktide.Client.Net.Push.Transport;
+
+/// <summary>
+/// Keeps one token connected until it is closed. The retries follow the game's clock through <see cref="Update"/>,
+/// not the library's real-time loop.
+/// </summary>
+internal sealed class PushConnection : PushSocket.IListener
+{
+    private static readonly TimeSpan sTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan sReconnectionDelay = TimeSpan.FromSeconds(5);
+
+    private readonly Uri mServer;
+    private readonly PushSocket.IListener mListener;
+    private DateTime? mRetryTime;
+
+    /// <param name="listener">Hears of a loss only when a connection had been made.</param>
+    public PushConnection(Uri server, string token, PushSocket.IListener listener)
+    {
+        (mServer, Token, mListener) = (server, token, listener);
+        Open();
+    }
+
+    public string Token { get; }
+    public bool IsConnected { get; private set; }
+
+    /// <summary>Null while waiting for the next attempt.</summary>
+    public PushSocket? Socket { get; private set; }
+
+    public void Update()
+    {
+        if (mRetryTime != null && DateUtils.GetNetworkUtcTime() >= mRetryTime)
+            Open();
+    }
+
+    /// <summary>An event that is emitted between two attempts is lost.</summary>
+    public void Emit(string key, object[] arguments) => Socket?.Emit(key, arguments);
+
+    /// <summary>Closes on purpose, which the listener does not hear of.</summary>
+    public void Close()
+    {
+        Socket?.Close();
+        (Socket, IsConnected, mRetryTime) = (null, false, null);
+    }
+
+    void PushSocket.IListener.OnConnected()
+    {
+        IsConnected = true;
+        mListener.OnConnected();
+    }
+
+    void PushSocket.IListener.OnLost(string reason)
+    {
+        var wasConnected = IsConnected;
+        Close();
+        mRetryTime = DateUtils.GetNetworkUtcTime() + sReconnectionDelay;
+        if (wasConnected)
+            mListener.OnLost(reason);
+        else
+            mListener.OnError(reason);
+    }
+
+    void PushSocket.IListener.OnError(string error) => mListener.OnError(error);
+
+    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) => mListener.OnEvent(key, firstArgumentJson);
+
+    private void Open() => (Socket, mRetryTime) = (new PushSocket(mServer, Token, sTimeout, this), null);
+}

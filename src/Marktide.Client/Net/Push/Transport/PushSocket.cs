@@ -1,0 +1,120 @@
+using SocketIOClient;
+using SocketIOClient.Transport;
+
+namespace Marktide.Client.Net.Push.Transport;
+
+/// <summary>
+/// One attempt at a Socket.IO connection, from its opening to its loss. The library calls back on threads of its
+/// own; everything that this class reports arrives on the main thread, and nothing does after <see cref="Close"/>.
+/// </summary>
+internal sealed class PushSocket
+{
+    private readonly SocketIO mClient;
+    private readonly IListener mListener;
+    private readonly TaskCompletionSource mHandshake = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private Task mOperations = Task.CompletedTask;
+    private bool mIsClosed;
+    private int mEventsReceived;
+
+    public PushSocket(Uri server, string token, TimeSpan timeout, IListener listener)
+    {
+        mListener = listener;
+        mClient = new SocketIO(server.GetLeftPart(UriPartial.Authority), new SocketIOOptions
+        {
+            EIO = 3,
+            Path = server.AbsolutePath.TrimEnd('/') + "/socket.io",
+            Transport = TransportProtocol.WebSocket,
+            Query = [new("token", Uri.EscapeDataString(token))],
+            ConnectionTimeout = timeout,
+            Reconnection = false,
+        });
+        mClient.OnConnected += (_, _) =>
+        {
+            Report(() => listener.OnConnected());
+            mHandshake.TrySetResult();
+        };
+        mClient.OnDisconnected += (_, reason) => Report(() => listener.OnLost(reason));
+        mClient.OnError += (_, error) => Report(() => listener.OnError(error));
+        mClient.OnAny(OnEvent);
+        Enqueue(() => ConnectAsync(timeout));
+    }
+
+    public interface IListener
+    {
+        void OnConnected();
+
+        /// <summary>The attempt failed, or the connection broke.</summary>
+        void OnLost(string reason);
+
+        void OnError(string error);
+
+        void OnEvent(string key, string firstArgumentJson);
+    }
+
+    /// <summary>Events that have been queued for the main thread.</summary>
+    public int EventsReceived => Volatile.Read(ref mEventsReceived);
+
+    public int EventsEmitted { get; private set; }
+
+    public void Emit(string key, object[] arguments)
+    {
+        EventsEmitted++;
+        Enqueue(() => mClient.EmitAsync(key, arguments));
+    }
+
+    public void Close()
+    {
+        mIsClosed = true;
+        Enqueue(async () =>
+        {
+            using (mClient)
+            {
+                if (mClient.Connected)
+                    await mClient.DisconnectAsync();
+            }
+        });
+    }
+
+    private async Task ConnectAsync(TimeSpan timeout)
+    {
+        // The library's own task polls for the handshake, so it is watched only for a failure.
+        var attempt = mClient.ConnectAsync();
+        await await Task.WhenAny(mHandshake.Task, attempt);
+        await mHandshake.Task.WaitAsync(timeout);
+    }
+
+    private void OnEvent(string key, SocketIOResponse response)
+    {
+        var json = response.Count > 0 ? response.GetValue().GetRawText() : "null";
+        Report(() => mListener.OnEvent(key, json));
+        Interlocked.Increment(ref mEventsReceived);
+    }
+
+    /// <summary>Runs the operation off the main thread, after every earlier one. Its failure ends the connection.</summary>
+    private void Enqueue(Func<Task> operation)
+    {
+        var (previous, work) = (mOperations, MainThread.BeginWork());
+        mOperations = Task.Run(async () =>
+        {
+            using (work)
+            {
+                try
+                {
+                    await previous;
+                    await operation();
+                }
+                catch (Exception exception)
+                {
+                    // The message may quote the address, which holds the token.
+                    Report(() => mListener.OnLost(exception.GetType().Name));
+                }
+            }
+        });
+    }
+
+    private void Report(Action report) => MainThread.Post(() =>
+    {
+        if (!mIsClosed)
+            report();
+    });
+}

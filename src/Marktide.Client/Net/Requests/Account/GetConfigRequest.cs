@@ -1,0 +1,14 @@
+namespace Marktide.Client.Net.Requests.Account;
+
+public sealed class GetConfigRequest : BaseRequest
+{
+public override string GetPath() => "config";
+
+public override ApiMethod GetApiMethod() => ApiMethod.GET_CONFIG;
+
+public override MethodType GetMethodType() => MethodType.GET;
+
+public override Type GetResponseClassType() => typeof(GetConfigResponse);
+
+public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
+}

@@ -1,0 +1,7 @@
+namespace Marktide.Client.Net.Requests.Account;
+
+public sealed class RefreshTokenResponse : BaseResponse
+{
+public User? user;
+public string? token;
+}

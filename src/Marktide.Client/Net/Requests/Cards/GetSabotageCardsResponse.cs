@@ -1,0 +1,8 @@
+namespace Marktide.Client.Net.Requests.Cards;
+
+public sealed class GetSabotageCardsResponse : BaseResponse
+{
+public List<BattleCard> items = [];
+public int lastEnergyUse;
+public int lastEnergy;
+}

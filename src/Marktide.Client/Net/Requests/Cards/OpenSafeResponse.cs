@@ -1,0 +1,7 @@
+namespace Marktide.Client.Net.Requests.Cards;
+
+public sealed class OpenSafeResponse : BaseResponse
+{
+public int tokenCount;
+public List<RewardCard> cards = [];
+}

@@ -1,0 +1,24 @@
+namespace Marktide.Client.Net.Requests.Factories;
+
+public sealed class GetResearchesRequest : BaseRequest
+{
+private readonly int mBuildingId;
+
+public GetResearchesRequest(int buildingId)
+{
+mBuildingId = buildingId;
+AddPathParameter(":buildingId", buildingId);
+}
+
+public int GetBuildingId() => mBuildingId;
+
+public override string GetPath() => "research/:buildingId";
+
+public override ApiMethod GetApiMethod() => ApiMethod.RESEARCH;
+
+public override MethodType GetMethodType() => MethodType.GET;
+
+public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+
+public override Type GetResponseClassType() => typeof(List<Research>);
+}

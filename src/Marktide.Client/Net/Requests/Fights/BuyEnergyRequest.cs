@@ -1,0 +1,10 @@
+namespace Marktide.Client.Net.Requests.Fights;
+
+public sealed class BuyEnergyRequest : BaseRequest
+{
+public override string GetPath() => "battle/buyEnergy";
+
+public override ApiMethod GetApiMethod() => ApiMethod.BUY_ENERGY;
+
+public override Type GetResponseClassType() => typeof(int);
+}

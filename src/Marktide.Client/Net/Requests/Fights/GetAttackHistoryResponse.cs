@@ -1,0 +1,7 @@
+namespace Marktide.Client.Net.Requests.Fights;
+
+public sealed class GetAttackHistoryResponse : BaseResponse
+{
+public List<AttackHistory> attackHistory = [];
+public List<Message> messages = [];
+}

@@ -1,0 +1,3 @@
+namespace Marktide.Client.Net.Requests.Shops;
+
+public sealed class GeBusinessListResponse : BaseResponse;

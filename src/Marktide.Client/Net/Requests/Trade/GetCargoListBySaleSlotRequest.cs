@@ -1,0 +1,12 @@
+namespace Marktide.Client.Net.Requests.Trade;
+
+public sealed class GetCargoListBySaleSlotRequest : BaseRequest
+{
+public GetCargoListBySaleSlotRequest(int saleSlotId) => AddPathParameter(":saleSlotId", saleSlotId);
+
+public override string GetPath() => "product/cargo/saleSlot/:saleSlotId";
+
+public override ApiMethod GetApiMethod() => ApiMethod.GET_CARGOES_BY_SALE_SLOT;
+
+public override Type GetResponseClassType() => typeof(List<Cargo>);
+}

@@ -1,0 +1,7 @@
+namespace Marktide.Client.Net.Requests.Trade;
+
+public sealed class GetRivalsResponse : BaseResponse
+{
+public List<Rival> rivals = [];
+public double rivalry;
+}

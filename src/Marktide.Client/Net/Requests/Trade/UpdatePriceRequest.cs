@@ -1,0 +1,13 @@
+namespace Marktide.Client.Net.Requests.Trade;
+
+public sealed class UpdatePriceRequest(int saleSlotId, int unitPrice) : BaseRequest
+{
+public int saleSlotId = saleSlotId;
+public int unitPrice = unitPrice;
+
+public override string GetPath() => "product/price";
+
+public override ApiMethod GetApiMethod() => ApiMethod.PRICE_UPDATE;
+
+public override Type GetResponseClassType() => typeof(SaleSlot);
+}

@@ -1,0 +1,4 @@
+namespace Marktide.Client.Net.Rest;
+
+/// <summary>The base of every request class.</summary>
+public abstract class BaseRequest : ApiRequest;

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Net.Rest;
+
+public enum MethodType
+{
+GET,
+POST,
+PUT,
+DELETE,
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Net.Rest;
+
+public enum ParameterType
+{
+QUERY_STRING,
+RAW,
+FORM_DATA,
+X_WWW_FORM_URL_ENCODED,
+}
