@@ -5,7 +5,8 @@ public static class ConfigExtensions
 {
     extension(Config config)
     {
-        public BuildingTypeConfig? GetBuildingTypeConfig(Building building) => config.GetBuildingTypeConfig(building.type);
+        public BuildingTypeConfig? GetBuildingTypeConfig(Building building) =>
+            config.GetBuildingTypeConfig(building.type);
 
         public BattleCardConfig? GetBattleCardConfig(BattleCard card) => config.GetBattleCardConfig(card.type);
 
@@ -31,7 +32,13 @@ public static class ConfigExtensions
         {
             var target = type.GetTarget(mission.level);
             var text = MissionConst.GetMission(type.missionTypeId, target);
-            return (text, target, type.GetGem(mission.level), type.GetExperience(mission.level), mission.progressValue >= target);
+            return (
+                text,
+                target,
+                type.GetGem(mission.level),
+                type.GetExperience(mission.level),
+                mission.progressValue >= target
+            );
         }
     }
 

@@ -11,18 +11,24 @@ public static class JSONUtils
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { WriteDerivedValuesLast, ReadNullListsAsEmpty } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { WriteDerivedValuesLast, ReadNullListsAsEmpty },
+        },
     };
 
     public static string SerializeEntityToJson(object? entity) => JsonSerializer.Serialize(entity, sOptions);
 
     /// <summary>Parses the text resource at the path.</summary>
     public static T? DeserializeEntity<T>(string path) =>
-        DeserializeEntityFromJson<T>(Resources.Load<string>(path) ?? throw new FileNotFoundException("No such text resource.", path));
+        DeserializeEntityFromJson<T>(
+            Resources.Text(path) ?? throw new FileNotFoundException("No such text resource.", path)
+        );
 
     public static T? DeserializeEntityFromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions);
 
-    public static object? DeserializeEntityFromJson(string json, Type type) => JsonSerializer.Deserialize(json, type, sOptions);
+    public static object? DeserializeEntityFromJson(string json, Type type) =>
+        JsonSerializer.Deserialize(json, type, sOptions);
 
     private static void WriteDerivedValuesLast(JsonTypeInfo type)
     {

@@ -27,7 +27,8 @@ public static class StringExtension
 
     public static string ToUpperLocalized(this string text) => Terms.ToUpper(text);
 
-    public static string ToLowerLocalized(this string text) => (Terms.Language == "Turkish" ? text.Replace('I', 'ı') : text).Replace('İ', 'i').ToLowerInvariant();
+    public static string ToLowerLocalized(this string text) =>
+        (Terms.Language == "Turkish" ? text.Replace('I', 'ı') : text).Replace('İ', 'i').ToLowerInvariant();
 
     public static string ToTimeString(this int seconds) => DateUtils.GetTimeString(seconds);
 }

@@ -13,12 +13,15 @@ public sealed class SecurityHelper(string? key)
 
     private readonly byte[] mKey = Encoding.UTF8.GetBytes(key ?? "");
 
-    public SecurityHelper() : this(ProjectSettings.ENCRYPTION_SECRET_KEY) { }
+    public SecurityHelper()
+        : this(ProjectSettings.ENCRYPTION_SECRET_KEY) { }
 
     public string Encrypt(string decryptedText)
     {
         using var aes = CreateCipher();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(decryptedText), mKey, ProjectSettings.ENCRYPTION_PADDING_MODE));
+        return Convert.ToBase64String(
+            aes.EncryptCbc(Encoding.UTF8.GetBytes(decryptedText), mKey, ProjectSettings.ENCRYPTION_PADDING_MODE)
+        );
     }
 
     public string Decrypt(string encryptedText)
@@ -26,7 +29,9 @@ public sealed class SecurityHelper(string? key)
         using var aes = CreateCipher();
         // Form and query decoding turn Base64's plus signs into spaces.
         var bytes = Convert.FromBase64String(encryptedText.Replace(' ', '+'));
-        return Encoding.UTF8.GetString(aes.DecryptCbc(bytes, mKey, ProjectSettings.ENCRYPTION_PADDING_MODE)).TrimEnd('\0');
+        return Encoding
+            .UTF8.GetString(aes.DecryptCbc(bytes, mKey, ProjectSettings.ENCRYPTION_PADDING_MODE))
+            .TrimEnd('\0');
     }
 
     private Aes CreateCipher()

@@ -11,20 +11,28 @@ public sealed partial class Building : WaitingEntity
 
     public BuildingTypeConfig? config => mConfig ??= Config.Deserialize().GetBuildingTypeConfig(type);
 
-    public BuildingTypeConfigLevel? currentLevelConfig => mCurrentLevelConfig?.level == level ? mCurrentLevelConfig : mCurrentLevelConfig = config?.GetCurrentLevel(this);
+    public BuildingTypeConfigLevel? currentLevelConfig =>
+        mCurrentLevelConfig?.level == level ? mCurrentLevelConfig : mCurrentLevelConfig = config?.GetCurrentLevel(this);
 
-    public BuildingTypeConfigLevel? nextLevelConfig => mNextLevelConfig?.level == level + 1 ? mNextLevelConfig : mNextLevelConfig = config?.GetNextLevel(this);
+    public BuildingTypeConfigLevel? nextLevelConfig =>
+        mNextLevelConfig?.level == level + 1 ? mNextLevelConfig : mNextLevelConfig = config?.GetNextLevel(this);
 
     public BuildingType buildingType => (BuildingType)type;
     public InfoData infoData => buildingType.GetInfoData(level);
     public int size => buildingType.GetBuildingSize();
     public int notWorkingDuration => workingTime - startNotWorking;
 
-    public static Building CreateBuilding(BuildingTypeConfig config) => new()
-    {
-        id = config.buildingType, type = config.buildingType, level = 1, rowNumber = 1,
-        isSideBuilding = config.sideBuilding, isBusiness = config.businessBuilding, notWorkingReason = StoppedReason.WORKING,
-    };
+    public static Building CreateBuilding(BuildingTypeConfig config) =>
+        new()
+        {
+            id = config.buildingType,
+            type = config.buildingType,
+            level = 1,
+            rowNumber = 1,
+            isSideBuilding = config.sideBuilding,
+            isBusiness = config.businessBuilding,
+            notWorkingReason = StoppedReason.WORKING,
+        };
 
     public override int GetId() => id;
 
@@ -58,7 +66,8 @@ public sealed partial class Building : WaitingEntity
 
     public bool IsAttackable() => isBusiness;
 
-    public bool IsAttackNotActive() => isSideBuilding || isFactory || buildingType is BuildingType.CLAN or BuildingType.DEFENCE;
+    public bool IsAttackNotActive() =>
+        isSideBuilding || isFactory || buildingType is BuildingType.CLAN or BuildingType.DEFENCE;
 
     public long GetCollectableMoney() => inputMoney + outputMoney;
 
@@ -76,7 +85,9 @@ public sealed partial class Building : WaitingEntity
     public BuildingProperty[] GetConfigProperties(bool isUpgrading)
     {
         var hasHealth = isBusiness || isDecoration || buildingType == BuildingType.CENTRAL;
-        return hasHealth ? [BuildingProperty.HEALTH, .. GetKindProperties(isUpgrading)] : GetKindProperties(isUpgrading);
+        return hasHealth
+            ? [BuildingProperty.HEALTH, .. GetKindProperties(isUpgrading)]
+            : GetKindProperties(isUpgrading);
     }
 
     public bool IsReadyToUpgrade() => false;
@@ -84,25 +95,45 @@ public sealed partial class Building : WaitingEntity
     public (bool isCentralReady, int minLevel, bool isMoneyShort, bool isReady) GetUpgradeReadyState() =>
         IsMaxLevelReached() || beingUpgraded || nextLevelConfig is not { } next
             ? (false, 0, false, true)
-            : (MapController.sCentralBuilding?.level >= next.minLevel, next.minLevel, App.user.money < next.upgradeCost, true);
+            : (
+                MapController.sCentralBuilding?.level >= next.minLevel,
+                next.minLevel,
+                App.user.money < next.upgradeCost,
+                true
+            );
 
-    public int GetBuildingModelLevel() => this switch
-    {
-        { buildingType: BuildingType.FACTORY_FOOD } => 1,
-        { isSideBuilding: true } => Math.Clamp((level + 9) / 10, 1, 3),
-        { isBusiness: true } => Math.Clamp((level + 5) / 6, 1, 5),
-        _ => level,
-    };
+    public int GetBuildingModelLevel() =>
+        this switch
+        {
+            { buildingType: BuildingType.FACTORY_FOOD } => 1,
+            { isSideBuilding: true } => Math.Clamp((level + 9) / 10, 1, 3),
+            { isBusiness: true } => Math.Clamp((level + 5) / 6, 1, 5),
+            _ => level,
+        };
 
-    private BuildingProperty[] GetKindProperties(bool isUpgrading) => this switch
-    {
-        { isBusiness: true } => [BuildingProperty.SLOT_CAPACITY, BuildingProperty.SLOT_COUNT, BuildingProperty.CUSTOMER_CAPACITY],
-        { isSideBuilding: true } when isUpgrading => [BuildingProperty.BUILDING_CAPACITY, BuildingProperty.AREA_CUSTOMER_CAPACITY],
-        { isSideBuilding: true } => [.. GetKindProperties(isUpgrading: true), BuildingProperty.CUSTOMER_GAIN],
-        { isFactory: true } => [BuildingProperty.DEPOT_CAPACITY, BuildingProperty.BAND_COUNT],
-        { isDefence: true, buildingType: BuildingType.SECURITY_CAMERA } => [BuildingProperty.RANGE],
-        { isDefence: true, buildingType: BuildingType.SECURITY_TOWER } => [BuildingProperty.RANGE, BuildingProperty.COPPER_COUNT],
-        { buildingType: BuildingType.SAFE } => [BuildingProperty.BALANCE_CAPACITY],
-        _ => [],
-    };
+    private BuildingProperty[] GetKindProperties(bool isUpgrading) =>
+        this switch
+        {
+            { isBusiness: true } =>
+            [
+                BuildingProperty.SLOT_CAPACITY,
+                BuildingProperty.SLOT_COUNT,
+                BuildingProperty.CUSTOMER_CAPACITY,
+            ],
+            { isSideBuilding: true } when isUpgrading =>
+            [
+                BuildingProperty.BUILDING_CAPACITY,
+                BuildingProperty.AREA_CUSTOMER_CAPACITY,
+            ],
+            { isSideBuilding: true } => [.. GetKindProperties(isUpgrading: true), BuildingProperty.CUSTOMER_GAIN],
+            { isFactory: true } => [BuildingProperty.DEPOT_CAPACITY, BuildingProperty.BAND_COUNT],
+            { isDefence: true, buildingType: BuildingType.SECURITY_CAMERA } => [BuildingProperty.RANGE],
+            { isDefence: true, buildingType: BuildingType.SECURITY_TOWER } =>
+            [
+                BuildingProperty.RANGE,
+                BuildingProperty.COPPER_COUNT,
+            ],
+            { buildingType: BuildingType.SAFE } => [BuildingProperty.BALANCE_CAPACITY],
+            _ => [],
+        };
 }

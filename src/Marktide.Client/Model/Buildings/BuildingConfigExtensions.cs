@@ -16,10 +16,17 @@ public static class BuildingConfigExtensions
 
         public bool IsLocked() => (MapController.sCentralBuilding?.level ?? 0) < config.minLevel;
 
-        public string GetMinLevelText() => LocalizedTerms.SETUP_CENTRAL_BUILDING_REQUIRED.Replace(LocalParam.LEVEL, config.minLevel.ToString(CultureInfo.InvariantCulture));
+        public string GetMinLevelText() =>
+            LocalizedTerms.SETUP_CENTRAL_BUILDING_REQUIRED.Replace(
+                LocalParam.LEVEL,
+                config.minLevel.ToString(CultureInfo.InvariantCulture)
+            );
 
         /// <summary>Sorts the types of which another may be built before the rest.</summary>
-        public int GetOrder() => MapController.sCentralBuilding?.currentLevelConfig?.GetRequirement(config.buildingType).canBuild == true ? 1 : 2;
+        public int GetOrder() =>
+            MapController.sCentralBuilding?.currentLevelConfig?.GetRequirement(config.buildingType).canBuild == true
+                ? 1
+                : 2;
     }
 
     extension(BuildingTypeConfigLevel record)
@@ -27,12 +34,13 @@ public static class BuildingConfigExtensions
         /// <summary>How many of a type stand in the city, against how many this headquarters level allows.</summary>
         public (int built, int allowed, bool canBuild) GetRequirement(int buildingTypeId)
         {
-            var built = MapController.sBuildings?.Count(building => building.type == buildingTypeId) ?? 0;
+            var built = MapController.sBuildings.Count(building => building.type == buildingTypeId);
             var allowed = record.GetAllowedCount(buildingTypeId);
             return (built, allowed, built < allowed);
         }
 
-        public string GetUpgradeCostString() => record.upgradeCost == 0 ? "ÜCRETSİZ" : record.upgradeCost.ToFormattedMoney();
+        public string GetUpgradeCostString() =>
+            record.upgradeCost == 0 ? "ÜCRETSİZ" : record.upgradeCost.ToFormattedMoney();
 
         public string GetUpgradeTimeString() => record.upgradeTime == 0 ? "YOK" : record.upgradeTime.ToTimeString();
     }

@@ -2,12 +2,12 @@ namespace Marktide.Client.Model.Buildings;
 
 public enum RegionInfo
 {
-REGION_INVALID,
-REGION_1,
-REGION_2,
-REGION_3,
-REGION_4,
-REGION_5,
-REGION_6,
-REGION_7,
+    REGION_INVALID,
+    REGION_1,
+    REGION_2,
+    REGION_3,
+    REGION_4,
+    REGION_5,
+    REGION_6,
+    REGION_7,
 }

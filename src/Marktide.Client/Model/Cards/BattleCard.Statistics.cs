@@ -2,7 +2,8 @@ namespace Marktide.Client.Model.Cards;
 
 public sealed partial class BattleCard
 {
-    private BattleCardConfig Rules => config ?? throw new InvalidOperationException($"The configuration has no card {type}.");
+    private BattleCardConfig Rules =>
+        config ?? throw new InvalidOperationException($"The configuration has no card {type}.");
 
     public int GetHealth() => CardLevels.Scale(Rules.hp, level);
 

@@ -32,12 +32,21 @@ public sealed partial class BattleCard : BaseEntity
     /// <summary>Null for an empty slot, and for a type that this build's configuration lacks.</summary>
     public BattleCardConfig? config => mConfig ??= type.GetBattleCardConfig();
 
-    public static BattleCard EmptySlot(int emptySlotIndex) => new() { isEmptySlot = true, emptySlotIndex = emptySlotIndex };
+    public static BattleCard EmptySlot(int emptySlotIndex) =>
+        new() { isEmptySlot = true, emptySlotIndex = emptySlotIndex };
 
     /// <summary>The card as it travels between two players: the low byte of its id, type, level and count.</summary>
-    public static byte[] ToNetworkBytes(BattleCard card) => [(byte)card.id, (byte)card.type, (byte)card.level, (byte)card.count];
+    public static byte[] ToNetworkBytes(BattleCard card) =>
+        [(byte)card.id, (byte)card.type, (byte)card.level, (byte)card.count];
 
-    public static BattleCard FromNetworkBytes(byte[] bytes) => new() { id = bytes[0], type = (BattleCardType)bytes[1], level = bytes[2], count = bytes[3] };
+    public static BattleCard FromNetworkBytes(byte[] bytes) =>
+        new()
+        {
+            id = bytes[0],
+            type = (BattleCardType)bytes[1],
+            level = bytes[2],
+            count = bytes[3],
+        };
 
     public bool IsUsable(int currentEnergy) => currentEnergy >= energy;
 
@@ -63,7 +72,14 @@ public sealed partial class BattleCard : BaseEntity
 
     public bool IsInDeck(int deck) => deck is >= 1 and <= 3 && GetPositionInDeck(deck) != null;
 
-    public int? GetPositionInDeck(int deck) => deck switch { 1 => firstDeck, 2 => secondDeck, 3 => thirdDeck, _ => 0 };
+    public int? GetPositionInDeck(int deck) =>
+        deck switch
+        {
+            1 => firstDeck,
+            2 => secondDeck,
+            3 => thirdDeck,
+            _ => 0,
+        };
 
     public void Update(BattleCard other)
     {

@@ -2,9 +2,9 @@ namespace Marktide.Client.Model.Cards;
 
 public enum CardMovSpeed
 {
-SLOW,
-MEDIUM,
-FAST,
-VERY_FAST,
-NULL,
+    SLOW,
+    MEDIUM,
+    FAST,
+    VERY_FAST,
+    NULL,
 }

@@ -23,7 +23,10 @@ public sealed class Clan : BaseEntity
     public List<ClanMember> invitations = [];
     public int memberCount;
 
-    public ClanUserRole GetUserRole(int userId) => userId == adminUserId ? ClanUserRole.ADMIN : IsAssistant(userId) ? ClanUserRole.ASSISTANT : ClanUserRole.MEMBER;
+    public ClanUserRole GetUserRole(int userId) =>
+        userId == adminUserId ? ClanUserRole.ADMIN
+        : IsAssistant(userId) ? ClanUserRole.ASSISTANT
+        : ClanUserRole.MEMBER;
 
     public ClanUserRole GetUserRole(ClanMember member) => GetUserRole(member.userId);
 
@@ -36,7 +39,8 @@ public sealed class Clan : BaseEntity
     public bool IsSelectedAssistant(ClanMember member) => IsAssistant(member.userId);
 
     public bool IsEjectButtonEnabled(ClanMember member) =>
-        !member.isMe && (GetUserRole(member) == ClanUserRole.ASSISTANT ? IsAssistantManagementEnabled() : IsManagementEnabled());
+        !member.isMe
+        && (GetUserRole(member) == ClanUserRole.ASSISTANT ? IsAssistantManagementEnabled() : IsManagementEnabled());
 
     public string GetMemberCountText() => $"{memberCount}/{MAX_MEMBERS}";
 

@@ -2,6 +2,6 @@ namespace Marktide.Client.Model.Clans;
 
 public sealed class ClanInvitation : BaseEntity
 {
-public int id;
-public bool isApproved;
+    public int id;
+    public bool isApproved;
 }

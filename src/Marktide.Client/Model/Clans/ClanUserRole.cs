@@ -2,7 +2,7 @@ namespace Marktide.Client.Model.Clans;
 
 public enum ClanUserRole
 {
-ADMIN,
-ASSISTANT,
-MEMBER,
+    ADMIN,
+    ASSISTANT,
+    MEMBER,
 }

@@ -10,7 +10,8 @@ public sealed class ProductionData : BaseEntity
     public List<SaleSlot> rawMaterials = [];
     public List<Cargo> cargoes = [];
 
-    public List<SaleSlot> GetSaleSlots(int productionSlotId) => rawMaterials.FindAll(slot => slot.productionSlotId == productionSlotId);
+    public List<SaleSlot> GetSaleSlots(int productionSlotId) =>
+        rawMaterials.FindAll(slot => slot.productionSlotId == productionSlotId);
 
     public void UpdateSaleSlot(SaleSlotChange changedSaleSlot)
     {

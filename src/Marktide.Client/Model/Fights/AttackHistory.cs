@@ -19,5 +19,9 @@ public sealed class AttackHistory : BaseEntity
 
     public Sprite? GetCentralSprite() => BuildingType.CENTRAL.GetSpriteOfLevel(hqLevel);
 
-    public string GetCentralLevelString() => LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(LocalParam.LEVEL, hqLevel.ToString(CultureInfo.InvariantCulture));
+    public string GetCentralLevelString() =>
+        LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(
+            LocalParam.LEVEL,
+            hqLevel.ToString(CultureInfo.InvariantCulture)
+        );
 }

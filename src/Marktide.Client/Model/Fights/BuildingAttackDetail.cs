@@ -13,5 +13,6 @@ public sealed class BuildingAttackDetail : BaseEntity
 
     public Sprite? GetBuildingImagePath() => buildingType.GetSpriteOfLevel(buildingLevel);
 
-    public string GetBuildingName() => RowNumerals.Append(buildingType.GetBuildingName(upper: true), " ", buildingRowNumber);
+    public string GetBuildingName() =>
+        RowNumerals.Append(buildingType.GetBuildingName(upper: true), " ", buildingRowNumber);
 }

@@ -6,5 +6,6 @@ public sealed class InfoData(string title, string description)
     public string infoTitle = title;
     public string infoDesc = description;
 
-    public InfoData(InfoDataType type) : this(type.GetTitle(), type.GetDesc()) { }
+    public InfoData(InfoDataType type)
+        : this(type.GetTitle(), type.GetDesc()) { }
 }

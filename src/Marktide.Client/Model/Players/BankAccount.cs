@@ -2,5 +2,5 @@ namespace Marktide.Client.Model.Players;
 
 public sealed class BankAccount : BaseEntity
 {
-public long balance;
+    public long balance;
 }

@@ -2,5 +2,5 @@ namespace Marktide.Client.Model.Players;
 
 public sealed class Token : BaseEntity
 {
-public string? AccessToken { get; set; }
+    public string? AccessToken { get; set; }
 }

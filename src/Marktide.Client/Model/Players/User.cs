@@ -41,7 +41,7 @@ public sealed class User : BaseEntity
     public int usedCustomerCount { get; set; }
     public int centralLevel { get; set; }
 
-    public int busyBuilderCount => MapController.sBuildings?.Count(building => building.beingUpgraded) ?? 0;
+    public int busyBuilderCount => MapController.sBuildings.Count(building => building.beingUpgraded);
     public int availableBuilderCount => builderCount - busyBuilderCount;
     public bool isAvailableBuilder => availableBuilderCount > 0;
     public LeagueType league => (LeagueType)MathF.Ceiling(rank / 3f);
@@ -90,7 +90,8 @@ public sealed class User : BaseEntity
 
     public int GetRemainingTimeForNewEnergy() => ENERGY_PERIOD - GetPassedDurationForNewEnergy();
 
-    public int GetUnderAttackRemainingTime() => attackStartTime is { } start ? Math.Max(0, start + RAID_DURATION - Now) : 0;
+    public int GetUnderAttackRemainingTime() =>
+        attackStartTime is { } start ? Math.Max(0, start + RAID_DURATION - Now) : 0;
 
     public int GetShieldRemainingTime() => Math.Max(0, endShield - Now);
 

@@ -20,7 +20,8 @@ public sealed class CompletedMission : BaseEntity
         gold = type.gem[completedLevel];
     }
 
-    public CompletedMission(MissionCompletedChanged change) : this(change.missionTypeId, change.level) => missionId = change.missionId;
+    public CompletedMission(MissionCompletedChanged change)
+        : this(change.missionTypeId, change.level) => missionId = change.missionId;
 
     public string GetDescription() => MissionConst.GetMission(missionTypeId, target);
 }

@@ -2,7 +2,7 @@ namespace Marktide.Client.Model.Progress;
 
 public enum LeaderboardType
 {
-None,
-TOP_100,
-MARKET,
+    None,
+    TOP_100,
+    MARKET,
 }

@@ -2,9 +2,9 @@ namespace Marktide.Client.Model.Progress;
 
 public enum LeagueType
 {
-BRONZE = 1,
-SILVER,
-GOLD,
-PLATINUM,
-DIAMOND,
+    BRONZE = 1,
+    SILVER,
+    GOLD,
+    PLATINUM,
+    DIAMOND,
 }

@@ -2,5 +2,6 @@ namespace Marktide.Client.Model.Progress;
 
 public static class UserRankHelper
 {
-    public static string GetUserRankIconSpritePath(int rank) => $"Image/General/UserRank/user_rank_{(rank == 0 ? 1 : rank)}";
+    public static string GetUserRankIconSpritePath(int rank) =>
+        $"Image/General/UserRank/user_rank_{(rank == 0 ? 1 : rank)}";
 }

@@ -3,6 +3,6 @@ namespace Marktide.Client.Model.Safes;
 /// <summary>Copies of one card that came out of a safe.</summary>
 public sealed class RewardCard : BaseEntity
 {
-public BattleCardType type;
-public int count;
+    public BattleCardType type;
+    public int count;
 }

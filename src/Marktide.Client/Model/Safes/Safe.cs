@@ -12,7 +12,10 @@ public sealed class Safe : WaitingEntity
     public int? openingTime;
     public int? openedTime;
 
-    public SafeState GetState() => openingTime == null ? SafeState.LOCKED : DateUtils.GetEpocNowTimeInSeconds() < openingTime ? SafeState.OPENING : SafeState.READY_OPEN;
+    public SafeState GetState() =>
+        openingTime == null ? SafeState.LOCKED
+        : DateUtils.GetEpocNowTimeInSeconds() < openingTime ? SafeState.OPENING
+        : SafeState.READY_OPEN;
 
     public override int GetId() => id;
 

@@ -2,7 +2,7 @@ namespace Marktide.Client.Model.Safes;
 
 public enum SafeState
 {
-LOCKED,
-OPENING,
-READY_OPEN,
+    LOCKED,
+    OPENING,
+    READY_OPEN,
 }

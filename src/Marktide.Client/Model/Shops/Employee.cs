@@ -12,7 +12,8 @@ public sealed class Employee : UpgradableEntity
 
     private EmployeeType? mConfig;
 
-    public EmployeeType? config => mConfig ??= Config.Deserialize().employeeTypes.Find(type => type.buildingType == buildingType);
+    public EmployeeType? config =>
+        mConfig ??= Config.Deserialize().employeeTypes.Find(type => type.buildingType == buildingType);
     public EmployeeConfigLevel? currentLevelConfig => config?.GetCurrentLevel(level);
     public EmployeeConfigLevel? nextLevelConfig => config?.GetNextLevel(level);
 

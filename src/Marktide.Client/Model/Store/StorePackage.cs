@@ -25,15 +25,16 @@ public sealed class StorePackage : BaseEntity
     public bool IsFree() => price == 0;
 
     /// <summary>Puts the free reward first, then builders, gems, money and tokens.</summary>
-    public int GetCompareOrder() => type switch
-    {
-        _ when IsFree() => 0,
-        StorePackageType.BUILDER => order + 10,
-        StorePackageType.DIAMOND => order + 20,
-        StorePackageType.MONEY => order + 30,
-        StorePackageType.TOKEN => order + 40,
-        _ => order,
-    };
+    public int GetCompareOrder() =>
+        type switch
+        {
+            _ when IsFree() => 0,
+            StorePackageType.BUILDER => order + 10,
+            StorePackageType.DIAMOND => order + 20,
+            StorePackageType.MONEY => order + 30,
+            StorePackageType.TOKEN => order + 40,
+            _ => order,
+        };
 
     public int GetPrice()
     {
@@ -44,25 +45,28 @@ public sealed class StorePackage : BaseEntity
         return builders * (int)Math.Ceiling((builders + 1) / 3.0) * BUILDER_PRICE_STEP;
     }
 
-    public string GetBgImagePath() => type switch
-    {
-        _ when IsFree() => "Image/CoinMarket/market_free_bg",
-        StorePackageType.DIAMOND => $"Image/CoinMarket/market_gem_bg_{(int)size}",
-        StorePackageType.MONEY => $"Image/CoinMarket/market_money_bg_{(int)size}",
-        StorePackageType.TOKEN => $"Image/CoinMarket/market_token_bg_{(int)size}",
-        StorePackageType.BUILDER => "Image/CoinMarket/market_builder_bg",
-        _ => "",
-    };
+    public string GetBgImagePath() =>
+        type switch
+        {
+            _ when IsFree() => "Image/CoinMarket/market_free_bg",
+            StorePackageType.DIAMOND => $"Image/CoinMarket/market_gem_bg_{(int)size}",
+            StorePackageType.MONEY => $"Image/CoinMarket/market_money_bg_{(int)size}",
+            StorePackageType.TOKEN => $"Image/CoinMarket/market_token_bg_{(int)size}",
+            StorePackageType.BUILDER => "Image/CoinMarket/market_builder_bg",
+            _ => "",
+        };
 
-    public string? GetIconPath() => type switch
-    {
-        StorePackageType.DIAMOND => "Image/Map/diamond",
-        StorePackageType.MONEY => "Image/Map/money",
-        StorePackageType.TOKEN => "Image/Map/token",
-        _ => null,
-    };
+    public string? GetIconPath() =>
+        type switch
+        {
+            StorePackageType.DIAMOND => "Image/Map/diamond",
+            StorePackageType.MONEY => "Image/Map/money",
+            StorePackageType.TOKEN => "Image/Map/token",
+            _ => null,
+        };
 
-    public string GetName() => LocalizedTerms.GetByName($"STORE_PACKAGE_{(int)type}_{(int)size}") ?? LocalizedTerms.GENERAL_NOT_FOUND;
+    public string GetName() =>
+        LocalizedTerms.GetByName($"STORE_PACKAGE_{(int)type}_{(int)size}") ?? LocalizedTerms.GENERAL_NOT_FOUND;
 
     public string GetConfirmMessage()
     {

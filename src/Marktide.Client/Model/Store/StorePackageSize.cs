@@ -2,9 +2,9 @@ namespace Marktide.Client.Model.Store;
 
 public enum StorePackageSize
 {
-S = 1,
-M,
-L,
-XL,
-XXL,
+    S = 1,
+    M,
+    L,
+    XL,
+    XXL,
 }

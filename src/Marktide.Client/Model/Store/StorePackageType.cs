@@ -2,8 +2,8 @@ namespace Marktide.Client.Model.Store;
 
 public enum StorePackageType
 {
-DIAMOND = 1,
-MONEY,
-TOKEN,
-BUILDER,
+    DIAMOND = 1,
+    MONEY,
+    TOKEN,
+    BUILDER,
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client.Model.Trade;
 /// <summary>A product that the player opened in a building, as kept in the preferences.</summary>
 public sealed class BusinessProduct : BaseEntity
 {
-public int id;
-public int productId;
-public int buildingId;
+    public int id;
+    public int productId;
+    public int buildingId;
 }

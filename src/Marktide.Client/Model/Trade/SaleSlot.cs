@@ -1,13 +1,11 @@
-using SkiaSharp;
-
 namespace Marktide.Client.Model.Trade;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity
 {
-    private static readonly SKColor sFairPrice = new(0xFF5AC76C);
-    private static readonly SKColor sHighPrice = new(0xFFFFDE3B);
-    private static readonly SKColor sBadPrice = new(0xFFFE2C5F);
+    private static readonly Color sFairPrice = Color.Rgb(0x5AC76C);
+    private static readonly Color sHighPrice = Color.Rgb(0xFFDE3B);
+    private static readonly Color sBadPrice = Color.Rgb(0xFE2C5F);
 
     /// <summary>0 for a slot that the server does not know yet.</summary>
     public int id;
@@ -33,7 +31,8 @@ public sealed class SaleSlot : BaseEntity
 
     public GeneralProductConfig? GeneralProductConfig => GameUtils.GetProductConfig(productId);
 
-    public static SaleSlot GetNewlyOpened(Building building) => new() { capacity = building.currentLevelConfig?.slotCapacity ?? 0 };
+    public static SaleSlot GetNewlyOpened(Building building) =>
+        new() { capacity = building.currentLevelConfig?.slotCapacity ?? 0 };
 
     public bool IsProductNotAssigned() => productId == 0;
 
@@ -45,7 +44,8 @@ public sealed class SaleSlot : BaseEntity
 
     public string GetProductIconPath() => ProductConst.GetProductIconPath(productId);
 
-    public string GetProductName() => IsProductNotAssigned() ? LocalizedTerms.FACTORY_STORAGE_EMPTY : ProductConst.GetProductName(productId);
+    public string GetProductName() =>
+        IsProductNotAssigned() ? LocalizedTerms.FACTORY_STORAGE_EMPTY : ProductConst.GetProductName(productId);
 
     public TimeSpan GetAutomaticPurchasingRemainingTimeSpan() => WaitingEntity.GetTimeUntil(automaticPurchasingEnd);
 
@@ -63,14 +63,21 @@ public sealed class SaleSlot : BaseEntity
     }
 
     /// <summary>The allowed prices, where a price lies between them (0 to 10), and the colour that rates it.</summary>
-    public (int min, int max, float index, SKColor color) GetPriceLimits(int unitPrice, bool isFactory)
+    public (int min, int max, float index, Color color) GetPriceLimits(int unitPrice, bool isFactory)
     {
         if (GeneralProductConfig is not { } product)
             return (0, 0, 0, sFairPrice);
 
-        var limits = isFactory ? PriceLimits.ForFactory(product.governmentPrice, cost) : PriceLimits.ForShop(product.governmentPrice);
+        var limits = isFactory
+            ? PriceLimits.ForFactory(product.governmentPrice, cost)
+            : PriceLimits.ForShop(product.governmentPrice);
         var index = limits.IndexOf(unitPrice);
-        var color = index switch { > 8 and <= 10 => sHighPrice, > 2 and <= 8 => sFairPrice, _ => sBadPrice };
+        var color = index switch
+        {
+            > 8 and <= 10 => sHighPrice,
+            > 2 and <= 8 => sFairPrice,
+            _ => sBadPrice,
+        };
         return (limits.Min, limits.Max, index, color);
     }
 }

@@ -17,10 +17,12 @@ public sealed class Supplier : BaseEntity
     /// <summary>Empty or null for the state.</summary>
     public string? username;
 
-    public string GetUsername() => string.IsNullOrEmpty(username) ? LocalizedTerms.SELLER_ITEM_NAME_GOVERNMENT : username;
+    public string GetUsername() =>
+        string.IsNullOrEmpty(username) ? LocalizedTerms.SELLER_ITEM_NAME_GOVERNMENT : username;
 
     public string GetProfileImagePath() => string.IsNullOrEmpty(username) ? "Image/General/img_devlet" : "";
 
     /// <summary>The delivery time, which doubles with each slot that the shop has.</summary>
-    public string GetDuration(int slotCount) => DateUtils.GetTimeString((int)(Math.Pow(2, slotCount - 1) * FIRST_SLOT_DELIVERY_SECONDS));
+    public string GetDuration(int slotCount) =>
+        DateUtils.GetTimeString((int)(Math.Pow(2, slotCount - 1) * FIRST_SLOT_DELIVERY_SECONDS));
 }

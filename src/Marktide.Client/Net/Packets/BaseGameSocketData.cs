@@ -19,7 +19,9 @@ public abstract class BaseGameSocketData : BaseSerializableData
             return null;
 
         var payload = allBytes[1..length];
-        var packet = type.IsJson() ? FromJson(payload, packetClass) : ((BaseGameSocketData)Activator.CreateInstance(packetClass)!).Deserialize(payload);
+        var packet = type.IsJson()
+            ? FromJson(payload, packetClass)
+            : ((BaseGameSocketData)Activator.CreateInstance(packetClass)!).Deserialize(payload);
         return (BaseGameSocketData?)packet;
     }
 
@@ -29,7 +31,8 @@ public abstract class BaseGameSocketData : BaseSerializableData
 
     public string ToJson() => JSONUtils.SerializeEntityToJson(this);
 
-    public byte[] ToByteArray() => [GetDataType().GetValue(), .. GetDataType().IsJson() ? Encoding.UTF8.GetBytes(ToJson()) : Serialize()];
+    public byte[] ToByteArray() =>
+        [GetDataType().GetValue(), .. GetDataType().IsJson() ? Encoding.UTF8.GetBytes(ToJson()) : Serialize()];
 
     private static object? FromJson(byte[] payload, Type packetClass)
     {

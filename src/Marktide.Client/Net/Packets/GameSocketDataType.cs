@@ -4,7 +4,12 @@ public sealed class GameSocketDataType
 {
     public static readonly GameSocketDataType PING = new(0, typeof(Ping));
     public static readonly GameSocketDataType PONG = new(1, typeof(Pong));
-    public static readonly GameSocketDataType JOIN_REQUEST = new(2, typeof(JoinRequest), isReliable: true, isJson: true);
+    public static readonly GameSocketDataType JOIN_REQUEST = new(
+        2,
+        typeof(JoinRequest),
+        isReliable: true,
+        isJson: true
+    );
     public static readonly GameSocketDataType SNAPSHOT = new(3, typeof(Snapshot));
 
     /// <summary>Stands for a type byte that names no packet. It never goes on the wire.</summary>
@@ -21,7 +26,8 @@ public sealed class GameSocketDataType
         (mValue, mClassType, mIsReliable, mIsJson) = (value, classType, isReliable, isJson);
 
     public static GameSocketDataType ValueOf(BaseGameSocketData packet) =>
-        ALL.FirstOrDefault(type => type.mClassType == packet.GetType()) ?? throw new ArgumentException("GameSocketDataType is missing: " + packet.GetType().Name);
+        ALL.FirstOrDefault(type => type.mClassType == packet.GetType())
+        ?? throw new ArgumentException("GameSocketDataType is missing: " + packet.GetType().Name);
 
     public static GameSocketDataType ValueOf(byte value) => value < ALL.Count ? ALL[value] : UNDEFINED;
 

@@ -24,5 +24,6 @@ public abstract class MovingState : BaseSerializableData
         writer.Write(vy);
     }
 
-    protected override void Read(BinaryReader reader) => (x, y, vx, vy) = (reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    protected override void Read(BinaryReader reader) =>
+        (x, y, vx, vy) = (reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
 }

@@ -49,9 +49,12 @@ public sealed class Snapshot : BaseGameSocketData
     private static int ReadLength(BinaryReader reader)
     {
         var length = reader.ReadInt32();
-        return length >= 0 && length <= reader.BaseStream.Length - reader.BaseStream.Position ? length : throw new InvalidDataException("A length points outside the packet.");
+        return length >= 0 && length <= reader.BaseStream.Length - reader.BaseStream.Position
+            ? length
+            : throw new InvalidDataException("A length points outside the packet.");
     }
 
-    private static T Parse<T>(byte[] block) where T : BaseSerializableData, new() =>
+    private static T Parse<T>(byte[] block)
+        where T : BaseSerializableData, new() =>
         (T?)new T().Deserialize(block) ?? throw new InvalidDataException($"A {typeof(T).Name} is cut short.");
 }

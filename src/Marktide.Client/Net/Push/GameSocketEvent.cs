@@ -12,14 +12,24 @@ public sealed class GameSocketEvent
     public static readonly GameSocketEvent TokenChanged = Carrying<TokenChange>("tokenChanged");
     public static readonly GameSocketEvent PopulationChanged = Carrying<PopulationChange>("populationChanged");
     public static readonly GameSocketEvent SaleSlotChanged = Carrying<SaleSlotChange>("saleSlotChanged");
-    public static readonly GameSocketEvent ProductionTimeChanged = Carrying<ProductionTimeChange>("productionTimeChanged");
-    public static readonly GameSocketEvent ProductionSlotLevelChanged = Carrying<ProductionSlotLevelChanged>("productionSlotLevelChanged");
-    public static readonly GameSocketEvent ProductionSlotChanged = Carrying<ProductionSlotChanged>("productionSlotChanged");
+    public static readonly GameSocketEvent ProductionTimeChanged = Carrying<ProductionTimeChange>(
+        "productionTimeChanged"
+    );
+    public static readonly GameSocketEvent ProductionSlotLevelChanged = Carrying<ProductionSlotLevelChanged>(
+        "productionSlotLevelChanged"
+    );
+    public static readonly GameSocketEvent ProductionSlotChanged = Carrying<ProductionSlotChanged>(
+        "productionSlotChanged"
+    );
     public static readonly GameSocketEvent BuildingChanged = Carrying<BuildingChanged>("buildingChanged");
     public static readonly GameSocketEvent SaleSpeedChanged = Carrying<SaleSpeedChanged>("saleSpeedChanged");
     public static readonly GameSocketEvent MissionCompleted = Carrying<MissionCompletedChanged>("missionCompleted");
-    public static readonly GameSocketEvent PurchasingProductCompleted = Carrying<PurchasingProductCompleted>("purchasingProductCompleted");
-    public static readonly GameSocketEvent RivalUserStateChange = Carrying<RivalUserStateChange>("rivalUserStateChanged");
+    public static readonly GameSocketEvent PurchasingProductCompleted = Carrying<PurchasingProductCompleted>(
+        "purchasingProductCompleted"
+    );
+    public static readonly GameSocketEvent RivalUserStateChange = Carrying<RivalUserStateChange>(
+        "rivalUserStateChanged"
+    );
     public static readonly GameSocketEvent SabotageFinished = Carrying<SabotageFinished>("endSabotage");
 
     // Known to the protocol, but delivered to nobody.
@@ -38,9 +48,11 @@ public sealed class GameSocketEvent
 
     public string GetKey() => mKey;
 
-    internal BaseSocketModel? ReadPayload(string json) => (BaseSocketModel?)JSONUtils.DeserializeEntityFromJson(json, mPayloadType!);
+    internal BaseSocketModel? ReadPayload(string json) =>
+        (BaseSocketModel?)JSONUtils.DeserializeEntityFromJson(json, mPayloadType!);
 
-    private static GameSocketEvent Carrying<T>(string key) where T : BaseSocketModel
+    private static GameSocketEvent Carrying<T>(string key)
+        where T : BaseSocketModel
     {
         var socketEvent = new GameSocketEvent(key, typeof(T));
         sHandled.Add(socketEvent);

@@ -1,6 +1,5 @@
-using Marktide.Client.Net.Rest.Transport;
-
 using System.Text;
+using Marktide.Client.Net.Rest.Transport;
 
 namespace Marktide.Client.Net.Rest;
 
@@ -20,7 +19,9 @@ public sealed class ApiManager
     internal SecurityHelper SecurityHelper { get; } = new();
 
     public static ApiManager GetInstance() =>
-        sInstance ??= new ApiManager(new HttpTransport(connectTimeout: TimeSpan.FromSeconds(10), totalTimeout: TimeSpan.FromSeconds(15)));
+        sInstance ??= new ApiManager(
+            new HttpTransport(connectTimeout: TimeSpan.FromSeconds(10), totalTimeout: TimeSpan.FromSeconds(15))
+        );
 
     /// <summary>These lines hold tokens and receipts, so they go only to the log call that writes nothing.</summary>
     public static void Log(string text)
@@ -90,7 +91,12 @@ public sealed class ApiManager
         return message;
     }
 
-    private void OnCompleted(CancellationTokenSource transfer, ApiMethod method, BaseRequest request, TransferResult result)
+    private void OnCompleted(
+        CancellationTokenSource transfer,
+        ApiMethod method,
+        BaseRequest request,
+        TransferResult result
+    )
     {
         // An abort may come after the result was queued, so the list decides and not the result's state.
         var wasAborted = !mActiveRequests.Remove(transfer);
@@ -98,9 +104,10 @@ public sealed class ApiManager
         if (wasAborted)
             return;
 
-        var reply = result.Status == 200
-            ? ReplyReader.HandleSuccessResponse(method, request, result)
-            : ReplyReader.HandleErrorResponse(method, request, result);
+        var reply =
+            result.Status == 200
+                ? ReplyReader.HandleSuccessResponse(method, request, result)
+                : ReplyReader.HandleErrorResponse(method, request, result);
         foreach (var listener in mListeners.ToArray())
             listener.OnApiResponseReceive(method, reply, reply.success);
     }

@@ -12,7 +12,7 @@ public abstract class ApiRequest
     private object? mSender;
     private bool mIsShowProgressAllowed;
 
-    public virtual float GetErrorSnackbarDuration() => Snackbar.DURATION_NORMAL;
+    public virtual float GetErrorSnackbarDuration() => 3;
 
     public abstract string GetPath();
 
@@ -61,8 +61,11 @@ public abstract class ApiRequest
 
     private string GetQueryString()
     {
-        var pairs = GetType().GetFields().Where(field => !field.IsStatic)
-            .Select(field => $"{field.Name}={Uri.EscapeDataString(ToWireText(field.GetValue(this)))}").ToList();
+        var pairs = GetType()
+            .GetFields()
+            .Where(field => !field.IsStatic)
+            .Select(field => $"{field.Name}={Uri.EscapeDataString(ToWireText(field.GetValue(this)))}")
+            .ToList();
         return pairs.Count == 0 ? "" : "?" + string.Join('&', pairs);
     }
 

@@ -41,14 +41,15 @@ public class ApiResponse
 
     public void SetApiErrorType(ApiErrorType errorType) => mApiErrorType = errorType;
 
-    public string GetErrorMessage() => mApiErrorType switch
-    {
-        ApiErrorType.NO_CONNECTION => LocalizedTerms.ERROR_MESSAGE_NO_CONNECTION,
-        ApiErrorType.AUTH_FAILURE => LocalizedTerms.ERROR_MESSAGE_AUTH_FAILURE,
-        ApiErrorType.TIMEOUT => LocalizedTerms.ERROR_MESSAGE_TIMEOUT,
-        ApiErrorType.SERVER when GetMessage() is { Length: > 0 } text => text,
-        _ => LocalizedTerms.ERROR_MESSAGE_UNKNOWN,
-    };
+    public string GetErrorMessage() =>
+        mApiErrorType switch
+        {
+            ApiErrorType.NO_CONNECTION => LocalizedTerms.ERROR_MESSAGE_NO_CONNECTION,
+            ApiErrorType.AUTH_FAILURE => LocalizedTerms.ERROR_MESSAGE_AUTH_FAILURE,
+            ApiErrorType.TIMEOUT => LocalizedTerms.ERROR_MESSAGE_TIMEOUT,
+            ApiErrorType.SERVER when GetMessage() is { Length: > 0 } text => text,
+            _ => LocalizedTerms.ERROR_MESSAGE_UNKNOWN,
+        };
 
     public string ToJson() => JSONUtils.SerializeEntityToJson(this);
 }

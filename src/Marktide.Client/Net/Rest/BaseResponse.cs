@@ -15,7 +15,8 @@ public class BaseResponse : ApiResponse
     public string? messageCode;
 
     /// <summary>The player's text for one of the server's error codes.</summary>
-    public static string GetErrorCodeText(string? code) => LocalizedTerms.GetByName("ERROR_CODE_" + code) ?? LocalizedTerms.ERROR_CODE_DEF;
+    public static string GetErrorCodeText(string? code) =>
+        LocalizedTerms.GetByName("ERROR_CODE_" + code) ?? LocalizedTerms.ERROR_CODE_DEF;
 
     /// <summary>The reply's data, or the default when a failure left a bare envelope.</summary>
     public T? GetData<T>() => this is Result<T> result ? result.Data : default;
@@ -35,7 +36,9 @@ public class BaseResponse : ApiResponse
     {
         var now = DateUtils.GetEpocNowTimeInSeconds();
         if (IsMaintenance())
-            return int.TryParse(message, CultureInfo.InvariantCulture, out var end) ? end : now + ASSUMED_MAINTENANCE_SECONDS;
+            return int.TryParse(message, CultureInfo.InvariantCulture, out var end)
+                ? end
+                : now + ASSUMED_MAINTENANCE_SECONDS;
 
         // The server named no end. Remember our guess, so that a restart does not begin the countdown anew.
         if (PreferenceHelper.GetMaintenanceStartTime() == 0 || PreferenceHelper.GetMaintenanceEndTime() < now)

@@ -2,8 +2,8 @@ namespace Marktide.Client.Net.Rest;
 
 public enum MethodType
 {
-GET,
-POST,
-PUT,
-DELETE,
+    GET,
+    POST,
+    PUT,
+    DELETE,
 }

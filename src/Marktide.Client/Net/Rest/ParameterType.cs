@@ -2,8 +2,8 @@ namespace Marktide.Client.Net.Rest;
 
 public enum ParameterType
 {
-QUERY_STRING,
-RAW,
-FORM_DATA,
-X_WWW_FORM_URL_ENCODED,
+    QUERY_STRING,
+    RAW,
+    FORM_DATA,
+    X_WWW_FORM_URL_ENCODED,
 }

@@ -1,6 +1,5 @@
-using Marktide.Client.Net.Rest.Transport;
-
 using System.Text.Json;
+using Marktide.Client.Net.Rest.Transport;
 
 namespace Marktide.Client.Net.Rest;
 

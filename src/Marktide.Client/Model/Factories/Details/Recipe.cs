@@ -11,5 +11,6 @@ public sealed class Recipe : BaseEntity
     public string? Materials { get; set; }
     public double Cost { get; set; }
 
-    public List<RecipeItem> RecipeItems => JSONUtils.DeserializeEntityFromJson<List<RecipeItem>>(Materials ?? "[]") ?? [];
+    public List<RecipeItem> RecipeItems =>
+        JSONUtils.DeserializeEntityFromJson<List<RecipeItem>>(Materials ?? "[]") ?? [];
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Model.Factories.Details;
 
 public sealed class RecipeItem : BaseEntity
 {
-public string? ProductId { get; set; }
-public int Amount { get; set; }
+    public string? ProductId { get; set; }
+    public int Amount { get; set; }
 }

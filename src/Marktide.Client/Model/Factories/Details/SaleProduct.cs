@@ -2,10 +2,10 @@ namespace Marktide.Client.Model.Factories.Details;
 
 public sealed class SaleProduct : BaseEntity
 {
-public string? Id { get; set; }
-public string? ProductId { get; set; }
-public int Amount { get; set; }
-public double Quality { get; set; }
-public double Cost { get; set; }
-public double UnitPrice { get; set; }
+    public string? Id { get; set; }
+    public string? ProductId { get; set; }
+    public int Amount { get; set; }
+    public double Quality { get; set; }
+    public double Cost { get; set; }
+    public double UnitPrice { get; set; }
 }

@@ -2,7 +2,7 @@ namespace Marktide.Client.Model.Factories.Details;
 
 public sealed class SaleProductSlotDetail : BaseEntity
 {
-public SaleProduct? SaleProduct { get; set; }
-public List<Sale> Cargoes { get; set; } = [];
-public List<Rival> Rivals { get; set; } = [];
+    public SaleProduct? SaleProduct { get; set; }
+    public List<Sale> Cargoes { get; set; } = [];
+    public List<Rival> Rivals { get; set; } = [];
 }

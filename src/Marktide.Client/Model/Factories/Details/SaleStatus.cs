@@ -2,6 +2,6 @@ namespace Marktide.Client.Model.Factories.Details;
 
 public enum SaleStatus
 {
-OnRoad = 1,
-Completed = 2,
+    OnRoad = 1,
+    Completed = 2,
 }

@@ -3,5 +3,5 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>The new balance of the wallet or, under its own event, of the bank.</summary>
 public sealed class BalanceChange : BaseSocketModel
 {
-public int balance;
+    public int balance;
 }

@@ -3,6 +3,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>No event carries this payload at present.</summary>
 public sealed class BuildingLevelChange : BaseSocketModel
 {
-public int BuildingId { get; set; }
-public int Level { get; set; }
+    public int BuildingId { get; set; }
+    public int Level { get; set; }
 }

@@ -3,6 +3,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>The player's new experience (<c>e</c>) and level (<c>l</c>).</summary>
 public sealed class ExpChange : BaseSocketModel
 {
-public int e;
-public int l;
+    public int e;
+    public int l;
 }

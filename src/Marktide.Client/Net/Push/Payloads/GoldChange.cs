@@ -2,5 +2,5 @@ namespace Marktide.Client.Net.Push.Payloads;
 
 public sealed class GoldChange : BaseSocketModel
 {
-public int gold;
+    public int gold;
 }

@@ -3,6 +3,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>No event carries this payload at present.</summary>
 public sealed class LevelProgressChange : BaseSocketModel
 {
-public int buildingId;
-public int levelProgress;
+    public int buildingId;
+    public int levelProgress;
 }

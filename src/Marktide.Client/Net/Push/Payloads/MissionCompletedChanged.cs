@@ -2,7 +2,7 @@ namespace Marktide.Client.Net.Push.Payloads;
 
 public sealed class MissionCompletedChanged : BaseSocketModel
 {
-public int missionTypeId;
-public int missionId;
-public int level;
+    public int missionTypeId;
+    public int missionId;
+    public int level;
 }

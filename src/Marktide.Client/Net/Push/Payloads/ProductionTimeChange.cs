@@ -3,5 +3,5 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>The Unix time at which a new production cycle began.</summary>
 public sealed class ProductionTimeChange : BaseSocketModel
 {
-public int time;
+    public int time;
 }

@@ -3,5 +3,5 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>No event carries this payload at present.</summary>
 public sealed class ReadyToUpgradeChange : BaseSocketModel
 {
-public int buildingId;
+    public int buildingId;
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 
 public sealed class RivalUserStateChange : BaseSocketModel
 {
-public int userId;
-public bool isOnline;
+    public int userId;
+    public bool isOnline;
 }

@@ -3,6 +3,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>What a raid on the player took.</summary>
 public sealed class SabotageFinished : BaseSocketModel
 {
-public int customer;
-public int money;
+    public int customer;
+    public int money;
 }

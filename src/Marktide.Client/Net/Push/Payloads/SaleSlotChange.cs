@@ -3,12 +3,12 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>A slot's new stock (<c>amount</c>), with the money waiting in its building.</summary>
 public sealed class SaleSlotChange : BaseSocketModel
 {
-public int saleSlotId;
-public int amount;
-public int buildingId;
-public int amountOfCargo;
-public int quality;
-public bool isRawMaterial;
-public long buildingInputMoney;
-public long buildingOutputMoney;
+    public int saleSlotId;
+    public int amount;
+    public int buildingId;
+    public int amountOfCargo;
+    public int quality;
+    public bool isRawMaterial;
+    public long buildingInputMoney;
+    public long buildingOutputMoney;
 }

@@ -2,9 +2,9 @@ namespace Marktide.Client.Net.Push.Payloads;
 
 public sealed class SaleSpeedChanged : BaseSocketModel
 {
-public int saleSlotId;
-public int priceScore;
-public int qualityScore;
-public int rivalScore;
-public int rivalCount;
+    public int saleSlotId;
+    public int priceScore;
+    public int qualityScore;
+    public int rivalScore;
+    public int rivalCount;
 }

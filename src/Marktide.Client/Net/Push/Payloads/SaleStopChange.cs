@@ -3,6 +3,6 @@ namespace Marktide.Client.Net.Push.Payloads;
 /// <summary>No event carries this payload at present.</summary>
 public sealed class SaleStopChange : BaseSocketModel
 {
-public int buildingId;
-public bool isStopped;
+    public int buildingId;
+    public bool isStopped;
 }

@@ -2,5 +2,5 @@ namespace Marktide.Client.Net.Push.Payloads;
 
 public sealed class TokenChange : BaseSocketModel
 {
-public int token;
+    public int token;
 }

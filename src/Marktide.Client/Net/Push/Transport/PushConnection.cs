@@ -61,7 +61,8 @@ internal sealed class PushConnection : PushSocket.IListener
 
     void PushSocket.IListener.OnError(string error) => mListener.OnError(error);
 
-    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) => mListener.OnEvent(key, firstArgumentJson);
+    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
+        mListener.OnEvent(key, firstArgumentJson);
 
     private void Open() => (Socket, mRetryTime) = (new PushSocket(mServer, Token, sTimeout, this), null);
 }

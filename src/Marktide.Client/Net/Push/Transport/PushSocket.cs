@@ -19,15 +19,18 @@ internal sealed class PushSocket
     public PushSocket(Uri server, string token, TimeSpan timeout, IListener listener)
     {
         mListener = listener;
-        mClient = new SocketIO(server.GetLeftPart(UriPartial.Authority), new SocketIOOptions
-        {
-            EIO = 3,
-            Path = server.AbsolutePath.TrimEnd('/') + "/socket.io",
-            Transport = TransportProtocol.WebSocket,
-            Query = [new("token", Uri.EscapeDataString(token))],
-            ConnectionTimeout = timeout,
-            Reconnection = false,
-        });
+        mClient = new SocketIO(
+            server.GetLeftPart(UriPartial.Authority),
+            new SocketIOOptions
+            {
+                EIO = 3,
+                Path = server.AbsolutePath.TrimEnd('/') + "/socket.io",
+                Transport = TransportProtocol.WebSocket,
+                Query = [new("token", Uri.EscapeDataString(token))],
+                ConnectionTimeout = timeout,
+                Reconnection = false,
+            }
+        );
         mClient.OnConnected += (_, _) =>
         {
             Report(() => listener.OnConnected());
@@ -112,9 +115,10 @@ internal sealed class PushSocket
         });
     }
 
-    private void Report(Action report) => MainThread.Post(() =>
-    {
-        if (!mIsClosed)
-            report();
-    });
+    private void Report(Action report) =>
+        MainThread.Post(() =>
+        {
+            if (!mIsClosed)
+                report();
+        });
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class CheckUserNameRequest(string username) : BaseRequest
 {
-public string username = username;
+    public string username = username;
 
-public override string GetPath() => "user/usernameCheck";
+    public override string GetPath() => "user/usernameCheck";
 
-public override ApiMethod GetApiMethod() => ApiMethod.CHECK_USER_NAME;
+    public override ApiMethod GetApiMethod() => ApiMethod.CHECK_USER_NAME;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class GetConfigRequest : BaseRequest
 {
-public override string GetPath() => "config";
+    public override string GetPath() => "config";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GET_CONFIG;
+    public override ApiMethod GetApiMethod() => ApiMethod.GET_CONFIG;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override Type GetResponseClassType() => typeof(GetConfigResponse);
+    public override Type GetResponseClassType() => typeof(GetConfigResponse);
 
-public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
+    public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class GetUserHeaderRequest : BaseRequest
 {
-public override string GetPath() => "user/headerInfo";
+    public override string GetPath() => "user/headerInfo";
 
-public override ApiMethod GetApiMethod() => ApiMethod.USER_HEADER;
+    public override ApiMethod GetApiMethod() => ApiMethod.USER_HEADER;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override Type GetResponseClassType() => typeof(User);
+    public override Type GetResponseClassType() => typeof(User);
 }

@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class LoginRequest(string playerId) : BaseRequest
 {
-public string playerId = playerId;
+    public string playerId = playerId;
 
-public int GetDeviceType() => DeviceType.GetCurrent();
+    public int GetDeviceType() => DeviceType.GetCurrent();
 
-public override string GetPath() => "user/login";
+    public override string GetPath() => "user/login";
 
-public override ApiMethod GetApiMethod() => ApiMethod.LOGIN;
+    public override ApiMethod GetApiMethod() => ApiMethod.LOGIN;
 
-public override Type GetResponseClassType() => typeof(LoginResponse);
+    public override Type GetResponseClassType() => typeof(LoginResponse);
 
-public override bool IsShowErrorMessage() => false;
+    public override bool IsShowErrorMessage() => false;
 }

@@ -2,7 +2,7 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class LoginResponse : BaseResponse
 {
-public User? user { get; set; }
-public int iosVersion { get; set; }
-public int androidVersion { get; set; }
+    public User? user { get; set; }
+    public int iosVersion { get; set; }
+    public int androidVersion { get; set; }
 }

@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class RefreshTokenRequest : BaseRequest
 {
-public string? language;
+    public string? language;
 
-public override string GetPath() => "auth/refreshToken";
+    public override string GetPath() => "auth/refreshToken";
 
-public override ApiMethod GetApiMethod() => ApiMethod.REFRESH_TOKEN;
+    public override ApiMethod GetApiMethod() => ApiMethod.REFRESH_TOKEN;
 
-public override Type GetResponseClassType() => typeof(RefreshTokenResponse);
+    public override Type GetResponseClassType() => typeof(RefreshTokenResponse);
 
-public override bool IsShowErrorMessage() => false;
+    public override bool IsShowErrorMessage() => false;
 
-public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
+    public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class RefreshTokenResponse : BaseResponse
 {
-public User? user;
-public string? token;
+    public User? user;
+    public string? token;
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client.Net.Requests.Buildings;
 /// <summary>A city and its owner.</summary>
 public sealed class BuildingsResponse : BaseEntity
 {
-public Leaderboard? user;
-public List<Building> buildings = [];
-public int userCount;
+    public Leaderboard? user;
+    public List<Building> buildings = [];
+    public int userCount;
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Buildings;
 
 public sealed class CollectMoneyRequest(int buildingId) : BaseRequest
 {
-public int buildingId = buildingId;
+    public int buildingId = buildingId;
 
-public override string GetPath() => "building/collect";
+    public override string GetPath() => "building/collect";
 
-public override ApiMethod GetApiMethod() => ApiMethod.COLLECT_MONEY;
+    public override ApiMethod GetApiMethod() => ApiMethod.COLLECT_MONEY;
 
-public override Type GetResponseClassType() => typeof(int);
+    public override Type GetResponseClassType() => typeof(int);
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Buildings;
 
 public sealed class IdWaitResult : BaseEntity
 {
-public string? Id { get; set; }
-public DateTime EndDate { get; set; }
+    public string? Id { get; set; }
+    public DateTime EndDate { get; set; }
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Buildings;
 
 public sealed class UpdateBuildingPositionRequest : BaseRequest
 {
-public int buildingId;
-public int posX;
-public int posZ;
+    public int buildingId;
+    public int posX;
+    public int posZ;
 
-public override string GetPath() => "building/changePosition";
+    public override string GetPath() => "building/changePosition";
 
-public override ApiMethod GetApiMethod() => ApiMethod.UPDATE_BUIlDING_POSITION;
+    public override ApiMethod GetApiMethod() => ApiMethod.UPDATE_BUIlDING_POSITION;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Buildings;
 
 public sealed class UpgradeRequest(int buildingId) : BaseRequest
 {
-public int buildingId = buildingId;
+    public int buildingId = buildingId;
 
-public override string GetPath() => "building";
+    public override string GetPath() => "building";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BUILDING_UPGRADE;
+    public override ApiMethod GetApiMethod() => ApiMethod.BUILDING_UPGRADE;
 
-public override MethodType GetMethodType() => MethodType.PUT;
+    public override MethodType GetMethodType() => MethodType.PUT;
 
-public override Type GetResponseClassType() => typeof(Building);
+    public override Type GetResponseClassType() => typeof(Building);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class AddCardToDeckRequest : BaseRequest
 {
-public int deck;
-public int cardId;
-public int deckIndex;
+    public int deck;
+    public int cardId;
+    public int deckIndex;
 
-public override string GetPath() => "battle/card/deck/add";
+    public override string GetPath() => "battle/card/deck/add";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ADD_CARD_TO_DECK;
+    public override ApiMethod GetApiMethod() => ApiMethod.ADD_CARD_TO_DECK;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

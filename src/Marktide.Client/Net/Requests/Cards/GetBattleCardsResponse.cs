@@ -2,8 +2,8 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class GetBattleCardsResponse : BaseResponse
 {
-public List<BattleCard> items = [];
-public List<Safe> safes = [];
-public int lastEnergy;
-public int lastEnergyUse;
+    public List<BattleCard> items = [];
+    public List<Safe> safes = [];
+    public int lastEnergy;
+    public int lastEnergyUse;
 }

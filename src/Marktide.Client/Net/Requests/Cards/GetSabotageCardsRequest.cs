@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class GetSabotageCardsRequest : BaseRequest
 {
-public override string GetPath() => "battle/sabotageCards";
+    public override string GetPath() => "battle/sabotageCards";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GET_SABOTAGE_CARDS;
+    public override ApiMethod GetApiMethod() => ApiMethod.GET_SABOTAGE_CARDS;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(GetSabotageCardsResponse);
+    public override Type GetResponseClassType() => typeof(GetSabotageCardsResponse);
 }

@@ -2,7 +2,7 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class GetSabotageCardsResponse : BaseResponse
 {
-public List<BattleCard> items = [];
-public int lastEnergyUse;
-public int lastEnergy;
+    public List<BattleCard> items = [];
+    public int lastEnergyUse;
+    public int lastEnergy;
 }

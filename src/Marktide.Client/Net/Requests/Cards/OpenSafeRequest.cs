@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class OpenSafeRequest(int safeId) : BaseRequest
 {
-public int id = safeId;
+    public int id = safeId;
 
-public override string GetPath() => "battle/openSafe";
+    public override string GetPath() => "battle/openSafe";
 
-public override ApiMethod GetApiMethod() => ApiMethod.OPEN_SAFE;
+    public override ApiMethod GetApiMethod() => ApiMethod.OPEN_SAFE;
 
-public override Type GetResponseClassType() => typeof(OpenSafeResponse);
+    public override Type GetResponseClassType() => typeof(OpenSafeResponse);
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class OpenSafeResponse : BaseResponse
 {
-public int tokenCount;
-public List<RewardCard> cards = [];
+    public int tokenCount;
+    public List<RewardCard> cards = [];
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class RemoveCardFromDeckRequest : BaseRequest
 {
-public int deck;
-public int cardId;
-public int deckIndex;
+    public int deck;
+    public int cardId;
+    public int deckIndex;
 
-public override string GetPath() => "battle/card/deck/remove";
+    public override string GetPath() => "battle/card/deck/remove";
 
-public override ApiMethod GetApiMethod() => ApiMethod.REMOVE_CARD_FROM_DECK;
+    public override ApiMethod GetApiMethod() => ApiMethod.REMOVE_CARD_FROM_DECK;
 
-public override Type GetResponseClassType() => typeof(string);
+    public override Type GetResponseClassType() => typeof(string);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class StartToOpenSafeRequest(int safeId) : BaseRequest
 {
-public int id = safeId;
+    public int id = safeId;
 
-public override string GetPath() => "battle/startToOpenSafe";
+    public override string GetPath() => "battle/startToOpenSafe";
 
-public override ApiMethod GetApiMethod() => ApiMethod.START_TO_OPEN_SAFE;
+    public override ApiMethod GetApiMethod() => ApiMethod.START_TO_OPEN_SAFE;
 
-public override Type GetResponseClassType() => typeof(int);
+    public override Type GetResponseClassType() => typeof(int);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class UpgradeCardRequest(int cardId) : BaseRequest
 {
-public int cardId = cardId;
+    public int cardId = cardId;
 
-public override string GetPath() => "battle/card/upgrade";
+    public override string GetPath() => "battle/card/upgrade";
 
-public override ApiMethod GetApiMethod() => ApiMethod.UPGRADE_CARD_ITEM;
+    public override ApiMethod GetApiMethod() => ApiMethod.UPGRADE_CARD_ITEM;
 
-public override Type GetResponseClassType() => typeof(BattleCard);
+    public override Type GetResponseClassType() => typeof(BattleCard);
 }

@@ -14,13 +14,14 @@ public sealed class ClanRequest(int clanId, int userId, ClanRequestType clanRequ
 
     public override Type GetResponseClassType() => typeof(bool);
 
-    private (string Path, ApiMethod Method) GetRoute() => clanRequestType switch
-    {
-        ClanRequestType.ACCEPT_INVITATION => ("clan/acceptInvitation", ApiMethod.CLAN_SET_INVITATION),
-        ClanRequestType.REJECT_INVITATION => ("clan/rejectInvitation", ApiMethod.CLAN_SET_INVITATION),
-        ClanRequestType.MAKE_ASSISTANT => ("clan/makeAssistant", ApiMethod.CLAN_SET_ASSISTANT),
-        ClanRequestType.EJECT_ASSISTANT => ("clan/ejectAssistant", ApiMethod.CLAN_SET_ASSISTANT),
-        ClanRequestType.EJECT_USER => ("clan/ejectUser", ApiMethod.CLAN_EJECT_USER),
-        _ => ("", ApiMethod.CLAN_LIST),
-    };
+    private (string Path, ApiMethod Method) GetRoute() =>
+        clanRequestType switch
+        {
+            ClanRequestType.ACCEPT_INVITATION => ("clan/acceptInvitation", ApiMethod.CLAN_SET_INVITATION),
+            ClanRequestType.REJECT_INVITATION => ("clan/rejectInvitation", ApiMethod.CLAN_SET_INVITATION),
+            ClanRequestType.MAKE_ASSISTANT => ("clan/makeAssistant", ApiMethod.CLAN_SET_ASSISTANT),
+            ClanRequestType.EJECT_ASSISTANT => ("clan/ejectAssistant", ApiMethod.CLAN_SET_ASSISTANT),
+            ClanRequestType.EJECT_USER => ("clan/ejectUser", ApiMethod.CLAN_EJECT_USER),
+            _ => ("", ApiMethod.CLAN_LIST),
+        };
 }

@@ -2,14 +2,14 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class CreateClanRequest : BaseRequest
 {
-public string? name;
-public int avatar;
-public string? bio;
-public bool isPublic;
+    public string? name;
+    public int avatar;
+    public string? bio;
+    public bool isPublic;
 
-public override string GetPath() => "clan";
+    public override string GetPath() => "clan";
 
-public override ApiMethod GetApiMethod() => ApiMethod.CREATE_CLAN;
+    public override ApiMethod GetApiMethod() => ApiMethod.CREATE_CLAN;
 
-public override Type GetResponseClassType() => typeof(Clan);
+    public override Type GetResponseClassType() => typeof(Clan);
 }

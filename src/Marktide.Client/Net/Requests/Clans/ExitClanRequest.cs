@@ -2,9 +2,9 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class ExitClanRequest : BaseRequest
 {
-public override string GetPath() => "clan/exit";
+    public override string GetPath() => "clan/exit";
 
-public override ApiMethod GetApiMethod() => ApiMethod.CLAN_EXIT;
+    public override ApiMethod GetApiMethod() => ApiMethod.CLAN_EXIT;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

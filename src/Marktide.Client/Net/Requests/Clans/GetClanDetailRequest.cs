@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class GetClanDetailRequest(int clanId) : BaseRequest
 {
-public int clanId = clanId;
+    public int clanId = clanId;
 
-public override string GetPath() => "clan/detail";
+    public override string GetPath() => "clan/detail";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GET_CLAN_DETAIL;
+    public override ApiMethod GetApiMethod() => ApiMethod.GET_CLAN_DETAIL;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(Clan);
+    public override Type GetResponseClassType() => typeof(Clan);
 }

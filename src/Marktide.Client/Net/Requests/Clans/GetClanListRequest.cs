@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class GetClanListRequest : BaseRequest
 {
-public override string GetPath() => "clan/list";
+    public override string GetPath() => "clan/list";
 
-public override ApiMethod GetApiMethod() => ApiMethod.CLAN_LIST;
+    public override ApiMethod GetApiMethod() => ApiMethod.CLAN_LIST;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<Clan>);
+    public override Type GetResponseClassType() => typeof(List<Clan>);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class JoinClanRequest(int clanId) : BaseRequest
 {
-public int clanId = clanId;
+    public int clanId = clanId;
 
-public override string GetPath() => "clan/join";
+    public override string GetPath() => "clan/join";
 
-public override ApiMethod GetApiMethod() => ApiMethod.CLAN_JOIN;
+    public override ApiMethod GetApiMethod() => ApiMethod.CLAN_JOIN;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

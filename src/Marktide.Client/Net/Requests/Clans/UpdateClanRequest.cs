@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class UpdateClanRequest : BaseRequest
 {
-public int avatar;
-public string? bio;
-public bool isPublic;
+    public int avatar;
+    public string? bio;
+    public bool isPublic;
 
-public override string GetPath() => "clan";
+    public override string GetPath() => "clan";
 
-public override ApiMethod GetApiMethod() => ApiMethod.UPDATE_CLAN;
+    public override ApiMethod GetApiMethod() => ApiMethod.UPDATE_CLAN;
 
-public override MethodType GetMethodType() => MethodType.PUT;
+    public override MethodType GetMethodType() => MethodType.PUT;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

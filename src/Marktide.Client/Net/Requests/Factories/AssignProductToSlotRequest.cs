@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class AssignProductToSlotRequest : BaseRequest
 {
-public int productionSlotId;
-public int productId;
-public int buildingId;
+    public int productionSlotId;
+    public int productId;
+    public int buildingId;
 
-public override string GetPath() => "production/assign";
+    public override string GetPath() => "production/assign";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ASSIGN_PRODUCT_SLOT;
+    public override ApiMethod GetApiMethod() => ApiMethod.ASSIGN_PRODUCT_SLOT;
 
-public override Type GetResponseClassType() => typeof(AssignProductToSlotResponse);
+    public override Type GetResponseClassType() => typeof(AssignProductToSlotResponse);
 }

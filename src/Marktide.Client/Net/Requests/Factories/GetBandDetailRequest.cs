@@ -4,15 +4,15 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class GetBandDetailRequest : BaseRequest
 {
-public GetBandDetailRequest(string bandId) => AddPathParameter(":bandId", bandId);
+    public GetBandDetailRequest(string bandId) => AddPathParameter(":bandId", bandId);
 
-public override string GetPath() => "factory/band/detail/:bandId";
+    public override string GetPath() => "factory/band/detail/:bandId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BAND_DETAIL;
+    public override ApiMethod GetApiMethod() => ApiMethod.BAND_DETAIL;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(BandDetail);
+    public override Type GetResponseClassType() => typeof(BandDetail);
 }

@@ -2,21 +2,21 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class GetProductionsRequest : BaseRequest
 {
-private readonly int mBuildingId;
+    private readonly int mBuildingId;
 
-public GetProductionsRequest(int buildingId)
-{
-mBuildingId = buildingId;
-AddPathParameter(":buildingId", buildingId);
-}
+    public GetProductionsRequest(int buildingId)
+    {
+        mBuildingId = buildingId;
+        AddPathParameter(":buildingId", buildingId);
+    }
 
-public int GetBuildingId() => mBuildingId;
+    public int GetBuildingId() => mBuildingId;
 
-public override string GetPath() => "production/:buildingId";
+    public override string GetPath() => "production/:buildingId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.PRODUCTION;
+    public override ApiMethod GetApiMethod() => ApiMethod.PRODUCTION;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override Type GetResponseClassType() => typeof(ProductionData);
+    public override Type GetResponseClassType() => typeof(ProductionData);
 }

@@ -2,23 +2,23 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class GetResearchesRequest : BaseRequest
 {
-private readonly int mBuildingId;
+    private readonly int mBuildingId;
 
-public GetResearchesRequest(int buildingId)
-{
-mBuildingId = buildingId;
-AddPathParameter(":buildingId", buildingId);
-}
+    public GetResearchesRequest(int buildingId)
+    {
+        mBuildingId = buildingId;
+        AddPathParameter(":buildingId", buildingId);
+    }
 
-public int GetBuildingId() => mBuildingId;
+    public int GetBuildingId() => mBuildingId;
 
-public override string GetPath() => "research/:buildingId";
+    public override string GetPath() => "research/:buildingId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.RESEARCH;
+    public override ApiMethod GetApiMethod() => ApiMethod.RESEARCH;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<Research>);
+    public override Type GetResponseClassType() => typeof(List<Research>);
 }

@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class ProductionUpgradeRequest(int id, int buildingId) : BaseRequest
 {
-public int id = id;
-public int buildingId = buildingId;
+    public int id = id;
+    public int buildingId = buildingId;
 
-public override string GetPath() => "production/upgrade";
+    public override string GetPath() => "production/upgrade";
 
-public override ApiMethod GetApiMethod() => ApiMethod.PRODUCTION_UPGRADE;
+    public override ApiMethod GetApiMethod() => ApiMethod.PRODUCTION_UPGRADE;
 
-public override Type GetResponseClassType() => typeof(ProductionSlot);
+    public override Type GetResponseClassType() => typeof(ProductionSlot);
 }

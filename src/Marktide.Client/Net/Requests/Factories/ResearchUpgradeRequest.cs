@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class ResearchUpgradeRequest : BaseRequest
 {
-public int researchId;
+    public int researchId;
 
-public override string GetPath() => "research";
+    public override string GetPath() => "research";
 
-public override ApiMethod GetApiMethod() => ApiMethod.RESEARCH_UPGRADE;
+    public override ApiMethod GetApiMethod() => ApiMethod.RESEARCH_UPGRADE;
 
-public override MethodType GetMethodType() => MethodType.PUT;
+    public override MethodType GetMethodType() => MethodType.PUT;
 
-public override Type GetResponseClassType() => typeof(Research);
+    public override Type GetResponseClassType() => typeof(Research);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class ShippingUpgradeRequest : BaseRequest
 {
-public override string GetPath() => "shipping";
+    public override string GetPath() => "shipping";
 
-public override ApiMethod GetApiMethod() => ApiMethod.SHIPPING;
+    public override ApiMethod GetApiMethod() => ApiMethod.SHIPPING;
 
-public override MethodType GetMethodType() => MethodType.PUT;
+    public override MethodType GetMethodType() => MethodType.PUT;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(Shipping);
+    public override Type GetResponseClassType() => typeof(Shipping);
 }

@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class BattleFinishRequest(int victoryUserId, int defeatUserId) : BaseRequest
 {
-public int victoryUserId = victoryUserId;
-public int defeatUserId = defeatUserId;
+    public int victoryUserId = victoryUserId;
+    public int defeatUserId = defeatUserId;
 
-public override string GetPath() => "battle/finish";
+    public override string GetPath() => "battle/finish";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BATTLE_FINISH;
+    public override ApiMethod GetApiMethod() => ApiMethod.BATTLE_FINISH;
 
-public override Type GetResponseClassType() => typeof(MutualBattleResult);
+    public override Type GetResponseClassType() => typeof(MutualBattleResult);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class BattleStartRequest(int rivalUserId) : BaseRequest
 {
-public int rivalUserId = rivalUserId;
+    public int rivalUserId = rivalUserId;
 
-public override string GetPath() => "battle/start";
+    public override string GetPath() => "battle/start";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BATTLE_START;
+    public override ApiMethod GetApiMethod() => ApiMethod.BATTLE_START;
 
-public override Type GetResponseClassType() => typeof(BattleStartResponse);
+    public override Type GetResponseClassType() => typeof(BattleStartResponse);
 }

@@ -2,9 +2,9 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class BuyEnergyRequest : BaseRequest
 {
-public override string GetPath() => "battle/buyEnergy";
+    public override string GetPath() => "battle/buyEnergy";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BUY_ENERGY;
+    public override ApiMethod GetApiMethod() => ApiMethod.BUY_ENERGY;
 
-public override Type GetResponseClassType() => typeof(int);
+    public override Type GetResponseClassType() => typeof(int);
 }

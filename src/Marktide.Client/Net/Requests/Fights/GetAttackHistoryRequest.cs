@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class GetAttackHistoryRequest : BaseRequest
 {
-public override string GetPath() => "battle";
+    public override string GetPath() => "battle";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ATTACK_HISTORY;
+    public override ApiMethod GetApiMethod() => ApiMethod.ATTACK_HISTORY;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<AttackHistory>);
+    public override Type GetResponseClassType() => typeof(List<AttackHistory>);
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class GetAttackHistoryResponse : BaseResponse
 {
-public List<AttackHistory> attackHistory = [];
-public List<Message> messages = [];
+    public List<AttackHistory> attackHistory = [];
+    public List<Message> messages = [];
 }

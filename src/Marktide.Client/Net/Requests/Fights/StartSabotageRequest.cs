@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class StartSabotageRequest(int userId) : BaseRequest
 {
-public int userId = userId;
+    public int userId = userId;
 
-public override string GetPath() => "battle/startSabotage";
+    public override string GetPath() => "battle/startSabotage";
 
-public override ApiMethod GetApiMethod() => ApiMethod.START_SABOTAGE;
+    public override ApiMethod GetApiMethod() => ApiMethod.START_SABOTAGE;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Progress;
 
 public sealed class GetMissionsRequest : BaseRequest
 {
-public override string GetPath() => "mission";
+    public override string GetPath() => "mission";
 
-public override ApiMethod GetApiMethod() => ApiMethod.MISSIONS;
+    public override ApiMethod GetApiMethod() => ApiMethod.MISSIONS;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<Mission>);
+    public override Type GetResponseClassType() => typeof(List<Mission>);
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Progress;
 
 public sealed class MissionTakeRewardRequest(int missionId) : BaseRequest
 {
-public int missionId = missionId;
+    public int missionId = missionId;
 
-public override string GetPath() => "mission";
+    public override string GetPath() => "mission";
 
-public override ApiMethod GetApiMethod() => ApiMethod.TAKE_MISSION_REWARD;
+    public override ApiMethod GetApiMethod() => ApiMethod.TAKE_MISSION_REWARD;
 
-public override Type GetResponseClassType() => typeof(int);
+    public override Type GetResponseClassType() => typeof(int);
 
-public override bool IsShowErrorMessage() => false;
+    public override bool IsShowErrorMessage() => false;
 }

@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class AddEmployeeRequest(int buildingId, int employeeType) : BaseRequest
 {
-public int buildingId = buildingId;
-public int employeeType = employeeType;
-public int employeeTypeIndex;
+    public int buildingId = buildingId;
+    public int employeeType = employeeType;
+    public int employeeTypeIndex;
 
-public override string GetPath() => "employee";
+    public override string GetPath() => "employee";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ADD_EMPLOYEE;
+    public override ApiMethod GetApiMethod() => ApiMethod.ADD_EMPLOYEE;
 
-public override Type GetResponseClassType() => typeof(Employee);
+    public override Type GetResponseClassType() => typeof(Employee);
 }

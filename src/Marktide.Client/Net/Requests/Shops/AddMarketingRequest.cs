@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class AddMarketingRequest(int buildingId, int marketingType) : BaseRequest
 {
-public int buildingId = buildingId;
-public int marketingType = marketingType;
+    public int buildingId = buildingId;
+    public int marketingType = marketingType;
 
-public override string GetPath() => "marketing";
+    public override string GetPath() => "marketing";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ADD_MARKETING;
+    public override ApiMethod GetApiMethod() => ApiMethod.ADD_MARKETING;
 
-public override Type GetResponseClassType() => typeof(Marketing);
+    public override Type GetResponseClassType() => typeof(Marketing);
 }

@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class GetEmployeesRequest : BaseRequest
 {
-public GetEmployeesRequest(string businessId) => AddPathParameter(":businessId", businessId);
+    public GetEmployeesRequest(string businessId) => AddPathParameter(":businessId", businessId);
 
-public override string GetPath() => "employee/:businessId";
+    public override string GetPath() => "employee/:businessId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.EMPLOYEES;
+    public override ApiMethod GetApiMethod() => ApiMethod.EMPLOYEES;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<Employee>);
+    public override Type GetResponseClassType() => typeof(List<Employee>);
 }

@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class GetShopDetailOther(int buildingId) : BaseRequest
 {
-public int buildingId = buildingId;
+    public int buildingId = buildingId;
 
-public override string GetPath() => "business/otherDetail";
+    public override string GetPath() => "business/otherDetail";
 
-public override ApiMethod GetApiMethod() => ApiMethod.SHOP_DETAIL_OTHER;
+    public override ApiMethod GetApiMethod() => ApiMethod.SHOP_DETAIL_OTHER;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(ShopDetail);
+    public override Type GetResponseClassType() => typeof(ShopDetail);
 }

@@ -2,15 +2,15 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class GetShopSlotListRequest(int buildingId) : BaseRequest
 {
-public int buildingId = buildingId;
+    public int buildingId = buildingId;
 
-public override string GetPath() => "business/slots";
+    public override string GetPath() => "business/slots";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GET_SHOP_SLOT_LIST;
+    public override ApiMethod GetApiMethod() => ApiMethod.GET_SHOP_SLOT_LIST;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(ShopDetail);
+    public override Type GetResponseClassType() => typeof(ShopDetail);
 }

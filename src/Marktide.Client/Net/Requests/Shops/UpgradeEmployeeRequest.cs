@@ -2,19 +2,19 @@ namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class UpgradeEmployeeRequest : BaseRequest
 {
-private readonly int mEmployeeId;
+    private readonly int mEmployeeId;
 
-public UpgradeEmployeeRequest(int employeeId)
-{
-mEmployeeId = employeeId;
-AddPathParameter(":employeeId", employeeId);
-}
+    public UpgradeEmployeeRequest(int employeeId)
+    {
+        mEmployeeId = employeeId;
+        AddPathParameter(":employeeId", employeeId);
+    }
 
-public int GetEmployeeId() => mEmployeeId;
+    public int GetEmployeeId() => mEmployeeId;
 
-public override string GetPath() => "employee/:employeeId/upgrade";
+    public override string GetPath() => "employee/:employeeId/upgrade";
 
-public override ApiMethod GetApiMethod() => ApiMethod.UPGRADE_EMPLOYEE;
+    public override ApiMethod GetApiMethod() => ApiMethod.UPGRADE_EMPLOYEE;
 
-public override Type GetResponseClassType() => typeof(Employee);
+    public override Type GetResponseClassType() => typeof(Employee);
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public enum AutomaticPurchasingType
 {
-SALE_SLOT,
-PRODUCTION_SLOT,
+    SALE_SLOT,
+    PRODUCTION_SLOT,
 }

@@ -2,10 +2,11 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public static class AutomaticPurchasingTypeExtensions
 {
-    public static string GetPath(this AutomaticPurchasingType type) => type switch
-    {
-        AutomaticPurchasingType.SALE_SLOT => "product/automaticPurchasingActivate/:slotId",
-        AutomaticPurchasingType.PRODUCTION_SLOT => "production/automaticPurchasingActivate/:slotId",
-        _ => "",
-    };
+    public static string GetPath(this AutomaticPurchasingType type) =>
+        type switch
+        {
+            AutomaticPurchasingType.SALE_SLOT => "product/automaticPurchasingActivate/:slotId",
+            AutomaticPurchasingType.PRODUCTION_SLOT => "production/automaticPurchasingActivate/:slotId",
+            _ => "",
+        };
 }

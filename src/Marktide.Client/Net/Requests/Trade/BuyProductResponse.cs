@@ -3,7 +3,7 @@ namespace Marktide.Client.Net.Requests.Trade;
 /// <summary>A purchase that the server queued has only its id; a push event brings the rest.</summary>
 public sealed class BuyProductResponse : BaseEntity
 {
-public int? purchasingId;
-public SaleSlot? slot;
-public Cargo? cargo;
+    public int? purchasingId;
+    public SaleSlot? slot;
+    public Cargo? cargo;
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class GetCargoListBySaleSlotRequest : BaseRequest
 {
-public GetCargoListBySaleSlotRequest(int saleSlotId) => AddPathParameter(":saleSlotId", saleSlotId);
+    public GetCargoListBySaleSlotRequest(int saleSlotId) => AddPathParameter(":saleSlotId", saleSlotId);
 
-public override string GetPath() => "product/cargo/saleSlot/:saleSlotId";
+    public override string GetPath() => "product/cargo/saleSlot/:saleSlotId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GET_CARGOES_BY_SALE_SLOT;
+    public override ApiMethod GetApiMethod() => ApiMethod.GET_CARGOES_BY_SALE_SLOT;
 
-public override Type GetResponseClassType() => typeof(List<Cargo>);
+    public override Type GetResponseClassType() => typeof(List<Cargo>);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class GetRivalryRequest(int buildingId) : BaseRequest
 {
-public int id = buildingId;
+    public int id = buildingId;
 
-public override string GetPath() => "product/newRivalry";
+    public override string GetPath() => "product/newRivalry";
 
-public override ApiMethod GetApiMethod() => ApiMethod.RIVALRY;
+    public override ApiMethod GetApiMethod() => ApiMethod.RIVALRY;
 
-public override Type GetResponseClassType() => typeof(List<ProductRivalry>);
+    public override Type GetResponseClassType() => typeof(List<ProductRivalry>);
 }

@@ -2,6 +2,6 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class GetRivalsResponse : BaseResponse
 {
-public List<Rival> rivals = [];
-public double rivalry;
+    public List<Rival> rivals = [];
+    public double rivalry;
 }

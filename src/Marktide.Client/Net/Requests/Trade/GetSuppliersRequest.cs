@@ -2,23 +2,23 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class GetSuppliersRequest : BaseRequest
 {
-private readonly int mProductId;
+    private readonly int mProductId;
 
-public GetSuppliersRequest(int productId)
-{
-mProductId = productId;
-AddPathParameter(":productId", productId);
-}
+    public GetSuppliersRequest(int productId)
+    {
+        mProductId = productId;
+        AddPathParameter(":productId", productId);
+    }
 
-public int GetProductId() => mProductId;
+    public int GetProductId() => mProductId;
 
-public override string GetPath() => "product/supplier/:productId";
+    public override string GetPath() => "product/supplier/:productId";
 
-public override ApiMethod GetApiMethod() => ApiMethod.SUPPLIERS;
+    public override ApiMethod GetApiMethod() => ApiMethod.SUPPLIERS;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(List<Supplier>);
+    public override Type GetResponseClassType() => typeof(List<Supplier>);
 }

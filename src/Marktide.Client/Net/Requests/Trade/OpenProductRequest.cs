@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class OpenProductRequest(int buildingId, int productId) : BaseRequest
 {
-public int buildingId = buildingId;
-public int productId = productId;
+    public int buildingId = buildingId;
+    public int productId = productId;
 
-public override string GetPath() => "business/productType";
+    public override string GetPath() => "business/productType";
 
-public override ApiMethod GetApiMethod() => ApiMethod.OPEN_PRODUCT;
+    public override ApiMethod GetApiMethod() => ApiMethod.OPEN_PRODUCT;
 
-public override Type GetResponseClassType() => typeof(object);
+    public override Type GetResponseClassType() => typeof(object);
 }

@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class SellProductRequest(int saleSlotId) : BaseRequest
 {
-public int saleSlotId = saleSlotId;
+    public int saleSlotId = saleSlotId;
 
-public override string GetPath() => "product/sell";
+    public override string GetPath() => "product/sell";
 
-public override ApiMethod GetApiMethod() => ApiMethod.SELL_PRODUCT;
+    public override ApiMethod GetApiMethod() => ApiMethod.SELL_PRODUCT;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class UpdatePriceRequest(int saleSlotId, int unitPrice) : BaseRequest
 {
-public int saleSlotId = saleSlotId;
-public int unitPrice = unitPrice;
+    public int saleSlotId = saleSlotId;
+    public int unitPrice = unitPrice;
 
-public override string GetPath() => "product/price";
+    public override string GetPath() => "product/price";
 
-public override ApiMethod GetApiMethod() => ApiMethod.PRICE_UPDATE;
+    public override ApiMethod GetApiMethod() => ApiMethod.PRICE_UPDATE;
 
-public override Type GetResponseClassType() => typeof(SaleSlot);
+    public override Type GetResponseClassType() => typeof(SaleSlot);
 }

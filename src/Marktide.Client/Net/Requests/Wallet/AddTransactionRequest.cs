@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class AddTransactionRequest(int money, bool isDeposit) : BaseRequest
 {
-public bool isDeposit = isDeposit;
-public int money = money;
+    public bool isDeposit = isDeposit;
+    public int money = money;
 
-public override string GetPath() => "bank";
+    public override string GetPath() => "bank";
 
-public override ApiMethod GetApiMethod() => ApiMethod.ADD_TRANSACTION;
+    public override ApiMethod GetApiMethod() => ApiMethod.ADD_TRANSACTION;
 
-public override Type GetResponseClassType() => typeof(BankAccount);
+    public override Type GetResponseClassType() => typeof(BankAccount);
 }

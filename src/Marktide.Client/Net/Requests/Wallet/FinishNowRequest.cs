@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class FinishNowRequest : BaseRequest
 {
-public int type;
-public int id;
+    public int type;
+    public int id;
 
-public override string GetPath() => "finish";
+    public override string GetPath() => "finish";
 
-public override ApiMethod GetApiMethod() => ApiMethod.FINISH_NOW;
+    public override ApiMethod GetApiMethod() => ApiMethod.FINISH_NOW;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

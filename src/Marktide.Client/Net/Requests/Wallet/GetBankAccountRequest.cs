@@ -2,13 +2,13 @@ namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class GetBankAccountRequest : BaseRequest
 {
-public override string GetPath() => "bank";
+    public override string GetPath() => "bank";
 
-public override ApiMethod GetApiMethod() => ApiMethod.BANK_ACCOUNT;
+    public override ApiMethod GetApiMethod() => ApiMethod.BANK_ACCOUNT;
 
-public override MethodType GetMethodType() => MethodType.GET;
+    public override MethodType GetMethodType() => MethodType.GET;
 
-public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
+    public override ParameterType GetParameterType() => ParameterType.QUERY_STRING;
 
-public override Type GetResponseClassType() => typeof(BankAccount);
+    public override Type GetResponseClassType() => typeof(BankAccount);
 }

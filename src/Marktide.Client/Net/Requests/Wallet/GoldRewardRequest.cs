@@ -2,11 +2,11 @@ namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class GoldRewardRequest : BaseRequest
 {
-public override string GetPath() => "gold/reward";
+    public override string GetPath() => "gold/reward";
 
-public override ApiMethod GetApiMethod() => ApiMethod.GOLD_REWARD;
+    public override ApiMethod GetApiMethod() => ApiMethod.GOLD_REWARD;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 
-public override bool IsShowErrorMessage() => false;
+    public override bool IsShowErrorMessage() => false;
 }

@@ -2,12 +2,12 @@ namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class StoreConvertRequest(int type, int amount) : BaseRequest
 {
-public int amount = amount;
-public int type = type;
+    public int amount = amount;
+    public int type = type;
 
-public override string GetPath() => "store/convert";
+    public override string GetPath() => "store/convert";
 
-public override ApiMethod GetApiMethod() => ApiMethod.STORE_CONVERT;
+    public override ApiMethod GetApiMethod() => ApiMethod.STORE_CONVERT;
 
-public override Type GetResponseClassType() => typeof(bool);
+    public override Type GetResponseClassType() => typeof(bool);
 }

@@ -7,10 +7,18 @@ internal sealed class HttpTransport(TimeSpan connectTimeout, TimeSpan totalTimeo
 {
     // Built on a worker thread with the first request, which keeps it out of the first frame.
     private readonly Lazy<HttpClient> mClient = new(() =>
-        new HttpClient(new SocketsHttpHandler { ConnectTimeout = connectTimeout, AllowAutoRedirect = false, UseCookies = false })
+        new HttpClient(
+            new SocketsHttpHandler
+            {
+                ConnectTimeout = connectTimeout,
+                AllowAutoRedirect = false,
+                UseCookies = false,
+            }
+        )
         {
             Timeout = Timeout.InfiniteTimeSpan,
-        });
+        }
+    );
 
     public async Task<TransferResult> SendAsync(HttpRequestMessage message, CancellationToken abort)
     {

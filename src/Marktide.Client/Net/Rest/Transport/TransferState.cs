@@ -2,9 +2,9 @@ namespace Marktide.Client.Net.Rest.Transport;
 
 public enum TransferState
 {
-Finished,
-Error,
-ConnectionTimedOut,
-TimedOut,
-Aborted,
+    Finished,
+    Error,
+    ConnectionTimedOut,
+    TimedOut,
+    Aborted,
 }
