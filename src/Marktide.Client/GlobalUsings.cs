@@ -1,5 +1,8 @@
 global using System.Numerics;
 global using Marktide.Client.City.Map;
+global using Marktide.Client.City.Units;
+global using Marktide.Client.City.Units.Collections;
+global using Marktide.Client.City.Units.Combat;
 global using Marktide.Client.Frame;
 global using Marktide.Client.Frame.Audio;
 global using Marktide.Client.Frame.Clock;
