@@ -1,0 +1,112 @@
+namespace Marktide.Client.Ui.Kit;
+
+/// <summary>Every colour, text style and surface of the interface. Sizes are canvas units, of 1920 x 1080.</summary>
+public static class Theme
+{
+    public const float Outline = 4;
+    public const float ButtonHeight = 84;
+
+    public static readonly Color Ink = Color.Rgb(0x2B2350);
+    public static readonly Color Cream = Color.Rgb(0xFFF4DE);
+    public static readonly Color Frame = Color.Rgb(0x5B6EE1);
+    public static readonly Color Go = Color.Rgb(0x5CC93B);
+    public static readonly Color Danger = Color.Rgb(0xF0583E);
+    public static readonly Color Accent = Color.Rgb(0xFFB52E);
+    public static readonly Color Info = Color.Rgb(0x4D8DF0);
+    public static readonly Color Quiet = Color.Rgb(0xA9B3E8);
+    public static readonly Color Magic = Color.Rgb(0xA65CF0);
+    public static readonly Color Sky = Color.Rgb(0x4FC8F5);
+    public static readonly Color Sand = Color.Rgb(0xD9BF8C);
+    public static readonly Color Muted = Color.Rgb(0x6E6894);
+
+    // White and outlined: for frames, buttons, bars and the map.
+    public static readonly TextStyle Banner = Outlined(72);
+    public static readonly TextStyle Title = Outlined(48);
+    public static readonly TextStyle Loud = Outlined(32);
+    public static readonly TextStyle LoudSmall = Outlined(24);
+
+    // Dark: for paper and tiles.
+    public static readonly TextStyle Heading = new(38, FontWeight.Heavy, Ink);
+    public static readonly TextStyle Strong = new(30, FontWeight.Heavy, Ink);
+    public static readonly TextStyle Body = new(30, FontWeight.Regular, Ink);
+    public static readonly TextStyle Note = new(23, FontWeight.Bold, Muted);
+    public static readonly TextStyle Faint = new(30, FontWeight.Heavy, Color.Rgb(0x8C7650));
+    public static readonly TextStyle Good = Strong with { Color = Go.Mix(Ink, 0.3f) };
+    public static readonly TextStyle Bad = Strong with { Color = Danger.Mix(Ink, 0.12f) };
+
+    /// <summary>Light and plain: running text on a dark surface.</summary>
+    public static readonly TextStyle Light = new(30, FontWeight.Bold, Cream);
+
+    /// <summary>What dims the screen behind a dialog.</summary>
+    public static readonly Plate Backdrop = new(Ink.WithAlpha(0.6f));
+
+    /// <summary>The frame of a dialog.</summary>
+    public static readonly Plate Window = Inked(Frame, 40) with
+    {
+        Gloss = 0.17f,
+        GlossHeight = 40,
+        Drop = 14,
+        DropColor = Ink.WithAlpha(0.35f),
+    };
+
+    public static readonly Plate Paper = Inked(Cream, 26);
+
+    /// <summary>A white card on paper.</summary>
+    public static readonly Plate Tile = new(Color.White, 22)
+    {
+        Outline = Sand,
+        OutlineWidth = 3,
+        Drop = 7,
+        DropColor = Sand.WithAlpha(0.55f),
+    };
+
+    /// <summary>A tile that is chosen, or the player's own row.</summary>
+    public static readonly Plate MarkedTile = Tile with { Fill = Accent.Mix(Color.White, 0.75f), Outline = Accent };
+
+    /// <summary>An empty or locked place on paper.</summary>
+    public static readonly Plate EmptyTile = Tile with { Fill = Color.Rgb(0xF3E4C3) };
+
+    /// <summary>A sunken area on paper or on a tile.</summary>
+    public static readonly Plate Well = new(Sand.WithAlpha(0.3f), 18);
+
+    /// <summary>The pale disc behind a picture.</summary>
+    public static readonly Plate Halo = new(Color.Rgb(0xE1F1FF), float.PositiveInfinity);
+
+    /// <summary>The dark pill that a bar fills or that a figure stands on.</summary>
+    public static readonly Plate Track = Inked(Color.Rgb(0x4A4080), float.PositiveInfinity) with { OutlineWidth = 3 };
+
+    /// <summary>A dark, see-through surface over the map.</summary>
+    public static readonly Plate Glass = Inked(Ink.WithAlpha(0.78f), 28) with { OutlineWidth = 3 };
+
+    /// <summary>A speech bubble or a floating label.</summary>
+    public static readonly Plate Bubble = Inked(Color.White, 32);
+
+    /// <summary>A white pill, coloured through its image's tint: the fill of a bar, a lamp, a badge.</summary>
+    public static readonly Plate Pill = Inked(Color.White, float.PositiveInfinity) with
+    {
+        OutlineWidth = 3,
+        Gloss = 0.35f,
+    };
+
+    public static readonly Plate Field = Inked(Color.White, 18) with { OutlineWidth = 3 };
+    public static readonly Plate Rule = new(Sand.WithAlpha(0.7f), 2);
+    public static readonly Plate Thumb = new(Ink.WithAlpha(0.3f), float.PositiveInfinity);
+    public static readonly Plate Tab = Raised(Quiet);
+    public static readonly Plate SelectedTab = Raised(Accent);
+
+    /// <summary>The surface of a button: a darker lip below and a gloss strip above.</summary>
+    public static Plate Raised(Color color) =>
+        Inked(color, 22) with
+        {
+            Lip = 9,
+            LipColor = color.Mix(Ink, 0.32f),
+            Gloss = 0.28f,
+        };
+
+    /// <summary>A flat surface with the ink outline.</summary>
+    public static Plate Inked(Color color, float radius = 22) =>
+        new(color, radius) { Outline = Ink, OutlineWidth = Outline };
+
+    private static TextStyle Outlined(float size) =>
+        new(size, FontWeight.Heavy, Color.White, Ink, OutlineWidth: 0.125f);
+}
