@@ -1,8 +1,6 @@
-using Marktide.Server.Rivals;
-
 namespace Marktide.Server.City;
 
-/// <summary>The map: the starter city, looking at a city, moving buildings and collecting from them.</summary>
+/// <summary>The map: the starter city, moving buildings and collecting from them.</summary>
 internal sealed class CityFeature : Feature
 {
     // Other features furnish the starter city's buildings.
@@ -10,7 +8,6 @@ internal sealed class CityFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Post("building", Show);
         routes.Post("building/changePosition", Move);
         routes.Post("building/collect", Collect);
     }
@@ -26,12 +23,6 @@ internal sealed class CityFeature : Feature
         player.Place(BuildingType.CLAN, 24, 31);
         player.Place(BuildingType.SECURITY_TOWER, 10, 22);
         player.Place(BuildingType.SECURITY_CAMERA, 13, 19);
-    }
-
-    private static object Show(Player player, int? userId, bool isRandom, SkippedRival[]? notIncludeUsers)
-    {
-        var owner = userId is { } id ? Found(player.World.Find(id)) : player;
-        return new { Buildings = owner.City.Buildings.Select(BuildingWire.ToWire) };
     }
 
     private static void Move(Player player, int buildingId, int posX, int posZ)

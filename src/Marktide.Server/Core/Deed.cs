@@ -22,4 +22,5 @@ public enum Deed
     BuildingWrecked,
     EnergyUsed,
     ClanJoined,
+    CupsEarned,
 }

@@ -1,3 +1,4 @@
+using Marktide.Server.Battles;
 using Marktide.Server.Push;
 using Marktide.Server.Storage;
 
@@ -38,6 +39,7 @@ public sealed class World
     internal DocumentStore Documents { get; }
     internal List<Feature> Features { get; } = Feature.CreateAll();
     internal PushHub Pushes { get; } = new();
+    internal Pairings Pairings { get; } = new();
     internal List<RestRoute> RestRoutes { get; } = [];
     internal DateTimeOffset? MaintenanceUntil { get; set; }
 

@@ -9,11 +9,11 @@ internal sealed record Package(int Id, PackageType Type, int Size, int Amount, i
         new(1, PackageType.Gems, 1, 10, Price: 0),
         // The price of a builder depends on how many the player has; this one only marks it as not free.
         new(2, PackageType.Builder, 1, 1, Price: 250),
-        new(11, PackageType.Gems, 1, 80, null, "marktide.gems.1"),
-        new(12, PackageType.Gems, 2, 500, null, "marktide.gems.2"),
-        new(13, PackageType.Gems, 3, 1200, null, "marktide.gems.3"),
-        new(14, PackageType.Gems, 4, 2500, null, "marktide.gems.4"),
-        new(15, PackageType.Gems, 5, 6500, null, "marktide.gems.5"),
+        new(11, PackageType.Gems, 1, 80, null, "gems_1"),
+        new(12, PackageType.Gems, 2, 500, null, "gems_2"),
+        new(13, PackageType.Gems, 3, 1200, null, "gems_3"),
+        new(14, PackageType.Gems, 4, 2500, null, "gems_4"),
+        new(15, PackageType.Gems, 5, 6500, null, "gems_5"),
         // Each is a little cheaper than buying the same amount when it is missing.
         new(21, PackageType.Money, 1, 10_000, 20),
         new(22, PackageType.Money, 2, 50_000, 60),

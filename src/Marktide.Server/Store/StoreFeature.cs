@@ -23,20 +23,25 @@ internal sealed class StoreFeature : Feature
     private static void Buy(Player player, int id, string? receipt, string? transactionId)
     {
         var package = Found(Package.All.FirstOrDefault(package => package.Id == id));
-        if (package.MarketId is not null)
-            Redeem(player.World, receipt, transactionId);
-        else if (package.Price == 0)
+        if (package.MarketId is not null && !Redeem(player, receipt, transactionId))
+            return;
+        if (package.Price == 0)
             TakeGift(player);
-        else
+        else if (package.Price is not null)
             player.Wallet.ChargeGems(GemPrice(player.Profile, package));
         Grant(player, package.Type, package.Amount);
     }
 
-    // The platform's store is a stand-in that takes no money, so its receipts carry no signature to check.
-    private static void Redeem(World world, string? receipt, string? transactionId)
+    /// <summary>
+    /// False for a purchase that was granted before: a client repeats it until it sees the reply. The platform's store
+    /// is a stand-in that takes no money, so its receipts carry no signature to check.
+    /// </summary>
+    private static bool Redeem(Player player, string? receipt, string? transactionId)
     {
         Require(receipt is { Length: > 0 } && transactionId is { Length: > 0 and <= 128 }, ErrorCode.PurchaseRejected);
-        Require(world.State<Purchases>().Redeemed.Add(transactionId), ErrorCode.AlreadyClaimed);
+        var buyers = player.World.State<Purchases>().Buyers;
+        Require(buyers.GetValueOrDefault(transactionId, player.Id) == player.Id, ErrorCode.PurchaseRejected);
+        return buyers.TryAdd(transactionId, player.Id);
     }
 
     private static void TakeGift(Player player)
@@ -97,6 +102,6 @@ internal sealed class StoreFeature : Feature
 
     private sealed class Purchases
     {
-        public HashSet<string> Redeemed { get; set; } = [];
+        public Dictionary<string, int> Buyers { get; set; } = [];
     }
 }

@@ -1,0 +1,139 @@
+using Marktide.Server.Rivals;
+
+namespace Marktide.Server.Raids;
+
+/// <summary>A raid from the choice of a rival to its end, and the view of any city.</summary>
+internal sealed class RaidsFeature : Feature
+{
+    private const int GraceSeconds = 120;
+
+    public override void Map(Routes routes)
+    {
+        routes.Post("building", ShowCity);
+        routes.Post("battle/startSabotage", OpenOnChosenRival);
+        routes.Post("battle/endSabotage", End);
+        routes.Get("battle", (Player player) => player.State<RaidHistory>().Raids);
+        routes.On("startSabotage", BeginGame);
+        routes.On("useEnergy", UseEnergy);
+        routes.On("endTutorialSabotage", EndStagedRaid);
+    }
+
+    public override IEnumerable<GameTimer> Timers(Player player)
+    {
+        if (player.World.Peek<RaidState>(player.Id) is { RivalId: not null } raid)
+            yield return new(TimerType.Internal, 0, raid.Expiry, () => Close(player));
+        if (player.Profile.AttackStart + RaidRules.GameSeconds is { } end)
+            yield return new(TimerType.Internal, 0, end, () => player.Profile.AttackStart = null);
+    }
+
+    public override void OnPresenceChanged(Player player)
+    {
+        var world = player.World;
+        foreach (var raiderId in world.Pushes.OnlinePlayers.Where(id => world.Peek<RaidState>(id).RivalId == player.Id))
+            world.Find(raiderId)?.Push("rivalUserStateChanged", new { UserId = player.Id, player.IsOnline });
+    }
+
+    private static object ShowCity(Player player, int? userId, bool? isRandom, ShownRival[]? notIncludeUsers)
+    {
+        var owner =
+            userId is { } id ? Found(player.World.Find(id))
+            : isRandom == true ? OpenOnRandomRival(player, notIncludeUsers)
+            : player;
+        if (owner.Profile.IsSimulated)
+            SimulatedRival.Restock(owner);
+        return new
+        {
+            User = LeaderboardRow.Of(player.World, owner.Id),
+            Buildings = owner.City.Buildings.Select(BuildingWire.ToWire),
+            UserCount = RaidPool.Of(player).Count,
+        };
+    }
+
+    private static void OpenOnChosenRival(Player player, int userId)
+    {
+        Close(player);
+        Require(RaidPool.Of(player).Contains(userId), ErrorCode.RivalUnavailable);
+        Pay(player);
+        Open(player, userId);
+    }
+
+    /// <summary>The first rival is paid for; skipping to the next is free.</summary>
+    private static Player OpenOnRandomRival(Player player, ShownRival[]? shown)
+    {
+        var isSkip = shown is not null && player.State<RaidState>().RivalId is not null;
+        Close(player);
+        if (!isSkip)
+            Pay(player);
+        var pool = RaidPool.Of(player);
+        Require(pool.Count > 0, ErrorCode.RivalUnavailable);
+        var unseen = pool.Except(shown?.Select(rival => rival.UserId) ?? []).ToList();
+        var choice = unseen.Count > 0 ? unseen : pool;
+        var rivalId = choice[player.World.Random.Next(choice.Count)];
+        Open(player, rivalId);
+        return Found(player.World.Find(rivalId));
+    }
+
+    private static void Pay(Player player)
+    {
+        Require(EnergyFeature.Current(player) >= RaidRules.MinEnergy, ErrorCode.NotEnoughEnergy);
+        player.Wallet.ChargeMoney(RaidRules.GetStartCost(player.City.Headquarters.Level));
+    }
+
+    private static void Open(Player player, int rivalId)
+    {
+        var raid = player.State<RaidState>();
+        raid.RivalId = rivalId;
+        raid.Expiry = player.Now + RaidRules.WaitSeconds + RaidRules.GameSeconds + GraceSeconds;
+    }
+
+    private static void BeginGame(Player player, int userId)
+    {
+        var raid = player.State<RaidState>();
+        Require(raid.RivalId == userId && raid.Start is null);
+        raid.Start = player.Now;
+        raid.Expiry = player.Now + RaidRules.GameSeconds + GraceSeconds;
+        if (player.World.Find(userId)?.Profile is { IsSimulated: false } rival)
+            rival.AttackStart = player.Now;
+    }
+
+    // An event that arrives after the raid's end has been charged already, with the rest of its energy.
+    private static void UseEnergy(Player player, int amount)
+    {
+        var raid = player.State<RaidState>();
+        Require(raid.RivalId is not null);
+        EnergyFeature.Spend(player, amount);
+        raid.EnergySpent += amount;
+    }
+
+    private static void End(Player player, int userId, int energy, Attack[]? attacks)
+    {
+        var raid = player.State<RaidState>();
+        if (raid.RivalId != userId)
+        {
+            Require(attacks is null or [], ErrorCode.NotFound);
+            return;
+        }
+        UseEnergy(player, Math.Clamp(energy - raid.EnergySpent, 0, EnergyFeature.Current(player)));
+        if (raid.EnergySpent > 0)
+            Looting.Settle(player, Found(player.World.Find(userId)), attacks ?? [], raid.EnergySpent);
+        Close(player);
+    }
+
+    private static void Close(Player player)
+    {
+        var raid = player.State<RaidState>();
+        var (rivalId, start) = (raid.RivalId, raid.Start);
+        (raid.RivalId, raid.Start, raid.EnergySpent) = (null, null, 0);
+        if (start is not null && player.World.Find(rivalId!.Value) is { } rival && rival.Profile.AttackStart == start)
+            Looting.LiftAttack(rival, customers: 0, money: 0);
+    }
+
+    // The tutorial's tramps exist only in the client. The market's record gives it back the health they took.
+    private static void EndStagedRaid(Player player)
+    {
+        if (!player.Profile.IsTutorialCompleted)
+            player.PushBuilding(player.City.OfType(BuildingType.MARKET).First());
+    }
+
+    private sealed record ShownRival(int UserId);
+}

@@ -1,0 +1,30 @@
+namespace Marktide.Shared.Rules;
+
+public static class RaidRules
+{
+    public const int WaitSeconds = 30;
+    public const int GameSeconds = 180;
+    public const int MinEnergy = 2;
+    public const int SecondsPerEnergy = 900;
+    public const int EnergyRefillGems = 5;
+
+    private static readonly int[] StartCosts =
+    [
+        125,
+        250,
+        375,
+        500,
+        750,
+        1000,
+        1500,
+        2000,
+        3000,
+        4000,
+        5000,
+        7500,
+        10_000,
+    ];
+
+    /// <summary>The money that a raid costs a player with this headquarters level.</summary>
+    public static int GetStartCost(int centralLevel) => StartCosts[Math.Clamp(centralLevel, 1, StartCosts.Length) - 1];
+}
