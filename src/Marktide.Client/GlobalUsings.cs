@@ -55,3 +55,7 @@ global using Marktide.Shared.Rules;
 global using Marktide.Shared.Rules.Buildings;
 global using Marktide.Shared.Rules.Cards;
 global using Marktide.Shared.Rules.Economy;
+global using Marktide.Client.City.Units.HealthBar;
+global using Marktide.Client.City.Units.Owners;
+global using Marktide.Client.City.Units.Views;
+global using Marktide.Engine.Physics;

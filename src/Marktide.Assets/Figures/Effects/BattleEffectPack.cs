@@ -3,13 +3,14 @@ using Marktide.Assets.Figures.Modelling;
 
 namespace Marktide.Assets.Figures.Effects;
 
-/// <summary>The puff in which a unit vanishes, the bomb blast, a tower's wreck and the deploy countdown.</summary>
+/// <summary>A unit's health bar, its deploy countdown and its last puff; the bomb blast and a tower's wreck.</summary>
 internal sealed class BattleEffectPack : IAssetPack
 {
     private const string Folder = "Textures/Units/BattleEffects/";
 
     public void AddTo(AssetCatalogue catalogue)
     {
+        catalogue.Add("Textures/Units/health_bar", () => new Sprite("health_bar", new(48), PaintPill) { Border = 20 });
         catalogue.Add(Folder + "puff_effect", () => Flipbook.Of("puff", 12, side: 3, pivotHeight: 0.2f, PaintPuff));
         catalogue.Add(Folder + "bomb_effect", () => Flipbook.Of("blast", 14, side: 6, pivotHeight: 0.35f, PaintBlast));
         catalogue.Add(
@@ -23,6 +24,13 @@ internal sealed class BattleEffectPack : IAssetPack
     }
 
     private static float EaseOut(float time) => 1 - (1 - time) * (1 - time) * (1 - time);
+
+    /// <summary>White, to be tinted and sliced.</summary>
+    private static void PaintPill(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRoundRect(0, 0, 48, 48, 20, 20, paint);
+    }
 
     private static void PaintPuff(SKCanvas canvas, float time)
     {

@@ -7,7 +7,7 @@ namespace Marktide.Assets.Figures.Sheets;
 /// <summary>Every unit that the game draws, under the item id by which the client knows it.</summary>
 internal static class UnitRoster
 {
-    private const float WalkerScale = 0.64f;
+    private const float WalkerScale = 0.56f;
 
     public static readonly UnitArt[] All =
     [

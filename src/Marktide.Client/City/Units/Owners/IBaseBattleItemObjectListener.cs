@@ -1,0 +1,6 @@
+namespace Marktide.Client.City.Units.Owners;
+
+public interface IBaseBattleItemObjectListener
+{
+    void OnHitReceived();
+}
