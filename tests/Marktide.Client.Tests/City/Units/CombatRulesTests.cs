@@ -26,14 +26,20 @@ public class CombatRulesTests
             where new FakeUnit { Side = hunter }.IsEnemyAndAttackableTarget(new FakeUnit { Side = prey })
             select (hunter, prey);
 
-        Assert.Equal([(ATTACKER, BUILDING), (DEFENDER, ATTACKER), (TOWER, ATTACKER), (SECURITY_CAMERA, ATTACKER)], hunts);
+        Assert.Equal(
+            [(ATTACKER, BUILDING), (DEFENDER, ATTACKER), (TOWER, ATTACKER), (SECURITY_CAMERA, ATTACKER)],
+            hunts
+        );
         Assert.False(new FakeUnit().IsEnemyAndAttackableTarget(null));
     }
 
     [Fact]
     public void EdgePointsRunLeftBottomRightTop()
     {
-        var shop = new FakeUnit { tr = new() { LocalPosition = new(10, 0, 20), LocalScale = new(2) } };
+        var shop = new FakeUnit
+        {
+            tr = new() { LocalPosition = new(10, 0, 20), LocalScale = new(2) },
+        };
 
         var edges = shop.GetEdgePoints(null, 1).Chunk(5).Select(edge => (edge[0].X, edge[0].Z, edge[4].X, edge[4].Z));
 
@@ -47,7 +53,11 @@ public class CombatRulesTests
     [InlineData(245, TOP_RIGHT, BOTTOM_LEFT)]
     [InlineData(315, RIGHT, TOP_LEFT)]
     [InlineData(350, TOP_RIGHT, TOP)]
-    public void HeadingsAndScreenAnglesHaveTheirOwnTables(float angle, Common.Direction byRange, Common.Direction onScreen)
+    public void HeadingsAndScreenAnglesHaveTheirOwnTables(
+        float angle,
+        Common.Direction byRange,
+        Common.Direction onScreen
+    )
     {
         Assert.Equal(byRange, CommonDirectionExtensions.GetDirectionByRange(angle));
         Assert.Equal(onScreen, CommonDirectionExtensions.GetDirection(angle));

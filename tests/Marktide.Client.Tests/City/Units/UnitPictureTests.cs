@@ -27,7 +27,10 @@ public class UnitPictureTests : UnitStage
         {
             BattleItemSpriteId[] passersBy = [Car1, new[] { Customer1, Customer2, Customer3, Customer4 }[column % 4]];
             var walkers = Array.ConvertAll(passersBy, Walker);
-            var fighters = Array.ConvertAll([Skinnies, Tramps, Copper], item => RaidView(new() { Side = item == Copper ? SingleItemAttackType.DEFENDER : 0 }, item));
+            var fighters = Array.ConvertAll(
+                [Skinnies, Tramps, Copper],
+                item => RaidView(new() { Side = item == Copper ? SingleItemAttackType.DEFENDER : 0 }, item)
+            );
             raiders.AddRange(fighters);
             foreach (var (row, view) in walkers.Concat(fighters).Index())
                 Place(view, camera, new(70 + column * 118, 70 + row * 125), direction);
@@ -53,7 +56,22 @@ public class UnitPictureTests : UnitStage
         BaseItemCtrl.IsMasterClient = () => isMaster;
         var camera = AddCamera(size: 14, roll: isMaster ? 0 : 180);
 
-        foreach (var (column, item) in new[] { FatDamon, Molotov, Copper, Bomber, Skinnies, Slingshot, Rider, Trigger, Tramps, VoltageWhite, BadCustomerMine }.Index())
+        foreach (
+            var (column, item) in new[]
+            {
+                FatDamon,
+                Molotov,
+                Copper,
+                Bomber,
+                Skinnies,
+                Slingshot,
+                Rider,
+                Trigger,
+                Tramps,
+                VoltageWhite,
+                BadCustomerMine,
+            }.Index()
+        )
         foreach (var (row, direction) in Directions.Index())
         {
             var view = BattleView(new(), item);
@@ -82,7 +100,8 @@ public class UnitPictureTests : UnitStage
 
     private static void AssertOverhead(UnitViewCtrl view, Node bar, Camera camera)
     {
-        var offset = (camera.WorldToScreen(bar.Position) - camera.WorldToScreen(view.Node.Position)) / camera.PixelsPerUnit;
+        var offset =
+            (camera.WorldToScreen(bar.Position) - camera.WorldToScreen(view.Node.Position)) / camera.PixelsPerUnit;
         Assert.Equal(0, offset.X, 0.01);
         Assert.InRange(offset.Y - view.itemData!.height * view.Container.WorldScale.Y, 0, 0.3f);
     }

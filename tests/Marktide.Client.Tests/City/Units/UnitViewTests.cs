@@ -46,7 +46,8 @@ public class UnitViewTests : UnitStage
 
         foreach (var (item, seconds) in fighters)
         {
-            FakeUnit inRaid = new(), inBattle = new();
+            FakeUnit inRaid = new(),
+                inBattle = new();
             UnitViewCtrl[] views = [RaidView(inRaid, item), BattleView(inBattle, item)];
             Array.ForEach(views, view => view.state = State.WALK);
             Run(1);

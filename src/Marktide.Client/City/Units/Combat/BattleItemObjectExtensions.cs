@@ -4,7 +4,8 @@ namespace Marktide.Client.City.Units.Combat;
 
 public static class BattleItemObjectExtensions
 {
-    public static float GetRadius(this IBattleItemObjectProtocol protocol) => UnitRadius.Of(protocol.go, protocol.GetCollider());
+    public static float GetRadius(this IBattleItemObjectProtocol protocol) =>
+        UnitRadius.Of(protocol.go, protocol.GetCollider());
 
     /// <summary>
     /// Ground points a cell apart round a square footprint, <paramref name="radius"/> outside it: the left, bottom,
@@ -22,19 +23,27 @@ public static class BattleItemObjectExtensions
         IEnumerable<Vector3> AlongX(float z) => WholeSteps(min.X, max.X).Select(x => new Vector3(x, 0, z));
     }
 
-    public static bool IsEnemyAndAttackableTarget(this IBattleItemObjectProtocol thisObject, IBattleItemObjectProtocol? otherObject) =>
+    public static bool IsEnemyAndAttackableTarget(
+        this IBattleItemObjectProtocol thisObject,
+        IBattleItemObjectProtocol? otherObject
+    ) =>
         otherObject.IsAlive()
         && otherObject.IsAttackable()
         && (thisObject.GetSingleItemAttackType(), otherObject.GetSingleItemAttackType())
-            is (ATTACKER, BUILDING) or (DEFENDER or TOWER or SECURITY_CAMERA, ATTACKER);
+            is
+                (ATTACKER, BUILDING)
+                or
+                (DEFENDER or TOWER or SECURITY_CAMERA, ATTACKER);
 
     public static bool IsTerminated(this IBattleItemObjectProtocol protocol) => protocol.GetCurrentHealth() <= 0;
 
-    public static bool IsDamaged(this IBattleItemObjectProtocol protocol) => protocol.GetCurrentHealth() < protocol.GetMaxHealth();
+    public static bool IsDamaged(this IBattleItemObjectProtocol protocol) =>
+        protocol.GetCurrentHealth() < protocol.GetMaxHealth();
 
     public static bool IsBuilding(this IBattleItemObjectProtocol? protocol) => protocol is IBuildingCombatant;
 
-    public static bool IsDecorationBuilding(this IBattleItemObjectProtocol? protocol) => protocol is IBuildingCombatant { isDecoration: true };
+    public static bool IsDecorationBuilding(this IBattleItemObjectProtocol? protocol) =>
+        protocol is IBuildingCombatant { isDecoration: true };
 
     public static int GetDamageTaken(this IBattleItemObjectProtocol protocol) =>
         protocol.GetMaxHealth() - Math.Clamp(protocol.GetCurrentHealth(), 0, protocol.GetMaxHealth());
@@ -43,7 +52,9 @@ public static class BattleItemObjectExtensions
     public static int GetDamageTakenPercent(this IBattleItemObjectProtocol protocol) =>
         protocol.GetMaxHealth() > 0 ? (int)(100L * protocol.GetDamageTaken() / protocol.GetMaxHealth()) : 0;
 
-    public static bool IsViewObjectDestroyed(this IBattleItemObjectProtocol? protocol) => protocol?.go.IsAlive() != true;
+    public static bool IsViewObjectDestroyed(this IBattleItemObjectProtocol? protocol) =>
+        protocol?.go.IsAlive() != true;
 
-    private static IEnumerable<int> WholeSteps(float from, float to) => Enumerable.Range((int)from, Math.Max(0, (int)to - (int)from + 1));
+    private static IEnumerable<int> WholeSteps(float from, float to) =>
+        Enumerable.Range((int)from, Math.Max(0, (int)to - (int)from + 1));
 }

@@ -35,7 +35,8 @@ public sealed class BaseItemUICtrl : Component
         }
     }
 
-    public BaseItemEnergyBarUICtrl ShowUI(Template template) => template.Instantiate<BaseItemEnergyBarUICtrl>(mHost?.UIRoot ?? Node);
+    public BaseItemEnergyBarUICtrl ShowUI(Template template) =>
+        template.Instantiate<BaseItemEnergyBarUICtrl>(mHost?.UIRoot ?? Node);
 
     public void SetBarPosition(bool isMine, bool isTower, bool isIsometric)
     {

@@ -31,5 +31,7 @@ public sealed class BaseItemCtrl : UnitViewCtrl
     protected override void OnFrame() => Renderer.Refresh();
 
     protected override Common.Direction GetRestingTowerDirection() =>
-        battleItemObject?.IsBotOverride() == true || !IsMasterClient() ? Common.Direction.BOTTOM_LEFT : Common.Direction.TOP_RIGHT;
+        battleItemObject?.IsBotOverride() == true || !IsMasterClient()
+            ? Common.Direction.BOTTOM_LEFT
+            : Common.Direction.TOP_RIGHT;
 }

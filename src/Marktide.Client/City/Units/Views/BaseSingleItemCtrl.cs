@@ -23,7 +23,8 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
             UpdateRenderQuads();
     }
 
-    public void UpdateRenderOrder() => RenderQuadsContainer.Position = RenderQuadsContainer.Position with { Z = Node.LocalPosition.Y / 10 };
+    public void UpdateRenderOrder() =>
+        RenderQuadsContainer.Position = RenderQuadsContainer.Position with { Z = Node.LocalPosition.Y / 10 };
 
     protected override void OnFrame() => Refresh();
 

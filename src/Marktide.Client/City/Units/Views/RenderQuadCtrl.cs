@@ -8,7 +8,8 @@ public sealed class RenderQuadCtrl : Component
     private const float SCALE_UNIT = 5.6568f / 100;
 
     // A sheet of this queue stands among the buildings and the scenery.
-    private const int STANDING_QUEUE = Sprites.BASE_RENDER_QUEUE + (int)Common.RenderingLayer.SPRITE * Sprites.QUEUES_PER_LAYER;
+    private const int STANDING_QUEUE =
+        Sprites.BASE_RENDER_QUEUE + (int)Common.RenderingLayer.SPRITE * Sprites.QUEUES_PER_LAYER;
 
     private static readonly Color sHurtTint = Color.Rgb(0xFF8A78);
 
@@ -23,7 +24,8 @@ public sealed class RenderQuadCtrl : Component
     {
         isStaticDirection = textureData.isStaticDirection;
         var size = textureData.scale * SCALE_UNIT / textureData.gridSize;
-        Node.LocalPosition = new Vector3(textureData.offsetX, textureData.offsetY, 0) * OFFSET_UNIT / textureData.gridSize;
+        Node.LocalPosition =
+            new Vector3(textureData.offsetX, textureData.offsetY, 0) * OFFSET_UNIT / textureData.gridSize;
         Node.LocalScale = new Vector3(size, size, 1);
         if (!is3D)
             Node.Position = Node.Position with { Z = -textureData.renderingOrder / 10f };

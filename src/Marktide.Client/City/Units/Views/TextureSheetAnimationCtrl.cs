@@ -28,7 +28,8 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
     private UnitViewCtrl? ViewWithUnit => mView?.Unit is null ? null : mView;
 
     /// <summary>Takes over the beat of the quad that this one replaces, so that a turn does not restart the stride.</summary>
-    public void ContinueFrom(TextureSheetAnimationCtrl other) => (_currentFrame, _playStartTime) = (other._currentFrame, other._playStartTime);
+    public void ContinueFrom(TextureSheetAnimationCtrl other) =>
+        (_currentFrame, _playStartTime) = (other._currentFrame, other._playStartTime);
 
     public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseSingleItemCtrl view)
     {
@@ -72,7 +73,8 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
 
     public void OnHitReceived() => Animator?.SetTrigger(HIT_TRIGGER);
 
-    public void RemoveHitReceiver() => (mView?.Unit as IBattleViewedUnit)?.RemoveHitReceivedActionHandler(OnHitReceived);
+    public void RemoveHitReceiver() =>
+        (mView?.Unit as IBattleViewedUnit)?.RemoveHitReceivedActionHandler(OnHitReceived);
 
     /// <summary>After the units and their views, so that a blow lands on the target chosen in the same frame.</summary>
     protected override void OnLateFrame()

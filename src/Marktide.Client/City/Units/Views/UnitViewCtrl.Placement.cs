@@ -35,5 +35,9 @@ public abstract partial class UnitViewCtrl
     public IReadOnlyList<RenderQuadCtrl> GetRenderQuads() => Quads.list;
 
     public void RandomizeRenderQuadsContainerPosition() =>
-        Quads.container.LocalPosition += new Vector3(Chance.Range(-MAX_SCATTER, MAX_SCATTER), 0, Chance.Range(-MAX_SCATTER, MAX_SCATTER));
+        Quads.container.LocalPosition += new Vector3(
+            Chance.Range(-MAX_SCATTER, MAX_SCATTER),
+            0,
+            Chance.Range(-MAX_SCATTER, MAX_SCATTER)
+        );
 }

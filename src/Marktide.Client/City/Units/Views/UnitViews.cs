@@ -58,7 +58,8 @@ public static class UnitViews
         var picture = new Node("Picture").Add<WorldSprite>();
         var root = new Node().With(picture.Node);
         var quad = root.Add(new RenderQuadCtrl { quadRenderer = picture });
-        var flinch = root.Add<Animator>().Once(TextureSheetAnimationCtrl.HIT_TRIGGER, FLINCH_SECONDS, time => quad.Flinch(1 - time));
+        var flinch = root.Add<Animator>()
+            .Once(TextureSheetAnimationCtrl.HIT_TRIGGER, FLINCH_SECONDS, time => quad.Flinch(1 - time));
         return root.With(new TextureSheetAnimationCtrl { RenderQuad = quad, Animator = flinch });
     }
 }
