@@ -9,6 +9,7 @@ namespace Marktide.Assets.Town.Buildings;
 internal sealed class BuildingPack : IAssetPack
 {
     private const string Folder = "2d/map/buildings/";
+    private const string Hedge = "2d/map/decor/bush_cube";
 
     private static readonly (string Path, int TopLevel, Action<Sketch, Growth> Draw)[] Types =
     [
@@ -33,7 +34,7 @@ internal sealed class BuildingPack : IAssetPack
         (Folder + "jewerly_factory", 10, Factories.Jewelry),
         (Folder + "security", 8, Defences.Tower),
         (Folder + "camera", 5, Defences.Camera),
-        ("2d/map/decor/bush_cube", 5, Defences.Hedge),
+        (Hedge, 5, Defences.Hedge),
         ("2d/map/decor/tree_small", 5, Defences.Tree),
     ];
 
@@ -53,6 +54,8 @@ internal sealed class BuildingPack : IAssetPack
                 Enumerable
                     .Range(1, topLevel)
                     .Select(level => Sketch.ToSprite($"{Path.GetFileName(path)}_{level}", s => draw(s, level)))
+                    // A line around each piece would cut a hedge into blocks.
+                    .Select(sprite => path == Hedge ? sprite : sprite.Inked())
                     .ToArray()
         );
 }

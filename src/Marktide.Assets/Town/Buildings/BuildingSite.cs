@@ -8,7 +8,7 @@ internal static class BuildingSite
 {
     private const int Frames = 12;
 
-    public static Sprite[] Animation() => Sketch.ToFrames("construction", Frames, Draw);
+    public static Sprite[] Animation() => [.. Sketch.ToFrames("construction", Frames, Draw).Select(Contour.Inked)];
 
     private static void Draw(Sketch s, int frame)
     {

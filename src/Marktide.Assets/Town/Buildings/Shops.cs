@@ -33,6 +33,7 @@ internal static class Shops
         var top = s.Storeys(Ground, g.Floors, wall, g.Trim, f => f.Windows(0.25f, 0.6f, Chalk, arched: true));
         var deck = s.HipRoof(top, 1, Pink.Shade(0.08f), 0.75f);
         s.Box(deck.Grown(0.05f).Above(0.1f), g.Trim, Pink.Light(0.55f));
+        s.OnLevel(deck.Top + 0.1f, () => s.Pen.Disc(deck.X, deck.Z, 0.85f, Pink.Light(0.15f), 0.02f));
         s.Roundel(deck.Summit + new Vector3(0, 0.1f, 0), Emblems.Dress, g.Between(1.5f, 1.95f), Pink);
         if (g.Floors > 0)
         {

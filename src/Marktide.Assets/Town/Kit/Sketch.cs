@@ -9,6 +9,9 @@ internal sealed class Sketch(Pen pen)
     public const float PixelsPerUnit = 64;
     public const float Slant = 0.70711f;
 
+    // Room for the contour line.
+    private const float Margin = 4;
+
     public Pen Pen => pen;
 
     public static SKPoint Project(Vector3 p) => new(Slant * (p.X - p.Z), -0.5f * (p.X + p.Z) - Slant * p.Y);
@@ -92,7 +95,7 @@ internal sealed class Sketch(Pen pen)
 
     private static Sprite Frame(string name, SKPicture picture, SKRect bounds)
     {
-        bounds.Inflate(2, 2);
+        bounds.Inflate(Margin, Margin);
         return new Sprite(
             name,
             new(bounds.Width, bounds.Height),
