@@ -11,7 +11,7 @@ internal static class StarterAccount
         var profile = player.Profile;
         profile.Name = Names.ForNewPlayer(player.Id);
         profile.IsTutorialCompleted = !world.Options.NewAccountsPlayTutorial;
-        profile.Money = 5000;
+        profile.Money = 12_000;
         profile.Gems = 100;
         profile.Tokens = 100;
         profile.Builders = 2;

@@ -20,7 +20,6 @@ internal sealed class CityFeature : Feature
         var cafe = player.Place(BuildingType.CAFE, 30, 23);
         cafe.LastCollect -= cafe.Config.time * cafe.LevelConfig.cycleCount;
         player.Place(BuildingType.DEFENCE, 24, 16);
-        player.Place(BuildingType.CLAN, 24, 31);
         player.Place(BuildingType.SECURITY_TOWER, 10, 22);
         player.Place(BuildingType.SECURITY_CAMERA, 13, 19);
     }

@@ -1,0 +1,3 @@
+namespace Marktide.Server.Factories;
+
+public sealed record Ingredient(int MaterialId, int Amount);

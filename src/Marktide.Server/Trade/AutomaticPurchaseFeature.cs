@@ -1,0 +1,62 @@
+using Marktide.Server.Factories;
+using Marktide.Server.Trade.Markets;
+
+namespace Marktide.Server.Trade;
+
+/// <summary>For an hour, the state tops up a slot that has fallen under half, at its own price and without cargo.</summary>
+internal sealed class AutomaticPurchaseFeature : Feature
+{
+    private const int Duration = 3600;
+    private const int RestockPeriod = 60;
+
+    public override void Map(Routes routes)
+    {
+        routes.Post("product/automaticPurchasingActivate/{slotId}", StartForShelf);
+        routes.Post("production/automaticPurchasingActivate/{slotId}", StartForBand);
+    }
+
+    // One timer for the whole city, so that its slots draw on the money in the same order however the time passes.
+    public override IEnumerable<GameTimer> Timers(Player player) =>
+        player.Trade.NextRestock is { } due ? [new(TimerType.Internal, 0, due, () => Restock(player))] : [];
+
+    private static int StartForShelf(Player player, int slotId)
+    {
+        var shelf = player.Trade.Get(slotId);
+        Require(shelf.Kind == SlotKind.Shelf);
+        return Start(player, [shelf], priceFactor: 1);
+    }
+
+    private static int StartForBand(Player player, int slotId)
+    {
+        var band = player.Factories.GetBand(slotId);
+        Require(band.ProductId is not null);
+        return Start(player, player.MaterialsOf(band), priceFactor: 2);
+    }
+
+    private static int Start(Player player, List<SaleSlot> slots, int priceFactor)
+    {
+        Require(slots.TrueForAll(slot => slot.Automatic.End <= player.Now), ErrorCode.AlreadyActive);
+        player.Wallet.ChargeTokens(priceFactor * player.City.Headquarters.LevelConfig.autoPurchase);
+        var period = new AutomaticPurchase(player.Now, player.Now + Duration);
+        slots.ForEach(slot => slot.Automatic = period);
+        player.Trade.NextRestock = player.Now;
+        player.Announce(Deed.AutomaticPurchaseStarted);
+        return period.End;
+    }
+
+    private static void Restock(Player player)
+    {
+        var running = player.Trade.Slots.FindAll(slot => slot.Automatic.End > player.Now);
+        player.Trade.NextRestock = running is [] ? null : player.Now + RestockPeriod;
+        foreach (var slot in running.Where(slot => slot.Room > slot.Capacity / 2))
+        {
+            var offer = SimulatedTraders.State(slot.ProductId);
+            var amount = Math.Min(slot.Room, player.Profile.Money / offer.UnitPrice);
+            if (amount == 0 || !player.City.Get(slot.BuildingId).IsOpen)
+                continue;
+            player.Wallet.ChargeMoney(amount * offer.UnitPrice);
+            player.Store(slot, amount, offer.Quality, offer.UnitPrice);
+            player.Announce(slot.Kind == SlotKind.Shelf ? Deed.GoodsBought : Deed.MaterialsBought, amount);
+        }
+    }
+}

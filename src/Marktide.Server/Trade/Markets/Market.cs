@@ -1,0 +1,86 @@
+namespace Marktide.Server.Trade.Markets;
+
+/// <summary>Who sells a product, as one player sees it.</summary>
+internal static class Market
+{
+    private const int MostPlayersListed = 10;
+
+    /// <summary>What the player can buy. Their own factories come first and ask nothing.</summary>
+    public static List<Offer> Suppliers(Player player, int productId) =>
+        [
+            .. OffersOf(player.World, player.Id, productId, SlotKind.Output).Select(own => own with { UnitPrice = 0 }),
+            .. OtherSuppliers(player, productId),
+        ];
+
+    public static List<Offer> OtherSuppliers(Player player, int productId) =>
+        [
+            SimulatedTraders.State(productId),
+            .. SimulatedTraders
+                .Suppliers(player, productId)
+                .Where(offer => offer.Stock > 0)
+                .Concat(OtherPlayers(player, productId, SlotKind.Output))
+                .OrderBy(offer => offer.UnitPrice),
+        ];
+
+    public static List<Offer> OtherShops(Player player, int productId) =>
+        [
+            .. SimulatedTraders
+                .Shops(player, productId)
+                .Concat(OtherPlayers(player, productId, SlotKind.Shelf))
+                .OrderBy(offer => offer.UnitPrice),
+        ];
+
+    /// <summary>Measures a shelf against its rivals afresh.</summary>
+    public static void Compare(Player player, SaleSlot shelf)
+    {
+        var competition = Competition.Of(OtherShops(player, shelf.ProductId));
+        if (competition == shelf.Competition)
+            return;
+        shelf.Competition = competition;
+        player.PushAppeal(shelf);
+    }
+
+    /// <summary>The offer as it stands now, with its seller brought up to the present.</summary>
+    public static Offer GetOffer(Player buyer, int offerId)
+    {
+        if (SimulatedTraders.ProductOf(offerId) is { } productId)
+            return Found(
+                SimulatedTraders
+                    .Suppliers(buyer, productId)
+                    .Append(SimulatedTraders.State(productId))
+                    .FirstOrDefault(offer => offer.Id == offerId)
+            );
+
+        var world = buyer.World;
+        var sellerId = world.PlayerIds.FirstOrDefault(id =>
+            world.Peek<TradeState>(id).Slots.Exists(slot => slot.Id == offerId && slot.Kind == SlotKind.Output)
+        );
+        var seller = Found(world.Find(sellerId));
+        var offer = ToOffer(world, sellerId, seller.Trade.Get(offerId));
+        return seller == buyer ? offer with { UnitPrice = 0 } : offer;
+    }
+
+    private static IEnumerable<Offer> OtherPlayers(Player player, int productId, SlotKind kind) =>
+        player
+            .World.PlayerIds.Where(id => id != player.Id)
+            .SelectMany(id => OffersOf(player.World, id, productId, kind).OrderBy(offer => offer.UnitPrice).Take(1))
+            .OrderBy(offer => offer.UnitPrice)
+            .Take(MostPlayersListed);
+
+    private static IEnumerable<Offer> OffersOf(World world, int sellerId, int productId, SlotKind kind) =>
+        world
+            .Peek<TradeState>(sellerId)
+            .Slots.Where(slot => slot.ProductId == productId && slot.Kind == kind && slot.Stock > 0)
+            .Select(slot => ToOffer(world, sellerId, slot));
+
+    private static Offer ToOffer(World world, int sellerId, SaleSlot slot) =>
+        new(
+            slot.Id,
+            slot.ProductId,
+            world.Peek<Profile>(sellerId).Name,
+            slot.Price,
+            slot.RoundedQuality,
+            slot.Stock,
+            sellerId
+        );
+}

@@ -1,0 +1,8 @@
+namespace Marktide.Server.Trade;
+
+public enum SlotKind
+{
+    Shelf,
+    Output,
+    Material,
+}
