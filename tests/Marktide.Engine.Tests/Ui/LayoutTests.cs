@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Marktide.Engine.Tests.Ui;
+
+public class LayoutTests : UiTest
+{
+    [Fact]
+    public void ARowSharesWhatIsLeftAndFollowsItsChildrenAtOnce()
+    {
+        Node first = Sized(100, 20),
+            one = new() { Box = { Grow = 1 } },
+            two = new() { Box = { Grow = 2 } };
+        var row = Sized(440, 60, Flow.Row).With(first, one, two);
+        (row.Box.Gap, row.Box.Padding) = (10, 10);
+        Root.With(row);
+
+        Assert.Equal((new(430, 350), new(530, 370)), first.Box.ScreenBounds);
+        Assert.Equal([new(100, 40), new Vector2(200, 40)], [one.Box.Size, two.Box.Size]);
+
+        first.Active = false;
+        Assert.Equal(410 / 3f, one.Box.Size.X, 0.01f);
+    }
+
+    [Fact]
+    public void AGridIsAsTallAsItsRows()
+    {
+        var grid = Sized(310, null, Flow.Grid).With(Sized(null, 40), Sized(null, 70), Sized(null, 50));
+        (grid.Box.Columns, grid.Box.Gap, grid.Box.AlignY) = (2, 10, Align.Start);
+        Root.With(grid);
+
+        Assert.Equal(new(310, 130), grid.Box.Size);
+        Assert.Equal((new(485, 590), new(635, 640)), grid.Children[2].Box.ScreenBounds);
+    }
+
+    [Fact]
+    public void ALabelWrapsToGrowOrShrinksToFitAndFollowsTheLanguage()
+    {
+        var label = new Label(Plain) { Text = "one <b>two</b> <color=#f00>three</color> <i>" };
+        Root.With(Sized(150, 400, Flow.Column).With(new Node().With(label)));
+        var oneLine = label.Node.Box.Size.Y;
+        Assert.Equal("one two three <i>", label.PlainText);
+        Assert.False(label.Overflows);
+
+        label.Wraps = true;
+        Assert.Equal(2 * oneLine, label.Node.Box.Size.Y);
+
+        label.Text = new string('W', 30);
+        Assert.True(label.Overflows);
+
+        label.Term = "YES";
+        Terms.Language = "English";
+        Assert.Equal("Yes", label.Text);
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangesAllocatesNothingAndLaysNothingOut()
+    {
+        var sprite = new Sprite("dot", new(8, 8), canvas => canvas.Clear(SKColors.Red));
+        var button = Sized(200, 900)
+            .With(
+                new Image
+                {
+                    Plate = new(Color.White, 9) { Gloss = 0.3f, OutlineWidth = 2 },
+                }
+            )
+            .With(new Button());
+        button.With(new Node().With(new Label(Plain with { OutlineWidth = 0.1f }) { Text = "<bounce>Hi</bounce>" }));
+        button.With(new Node().With(new Image { Sprite = sprite, IsGrey = true }));
+        Root.With(Sized(300, 300).With(button).With(new ScrollView(button)));
+        Stage.Add(new Node().With(new Camera()).With(new WorldSprite { Sprite = sprite }));
+        Send(new InputEvent.Move(Screen.Size / 2));
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var canvas = surface.Canvas;
+        (long, long) Frames()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                Host.Step();
+                Host.Paint(canvas);
+            }
+            return (GC.GetAllocatedBytesForCurrentThread(), Layout.ArrangedCount);
+        }
+
+        var warm = Frames();
+        var later = Frames();
+
+        Assert.Equal(warm, later);
+    }
+}
