@@ -39,6 +39,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>Settles the timers of the connected players and sends every waiting push. Does nothing while stopped.</summary>
     public void Tick() => _run?.World.Tick();
 
+    /// <summary>The open push connections and the events through them, counted between two transactions.</summary>
+    public (int Sockets, int Pushes, int Emits) PushTotals() => _run?.World.PushTotals() ?? default;
+
     public void Stop() => Interlocked.Exchange(ref _run, null)?.Dispose();
 
     /// <summary>Starts afresh on the same address and data, stopping first if need be.</summary>

@@ -46,12 +46,17 @@ public sealed partial class JourneyWorld : IDisposable
 
     public void Dispose()
     {
+        StopServer();
         _lockstep.Dispose();
         _failure.Dispose();
         _folder.Delete(recursive: true);
     }
 
     /// <summary>Runs on one client's thread while all the others wait.</summary>
-    private void BetweenFrames() =>
+    private void BetweenFrames()
+    {
+        RunHeldJobs();
         Clock.Advance(TimeSpan.FromTicks((long)Math.Round(_frameLength * (double)TimeSpan.TicksPerSecond)));
+        TickServer();
+    }
 }

@@ -11,6 +11,9 @@ public static class MainThread
     /// <summary>Whether work begun with <see cref="BeginWork"/> is still under way.</summary>
     public static bool IsWaiting => Volatile.Read(ref _outstanding) > 0;
 
+    /// <summary>When set, background jobs wait here for the host, which runs them one by one to make a run repeatable.</summary>
+    public static ConcurrentQueue<Func<Task<Action?>>>? HeldJobs { get; set; }
+
     /// <summary>Runs an action early in the next frame, after pending starts. Callable from any thread.</summary>
     public static void Post(Action action) => Queue.Enqueue(action);
 
@@ -19,6 +22,25 @@ public static class MainThread
     {
         Interlocked.Increment(ref _outstanding);
         return new Work();
+    }
+
+    /// <summary>Runs a job on another thread, then posts the action that it returns. The job reports its own failures.</summary>
+    public static void RunInBackground(Func<Task<Action?>> job)
+    {
+        if (HeldJobs is { } held)
+        {
+            held.Enqueue(job);
+            return;
+        }
+        var work = BeginWork();
+        Task.Run(async () =>
+        {
+            using (work)
+            {
+                if (await job() is { } deliver)
+                    Post(deliver);
+            }
+        });
     }
 
     internal static void Drain()

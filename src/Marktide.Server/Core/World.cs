@@ -140,6 +140,15 @@ public sealed class World
             TransactQuietly(() => Find(playerId));
     }
 
+    internal (int Sockets, int Pushes, int Emits) PushTotals()
+    {
+        lock (_gate)
+        {
+            var open = Pushes.Connections;
+            return (open.Count, open.Sum(one => one.PushesSent), open.Sum(one => one.EmitsHandled));
+        }
+    }
+
     internal void Close()
     {
         lock (_gate)

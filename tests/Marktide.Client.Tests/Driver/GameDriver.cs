@@ -20,6 +20,9 @@ public sealed partial class GameDriver : IDisposable
         Log.Failed += _errors.Add;
         Mixer.Started += clip => SoundsPlayed.Add(clip.Name);
         GameClock.Provider = world.Clock;
+        DateUtils.Clock = world.Clock;
+        Device.Use(DataFolder);
+        JoinNetwork();
         Chance.Seed(seat + 1);
         Host = new HeadlessHost(new AssetCatalogue(), DataFolder);
     }
@@ -110,6 +113,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void ThrowLoggedErrors()
     {
+        World.ThrowServerFaults();
         if (_errors.Count > 0)
             throw new InvalidOperationException(
                 $"The game logged {_errors.Count} error(s), first: {_errors[0].Message}",

@@ -1,4 +1,5 @@
 using Marktide.Client.Tests.Support;
+
 namespace Marktide.Client.Tests.Model;
 
 public class BattleCardTests : ClientStateTest
@@ -6,7 +7,16 @@ public class BattleCardTests : ClientStateTest
     [Fact]
     public void ACardTravelsAsFourLowBytes()
     {
-        var bytes = BattleCard.ToNetworkBytes(new() { id = 300, type = BattleCardType.VoltageWhite, level = 3, count = 200, firstDeck = 1 });
+        var bytes = BattleCard.ToNetworkBytes(
+            new()
+            {
+                id = 300,
+                type = BattleCardType.VoltageWhite,
+                level = 3,
+                count = 200,
+                firstDeck = 1,
+            }
+        );
         var card = BattleCard.FromNetworkBytes(bytes);
         Assert.Equal([44, 116, 3, 200], bytes);
         Assert.Equal((44, BattleCardType.VoltageWhite, 200, false), (card.id, card.type, card.count, card.IsInDeck(1)));
@@ -15,7 +25,12 @@ public class BattleCardTests : ClientStateTest
     [Fact]
     public void AStoredDeckComesBackWithItsFieldsAndTheSharedRules()
     {
-        var card = new BattleCard { id = 1, type = BattleCardType.Copper, level = 2 };
+        var card = new BattleCard
+        {
+            id = 1,
+            type = BattleCardType.Copper,
+            level = 2,
+        };
         card.AddCardToDeck(2, 7);
         card.AddCardToDeck(4, 5);
         var json = JSONUtils.SerializeEntityToJson(new[] { card, BattleCard.EmptySlot(3) });
@@ -39,17 +54,24 @@ public class BattleCardTests : ClientStateTest
     }
 
     [Fact]
-    public void EveryCardFillsEveryRowUpToTheTopLevel() => Assert.All(Config.Deserialize().battleCards, config =>
-    {
-        var card = new BattleCard { type = config.type, level = CardLevels.Top };
-        Assert.NotEmpty(card.name);
-        Assert.True(card.GetRequiredTokenCost() > 0);
-        Assert.Equal(card.IsArenaCard(), card.GetImagePath() != "");
-        Assert.All(Enum.GetValues<CardProperty>(), row =>
-        {
-            Assert.NotEmpty(row.GetName());
-            Assert.NotEmpty(row.GetProperty(card));
-            Assert.True(Resources.Exists(row.GetPropImage()));
-        });
-    });
+    public void EveryCardFillsEveryRowUpToTheTopLevel() =>
+        Assert.All(
+            Config.Deserialize().battleCards,
+            config =>
+            {
+                var card = new BattleCard { type = config.type, level = CardLevels.Top };
+                Assert.NotEmpty(card.name);
+                Assert.True(card.GetRequiredTokenCost() > 0);
+                Assert.Equal(card.IsArenaCard(), card.GetImagePath() != "");
+                Assert.All(
+                    Enum.GetValues<CardProperty>(),
+                    row =>
+                    {
+                        Assert.NotEmpty(row.GetName());
+                        Assert.NotEmpty(row.GetProperty(card));
+                        Assert.True(Resources.Exists(row.GetPropImage()));
+                    }
+                );
+            }
+        );
 }

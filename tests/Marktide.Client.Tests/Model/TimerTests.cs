@@ -1,4 +1,5 @@
 using Marktide.Client.Tests.Support;
+
 namespace Marktide.Client.Tests.Model;
 
 public class TimerTests : ClientStateTest
@@ -19,9 +20,16 @@ public class TimerTests : ClientStateTest
     public void AChangeOfTheClocksDoesNotChangeTheTimeLeft()
     {
         var at = new DateTime(1, 1, 1, 2, 0, 0);
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
-            TimeZoneInfo.TransitionTime.CreateFixedDateRule(at, 3, 28), TimeZoneInfo.TransitionTime.CreateFixedDateRule(at, 10, 28));
-        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.Zero, "Test", "Winter", "Summer", [summer]));
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(at, 3, 28),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(at, 10, 28)
+        );
+        Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.Zero, "Test", "Winter", "Summer", [summer])
+        );
         Clock.SetUtcNow(new DateTimeOffset(2030, 3, 28, 1, 0, 0, TimeSpan.Zero));
 
         Assert.Equal(TimeSpan.FromHours(2), new Cargo { deliveryTime = Now + 7200 }.GetRemainingTimeSpan());
@@ -30,12 +38,22 @@ public class TimerTests : ClientStateTest
     [Fact]
     public void EachRecordNamesItsOwnTimer()
     {
-        var raided = new Building { beingUpgraded = true, upgradeFinish = 5, workingTime = 6 };
+        var raided = new Building
+        {
+            beingUpgraded = true,
+            upgradeFinish = 5,
+            workingTime = 6,
+        };
         raided.SetAttacked();
         WaitingEntity[] records =
         [
             new Cargo { deliveryTime = 5 },
-            new Building { beingUpgraded = true, upgradeFinish = 5, notWorkingReason = StoppedReason.ATTACKED },
+            new Building
+            {
+                beingUpgraded = true,
+                upgradeFinish = 5,
+                notWorkingReason = StoppedReason.ATTACKED,
+            },
             new Employee { upgradeFinish = 5 },
             new Shipping(),
             new ProductionSlot { beingUpgraded = true },
@@ -46,7 +64,19 @@ public class TimerTests : ClientStateTest
             new Research(),
         ];
         Assert.Equal(
-            [(1, true, 5), (2, true, 5), (3, false, 5), (4, false, 0), (5, true, 0), (6, false, Now), (8, true, 6), (9, false, 0), (9, true, Now + 1), (10, false, 0)],
-            records.Select(record => (record.GetWaitingType(), record.IsWaiting(), record.GetFinishTime())));
+            [
+                (1, true, 5),
+                (2, true, 5),
+                (3, false, 5),
+                (4, false, 0),
+                (5, true, 0),
+                (6, false, Now),
+                (8, true, 6),
+                (9, false, 0),
+                (9, true, Now + 1),
+                (10, false, 0),
+            ],
+            records.Select(record => (record.GetWaitingType(), record.IsWaiting(), record.GetFinishTime()))
+        );
     }
 }

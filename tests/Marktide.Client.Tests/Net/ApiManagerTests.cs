@@ -1,5 +1,5 @@
-using Marktide.Client.Tests.Support;
 using Marktide.Client.Net.Rest.Transport;
+using Marktide.Client.Tests.Support;
 using static Marktide.Client.Net.Rest.ApiErrorType;
 
 namespace Marktide.Client.Tests.Net;
@@ -74,7 +74,13 @@ public class ApiManagerTests : ClientStateTest, ApiListener
     [Theory]
     [InlineData("http", 30, 0.2, TIMEOUT, "ERROR_MESSAGE_TIMEOUT")]
     [InlineData("https", 0.2, 30, NO_CONNECTION, "ERROR_MESSAGE_NO_CONNECTION")]
-    public void SilenceEndsWithTheTimeOutThatCoversIt(string scheme, double connect, double total, ApiErrorType error, string term)
+    public void SilenceEndsWithTheTimeOutThatCoversIt(
+        string scheme,
+        double connect,
+        double total,
+        ApiErrorType error,
+        string term
+    )
     {
         // Over HTTPS the handshake is part of connecting, and this server never answers it.
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
@@ -142,9 +148,11 @@ public class ApiManagerTests : ClientStateTest, ApiListener
     [InlineData("http://172.32.0.1", false)]
     [InlineData("http://10.example.org", false)]
     [InlineData("ftp://127.0.0.1", false)]
-    public void PlainHttpIsOnlyForNearbyServers(string address, bool isAllowed) => Assert.Equal(isAllowed, ServerAddress.IsAllowed(new Uri(address)));
+    public void PlainHttpIsOnlyForNearbyServers(string address, bool isAllowed) =>
+        Assert.Equal(isAllowed, ServerAddress.IsAllowed(new Uri(address)));
 
-    private static ApiManager Manager(double connectSeconds, double totalSeconds) => new(new HttpTransport(TimeSpan.FromSeconds(connectSeconds), TimeSpan.FromSeconds(totalSeconds)));
+    private static ApiManager Manager(double connectSeconds, double totalSeconds) =>
+        new(new HttpTransport(TimeSpan.FromSeconds(connectSeconds), TimeSpan.FromSeconds(totalSeconds)));
 
     private void Send(BaseRequest request)
     {

@@ -1,7 +1,6 @@
-using Marktide.Client.Tests.Support;
 using Marktide.Client.Net.Push.Transport;
+using Marktide.Client.Tests.Support;
 using Marktide.Server;
-using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Net;
 
@@ -23,7 +22,8 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
         ApiManager.GetInstance().RemoveListener(this);
     }
 
-    void ApiListener.OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess) => _token = baseResponse.GetData<LoginResponse>()!.user!.token!;
+    void ApiListener.OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess) =>
+        _token = baseResponse.GetData<LoginResponse>()!.user!.token!;
 
     void PushSocket.IListener.OnConnected() => _heard.Add("connected");
 

@@ -20,7 +20,9 @@ internal sealed class RawServer : IDisposable
     public Task<string> Request { get; }
 
     public static RawServer Answering(int status, string body) =>
-        new($"HTTP/1.1 {status} X\r\nLocation: /elsewhere\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+        new(
+            $"HTTP/1.1 {status} X\r\nLocation: /elsewhere\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
+        );
 
     public void Dispose()
     {

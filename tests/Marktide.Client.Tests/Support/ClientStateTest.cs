@@ -37,7 +37,8 @@ public abstract class ClientStateTest : IDisposable
         Assert.Empty(_failures);
     }
 
-    protected static void WaitForNetwork() => Assert.True(SpinWait.SpinUntil(() => !MainThread.IsWaiting, TimeSpan.FromSeconds(30)));
+    protected static void WaitForNetwork() =>
+        Assert.True(SpinWait.SpinUntil(() => !MainThread.IsWaiting, TimeSpan.FromSeconds(30)));
 
     /// <summary>Waits for the network, and runs the frame that delivers its results.</summary>
     protected void Deliver()
@@ -46,9 +47,15 @@ public abstract class ClientStateTest : IDisposable
         _host.Step();
     }
 
-    protected void DeliverUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        Deliver();
-        return condition();
-    }, TimeSpan.FromSeconds(30)));
+    protected void DeliverUntil(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Deliver();
+                    return condition();
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
 }

@@ -57,14 +57,12 @@ public sealed class ApiManager
         mActiveRequests.Add(abort);
         Log($"API request sending: {method} : {url} data:{json}");
 
-        var work = MainThread.BeginWork();
-        _ = Task.Run(async () =>
+        MainThread.RunInBackground(async () =>
         {
-            using (work)
             using (message)
             {
                 var result = await mTransport.SendAsync(message, abort.Token);
-                MainThread.Post(() => OnCompleted(abort, method, request, result));
+                return () => OnCompleted(abort, method, request, result);
             }
         });
     }

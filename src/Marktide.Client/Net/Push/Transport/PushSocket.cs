@@ -12,9 +12,9 @@ internal sealed class PushSocket
     private readonly SocketIO mClient;
     private readonly IListener mListener;
     private readonly TaskCompletionSource mHandshake = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly PushTraffic mTraffic = new();
     private Task mOperations = Task.CompletedTask;
     private bool mIsClosed;
-    private int mEventsReceived;
 
     public PushSocket(Uri server, string token, TimeSpan timeout, IListener listener)
     {
@@ -34,9 +34,10 @@ internal sealed class PushSocket
         mClient.OnConnected += (_, _) =>
         {
             Report(() => listener.OnConnected());
+            mTraffic.Open();
             mHandshake.TrySetResult();
         };
-        mClient.OnDisconnected += (_, reason) => Report(() => listener.OnLost(reason));
+        mClient.OnDisconnected += (_, reason) => OnLost(reason);
         mClient.OnError += (_, error) => Report(() => listener.OnError(error));
         mClient.OnAny(OnEvent);
         Enqueue(() => ConnectAsync(timeout));
@@ -54,22 +55,19 @@ internal sealed class PushSocket
         void OnEvent(string key, string firstArgumentJson);
     }
 
-    /// <summary>Events that have been queued for the main thread.</summary>
-    public int EventsReceived => Volatile.Read(ref mEventsReceived);
-
-    public int EventsEmitted { get; private set; }
-
-    public void Emit(string key, object[] arguments)
-    {
-        EventsEmitted++;
-        Enqueue(() => mClient.EmitAsync(key, arguments));
-    }
+    public void Emit(string key, object[] arguments) =>
+        Enqueue(async () =>
+        {
+            await mClient.EmitAsync(key, arguments);
+            mTraffic.CountEmitted();
+        });
 
     public void Close()
     {
         mIsClosed = true;
         Enqueue(async () =>
         {
+            mTraffic.Close();
             using (mClient)
             {
                 if (mClient.Connected)
@@ -86,32 +84,38 @@ internal sealed class PushSocket
         await mHandshake.Task.WaitAsync(timeout);
     }
 
+    private void OnLost(string reason)
+    {
+        Report(() => mListener.OnLost(reason));
+        mTraffic.Close();
+    }
+
     private void OnEvent(string key, SocketIOResponse response)
     {
         var json = response.Count > 0 ? response.GetValue().GetRawText() : "null";
         Report(() => mListener.OnEvent(key, json));
-        Interlocked.Increment(ref mEventsReceived);
+        mTraffic.CountReceived();
     }
 
     /// <summary>Runs the operation off the main thread, after every earlier one. Its failure ends the connection.</summary>
     private void Enqueue(Func<Task> operation)
     {
-        var (previous, work) = (mOperations, MainThread.BeginWork());
-        mOperations = Task.Run(async () =>
+        var (previous, done) = (mOperations, new TaskCompletionSource());
+        mOperations = done.Task;
+        MainThread.RunInBackground(async () =>
         {
-            using (work)
+            await previous;
+            try
             {
-                try
-                {
-                    await previous;
-                    await operation();
-                }
-                catch (Exception exception)
-                {
-                    // The message may quote the address, which holds the token.
-                    Report(() => mListener.OnLost(exception.GetType().Name));
-                }
+                await operation();
             }
+            catch (Exception exception)
+            {
+                // The message may quote the address, which holds the token.
+                OnLost(exception.GetType().Name);
+            }
+            done.SetResult();
+            return null;
         });
     }
 

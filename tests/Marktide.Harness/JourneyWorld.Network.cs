@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Collections.Immutable;
+using Marktide.Server;
+
+namespace Marktide.Harness;
+
+// Nothing travels during a frame. Between two frames the clients' jobs run one at a time, each with everything that it
+// causes, and only then does the clock move. So a journey takes the same course however slow the machine is.
+public sealed partial class JourneyWorld
+{
+    private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
+
+    private readonly Lock _serverGate = new();
+    private readonly ConcurrentQueue<Exception> _serverFaults = [];
+    private ImmutableList<(int Seat, ClientNetwork Network)> _clients = [];
+    private LocalServer? _server;
+
+    // Journeys block pool threads while they wait for work that needs others.
+    static JourneyWorld() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 16, 1);
+
+    /// <summary>The journey's own server, started when it is first asked for.</summary>
+    public LocalServer Server
+    {
+        get
+        {
+            lock (_serverGate)
+                return _server ?? StartServer(options => options);
+        }
+    }
+
+    /// <summary>Starts the server with other options than usual, before anything has asked for it.</summary>
+    public LocalServer StartServer(Func<ServerOptions, ServerOptions> adjust)
+    {
+        if (_server is not null)
+            throw new InvalidOperationException("The server has already been started.");
+        var options = new ServerOptions(Folder("server"))
+        {
+            Time = Clock,
+            Seed = 1,
+            ManualTicks = true,
+            OnFault = _serverFaults.Enqueue,
+        };
+        return _server = LocalServer.Start(adjust(options));
+    }
+
+    /// <summary>A client stays joined after it has quit, so that its last jobs still close its sockets.</summary>
+    public void Join(int seat, ClientNetwork network) =>
+        ImmutableInterlocked.Update(
+            ref _clients,
+            clients => [.. clients.Add((seat, network)).OrderBy(client => client.Seat)]
+        );
+
+    public void ThrowServerFaults()
+    {
+        if (_serverFaults.TryPeek(out var fault))
+            throw new InvalidOperationException($"The server failed: {fault.Message}", fault);
+    }
+
+    private void RunHeldJobs()
+    {
+        AwaitPushes();
+        foreach (var (_, client) in _clients)
+        {
+            while (client.Jobs.TryDequeue(out var job))
+                Run(client, job);
+            Await(() => !client.IsWaiting(), () => "A client's background work never ended.");
+        }
+    }
+
+    // The client meets the results in the order that the server intends: balances, then the reply, then records.
+    private void Run(ClientNetwork client, Func<Task<Action?>> job)
+    {
+        var deliver = Task.Run(job).WaitAsync(NetworkPatience).GetAwaiter().GetResult();
+        AwaitPushes();
+        if (deliver is not null)
+            client.Post(deliver);
+        TickServer();
+    }
+
+    private void TickServer()
+    {
+        _server?.Tick();
+        AwaitPushes();
+    }
+
+    private void AwaitPushes()
+    {
+        if (_server is { } server)
+            Await(
+                () => server.PushTotals() == ClientTotals(),
+                () => $"The server counts {server.PushTotals()} (sockets, pushes, emits), its clients {ClientTotals()}."
+            );
+    }
+
+    private (int Sockets, int Received, int Emitted) ClientTotals()
+    {
+        var totals = _clients.ConvertAll(client => client.Network.PushTotals());
+        return (
+            totals.Sum(total => total.Sockets),
+            totals.Sum(total => total.Received),
+            totals.Sum(total => total.Emitted)
+        );
+    }
+
+    private void StopServer()
+    {
+        try
+        {
+            if (!_failure.IsCancellationRequested)
+                RunHeldJobs();
+        }
+        finally
+        {
+            _server?.Dispose();
+        }
+    }
+
+    private static void Await(Func<bool> isDone, Func<string> complaint)
+    {
+        if (!SpinWait.SpinUntil(isDone, NetworkPatience))
+            throw new TimeoutException(complaint());
+    }
+}
