@@ -13,10 +13,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private const int SmallestStep = -10;
     private const int LargestStep = 6;
     private const int LongestBakedSide = 4096;
+    private const int FurthestStandIn = 2 * StepsPerDoubling;
     private const int OutlineSide = 96;
 
     private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
+    private Task _rebaking = Task.CompletedTask;
 
     public string Name => name;
     public Vector2 Size => size;
@@ -45,16 +47,29 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>The picture baked at <paramref name="scale"/> device pixels per own pixel, or a little finer.</summary>
     public SKImage Bake(float scale)
     {
-        scale = Math.Clamp(scale, 1e-3f, LongestBakedSide / Math.Max(size.X, size.Y));
-        var step = Math.Clamp(
-            (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f),
-            SmallestStep,
-            LargestStep
-        );
+        var step = StepFor(scale);
         if (Volatile.Read(ref _baked[step - SmallestStep]) is { } ready)
             return ready;
         lock (_baked)
             return _baked[step - SmallestStep] ??= Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling));
+    }
+
+    /// <summary>
+    /// Like <see cref="Bake"/>, but a bake of a nearby size stands in while the right one is made in the background, so
+    /// that zooming does not stall a frame. For the main thread only.
+    /// </summary>
+    public SKImage BakeSoon(float scale)
+    {
+        var wanted = StepFor(scale) - SmallestStep;
+        for (var distance = 0; distance <= FurthestStandIn; distance++)
+        {
+            if ((BakedAt(wanted + distance) ?? BakedAt(wanted - distance)) is not { } image)
+                continue;
+            if (distance > 0 && _rebaking.IsCompleted)
+                _rebaking = BakeInBackground(scale);
+            return image;
+        }
+        return Bake(scale);
     }
 
     /// <summary>Whether the picture is solid at a point: (0, 0) is bottom left, (1, 1) top right.</summary>
@@ -68,6 +83,17 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     public override string ToString() => name;
+
+    private Task BakeInBackground(float scale) => Task.Run(() => Bake(scale));
+
+    private SKImage? BakedAt(int index) =>
+        index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;
+
+    private int StepFor(float scale)
+    {
+        scale = Math.Clamp(scale, 1e-3f, LongestBakedSide / Math.Max(size.X, size.Y));
+        return Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep);
+    }
 
     private SKImage Rasterise(float scale)
     {

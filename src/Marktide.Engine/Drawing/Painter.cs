@@ -20,9 +20,14 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
     };
     private SKColorFilter? _filter;
+    private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        internal set => (field, _isWindow) = (value, value.Context is not null);
+    } = null!;
 
     /// <summary>Device pixels per unit, along x and y, under the current transform.</summary>
     public Vector2 Scale { get; private set; } = Vector2.One;
@@ -49,7 +54,9 @@ public sealed class Painter
 
     public void Draw(Sprite sprite, SKRect into, Color tint, bool isGrey = false)
     {
-        var image = sprite.Bake(Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y));
+        var scale = Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y);
+        // A window has a next frame in which to turn sharp; a single picture has not.
+        var image = _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale);
         Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
     }
 
