@@ -35,7 +35,6 @@ internal sealed class BattlesFeature : Feature
     {
         player.Wallet.ChargeMoney(player.City.Headquarters.LevelConfig.battleCustomer);
         player.State<BattleState>().Open = new(battleId, rivalId, player.Now);
-        player.Announce(Deed.BattlePlayed);
     }
 
     private static Prize Finish(Player player, int victoryUserId)

@@ -38,7 +38,6 @@ internal sealed class SafesFeature : Feature
         foreach (var reward in contents.Cards)
             player.State<CardCollection>().Add(reward.Type, reward.Count);
         player.Announce(Deed.SafeOpened);
-        player.Announce(Deed.CardsCollected, contents.Cards.Sum(reward => reward.Count));
         return contents;
     }
 }

@@ -94,8 +94,6 @@ internal sealed class ConstructionFeature : Feature
         player.PushBuilding(building);
 
         player.Announce(building.Level == 1 ? Deed.BuildingBuilt : Deed.BuildingUpgraded);
-        if (building.Type == BuildingType.CENTRAL)
-            player.Announce(Deed.HeadquartersUpgraded);
     }
 
     private static int ExperienceFor(Building building) =>

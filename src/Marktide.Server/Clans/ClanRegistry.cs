@@ -29,7 +29,6 @@ public sealed class ClanRegistry
         Clans.ForEach(other => other.Applications.Remove(player.Id));
         clan.MemberIds.Add(player.Id);
         player.Profile.ClanId = clan.Id;
-        player.Announce(Deed.ClanJoined);
     }
 
     /// <summary>A leaving admin hands over to an assistant or the oldest member. The last one out ends the clan.</summary>

@@ -29,6 +29,7 @@ internal static class MissionGoals
         [Deed.MoneyLooted] = 23,
         [Deed.CustomersLooted] = 24,
         [Deed.BattleWon] = 25,
+        [Deed.CupsEarned] = 26,
         [Deed.SafeOpened] = 27,
         [Deed.CardUpgraded] = 28,
     };
@@ -38,7 +39,6 @@ internal static class MissionGoals
     {
         [3] = player => player.City.Headquarters.Level,
         [21] = player => player.World.Peek<BankAccount>(player.Id).Balance,
-        [26] = player => player.Profile.Cups,
         [29] = player => player.Profile.Level,
     };
 }

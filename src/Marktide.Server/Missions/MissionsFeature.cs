@@ -24,10 +24,7 @@ internal sealed class MissionsFeature : Feature
             var mission = player.State<MissionState>().Of(missionTypeId);
             Raise(player, mission, (int)Math.Min((long)mission.Progress + amount, int.MaxValue));
         }
-        else
-        {
-            Advance(player);
-        }
+        Advance(player);
     }
 
     private static object List(Player player) =>

@@ -18,7 +18,6 @@ internal sealed class EnergyFeature : Feature
         profile.LastEnergyUse =
             current == Max(player) ? player.Now : profile.LastEnergyUse + Regained(player) * RaidRules.SecondsPerEnergy;
         profile.LastEnergy = current - amount;
-        player.Announce(Deed.EnergyUsed, amount);
     }
 
     private static int Max(Player player) => player.City.Headquarters.LevelConfig.maxEnergy;

@@ -67,7 +67,6 @@ internal static class Looting
         raider.Announce(Deed.RaidFinished);
         raider.Announce(Deed.MoneyLooted, record.Money);
         raider.Announce(Deed.CustomersLooted, record.Customer);
-        raider.Announce(Deed.BuildingWrecked, wrecked);
     }
 
     private static void ResetForNextPupil(Player rival)

@@ -24,26 +24,21 @@ internal sealed class SalesFeature : Feature
             var shop in player.City.Buildings.Where(building => building.Config.businessBuilding && building.IsOpen)
         )
         {
-            Trade(player, shop, beats);
+            Serve(player, shop, beats);
             player.ReviewShop(shop);
         }
     }
 
-    private static void Trade(Player player, Building shop, int beats)
+    private static void Serve(Player player, Building shop, int beats)
     {
-        var shelves = player.Trade.SlotsOf(shop, SlotKind.Shelf).FindAll(shelf => shelf.Stock > 0);
-        if (shelves is [] || shop.Customers == 0)
-            return;
-        var before = shelves.ConvertAll(shelf =>
-            (Shelf: shelf, shelf.Stock, Appeal: shelf.Appeal.Percent, PerSale: shelf.Product.score * InterestPerScore)
-        );
+        var shelves = player.Trade.SlotsOf(shop, SlotKind.Shelf).ConvertAll(shelf => new ShelfOnSale(shelf));
         var customers = shop.Customers;
         var visits = player.Shops.Visits.GetValueOrDefault(shop.Id);
 
-        for (; beats > 0 && shop.Customers > 0 && shelves.Exists(shelf => shelf.Stock > 0); beats--)
+        for (; beats > 0 && shop.Customers > 0 && shelves.Exists(each => each.Shelf.Stock > 0); beats--)
         {
-            foreach (var (shelf, _, appeal, perSale) in before)
-                SellFrom(shelf, shop, appeal, perSale);
+            foreach (var shelf in shelves)
+                shelf.SellForOneBeat(shop);
             (var leaving, visits) = Math.DivRem(visits + shop.Customers, BeatsPerCustomer);
             shop.Customers -= leaving;
         }
@@ -51,19 +46,28 @@ internal sealed class SalesFeature : Feature
         player.Shops.Visits[shop.Id] = visits;
         if (shop.Customers != customers)
             player.PushBuilding(shop);
-        foreach (var (shelf, stock, _, _) in before.Where(entry => entry.Shelf.Stock < entry.Stock))
-        {
-            player.PushSlot(shelf);
-            player.Announce(Deed.GoodsSold, stock - shelf.Stock);
-        }
+        foreach (var each in shelves.Where(each => each.Sold > 0))
+            player.PushSlot(each.Shelf);
+        player.Announce(Deed.GoodsSold, shelves.Sum(each => each.Sold));
     }
 
-    private static void SellFrom(SaleSlot shelf, Building shop, int appeal, int perSale)
+    /// <summary>A shelf over a run of beats, during which nothing changes its appeal.</summary>
+    private sealed class ShelfOnSale(SaleSlot shelf)
     {
-        if (shelf.Stock == 0)
-            return;
-        (var wanted, shelf.Interest) = Math.DivRem(shelf.Interest + shop.Customers * appeal, perSale);
-        if (wanted > 0)
+        private readonly int _appeal = shelf.Appeal.Percent;
+        private readonly int _interestPerSale = shelf.Product.score * InterestPerScore;
+        private readonly int _stockAtFirst = shelf.Stock;
+
+        public SaleSlot Shelf => shelf;
+
+        public int Sold => _stockAtFirst - shelf.Stock;
+
+        public void SellForOneBeat(Building shop)
+        {
+            if (shelf.Stock == 0)
+                return;
+            (var wanted, shelf.Interest) = Math.DivRem(shelf.Interest + shop.Customers * _appeal, _interestPerSale);
             shelf.Sell(Math.Min(wanted, shelf.Stock), shop);
+        }
     }
 }

@@ -97,7 +97,6 @@ internal sealed class StoreFeature : Feature
         var timer = Found(player.Timers.FirstOrDefault(timer => timer.Type == type && timer.Id == id));
         player.Wallet.ChargeGems(GameUtils.GetGoldValue(timer.Due - player.Now));
         timer.Finish();
-        player.Announce(Deed.TimerFinishedWithGems);
     }
 
     private sealed class Purchases

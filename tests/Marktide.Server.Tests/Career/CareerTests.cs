@@ -3,7 +3,7 @@ namespace Marktide.Server.Tests.Career;
 public class CareerTests(ITestOutputHelper output) : ServerTest
 {
     [Fact]
-    public async Task A_new_account_reaches_the_top_headquarters_level_by_trade_alone()
+    public async Task ANewAccountReachesTheTopHeadquartersLevelByTradeAlone()
     {
         var player = new ScriptedPlayer(await LogIn("newcomer"));
         var start = Now;

@@ -10,7 +10,7 @@ public class FactoryTests : ServerTest
     private int _factory;
 
     [Fact]
-    public void Every_product_can_be_made_for_well_under_the_states_price() =>
+    public void EveryProductCanBeMadeForWellUnderTheStatesPrice() =>
         Assert.All(
             Config.Deserialize().buildingTypes.Where(type => type.factoryBuilding).SelectMany(type => type.products),
             product =>
@@ -22,7 +22,7 @@ public class FactoryTests : ServerTest
         );
 
     [Fact]
-    public async Task Making_goods_and_selling_them_in_an_own_shop_ends_with_a_profit()
+    public async Task MakingGoodsAndSellingThemInAnOwnShopEndsWithAProfit()
     {
         var player = await NewManufacturer(level: 1);
         var shop = player.Read(own => own.StaffShop(own.EmptyShop(own.Building(BuildingType.MARKET))).Id);
@@ -46,7 +46,7 @@ public class FactoryTests : ServerTest
     }
 
     [Fact]
-    public async Task A_cycle_turns_materials_into_goods_until_the_depot_is_full()
+    public async Task ACycleTurnsMaterialsIntoGoodsUntilTheDepotIsFull()
     {
         var player = await NewManufacturer(level: 1);
         player.Edit(own =>
@@ -71,7 +71,7 @@ public class FactoryTests : ServerTest
     }
 
     [Fact]
-    public async Task Bands_are_limited_by_the_factory_and_lose_their_materials_with_their_product()
+    public async Task BandsAreLimitedByTheFactoryAndLoseTheirMaterialsWithTheirProduct()
     {
         var player = await NewManufacturer(level: 3);
 
@@ -92,7 +92,7 @@ public class FactoryTests : ServerTest
     }
 
     [Fact]
-    public async Task An_upgraded_band_pauses_and_then_holds_more_materials()
+    public async Task AnUpgradedBandPausesAndThenHoldsMoreMaterials()
     {
         var player = await NewManufacturer(level: 2);
         var band = player.Read(own => own.RunBand(own.City.Get(_factory), Bread).Id);
@@ -111,7 +111,7 @@ public class FactoryTests : ServerTest
     }
 
     [Fact]
-    public async Task Research_costs_tokens_and_raises_quality_up_to_the_factorys_cap()
+    public async Task ResearchCostsTokensAndRaisesQualityUpToTheFactorysCap()
     {
         var player = await NewManufacturer(level: 1);
         player.Edit(own =>

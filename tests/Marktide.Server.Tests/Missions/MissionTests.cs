@@ -9,14 +9,14 @@ public class MissionTests : ServerTest
     private const int ChangePrices = 10;
 
     [Fact]
-    public void Every_mission_measures_something() =>
+    public void EveryMissionMeasuresSomething() =>
         Assert.Equal(
             Config.Deserialize().missions.Select(type => type.missionTypeId),
             MissionGoals.Counted.Values.Concat(MissionGoals.Reached.Keys).Order()
         );
 
     [Fact]
-    public async Task A_mission_is_announced_once_and_rewarded_once()
+    public async Task AMissionIsAnnouncedOnceAndRewardedOnce()
     {
         var player = await NewPlayer();
         var gems = (await player.Header()).Int("gold");
@@ -42,7 +42,7 @@ public class MissionTests : ServerTest
     }
 
     [Fact]
-    public async Task Levels_that_are_met_already_follow_one_by_one_until_the_last_is_taken()
+    public async Task LevelsThatAreMetAlreadyFollowOneByOneUntilTheLastIsTaken()
     {
         var player = await NewPlayer();
         player.Edit(own => own.Announce(Deed.PriceChanged, int.MaxValue));
@@ -62,7 +62,7 @@ public class MissionTests : ServerTest
     }
 
     [Fact]
-    public async Task Moving_the_same_money_in_and_out_of_the_bank_counts_once()
+    public async Task MovingTheSameMoneyInAndOutOfTheBankCountsOnce()
     {
         var player = await NewPlayer(own => own.AddBuilding(BuildingType.SAFE));
 

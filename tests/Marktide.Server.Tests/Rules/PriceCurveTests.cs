@@ -7,7 +7,7 @@ namespace Marktide.Server.Tests.Rules;
 public class PriceCurveTests
 {
     [Fact]
-    public void Finishing_a_timer_follows_the_time_curve()
+    public void FinishingATimerFollowsTheTimeCurve()
     {
         long[] seconds = [-5, 0, 1, 61, 600, 1800, 3599, 3600, 7200, 43_200, 86_400, 172_800, 604_800, 1_209_600];
         Assert.Equal(
@@ -17,7 +17,7 @@ public class PriceCurveTests
     }
 
     [Fact]
-    public void Missing_money_follows_the_money_curve_and_never_overflows()
+    public void MissingMoneyFollowsTheMoneyCurveAndNeverOverflows()
     {
         long[] money =
         [
@@ -42,7 +42,7 @@ public class PriceCurveTests
     }
 
     [Fact]
-    public void Missing_tokens_follow_the_token_curve()
+    public void MissingTokensFollowTheTokenCurve()
     {
         long[] tokens = [0, 1, 2, 10, 11, 100, 101, 1000, 10_000, 10_001, 100_000, 350_000, 350_010];
         Assert.Equal(
@@ -55,7 +55,7 @@ public class PriceCurveTests
     [InlineData(1, 10, 50, 3600)]
     [InlineData(4, 11, 200, 14_400)]
     [InlineData(16, 1, 75, 5400)]
-    public void Research_grows_with_level_category_and_tier(int productId, int level, int tokens, int seconds) =>
+    public void ResearchGrowsWithLevelCategoryAndTier(int productId, int level, int tokens, int seconds) =>
         Assert.Equal(
             (tokens, seconds),
             (GameUtils.GetRDUpgradeCost(productId, level), GameUtils.GetRDUpgradeTime(productId, level))
@@ -65,11 +65,11 @@ public class PriceCurveTests
     [InlineData(3, 75, 50)]
     [InlineData(201, 2500, 25)]
     [InlineData(301, 6100, 10)]
-    public void Experience_is_a_share_of_the_level(int level, int experience, float percent) =>
+    public void ExperienceIsAShareOfTheLevel(int level, int experience, float percent) =>
         Assert.Equal(percent, GameUtils.GetExperienceProgress(level, experience));
 
     [Fact]
-    public void Card_upgrades_grow_to_the_top_level()
+    public void CardUpgradesGrowToTheTopLevel()
     {
         var card = new BattleCardConfig { minLevel = 1 };
         Assert.Equal(
@@ -84,7 +84,7 @@ public class PriceCurveTests
     }
 
     [Fact]
-    public void Price_limits_are_exact_for_round_prices()
+    public void PriceLimitsAreExactForRoundPrices()
     {
         Assert.Equal(new(110, 180), PriceLimits.ForShop(100));
         Assert.Equal(new(55, 100), PriceLimits.ForFactory(100, cost: 50));

@@ -11,7 +11,7 @@ public class ShippedConfigTests
     private static readonly BuildingTypeConfig Headquarters = Shipped.GetBuildingTypeConfig(BuildingType.CENTRAL)!;
 
     [Fact]
-    public void Every_building_type_has_gapless_levels_that_cost_more_and_can_be_reached()
+    public void EveryBuildingTypeHasGaplessLevelsThatCostMoreAndCanBeReached()
     {
         Assert.Equal(
             Enum.GetValues<BuildingType>().Where(type => type <= BuildingType.TREE_SMALL),
@@ -30,7 +30,7 @@ public class ShippedConfigTests
     }
 
     [Fact]
-    public void Every_headquarters_level_asks_only_for_what_it_allows()
+    public void EveryHeadquartersLevelAsksOnlyForWhatItAllows()
     {
         Assert.Equal(13, Headquarters.maxLevel);
         Assert.All(
@@ -67,7 +67,7 @@ public class ShippedConfigTests
     }
 
     [Fact]
-    public void Every_shop_has_staff_and_three_campaigns_for_all_its_levels() =>
+    public void EveryShopHasStaffAndThreeCampaignsForAllItsLevels() =>
         Assert.All(
             Shipped.buildingTypes.Where(type => type.businessBuilding),
             shop =>
@@ -86,7 +86,7 @@ public class ShippedConfigTests
         );
 
     [Fact]
-    public void Each_factory_makes_what_its_shop_sells() =>
+    public void EachFactoryMakesWhatItsShopSells() =>
         Assert.All(
             Enumerable.Range(1, 5),
             category =>
@@ -119,7 +119,7 @@ public class ShippedConfigTests
         );
 
     [Fact]
-    public void Side_buildings_gain_customers_at_every_level() =>
+    public void SideBuildingsGainCustomersAtEveryLevel() =>
         Assert.All(
             Shipped.buildingTypes.Where(type => type.sideBuilding).SelectMany(type => type.levels),
             level =>
@@ -130,7 +130,7 @@ public class ShippedConfigTests
         );
 
     [Fact]
-    public void Cards_fit_the_battle_field_the_raid_and_their_labels()
+    public void CardsFitTheBattleFieldTheRaidAndTheirLabels()
     {
         int[] TypesOf(BattleCardRarity rarity) =>
             [.. Shipped.battleCards.Where(card => card.rarity == rarity).Select(card => (int)card.type)];
@@ -156,7 +156,7 @@ public class ShippedConfigTests
     }
 
     [Fact]
-    public void Missions_have_rising_targets_and_a_reward_for_each()
+    public void MissionsHaveRisingTargetsAndARewardForEach()
     {
         Assert.Equal(Enumerable.Range(1, 29), Shipped.missions.Select(mission => mission.missionTypeId));
         Assert.All(

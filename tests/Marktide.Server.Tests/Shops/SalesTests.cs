@@ -8,7 +8,7 @@ namespace Marktide.Server.Tests.Shops;
 public class SalesTests : ServerTest
 {
     [Fact]
-    public async Task The_starter_market_sells_into_its_till_until_the_shelf_is_bare()
+    public async Task TheStarterMarketSellsIntoItsTillUntilTheShelfIsBare()
     {
         var player = await NewPlayer();
 
@@ -27,7 +27,7 @@ public class SalesTests : ServerTest
     }
 
     [Fact]
-    public async Task Sales_follow_customers_price_and_quality_and_stop_for_builders_and_raids()
+    public async Task SalesFollowCustomersPriceAndQualityAndStopForBuildersAndRaids()
     {
         Action<Building, SaleSlot>[] variants =
         [
@@ -60,7 +60,7 @@ public class SalesTests : ServerTest
     }
 
     [Fact]
-    public void The_most_profitable_price_lies_near_the_cheapest_rival_and_is_rated_good()
+    public void TheMostProfitablePriceLiesNearTheCheapestRivalAndIsRatedGood()
     {
         var shelf = new SaleSlot
         {
@@ -82,7 +82,7 @@ public class SalesTests : ServerTest
     }
 
     [Fact]
-    public async Task A_price_is_held_within_its_limits_and_rated_against_the_rivals_shown()
+    public async Task APriceIsHeldWithinItsLimitsAndRatedAgainstTheRivalsShown()
     {
         var player = await NewPlayer();
         var stranger = await NewPlayer(own => own.Trade.Slots[0].Price = 11);
@@ -109,7 +109,7 @@ public class SalesTests : ServerTest
     }
 
     [Fact]
-    public async Task Customers_move_on_while_the_shop_sells()
+    public async Task CustomersMoveOnWhileTheShopSells()
     {
         var player = await NewPlayer(own => own.Trade.Slots[0].Stock = 100_000);
 

@@ -7,7 +7,7 @@ public class StaffAndMarketingTests : ServerTest
     private int _shop;
 
     [Fact]
-    public async Task Hiring_takes_time_and_a_place_and_makes_room_for_customers()
+    public async Task HiringTakesTimeAndAPlaceAndMakesRoomForCustomers()
     {
         var player = await NewShopkeeper(level: 2);
 
@@ -33,7 +33,7 @@ public class StaffAndMarketingTests : ServerTest
     }
 
     [Fact]
-    public async Task Training_goes_no_higher_than_the_shop()
+    public async Task TrainingGoesNoHigherThanTheShop()
     {
         var player = await NewShopkeeper(level: 2);
         var train = $"employee/{player.Read(own => own.AddEmployee(own.City.Get(_shop), level: 1).Id)}/upgrade";
@@ -47,7 +47,7 @@ public class StaffAndMarketingTests : ServerTest
     }
 
     [Fact]
-    public async Task A_new_boutique_hires_at_once()
+    public async Task ANewBoutiqueHiresAtOnce()
     {
         var player = await NewPlayer(own => _shop = own.AddBuilding(BuildingType.BOUTIQUE).Id);
 
@@ -57,7 +57,7 @@ public class StaffAndMarketingTests : ServerTest
     }
 
     [Fact]
-    public async Task One_campaign_at_a_time_moves_people_from_the_city_into_the_shop()
+    public async Task OneCampaignAtATimeMovesPeopleFromTheCityIntoTheShop()
     {
         var player = await NewShopkeeper(level: 1);
         Task<Reply> Advertise(int marketingType) => player.Post("marketing", new { buildingId = _shop, marketingType });

@@ -10,7 +10,7 @@ namespace Marktide.Server.Tests.Trade;
 public class CatchUpTests
 {
     [Fact]
-    public async Task A_busy_city_ends_the_same_whether_the_time_passes_in_one_step_or_in_many()
+    public async Task ABusyCityEndsTheSameWhetherTheTimePassesInOneStepOrInMany()
     {
         const int twoDays = 2 * 86_400;
         using var away = new BusyCity();

@@ -8,7 +8,7 @@ public class PurchaseTests : ServerTest
     private int _shop;
 
     [Fact]
-    public async Task Goods_from_the_state_take_a_new_shelf_and_arrive_as_cargo()
+    public async Task GoodsFromTheStateTakeANewShelfAndArriveAsCargo()
     {
         var player = await NewShopkeeper(level: 2);
 
@@ -39,7 +39,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task A_purchase_that_cannot_be_made_changes_nothing()
+    public async Task APurchaseThatCannotBeMadeChangesNothing()
     {
         var player = await NewShopkeeper(level: 1);
         var stranger = await NewPlayer();
@@ -61,7 +61,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task Gems_hurry_a_cargo_and_giving_up_a_shelf_loses_the_rest()
+    public async Task GemsHurryACargoAndGivingUpAShelfLosesTheRest()
     {
         var player = await NewShopkeeper(level: 1);
         var bread = await player.StateOffer(Bread);
@@ -79,7 +79,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task A_simulated_supplier_is_cheaper_than_the_state_and_runs_out_for_the_day()
+    public async Task ASimulatedSupplierIsCheaperThanTheStateAndRunsOutForTheDay()
     {
         var player = await NewShopkeeper(level: 15, money: 1_000_000);
         var offer = (await player.Suppliers(Bread)).First(each => each["username"] is not null);
@@ -92,7 +92,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task Buying_from_another_player_pays_their_factory_and_ends_with_a_push()
+    public async Task BuyingFromAnotherPlayerPaysTheirFactoryAndEndsWithAPush()
     {
         var seller = await NewPlayer(own =>
             own.StockDepot(own.AddBuilding(BuildingType.FACTORY_FOOD), Bread, stock: 30, price: 9)
@@ -116,7 +116,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task A_product_opens_once_for_tokens_when_the_shop_is_big_enough()
+    public async Task AProductOpensOnceForTokensWhenTheShopIsBigEnough()
     {
         var player = await NewShopkeeper(level: 1);
         var tokens = (await player.Header()).Int("tokenCount");
@@ -138,7 +138,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task Automatic_purchasing_keeps_a_shelf_filled_for_an_hour()
+    public async Task AutomaticPurchasingKeepsAShelfFilledForAnHour()
     {
         var player = await NewShopkeeper(level: 1);
         var shelf = player.Read(own => own.StockShelf(own.StaffShop(own.City.Get(_shop)), Bread, stock: 0).Id);
