@@ -32,7 +32,7 @@ internal static class Coast
     {
         PaintShore(brush);
         var random = new Random(3);
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 60; i++)
         {
             var ripple = new Vector2(-19 - 27 * random.NextSingle(), -5 + 65 * random.NextSingle());
             brush.Fill(Area.Around(ripple, 0.04f, 0.4f + 0.7f * random.NextSingle()), Chalk.WithAlpha(0.4f));
@@ -67,7 +67,7 @@ internal static class Coast
                 -9 - distance + Math.Min(0.25f + distance / 6, 1) * (MathF.Sin(z / 4.6f) + 0.45f * MathF.Sin(z / 1.9f)),
                 z
             );
-        for (var z = -30f; z < 80; z += STEP)
+        for (var z = -20f; z < 72; z += STEP)
         {
             foreach (var (near, far) in bands.Zip(bands.Skip(1)))
                 brush.Band(

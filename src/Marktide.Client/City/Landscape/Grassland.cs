@@ -24,7 +24,7 @@ internal static class Grassland
     public static void Paint(GroundBrush brush)
     {
         var random = new Random(SEED);
-        for (var i = 0; i < 110; i++)
+        for (var i = 0; i < 70; i++)
         {
             var point = Anywhere(random);
             if (!TownPlan.Lawn.Grown(4).Contains(point))
@@ -35,7 +35,7 @@ internal static class Grassland
                 );
         }
         PaintLawn(brush, random);
-        for (var i = 0; i < 1100; i++)
+        for (var i = 0; i < 700; i++)
             PaintTuft(brush.Mesh, Anywhere(random), i);
     }
 
@@ -73,12 +73,12 @@ internal static class Grassland
     private static void PaintLawn(GroundBrush brush, Random random)
     {
         var lawn = TownPlan.Lawn;
-        brush.Fill(lawn.Grown(0.25f), Moss);
+        brush.Border(lawn.Grown(0.25f), 0.3f, Moss);
         brush.Fill(lawn, Lawn);
         for (var x = lawn.X0; x < lawn.X1; x++)
         for (var z = lawn.Z0 + x % 2; z < lawn.Z1; z += 2)
             brush.Mesh.AddRect(x, z, 1, 1, MownLawn);
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 14; i++)
         {
             var point = lawn.Centre + 40 * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
             brush.Blot(point, 5, i % 2 == 0 ? SunnyLawn.WithAlpha(0.25f) : Moss.WithAlpha(0.13f));

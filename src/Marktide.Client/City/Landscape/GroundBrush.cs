@@ -12,6 +12,13 @@ internal sealed class GroundBrush(GroundMesh mesh, float rim)
 
     public void Fill(Area area, Color color) => Fill(color, Corners(area), Corners(area.Grown(rim)));
 
+    /// <summary>Only the outer <paramref name="width"/> of an area, where a later shape covers the rest.</summary>
+    public void Border(Area area, float width, Color color)
+    {
+        Ring(Corners(area.Grown(-width)), color, Corners(area), color);
+        Ring(Corners(area), color, Corners(area.Grown(rim)), color.WithAlpha(0));
+    }
+
     public void Oval(Vector2 centre, Vector2 radii, Color color) =>
         Fill(color, Ellipse(centre, radii), Ellipse(centre, radii + new Vector2(rim)));
 
@@ -47,10 +54,15 @@ internal sealed class GroundBrush(GroundMesh mesh, float rim)
     private void Fill(Color color, Vector2[] inner, Vector2[] outer)
     {
         mesh.AddPolygon(color, inner);
+        Ring(inner, color, outer, color.WithAlpha(0));
+    }
+
+    private void Ring(Vector2[] inner, Color innerColor, Vector2[] outer, Color outerColor)
+    {
         for (var i = 0; i < inner.Length; i++)
         {
             var next = (i + 1) % inner.Length;
-            Band(inner[i], inner[next], color, outer[i], outer[next], color.WithAlpha(0));
+            Band(inner[i], inner[next], innerColor, outer[i], outer[next], outerColor);
         }
     }
 }

@@ -34,11 +34,11 @@ internal static class Streets
     {
         // Layer by layer, so that roads merge where they meet.
         foreach (var road in TownPlan.Roads)
-            brush.Fill(road.WithPavements.Grown(0.08f), Joint);
+            brush.Border(road.WithPavements.Grown(0.08f), 0.1f, Joint);
         foreach (var road in TownPlan.Roads)
             PaintPavements(brush, road);
         foreach (var road in TownPlan.Roads)
-            brush.Fill(road.Carriageway.Grown(0.1f), Gutter);
+            brush.Border(road.Carriageway.Grown(0.1f), 0.2f, Gutter);
         foreach (var road in TownPlan.Roads)
             brush.Fill(road.Carriageway.Grown(-0.06f), Asphalt);
         foreach (var road in TownPlan.Roads)
@@ -51,7 +51,7 @@ internal static class Streets
 
     private static void PaintPavements(GroundBrush brush, Road road)
     {
-        brush.Fill(road.WithPavements, Paving);
+        brush.Border(road.WithPavements, Road.PAVEMENT_WIDTH, Paving);
         for (var along = 0f; along < road.Length; along += 2 * SLAB)
         {
             var slab = Mark(road, road.From + road.Direction * along, SLAB / 2, Road.HALF_WIDTH + Road.PAVEMENT_WIDTH);
