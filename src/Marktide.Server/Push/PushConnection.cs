@@ -16,7 +16,9 @@ public sealed class PushConnection
     private int _pushesSent;
     private int _emitsHandled;
 
-    internal PushConnection(int playerId, WebSocket socket) => (PlayerId, _socket) = (playerId, socket);
+    /// <param name="admitted">Nothing is written before this ends.</param>
+    internal PushConnection(int playerId, WebSocket socket, Task admitted) =>
+        (PlayerId, _socket, Flushed) = (playerId, socket, admitted);
 
     public int PlayerId { get; }
 
@@ -26,7 +28,7 @@ public sealed class PushConnection
     /// <summary>Events from the client that have been dealt with; their pushes are in <see cref="PushesSent"/>.</summary>
     public int EmitsHandled => Volatile.Read(ref _emitsHandled);
 
-    internal Task Flushed { get; private set; } = Task.CompletedTask;
+    internal Task Flushed { get; private set; }
 
     internal void CountEmit() => Interlocked.Increment(ref _emitsHandled);
 

@@ -23,10 +23,13 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
 
     private async Task Converse(int playerId, WebSocket socket)
     {
-        var connection = new PushConnection(playerId, socket);
+        // A client that sees itself connected can rely on its first pushes being counted already.
+        var admitted = new TaskCompletionSource();
+        var connection = new PushConnection(playerId, socket, admitted.Task);
         try
         {
             ChangePresence(playerId, () => Greet(connection));
+            admitted.SetResult();
             var buffer = new byte[MaxPacketBytes];
             while (await Receive(socket, buffer) is { } packet and not (Packets.Close or Packets.Disconnect))
                 Handle(connection, packet);

@@ -44,6 +44,8 @@ internal sealed class DocumentStore : IDisposable
         _objects[key] = null;
     }
 
+    public byte[]? CommittedJson(string key) => _committed.GetValueOrDefault(key);
+
     public List<string> KeysUnder(string prefix) =>
         [.. _committed.Keys.Union(_touched).Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
 
@@ -78,5 +80,5 @@ internal sealed class DocumentStore : IDisposable
         document is null ? null : JsonSerializer.SerializeToUtf8Bytes(document, Format);
 
     private bool IsChange((string Key, byte[]? Json) candidate) =>
-        !candidate.Json.AsSpan().SequenceEqual(_committed.GetValueOrDefault(candidate.Key));
+        !candidate.Json.AsSpan().SequenceEqual(CommittedJson(candidate.Key));
 }

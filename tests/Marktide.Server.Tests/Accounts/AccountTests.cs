@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Marktide.Server.Tests.Accounts;
+
+public class AccountTests() : ServerTest(options => options with { NewAccountsPlayTutorial = true })
+{
+    [Fact]
+    public async Task ADeviceKeepsItsAccountAndEarlierTokensAcrossARestart()
+    {
+        var first = await NewPlayer(p => p.Profile.Money = 777, connect: false);
+        Server.Restart();
+        var second = await LogIn("device-0");
+
+        Assert.Equal(first.Id, second.Id);
+        Assert.NotEqual(first.Token, second.Token);
+        Assert.Equal(777, (await first.Header()).Int("money"));
+        Assert.NotEqual(first.Id, (await LogIn("another device")).Id);
+    }
+
+    [Fact]
+    public async Task SecretsAreNotStoredInTheClear()
+    {
+        var player = await LogIn("very-secret-device");
+        Server.Stop();
+
+        var stored = string.Concat(
+            Directory.GetFiles(Folder.Path).Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
+        Assert.Contains($"Tycoon{player.Id}", stored);
+        Assert.DoesNotContain("very-secret-device", stored);
+        Assert.DoesNotContain(player.Token!, stored);
+    }
+
+    [Fact]
+    public async Task LoginResetsAnAccountUntilItHasChosenAName()
+    {
+        var player = await LogIn("pupil");
+        var money = (await player.Header()).Int("money");
+
+        await BuildBoutique();
+        var user = await player.LogIn("pupil");
+        Assert.Equal((money, false), (user.Int("money"), user.Bool("isTutorialCompleted")));
+
+        await BuildBoutique();
+        await player.Post("user/usernameChange", new { username = "Çiğdem" }).Ok();
+        user = await player.LogIn("pupil");
+        Assert.Equal(("Çiğdem", true), (user.Text("username"), user.Bool("isTutorialCompleted")));
+        Assert.Single(player.Read(p => p.City.OfType(BuildingType.BOUTIQUE).ToList()));
+
+        Task BuildBoutique() =>
+            player
+                .Post(
+                    "building/setup",
+                    new
+                    {
+                        buildingTypeId = 5,
+                        posX = 15,
+                        posZ = 32,
+                    }
+                )
+                .Ok();
+    }
+
+    [Theory]
+    [InlineData("penny lane", ErrorCode.NameTaken)]
+    [InlineData("Tycoon99999", ErrorCode.NameTaken)]
+    [InlineData("ab", ErrorCode.InvalidName)]
+    [InlineData("thirteen_long", ErrorCode.InvalidName)]
+    [InlineData("<b>bold", ErrorCode.InvalidName)]
+    [InlineData("line\n", ErrorCode.InvalidName)]
+    public async Task UnusableNamesAreReportedAndRefused(string username, ErrorCode code)
+    {
+        var player = await LogIn("pupil");
+        Assert.False((await player.Post("user/usernameCheck", new { username }).Ok()).GetValue<bool>());
+        await player.Post("user/usernameChange", new { username }).Refused(code);
+    }
+
+    [Fact]
+    public async Task MaintenanceRefusesLoginWithItsEndUntilThatTime()
+    {
+        using var client = new RestClient(Server.Address);
+        Server.MaintenanceUntil = Clock.GetUtcNow().AddSeconds(600);
+
+        var reply = await client.Post("user/login", new { playerId = "device" });
+        Assert.Equal((ErrorCode.Maintenance, $"{Now + 600}"), (reply.Code, reply.Body.Text("message")));
+        Pass(600);
+        await client.LogIn("device");
+    }
+}

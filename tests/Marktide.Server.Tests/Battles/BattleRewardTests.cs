@@ -1,0 +1,52 @@
+using System.Text.Json.Nodes;
+using Marktide.Shared.Rules.Cards;
+
+namespace Marktide.Server.Tests.Battles;
+
+public class BattleRewardTests : ServerTest
+{
+    private static readonly int Stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
+
+    [Fact]
+    public async Task OnlyAWinOfAnOpenBattleIsRewardedAndOnlyOnce()
+    {
+        var player = await NewPlayer(p =>
+        {
+            (p.Profile.Money, p.Profile.Tokens) = (3 * Stake, 0);
+            p.SetSafes(SafeType.RARE, SafeType.RARE, SafeType.RARE);
+        });
+        await Start(player, 0).Ok();
+        Assert.Equal(-1, (await Finish(player, winner: 0)).Int("safeType"));
+        Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
+
+        await Start(player, 0).Ok();
+        var prize = await Finish(player, player.Id);
+        Assert.True(prize.Bool("isEarnedSafe") && prize.Int("token") > 0);
+        Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
+        Assert.Equal((prize.Int("token"), prize.Int("cup")), player.Read(p => (p.Profile.Tokens, p.Profile.Cups)));
+
+        await Start(player, 0).Ok();
+        Assert.False((await Finish(player, player.Id)).Bool("isEarnedSafe"));
+        await Start(player, 0).Refused(ErrorCode.NotEnoughMoney);
+    }
+
+    [Fact]
+    public async Task TwoPlayersPayOnlyWhenSeatedTogetherAndOneWins()
+    {
+        var master = await NewPlayer(p => p.Profile.Money = Stake);
+        var guest = await NewPlayer(p => p.Profile.Money = Stake);
+        await Start(master, guest.Id).Refused(ErrorCode.NotFound);
+
+        Server.World.Pairings.Pair(guest.Id, master.Id);
+        await Start(master, guest.Id).Ok();
+        Assert.Equal(0, (await guest.Pushes("balanceChanged")).Single().Int("balance"));
+        Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
+        Assert.Equal(0, (await Finish(master, master.Id)).Int("cup"));
+    }
+
+    private static Task<Reply> Start(TestPlayer player, int rivalUserId) =>
+        player.Post("battle/start", new { rivalUserId });
+
+    private static Task<JsonNode> Finish(TestPlayer player, int winner) =>
+        player.Post("battle/finish", new { victoryUserId = winner, defeatUserId = 0 }).Ok();
+}
