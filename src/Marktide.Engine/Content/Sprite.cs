@@ -65,11 +65,18 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         {
             if ((BakedAt(wanted + distance) ?? BakedAt(wanted - distance)) is not { } image)
                 continue;
-            if (distance > 0 && _rebaking.IsCompleted)
-                _rebaking = BakeInBackground(scale);
+            if (distance > 0)
+                BakeAhead(scale);
             return image;
         }
         return Bake(scale);
+    }
+
+    /// <summary>Starts a bake in the background for a picture that will be shown soon. For the main thread only.</summary>
+    public void BakeAhead(float scale)
+    {
+        if (_rebaking.IsCompleted && BakedAt(StepFor(scale) - SmallestStep) is null)
+            _rebaking = BakeInBackground(scale);
     }
 
     /// <summary>Whether the picture is solid at a point: (0, 0) is bottom left, (1, 1) top right.</summary>

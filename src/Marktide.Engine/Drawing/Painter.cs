@@ -54,10 +54,17 @@ public sealed class Painter
 
     public void Draw(Sprite sprite, SKRect into, Color tint, bool isGrey = false)
     {
-        var scale = Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y);
+        var scale = ScaleOf(sprite, into);
         // A window has a next frame in which to turn sharp; a single picture has not.
         var image = _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale);
         Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
+    }
+
+    /// <summary>Has a sheet baked at the size at which one of its frames is drawn, before the others' turn comes.</summary>
+    internal void BakeAhead(IReadOnlyList<Sprite> sheet, Sprite shown, SKRect into)
+    {
+        for (var i = 0; _isWindow && i < sheet.Count; i++)
+            sheet[i].BakeAhead(ScaleOf(shown, into));
     }
 
     /// <summary>Draws a sprite with its rim <paramref name="rim"/> units wide and its middle stretched.</summary>
@@ -91,6 +98,9 @@ public sealed class Painter
         var half = (Vector2.Abs(new(m.M11, m.M12)) * area.Width + Vector2.Abs(new(m.M21, m.M22)) * area.Height) / 2;
         return new(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
     }
+
+    private float ScaleOf(Sprite sprite, SKRect into) =>
+        Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y);
 
     private SKPaint Picture(Color tint, bool isGrey)
     {

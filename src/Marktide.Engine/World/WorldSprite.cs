@@ -20,6 +20,10 @@ public sealed class WorldSprite : Visual
     private SKRect _area;
 
     public Sprite? Sprite { get; set; }
+
+    /// <summary>The frames that <see cref="Sprite"/> runs through, if it does; naming them has them baked ahead.</summary>
+    public IReadOnlyList<Sprite> Sheet { get; set; } = [];
+
     public Facing Facing { get; set; }
 
     /// <summary>In the node's units; with none, the sprite's own size. A sprite with a border is sliced to it.</summary>
@@ -71,5 +75,6 @@ public sealed class WorldSprite : Visual
             painter.DrawSliced(Sprite, _area, Sprite.Border / Sprite.PixelsPerUnit, Color, IsGrey);
         else
             painter.Draw(Sprite, _area, Color, IsGrey);
+        painter.BakeAhead(Sheet, Sprite, _area);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class CardPack : IAssetPack
         (106, Common, new Portrait(new Slingshot()).On(0x5CC96B)),
         (108, Epic, new Portrait(new Rider(), yaw: 48).On(0x9A63F0)),
         (109, Common, new Portrait(new Trigger()).On(0xFF8A5B)),
-        (110, Rare, new Portrait(new Tramp(), hasCompany: true).On(0xF5CB45)),
+        (110, Rare, new Portrait(new Tramp()).On(0xF5CB45)),
         (113, Common, new(Palette.Rgb(0x6C7FE8), Emblems.HeavyRain)),
         (114, Common, new(Palette.Rgb(0xFFC56B), Emblems.Flood)),
         (116, Epic, new Portrait(new VoltageWhite()).On(0x4B55D6)),

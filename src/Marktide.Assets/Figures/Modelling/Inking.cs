@@ -10,6 +10,10 @@ internal static class Inking
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills what lies inside one of two outlines but not inside both.</summary>
+    public static void FillBetween(this SKCanvas canvas, Vector2[] one, Vector2[] other, SKColor color) =>
+        canvas.Fill([.. one, one[0], other[0], .. Enumerable.Reverse(other), one[0]], color);
+
     public static void Stroke(this SKCanvas canvas, Vector2[] points, SKColor color, float width, bool closed = true)
     {
         using var path = PathOf(points, closed);

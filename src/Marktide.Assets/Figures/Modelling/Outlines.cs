@@ -3,7 +3,7 @@ namespace Marktide.Assets.Figures.Modelling;
 /// <summary>Closed outlines as lists of points.</summary>
 internal static class Outlines
 {
-    private const int CircleSteps = 40;
+    private const int CircleSteps = 32;
 
     private static readonly Vector2[] UnitCircle =
     [

@@ -37,11 +37,6 @@ internal sealed class Shape(Vector2[] outline, float depth, SKColor color)
     }
 
     /// <summary>Tints the crescent that the outline uncovers when it is shifted.</summary>
-    private void PaintRim(SKCanvas canvas, Vector2 shift, SKColor tint)
-    {
-        canvas.Save();
-        canvas.Clip(Array.ConvertAll(outline, point => point + shift), outside: true);
-        canvas.DrawColor(tint, SKBlendMode.SrcOver);
-        canvas.Restore();
-    }
+    private void PaintRim(SKCanvas canvas, Vector2 shift, SKColor tint) =>
+        canvas.FillBetween(outline, Array.ConvertAll(outline, point => point + shift), tint);
 }

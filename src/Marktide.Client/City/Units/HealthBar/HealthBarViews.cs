@@ -19,7 +19,7 @@ internal static class HealthBarViews
         {
             ProgressContainer = container,
             ProgressFiller = AddPill("Filler", size, Color.White),
-            OwnColor = Color.Rgb(0x7BE84F),
+            OwnColor = Color.Rgb(0x4DC3FF),
             EnemyColor = Color.Rgb(0xF0583E),
         };
         return new Node().With(container).With(bar);

@@ -16,8 +16,6 @@ public sealed class RenderQuadCtrl : Component
     public required WorldSprite quadRenderer;
     public bool isStaticDirection;
 
-    private IReadOnlyList<Sprite> mFrames = [];
-
     public TextureSheetAnimationCtrl SheetAnimator => field ??= Node.Require<TextureSheetAnimationCtrl>();
 
     public void SetData(SpriteCollection.TextureData textureData, int layer, bool is3D, bool isSabotage)
@@ -32,7 +30,7 @@ public sealed class RenderQuadCtrl : Component
 
         var order = is3D ? layer : textureData.renderingOrder;
         var material = Sprites.GetTextureMaterial(textureData.texture ?? "", textureData.renderingLayer, order);
-        mFrames = material.frames;
+        quadRenderer.Sheet = material.frames;
         quadRenderer.Queue = isSabotage ? 0 : material.renderQueue - order - STANDING_QUEUE;
         quadRenderer.Order = order;
         quadRenderer.SortsWith = Node.Parent;
@@ -40,7 +38,7 @@ public sealed class RenderQuadCtrl : Component
 
     public void ShowFrame(int frame, float opacity)
     {
-        quadRenderer.Sprite = frame < mFrames.Count ? mFrames[frame] : null;
+        quadRenderer.Sprite = quadRenderer.Sheet.ElementAtOrDefault(frame);
         quadRenderer.Alpha = opacity;
     }
 
