@@ -50,6 +50,7 @@ global using Marktide.Engine.Audio;
 global using Marktide.Engine.Content;
 global using Marktide.Engine.Drawing;
 global using Marktide.Engine.Interaction;
+global using Marktide.Engine.Navigation;
 global using Marktide.Engine.Physics;
 global using Marktide.Engine.Scene;
 global using Marktide.Engine.Storage;

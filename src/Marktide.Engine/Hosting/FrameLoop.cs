@@ -1,6 +1,8 @@
 using Marktide.Engine.Animation;
 using Marktide.Engine.Audio;
 using Marktide.Engine.Interaction;
+using Marktide.Engine.Navigation;
+using Marktide.Engine.Physics;
 using Marktide.Engine.Storage;
 using Marktide.Engine.Ui;
 using Marktide.Engine.World;
@@ -34,12 +36,16 @@ public sealed class FrameLoop : IDisposable
         Input.BeginFrame();
         Run(Stage.LoadPendingScene);
         Run(MainThread.Drain);
+        Run(PathSearcher.CompleteRequests);
         for (
             _unsteppedTime += GameClock.Delta;
             _unsteppedTime >= GameClock.FixedStep - 1e-4;
             _unsteppedTime -= GameClock.FixedStep
         )
+        {
             Run(static () => Lifecycle.PhysicsSteps.Run());
+            Run(Contacts.Step);
+        }
         Run(Pointer.Dispatch);
         Run(static () => Lifecycle.Frames.Run());
         Run(Scheduler.RunDue);

@@ -6,10 +6,10 @@ public static class UnitRadius
     private const float DEFAULT_RADIUS = 1;
 
     public static float Of(Node node, Component? collider) =>
-        node.Get<IAvoidanceAgent>()?.Radius
+        node.Get<AvoidanceAgent>()?.Radius
         ?? collider switch
         {
-            IBoxBody box => box.Size.X,
+            BoxCollider box => box.Size.X,
             IRoundBody round => round.Radius,
             _ => DEFAULT_RADIUS,
         };

@@ -1,0 +1,68 @@
+using Marktide.Engine.Physics;
+
+namespace Marktide.Engine.Navigation;
+
+/// <summary>Makes its node's follower walk round other agents. One without a follower is a standing obstacle.</summary>
+public sealed class AvoidanceAgent(float radius) : Component, IRoundBody
+{
+    private const float LookAhead = 1.5f;
+
+    /// <summary>Sideways for each unit forward. It always gains ground, so it cannot come to a halt or go in circles.</summary>
+    private const float SharpestSwerve = 1.5f;
+
+    private static readonly List<AvoidanceAgent> All = [];
+    private static readonly List<AvoidanceAgent> Near = [];
+    private static readonly SpatialHash<AvoidanceAgent> Crowd = new();
+    private static long _sortedInFrame = -1;
+
+    private Shape _seen;
+
+    public float Radius { get; set; } = radius;
+
+    internal Vector2 Velocity { get; set; }
+
+    /// <summary>Bends a velocity away from those whom it would meet within the way that is left, keeping its speed.</summary>
+    internal Vector2 Steer(Vector2 wanted, float wayLeft)
+    {
+        SortCrowd();
+        var speed = wanted.Length();
+        var forward = wanted / speed;
+        var left = new Vector2(-forward.Y, forward.X);
+        Crowd.FindNear(Shape.Circle(_seen.Center + forward * (LookAhead / 2), _seen.Radius + LookAhead / 2), Near);
+
+        var swerve = 0f;
+        foreach (var other in Near)
+        {
+            var offset = other._seen.Center - _seen.Center;
+            var (ahead, aside) = (Vector2.Dot(offset, forward), Vector2.Dot(offset, left));
+            var room = _seen.Radius + other._seen.Radius;
+            var gap = Math.Max(0, offset.Length() - room);
+            if (other == this || ahead <= 0 || Math.Abs(aside) >= room || gap >= Math.Min(LookAhead, wayLeft))
+                continue;
+            var closing = Math.Clamp(1 - Vector2.Dot(other.Velocity, forward) / speed, 0, 1);
+            // Two who meet head-on both keep to their right.
+            swerve += (aside < 0 ? 1 : -1) * closing * (1 - gap / LookAhead) * (1 - Math.Abs(aside) / room);
+        }
+        return Vector2.Normalize(forward + left * (SharpestSwerve * Math.Clamp(2 * swerve, -1, 1))) * speed;
+    }
+
+    protected override void OnActivated() => All.Add(this);
+
+    protected override void OnDeactivated() => All.Remove(this);
+
+    private static void SortCrowd()
+    {
+        if (_sortedInFrame == GameClock.Frame)
+            return;
+        _sortedInFrame = GameClock.Frame;
+        Crowd.Clear();
+        foreach (var agent in All)
+        {
+            agent._seen = Shape.Circle(
+                agent.Node.Position.OnGround(),
+                agent.Radius * Math.Abs(agent.Node.WorldScale.X)
+            );
+            Crowd.Add(agent, agent._seen);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Marktide.Engine.Navigation;
+
+/// <summary>Plans its node's paths over the active grid, one at a time. Without a grid every path is a straight line.</summary>
+public sealed class PathSearcher : Component
+{
+    /// <summary>Squares looked at in a frame before the remaining requests wait; a count, so that runs repeat exactly.</summary>
+    private const int WorkPerFrame = 3000;
+
+    private static readonly Queue<PathSearcher> Waiting = [];
+    private static readonly GridSearch Search = new();
+
+    private NavPath? _pending;
+
+    /// <summary>Raised in a later frame than the request, after the node's modifiers, for failed paths too.</summary>
+    public event Action<NavPath>? PathCompleted;
+
+    /// <summary>The extra cost of entering a square, by its tag.</summary>
+    public int[] TagPenalties { get; } = new int[32];
+
+    /// <summary>Bit n allows the squares of tag n.</summary>
+    public int TraversableTags { get; set; } = ~0;
+
+    public bool IsSearching => _pending is not null;
+
+    /// <summary>Asks for a path. A request that is still pending is dropped, and this one takes its turn.</summary>
+    public void Request(Vector3 start, Vector3 end, ITraversalRule? rule = null)
+    {
+        if (_pending is null)
+            Waiting.Enqueue(this);
+        _pending = new NavPath(this, start, end, rule);
+    }
+
+    internal static void CompleteRequests()
+    {
+        // What the handlers ask for waits for the next frame.
+        for (int left = Waiting.Count, work = 0; left > 0 && work < WorkPerFrame; left--)
+            work += Waiting.Dequeue().Complete();
+    }
+
+    private int Complete()
+    {
+        var path = _pending;
+        _pending = null;
+        if (path is null || IsGone)
+            return 0;
+
+        var work = 0;
+        if (NavGrid.Active is { } grid)
+            work = Search.Run(grid, path);
+        else
+            path.Points = [path.Start, path.End];
+        Log.Guard((searcher: this, path), static result => result.searcher.Deliver(result.path));
+        return work;
+    }
+
+    private void Deliver(NavPath path)
+    {
+        foreach (var modifier in Node.Components.OfType<IPathModifier>().OrderBy(modifier => modifier.Order))
+            modifier.Apply(path);
+        PathCompleted?.Invoke(path);
+    }
+}

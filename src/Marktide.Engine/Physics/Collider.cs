@@ -1,0 +1,27 @@
+namespace Marktide.Engine.Physics;
+
+/// <summary>A shape on the ground, scaled with its node. Heights and rotations do not count.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>A trigger only notices what overlaps it. Two colliders that are not triggers push each other apart.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>In the node's own space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>The body on the same node. Two colliders meet only if at least one of them has a body.</summary>
+    public RigidBody? Body => Node.Get<RigidBody>();
+
+    internal Shape Shape => ShapeAt(Node.ToWorldPoint(Center).OnGround(), Vector2.Abs(Node.WorldScale.OnGround()));
+
+    // As they were when the broad phase was last filled.
+    internal Shape SeenShape;
+    internal RigidBody? SeenBody;
+    internal int Rank;
+
+    private protected abstract Shape ShapeAt(Vector2 center, Vector2 scale);
+
+    protected override void OnActivated() => Overlaps.Add(this);
+
+    protected override void OnDeactivated() => Overlaps.Remove(this);
+}

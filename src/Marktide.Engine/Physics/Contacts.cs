@@ -1,0 +1,134 @@
+namespace Marktide.Engine.Physics;
+
+/// <summary>The end of a fixed step: finds what touches, pushes solids apart and tells the listeners.</summary>
+internal static class Contacts
+{
+    /// <summary>Solids may stay this deep in each other, so that a crowd comes to a full rest.</summary>
+    private const float Tolerance = 0.02f;
+
+    /// <summary>Solids that were born in each other slide apart and do not jump.</summary>
+    private const float LongestPush = 0.1f;
+
+    private static readonly List<Collider> Near = [];
+    private static readonly List<Pair> Collisions = [];
+    private static PairSet _overlaps = new();
+    private static PairSet _earlierOverlaps = new();
+
+    private enum Notice
+    {
+        Enter,
+        Stay,
+        Exit,
+        Collision,
+    }
+
+    public static void Step()
+    {
+        (_overlaps, _earlierOverlaps) = (_earlierOverlaps, _overlaps);
+        _overlaps.Clear();
+        Collisions.Clear();
+        Overlaps.FillBroadPhase();
+        foreach (var collider in Overlaps.Colliders)
+        {
+            if (collider.SeenBody is not null && !collider.IsGone)
+                FindContactsOf(collider);
+        }
+
+        foreach (var pair in _earlierOverlaps.InOrder)
+        {
+            if (!_overlaps.Contains(pair))
+                Tell(pair, Notice.Exit);
+        }
+        foreach (var pair in _overlaps.InOrder)
+            Tell(pair, _earlierOverlaps.Contains(pair) ? Notice.Stay : Notice.Enter);
+        foreach (var pair in Collisions)
+            Tell(pair, Notice.Collision);
+    }
+
+    private static void FindContactsOf(Collider collider)
+    {
+        Overlaps.BroadPhase.FindNear(collider.SeenShape, Near);
+        foreach (var other in Near)
+        {
+            var isFoundByOther = other.SeenBody is not null && other.Rank <= collider.Rank;
+            if (isFoundByOther || other.Node == collider.Node)
+                continue;
+            if (!collider.SeenShape.Overlaps(other.SeenShape, out var escape))
+                continue;
+            if (collider.IsTrigger || other.IsTrigger)
+            {
+                _overlaps.Add(new Pair(collider, other));
+                continue;
+            }
+            Collisions.Add(new Pair(collider, other));
+            Separate(collider, other, escape);
+        }
+    }
+
+    private static void Separate(Collider first, Collider second, Vector2 escape)
+    {
+        var (firstShare, secondShare) = (first.SeenBody?.InverseMass ?? 0, second.SeenBody?.InverseMass ?? 0);
+        var depth = escape.Length();
+        if (depth <= Tolerance || firstShare + secondShare == 0)
+            return;
+        var push =
+            escape.InWorld() * (Math.Min(depth - Tolerance / 2, LongestPush) / depth / (firstShare + secondShare));
+        if (firstShare > 0)
+            first.Node.Position += push * firstShare;
+        if (secondShare > 0)
+            second.Node.Position -= push * secondShare;
+    }
+
+    private static void Tell(Pair pair, Notice notice)
+    {
+        Tell(pair.First.Node, pair.Second, notice);
+        Tell(pair.Second.Node, pair.First, notice);
+    }
+
+    private static void Tell(Node node, Collider other, Notice notice)
+    {
+        for (var i = 0; i < node.ComponentList.Count; i++)
+        {
+            var component = node.ComponentList[i];
+            if (component is not (IOverlapListener or ICollisionListener) || !component.IsRunning)
+                continue;
+            if (!component.IsGone && (notice == Notice.Exit || !other.IsGone))
+                Log.Guard((component, other, notice), static call => Deliver(call.component, call.other, call.notice));
+        }
+    }
+
+    private static void Deliver(Component component, Collider other, Notice notice)
+    {
+        // csharpier-ignore
+        switch (notice, component)
+        {
+            case (Notice.Enter, IOverlapListener listener): listener.OnOverlapEnter(other); break;
+            case (Notice.Stay, IOverlapListener listener): listener.OnOverlapStay(other); break;
+            case (Notice.Exit, IOverlapListener listener): listener.OnOverlapExit(other); break;
+            case (Notice.Collision, ICollisionListener listener): listener.OnCollisionStay(other); break;
+        }
+    }
+
+    private readonly record struct Pair(Collider First, Collider Second);
+
+    private sealed class PairSet
+    {
+        private readonly HashSet<Pair> _members = [];
+
+        public List<Pair> InOrder { get; } = [];
+
+        public bool Contains(Pair pair) => _members.Contains(pair);
+
+        public void Add(Pair pair)
+        {
+            _members.Add(pair);
+            InOrder.Add(pair);
+        }
+
+        public void Clear()
+        {
+            _members.Clear();
+            InOrder.Clear();
+        }
+    }
+}

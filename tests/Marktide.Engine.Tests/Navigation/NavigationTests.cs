@@ -1,0 +1,124 @@
+using System.Numerics;
+using Marktide.Engine.Navigation;
+using Marktide.Engine.Physics;
+
+namespace Marktide.Engine.Tests.Navigation;
+
+public sealed class NavigationTests : EngineTest
+{
+    private const int Hedge = 2;
+    private static readonly Vector3 West = new(2.5f, 0, 10.5f);
+    private static readonly Vector3 East = new(17.5f, 0, 10.5f);
+
+    private readonly NavGrid _grid = Stage.Add(new Node()).Add(new NavGrid(0, 0, 20, 20));
+
+    [Theory]
+    [InlineData(4, ~0, false, "round")]
+    [InlineData(20, ~0, false, "through")]
+    [InlineData(20, 1, false, "failed")]
+    [InlineData(20, 1, true, "through")]
+    public void PenaltiesMaskAndRuleDecideTheWayPastAHedge(int length, int mask, bool hasRule, string expected)
+    {
+        AddWall(length, new NavCell(Hedge));
+        var searcher = Stage.Add(new Node()).Add(new PathSearcher { TraversableTags = mask });
+        searcher.TagPenalties[Hedge] = 10000;
+        var way = "";
+        searcher.PathCompleted += path =>
+            way =
+                path.HasFailed ? "failed"
+                : path.Nodes.Any(node => _grid.CellAt(node).Tag == Hedge) ? "through"
+                : "round";
+
+        searcher.Request(West, East, hasRule ? new AnyTag() : null);
+        Host.Step();
+
+        Assert.Equal(expected, way);
+    }
+
+    [Fact]
+    public void OnlyTheLatestRequestCompletesLaterAndModified()
+    {
+        var searcher = Stage.Add(new Node()).With(new Cut()).Add<PathSearcher>();
+        List<Vector3[]> completed = [];
+        searcher.PathCompleted += path => completed.Add([.. path.Points]);
+
+        searcher.Request(East, West);
+        searcher.Request(West, East);
+        Assert.Empty(completed);
+        Run(0.1f);
+
+        Assert.Equal([West, West + Vector3.UnitX, East], Assert.Single(completed));
+    }
+
+    [Fact]
+    public void ARescanForgetsAnAreaThatIsGone()
+    {
+        var wall = AddWall(4, new NavCell(IsBlocked: true));
+        Assert.True(_grid.CellAt(wall.Position).IsBlocked);
+        wall.Destroy();
+        _grid.Rescan();
+        Assert.False(_grid.CellAt(wall.Position).IsBlocked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFollowerWalksRoundAWallWithoutPauseAndStopsShortOfATrackedTarget(bool takesShortcuts)
+    {
+        AddWall(12, new NavCell(IsBlocked: true));
+        var target = Stage.Add(new Node { Position = East + new Vector3(0, 0, 4) });
+        var follower = AddWalker(West, target.Position);
+        (follower.TakesShortcuts, follower.StopDistance) = (takesShortcuts, 2);
+        follower.Node.Add(new DestinationTracker { Target = target });
+        Run(1);
+        target.Position = East;
+
+        for (var frame = 0; frame < 600 && !follower.HasArrived; frame++)
+        {
+            var before = follower.Node.Position;
+            Host.Step();
+            Assert.NotEqual(before, follower.Node.Position);
+            Assert.False(_grid.CellAt(follower.Node.Position).IsBlocked);
+        }
+
+        Assert.InRange(follower.Node.Position.GroundDistance(East), 1.7f, 2.01f);
+        follower.Destination = West;
+        Assert.False(follower.HasArrived);
+    }
+
+    [Fact]
+    public void AgentsWhoMeetHeadOnPassEachOther()
+    {
+        PathFollower[] both = [AddWalker(West, East), AddWalker(East, West)];
+        foreach (var follower in both)
+            follower.Node.Add(new AvoidanceAgent(0.5f));
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Host.Step();
+            Assert.True(both[0].Node.Position.GroundDistance(both[1].Node.Position) > 0.8f);
+        }
+
+        Assert.All(both, follower => Assert.True(follower.HasArrived));
+    }
+
+    private static Node AddWall(int length, NavCell cell) =>
+        Stage.Add(new Node { Position = new(10.5f, 0, 10) }.With(new NavArea(new(1, 1, length)) { Cell = cell }));
+
+    private static PathFollower AddWalker(Vector3 from, Vector3 to) =>
+        Stage.Add(new Node { Position = from }).Add(new PathFollower { MaxSpeed = 4, Destination = to });
+
+    private sealed class AnyTag : ITraversalRule
+    {
+        public bool CanEnter(PathSearcher searcher, NavCell cell) => true;
+
+        public int PenaltyOf(PathSearcher searcher, NavCell cell) => searcher.TagPenalties[cell.Tag];
+    }
+
+    private sealed class Cut : Component, IPathModifier
+    {
+        public int Order => 0;
+
+        public void Apply(NavPath path) => path.CutAt(path.End, radius: 13.5f);
+    }
+}
