@@ -3,16 +3,13 @@ namespace Marktide.Client.Frame;
 /// <summary>The way into the game for a host whose engine is running.</summary>
 public static class GameClient
 {
-    private const string INITIAL_SCENE = "SplashScene";
-
     /// <summary>Has the next frame load the splash screen, which logs in to the server.</summary>
     /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
     public static void Start(string dataFolder, Uri server, SettingsSource settings)
     {
         ProjectSettings.Configure(server, settings);
         Device.Use(dataFolder);
-        DateUtils.Clock = GameClock.Provider;
         Templates.Register(typeof(GameClient).Assembly);
-        Stage.Load(INITIAL_SCENE);
+        Stage.Load(Scenes.GetInitialScene().GetName());
     }
 }

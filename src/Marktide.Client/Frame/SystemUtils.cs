@@ -16,4 +16,6 @@ public static class SystemUtils
     public static bool IsPc() => IsEditor() || IsStandalone();
 
     public static bool IsWeb() => OperatingSystem.IsBrowser();
+
+    public static void KillApp() => Stage.Quit();
 }

@@ -13,6 +13,13 @@ public static class Mixer
 
     internal static bool HasDevice { get; set; }
 
+    /// <summary>Synthesises clips on another thread, so that none starts late. Without a device nothing needs them.</summary>
+    public static void Prepare(List<AudioClip> clips)
+    {
+        if (HasDevice)
+            Task.Run(() => clips.ForEach(static clip => Log.Guard(clip, static clip => _ = clip.Samples)));
+    }
+
     internal static Voice? Start(SoundSource source, AudioClip clip, float volume, bool isLooping)
     {
         Started?.Invoke(clip);

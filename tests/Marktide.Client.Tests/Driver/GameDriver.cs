@@ -20,7 +20,6 @@ public sealed partial class GameDriver : IDisposable
         Log.Failed += _errors.Add;
         Mixer.Started += clip => SoundsPlayed.Add(clip.Name);
         GameClock.Provider = world.Clock;
-        DateUtils.Clock = world.Clock;
         Device.Use(DataFolder);
         JoinNetwork();
         Chance.Seed(seat + 1);

@@ -6,7 +6,7 @@ namespace Marktide.Client.Frame.Clock;
 /// <summary>The game's clock, which is the device clock in UTC, and its duration texts.</summary>
 public static class DateUtils
 {
-    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+    private static TimeProvider Clock => GameClock.Provider;
 
     public static DateTime GetNetworkUtcTime() => Clock.GetUtcNow().UtcDateTime;
 

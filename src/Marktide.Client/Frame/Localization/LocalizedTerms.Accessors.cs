@@ -209,6 +209,7 @@ public static partial class LocalizedTerms
     public static string FIGHT_SELECTION_DIALOG_SABOTAGE => Read();
     public static string FIGHT_SELECTION_DIALOG_SEARCHING => Read();
     public static string FIGHT_SELECTION_DIALOG_SELECT_RIVAL => Read();
+    public static string FINISH_NOW_BUTTON => Read();
     public static string FinishNowDialogDescription => Read();
     public static string FinishNowDialogTitle => Read();
     public static string FORCE_UPDATE_BUTTON => Read();
@@ -310,6 +311,7 @@ public static partial class LocalizedTerms
     public static string LEADERBOARD_TAB_MARKET => Read();
     public static string LEADERBOARD_TAB_TOP100 => Read();
     public static string LEADERBOARD_TITLE => Read();
+    public static string MAINTENANCE_DIALOG_MESSAGE => Read();
     public static string MAINTENANCE_DIALOG_TITLE => Read();
     public static string MARKETING_STATUS_LIVE => Read();
     public static string MARKETING_TYPE_1 => Read();
@@ -353,6 +355,7 @@ public static partial class LocalizedTerms
     public static string MISSION_TYPE_29 => Read();
     public static string NOT_ENOUGH_GEM_POPUP_DESC => Read();
     public static string NOT_ENOUGH_GEM_POPUP_GO_STORE => Read();
+    public static string NOT_ENOUGH_GEM_POPUP_TITLE => Read();
     public static string NO_CONNECTION_DIALOG_BUTTON => Read();
     public static string NO_CONNECTION_DIALOG_DESCRIPTION => Read();
     public static string NO_CONNECTION_DIALOG_TITLE => Read();
@@ -614,6 +617,11 @@ public static partial class LocalizedTerms
     public static string STATE_BUTTON_STRATEGY => Read();
     public static string STATE_BUTTON_UPGRADE => Read();
     public static string STATE_BUTTON_UPGRADE_CONDITION => Read();
+    public static string STORE_CONFIRM_BUY => Read();
+    public static string STORE_CONFIRM_CANCEL => Read();
+    public static string STORE_CONFIRM_MESSAGE => Read();
+    public static string STORE_CONFIRM_TITLE => Read();
+    public static string STORE_DAILY_GIFT => Read();
     public static string STORE_PACKAGE_1_1 => Read();
     public static string STORE_PACKAGE_1_2 => Read();
     public static string STORE_PACKAGE_1_3 => Read();
@@ -632,6 +640,11 @@ public static partial class LocalizedTerms
     public static string STORE_PACKAGE_4_1 => Read();
     public static string STORE_PACKAGE_FREE => Read();
     public static string STORE_PACKAGE_TAKEN => Read();
+    public static string STORE_TAB_BUILDER => Read();
+    public static string STORE_TAB_GEMS => Read();
+    public static string STORE_TAB_MONEY => Read();
+    public static string STORE_TAB_TOKENS => Read();
+    public static string STORE_TITLE => Read();
     public static string TOKEN_CONFIRM_DIALOG_PRODUCT_MESSAGE => Read();
     public static string TOKEN_CONFIRM_DIALOG_PRODUCT_TITLE => Read();
     public static string TOKEN_CONFIRM_DIALOG_PURCHASING_MESSAGE => Read();

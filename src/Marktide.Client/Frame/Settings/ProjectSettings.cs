@@ -30,6 +30,8 @@ public static class ProjectSettings
     public const int BATTLE_DURATION = 90;
     public const int BATTLE_EXTENSION_TIME = 30;
 
+    public const int PRODUCTION_BOT_DURATION = 61;
+
     public const bool IS_PROD_API = false;
     public const bool IS_TEST = true;
 

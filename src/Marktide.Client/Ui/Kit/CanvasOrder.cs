@@ -14,4 +14,7 @@ public static class CanvasOrder
 
     /// <summary>Dialogs that nothing may hide: progress, no connection, maintenance.</summary>
     public const int Urgent = 500;
+
+    public const int Snackbar = 9999;
+    public const int Alert = 10000;
 }

@@ -10,6 +10,12 @@ public static class IListExtensions
         list.Insert(oldIndex < newIndex ? newIndex - 1 : newIndex, element);
     }
 
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var i = 0; i < list.Count - 1; i++)
+            list.Swap(i, Chance.Range(i, list.Count));
+    }
+
     public static IList<T> Swap<T>(this IList<T> list, int indexA, int indexB)
     {
         (list[indexA], list[indexB]) = (list[indexB], list[indexA]);

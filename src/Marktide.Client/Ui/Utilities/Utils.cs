@@ -1,14 +1,34 @@
+using System.Text.RegularExpressions;
+
 namespace Marktide.Client.Ui.Utilities;
 
-public static class Utils
+public static partial class Utils
 {
     /// <summary>The angle at B from the ray BA to the ray BC, clockwise, in degrees from 0 up to 360.</summary>
-    public static float ClockwiseAngleOf3Points(Vector2 A, Vector2 B, Vector2 C)
+    public static float ClockwiseAngleOf3Points(Vector2 a, Vector2 b, Vector2 c)
     {
-        var (u, v) = (A - B, C - B);
+        var (u, v) = (a - b, c - b);
         if (u.Length() * v.Length() < 1e-15f)
             return 0;
         var anticlockwise = float.RadiansToDegrees(MathF.Atan2(u.X * v.Y - u.Y * v.X, Vector2.Dot(u, v)));
         return (360 - anticlockwise) % 360;
     }
+
+    /// <summary>Where the camera that is in use shows a point of the world.</summary>
+    public static Vector2 GetScreenPosition(Vector3 worldPosition) => Camera.Main?.WorldToScreen(worldPosition) ?? default;
+
+    public static string CleanStringForFloat(string? input) => Clean(input, DecimalNumber());
+
+    public static string CleanStringForInt(string? input) => Clean(input, Integer());
+
+    private static string Clean(string? input, Regex pattern) =>
+        string.IsNullOrEmpty(input) ? ""
+        : pattern.IsMatch(input) ? input
+        : "0";
+
+    [GeneratedRegex(@"^-?[0-9]*(?:\.[0-9]*)?$")]
+    private static partial Regex DecimalNumber();
+
+    [GeneratedRegex("([-+]?[0-9]+)")]
+    private static partial Regex Integer();
 }

@@ -1,0 +1,67 @@
+namespace Marktide.Client.Frame.Audio;
+
+/// <summary>Plays sounds by type, one source for each. The player's switches act only when a sound starts.</summary>
+public sealed class AudioManager : BaseController
+{
+    private readonly Dictionary<AudioType, SoundSource> mAudioSources = [];
+
+    public static AudioManager sInstance { get; private set; } = null!;
+
+    public static AudioManager GetInstance() => sInstance;
+
+    /// <summary>A loop starts over; other sounds overlap. Music always loops.</summary>
+    public void Play(AudioType type, bool isLoop = false)
+    {
+        var isEnabled = type.ObeysMusicSwitch() ? PreferenceHelper.IsMusicEnabled() : PreferenceHelper.IsSoundEnabled();
+        if (!isEnabled || !mAudioSources.TryGetValue(type, out var source))
+            return;
+        source.Volume = type.GetVolume();
+        source.Loop = isLoop || type.IsLoop();
+        if (source.Loop)
+            source.Play();
+        else
+            source.PlayOneShot(source.Clip);
+    }
+
+    public void PlayIfNotPlaying(AudioType type, bool isLoop = false)
+    {
+        if (!isPlaying(type))
+            Play(type, isLoop);
+    }
+
+    public void Stop(AudioType type) => mAudioSources.GetValueOrDefault(type)?.Stop();
+
+    public void StopIfPlaying(AudioType type) => Stop(type);
+
+    public bool isPlaying(AudioType type) => mAudioSources.GetValueOrDefault(type)?.IsPlaying == true;
+
+    public void StopIfPlayingAndPlay(AudioType stopAudioType, AudioType playAudioType)
+    {
+        StopIfPlaying(stopAudioType);
+        Play(playAudioType);
+    }
+
+    public void EnableBgMusic(bool enabled)
+    {
+        if (enabled)
+            Play(AudioType.BG_MUSIC);
+        else
+            StopIfPlaying(AudioType.BG_MUSIC);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        sInstance = KeepFirstInstance(sInstance);
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        if (sInstance != this)
+            return;
+        foreach (var type in Enum.GetValues<AudioType>().Where(type => type != AudioType.NONE))
+            mAudioSources[type] = Node.Add(new SoundSource { Clip = type.GetAudioClip() });
+        Mixer.Prepare([.. mAudioSources.Values.Select(source => source.Clip).OfType<AudioClip>()]);
+    }
+}

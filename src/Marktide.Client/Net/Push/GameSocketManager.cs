@@ -1,0 +1,167 @@
+using System.Text.Json;
+using Marktide.Client.Net.Push.Transport;
+
+namespace Marktide.Client.Net.Push;
+
+/// <summary>The push channel. Subscriptions belong to it and not to a connection, so they outlive every loss.</summary>
+public sealed class GameSocketManager : BaseController, PushSocket.IListener
+{
+    public static readonly int EVENT_SOCKET_DISCONNECTED = GetNewEventId();
+    public static readonly int EVENT_SOCKET_CONNECTED = GetNewEventId();
+
+    private static GameSocketManager sInstance = null!;
+
+    /// <summary>An optional debug line that shows the last change of the connection.</summary>
+    public Label? tvSocketStatus;
+
+    private readonly List<SubscribeModel> mSocketListeners = [];
+    private readonly Dictionary<string, Action<string>> mHandlers = [];
+    private bool mIsAssignObjectsCalled;
+    private bool mIsInBackground;
+
+    public GameSocketManager()
+    {
+        foreach (var socketEvent in GameSocketEvent.Handled)
+            Register(socketEvent, socketEvent.ReadPayload, model => NotifyAllListeners(socketEvent, model));
+    }
+
+    public interface SocketListener
+    {
+        void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data);
+    }
+
+    internal PushConnection? Connection { get; private set; }
+
+    public static GameSocketManager GetInstance() => sInstance;
+
+    public void AddListener(SubscribeModel model) => mSocketListeners.Add(model);
+
+    public void RemoveListener(SubscribeModel model) => mSocketListeners.Remove(model);
+
+    public void SendUseEnergy(int usedEnergy) => Connection?.Emit("useEnergy", [usedEnergy]);
+
+    public void SendStartSabotage(int userId) => Connection?.Emit("startSabotage", [userId]);
+
+    public void SendEndTutorialSabotage() => Connection?.Emit("endTutorialSabotage", []);
+
+    public void SendTutorialStartSale() => Connection?.Emit("tutorialStartSale", []);
+
+    public void SendTutorialStopSale() => Connection?.Emit("tutorialStopSale", []);
+
+    /// <summary>Connects with the token that a login has just stored, unless the channel is already open with it.</summary>
+    public void OnLoggedIn()
+    {
+        if (!mIsInBackground && (Connection is not { IsConnected: true } open || open.Token != PreferenceHelper.GetAuthToken()))
+            LaunchWithStoredToken();
+    }
+
+    public void LaunchGameSocket(string token)
+    {
+        Disconnect();
+        Connection = new PushConnection(new Uri(ProjectSettings.SOCKET_SERVER_URL), token, this);
+    }
+
+    /// <summary>Adds a handler that receives the JSON text of the event's first argument.</summary>
+    public void PrepareEvent(GameSocketEvent socketEvent, Action<string> callback) =>
+        mHandlers[socketEvent.GetKey()] = mHandlers.GetValueOrDefault(socketEvent.GetKey()) + callback;
+
+    public void RegisterEvent<T>(GameSocketEvent socketEvent, Action<T> handler) => Register(socketEvent, JSONUtils.DeserializeEntityFromJson<T>, handler);
+
+    void PushSocket.IListener.OnConnected()
+    {
+        ShowStatus("CONNECTED ");
+        SendEvent(EVENT_SOCKET_CONNECTED, []);
+    }
+
+    void PushSocket.IListener.OnLost(string reason)
+    {
+        ShowStatus("DISCONNECTED " + reason);
+        SendEvent(EVENT_SOCKET_DISCONNECTED, []);
+    }
+
+    void PushSocket.IListener.OnError(string error) => ShowStatus("ERROR " + error);
+
+    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) => mHandlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        sInstance = KeepFirstInstance(sInstance);
+    }
+
+    protected override void AssignObjects()
+    {
+        base.AssignObjects();
+        if (sInstance == this)
+            LaunchWithStoredToken();
+        mIsAssignObjectsCalled = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        Connection?.Update();
+    }
+
+    protected override void OnApplicationBackground()
+    {
+        base.OnApplicationBackground();
+        mIsInBackground = true;
+        Disconnect();
+    }
+
+    protected override void OnApplicationForeground()
+    {
+        base.OnApplicationForeground();
+        mIsInBackground = false;
+        if (mIsAssignObjectsCalled)
+            LaunchWithStoredToken();
+    }
+
+    protected override void OnApplicationKill()
+    {
+        base.OnApplicationKill();
+        Disconnect();
+    }
+
+    private void LaunchWithStoredToken()
+    {
+        if (PreferenceHelper.GetAuthToken() is { Length: > 0 } token)
+            LaunchGameSocket(token);
+    }
+
+    private void Disconnect()
+    {
+        Connection?.Close();
+        Connection = null;
+    }
+
+    private void Register<T>(GameSocketEvent socketEvent, Func<string, T?> read, Action<T> deliver) => PrepareEvent(socketEvent, json =>
+    {
+        L.E($"{socketEvent.GetKey()}: {json}");
+        if (TryRead(json, read) is { } payload)
+            deliver(payload);
+    });
+
+    // One unreadable event is dropped; it must not cost the connection or the frame.
+    private static T? TryRead<T>(string json, Func<string, T?> read)
+    {
+        try
+        {
+            return read(json);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    // A subscriber may open views that subscribe in turn, so the walk is over a copy.
+    private void NotifyAllListeners(GameSocketEvent socketEvent, BaseSocketModel model)
+    {
+        foreach (var subscription in mSocketListeners.FindAll(entry => entry.subscribedEvent == socketEvent))
+            subscription.listener?.OnSocketReceive(socketEvent, model);
+    }
+
+    private void ShowStatus(string text) => tvSocketStatus?.Text = text;
+}

@@ -1,0 +1,30 @@
+namespace Marktide.Client.Platform.Services;
+
+/// <summary>Stands in for a push-notification service: it issues and remembers this device's subscription.</summary>
+public static class PushService
+{
+    private const string IDENTIFIER_NAME = "push";
+
+    private static bool sIsEnabled;
+
+    public static event Action<PushSubscription>? SubscriptionChanged;
+
+    public static PushSubscription Subscription { get; private set; } = new(PlayerId: null);
+
+    /// <summary>Without an application identifier the service stays off. It never asks for permission by itself.</summary>
+    public static void Start(string appId)
+    {
+        sIsEnabled = appId != "";
+        if (sIsEnabled)
+            Subscription = new(Device.GetPrivateFile(IDENTIFIER_NAME).Read());
+    }
+
+    /// <summary>Desktops let an application show notices without asking, so this subscribes at once.</summary>
+    public static void PromptForPermission()
+    {
+        if (!sIsEnabled || Subscription.IsSubscribed)
+            return;
+        Subscription = new(Device.GetOrCreateIdentifier(IDENTIFIER_NAME));
+        SubscriptionChanged?.Invoke(Subscription);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marktide.Client.Platform.Store;
+
+
+public interface IStoreListener
+{
+    void OnInitialized(StoreController controller);
+
+    void OnInitializeFailed(string reason);
+
+    PurchaseProcessingResult ProcessPurchase(StorePurchase purchase);
+
+    void OnPurchaseFailed(StoreProduct product, string reason);
+}

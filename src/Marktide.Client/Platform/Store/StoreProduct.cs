@@ -1,0 +1,6 @@
+namespace Marktide.Client.Platform.Store;
+
+public sealed record StoreProduct(string Id, decimal LocalizedPrice, string IsoCurrencyCode)
+{
+    public string PriceText => FormattableString.Invariant($"{LocalizedPrice} {IsoCurrencyCode}");
+}

@@ -1,0 +1,99 @@
+namespace Marktide.Client.Platform.Tutorials.Overlay;
+
+/// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>
+public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
+{
+    private const float PAUSE_AFTER_TYPING = 0.5f;
+
+    private Label TitleText = null!;
+    private Label MessageBodyText = null!;
+    private Label ButtonLabelText = null!;
+    private DefaultButton btnContinue = null!;
+    private Node speech = null!;
+    private ArrowSettings? mArrow;
+    private Action? mOnContinue;
+
+    public bool isMessageAnimated { get; private set; }
+
+    public static TutorialPopupText Show(TutorialStage stage, Node parent, Action onContinue)
+    {
+        var popup = Templates.Require(TutorialOverlayViews.POPUP).Instantiate<TutorialPopupText>(parent);
+        popup.mArrow = stage.Arrow;
+        popup.mOnContinue = onContinue;
+        popup.SetTitle(Translate(stage.Popup?.TitleTerm));
+        popup.SetButtonLabel(Translate(stage.Popup?.ButtonTerm));
+        popup.SetMessage(Translate(stage.Popup?.MessageTerm));
+        return popup;
+    }
+
+    public void SetTitle(string? text)
+    {
+        TitleText.Text = text;
+        TitleText.Node.Active = !string.IsNullOrEmpty(text);
+    }
+
+    public void SetButtonLabel(string? text)
+    {
+        ButtonLabelText.Text = text;
+        btnContinue.SetVisible(!string.IsNullOrEmpty(text));
+    }
+
+    public void SetMessage(string? text)
+    {
+        MessageBodyText.Text = text;
+        isMessageAnimated = false;
+        PlayAnimateText();
+    }
+
+    public void PlayAnimateText()
+    {
+        StopRoutines();
+        StartRoutine(TypeMessage());
+    }
+
+    public void Close()
+    {
+        Node.Active = false;
+        Node.Destroy();
+    }
+
+    public void OnClick(DefaultButton v) => mOnContinue?.Invoke();
+
+    protected override void OnCreated()
+    {
+        TitleText = Node.Require<Label>("tvTutorialTitle");
+        MessageBodyText = Node.Require<Label>("tvTutorialMessage");
+        ButtonLabelText = Node.Require<Label>("tvTutorialButton");
+        speech = Node.Children[0];
+        btnContinue = Node.Require<DefaultButton>("btnTutorialContinue");
+        btnContinue.mIsNotDisableTutorial = true;
+        btnContinue.SetOnClickListener(this);
+    }
+
+    protected override void OnActivated() => PlayAnimateText();
+
+    // The guide stands in the corner that is furthest from what the arrow points at.
+    protected override void OnLateFrame()
+    {
+        if (TargetArea.Of(mArrow) is not { Center: var target })
+            return;
+        speech.Box.AlignX = target.X < Screen.Width / 2 ? Align.End : Align.Start;
+        speech.Box.AlignY = target.Y < Screen.Height / 2 ? Align.Start : Align.End;
+    }
+
+    private static string? Translate(string? term) => term == null ? null : Terms.Get(term);
+
+    private IEnumerable<Wait> TypeMessage()
+    {
+        if (isMessageAnimated)
+            yield return Wait.Frame;
+        for (var visible = 0; visible < MessageBodyText.CharacterCount; visible++)
+        {
+            MessageBodyText.VisibleCharacters = visible;
+            yield return Wait.Frame;
+        }
+        MessageBodyText.VisibleCharacters = int.MaxValue;
+        yield return Wait.Seconds(PAUSE_AFTER_TYPING);
+        isMessageAnimated = true;
+    }
+}

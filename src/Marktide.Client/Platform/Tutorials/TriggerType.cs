@@ -1,0 +1,11 @@
+namespace Marktide.Client.Platform.Tutorials;
+
+public enum TriggerType
+{
+    None,
+    ButtonClick,
+
+    /// <summary>The activation delay has passed.</summary>
+    Timer,
+    InvokedEvent,
+}

@@ -1,0 +1,99 @@
+namespace Marktide.Client.Platform.Tutorials;
+
+/// <summary>Plays tutorials stage by stage. One never starts the next by itself. Disabling the manager stops it.</summary>
+public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Component
+{
+    private Action<TutorialStage>? mOnStagePlay;
+    private Action<TutorialStage>? mOnStageExit;
+    private Tutorial? mTutorial;
+    private TriggerWatch? mTrigger;
+    private TutorialArrow? mArrow;
+    private TutorialPopupText? mPopup;
+    private int mStageIndex;
+
+    public List<Tutorial> Tutorials { get; } = [.. tutorials];
+
+    /// <summary>The tutorial that plays, or played last.</summary>
+    public int ActiveTutorialIndex { get; private set; }
+
+    /// <summary>Null while nothing plays.</summary>
+    public TutorialStage? ActiveStage { get; private set; }
+
+    public bool IsPlaying => ActiveStage != null;
+
+    public void BindStageHandlers(Action<TutorialStage> onPlay, Action<TutorialStage> onExit) => (mOnStagePlay, mOnStageExit) = (onPlay, onExit);
+
+    /// <summary>Stops whatever plays. An index with no tutorial does nothing.</summary>
+    public void StartTutorial(int index)
+    {
+        if (Tutorials.ElementAtOrDefault(index) is not { } tutorial)
+            return;
+        StopTutorial();
+        ActiveTutorialIndex = index;
+        mTutorial = tutorial;
+        Play(tutorial, 0);
+    }
+
+    public void NextStage() => Advance(1);
+
+    /// <summary>Passes over the next stage without playing it.</summary>
+    public void DoubleNextStage() => Advance(2);
+
+    public void StopTutorial()
+    {
+        if (ActiveStage is not { } stage)
+            return;
+        ActiveStage = null;
+        mTrigger?.Stop();
+        mArrow?.Node.Destroy();
+        mPopup?.Close();
+        (mTrigger, mArrow, mPopup) = (null, null, null);
+        if (Stage.IsUnloading)
+            return;
+        mOnStageExit?.Invoke(stage);
+        stage.OnExit?.Invoke();
+    }
+
+    protected override void OnFrame() => FollowStage();
+
+    protected override void OnDeactivated() => StopTutorial();
+
+    private void Advance(int stages)
+    {
+        // Views advance the tutorial when they close, and they all close when their scene goes.
+        if (!IsPlaying || mTutorial is not { } tutorial || Stage.IsUnloading)
+            return;
+        var next = mStageIndex + stages;
+        StopTutorial();
+        if (!IsPlaying)
+            Play(tutorial, next);
+    }
+
+    private void Play(Tutorial tutorial, int stageIndex)
+    {
+        if (tutorial.Stages.ElementAtOrDefault(stageIndex) is not { } stage)
+        {
+            tutorial.End();
+            return;
+        }
+        mStageIndex = stageIndex;
+        ActiveStage = stage;
+        var trigger = mTrigger = new TriggerWatch(stage, NextStage);
+        mOnStagePlay?.Invoke(stage);
+        stage.OnPlay?.Invoke();
+        if (mTrigger != trigger)
+            return;
+        if (stage.Arrow is { } arrow)
+            mArrow = TutorialArrow.Show(arrow, arrow.TargetCanvas?.Node ?? Node);
+        if (stage.Popup is { } popup)
+            mPopup = TutorialPopupText.Show(stage, popup.TargetCanvas?.Node ?? Node, NextStage);
+        FollowStage();
+    }
+
+    private void FollowStage()
+    {
+        if (ActiveStage?.Arrow is { ShownTarget: null, FindTarget: { } findTarget } arrow)
+            arrow.Target = findTarget() ?? arrow.Target;
+        mTrigger?.Refresh();
+    }
+}

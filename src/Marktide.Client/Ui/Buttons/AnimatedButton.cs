@@ -1,0 +1,9 @@
+namespace Marktide.Client.Ui.Buttons;
+
+/// <summary>Passes presses on to the animator of its node.</summary>
+public sealed class AnimatedButton : Component, IPressHandler
+{
+    public void OnPressed(PointerEvent pointer) => Node.Require<Animator>().SetTrigger("PointerDown");
+
+    public void OnReleased(PointerEvent pointer) => Node.Require<Animator>().SetTrigger("PointerUp");
+}

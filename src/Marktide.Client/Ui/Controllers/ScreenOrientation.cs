@@ -1,0 +1,7 @@
+namespace Marktide.Client.Ui.Controllers;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Ui.Currency;
+
+/// <summary>The server reads the first two values as the currency to convert gems into.</summary>
+public enum BuyWithGemPopupType
+{
+    MONEY = 1,
+    TOKEN = 2,
+    STORE = 3,
+}

@@ -1,0 +1,85 @@
+using System.Reflection;
+
+namespace Marktide.Client.Ui.Dialogs;
+
+/// <summary>
+/// Holds one instance of each dialog that is placed in its scene, as an inactive child of its own node. A dialog is built
+/// when it is first asked for, and again if it was destroyed along with the view that it stood under.
+/// </summary>
+public sealed class DialogManager(DialogScenes scene) : Component
+{
+    private static readonly List<(PlacedDialogAttribute Place, Func<Node> Build)> sPlacedDialogs =
+    [
+        .. from type in typeof(DialogManager).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        from place in method.GetCustomAttributes<PlacedDialogAttribute>()
+        select (place, method.CreateDelegate<Func<Node>>()),
+    ];
+
+    private readonly List<BaseDialog> _dialog = [];
+
+    /// <summary>The manager of the current scene.</summary>
+    public static DialogManager sInstance { get; private set; } = null!;
+
+    /// <summary>The dialog for an opener to give its data to. It has to be placed in the current scene.</summary>
+    public static T Require<T>()
+        where T : BaseDialog =>
+        sInstance.ShowDialog<T>(activate: false) ?? throw new InvalidOperationException($"{typeof(T).Name} is not placed in {Stage.SceneName}.");
+
+    /// <summary>Null when the scene has no such dialog. Never activates it.</summary>
+    public T? GetDialog<T>()
+        where T : BaseDialog
+    {
+        _dialog.RemoveAll(dialog => dialog.IsGone);
+        return _dialog.OfType<T>().FirstOrDefault() ?? Place<T>();
+    }
+
+    public T? ShowDialog<T>(bool activate = true)
+        where T : BaseDialog
+    {
+        var dialog = GetDialog<T>();
+        // The closing must end before the opener stores new data, because it clears the old.
+        if (dialog is { IsClosing: true })
+            dialog.Hide();
+        if (activate)
+            dialog?.Open();
+        return dialog;
+    }
+
+    public T? ShowDialog<T>(Node? parent, Action<T>? prepare)
+        where T : BaseDialog
+    {
+        if (ShowDialog<T>(activate: false) is not { } dialog)
+            return null;
+        prepare?.Invoke(dialog);
+        dialog.OpenUnder(parent ?? dialog.Node.Parent);
+        return dialog;
+    }
+
+    /// <summary>An inactive copy of a template.</summary>
+    public T Create<T>(Template template)
+        where T : Component => AddInactive<T>(template.Build());
+
+    protected override void OnCreated() => sInstance = this;
+
+    private T? Place<T>()
+        where T : BaseDialog
+    {
+        var (place, build) = sPlacedDialogs.Find(placed => placed.Place.Scenes.HasFlag(scene) && placed.Place.Dialog.IsAssignableTo(typeof(T)));
+        if (build == null || IsGone)
+            return null;
+        var dialog = AddInactive<T>(build());
+        dialog.Node.Name = place.Dialog.Name;
+        dialog.Home = Node;
+        _dialog.Add(dialog);
+        return dialog;
+    }
+
+    private T AddInactive<T>(Node view)
+        where T : Component
+    {
+        view.Active = false;
+        view.SetParent(Node);
+        return view.Require<T>();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Marktide.Client.Ui.Dialogs;
+
+[Flags]
+public enum DialogScenes
+{
+    Splash = 1,
+    Map = 2,
+    Battle = 4,
+    All = Splash | Map | Battle,
+}

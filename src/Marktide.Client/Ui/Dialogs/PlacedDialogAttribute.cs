@@ -1,0 +1,9 @@
+namespace Marktide.Client.Ui.Dialogs;
+
+/// <summary>Places a dialog in scenes. It marks the static, parameterless function that builds the dialog's node.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class PlacedDialogAttribute(Type dialog, DialogScenes scenes = DialogScenes.Map) : Attribute
+{
+    public Type Dialog => dialog;
+    public DialogScenes Scenes => scenes;
+}

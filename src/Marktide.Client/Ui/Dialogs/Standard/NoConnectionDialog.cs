@@ -1,0 +1,72 @@
+namespace Marktide.Client.Ui.Dialogs.Standard;
+
+/// <summary>Covers the map while the push channel is down. After a while only a restart gets past it.</summary>
+public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListener
+{
+    private const float RETRY_DELAY = 10;
+
+    private DefaultButton btnRetry = null!;
+    private Node spinner = null!;
+    private bool mIsRetryNeeded;
+    private bool isWaiting;
+
+    protected override bool AdvancesTutorialWhenShown => false;
+
+    /// <summary>The connection is back. That closes the dialog unless it already offers the retry.</summary>
+    public void HideAndDestroy()
+    {
+        if (!IsShown || mIsRetryNeeded)
+            return;
+        if (isWaiting)
+            CancelPostDelayed(OnRetryNeeded);
+        isWaiting = false;
+        Hide();
+    }
+
+    public void OnClick(DefaultButton v)
+    {
+        Hide();
+        Map2dActivity.sInstance.RestartGame();
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        btnRetry = Require<DefaultButton>("btnRetry");
+        spinner = RequireNode("spinner");
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        btnRetry.SetOnClickListener(this);
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        mIsCancelable = false;
+        mIsCancelableOutside = false;
+        Node.SetParent(Map2dActivity.sFirstCanvas.Node);
+        Node.BringToFront();
+        if (!mIsRetryNeeded && !isWaiting)
+        {
+            isWaiting = true;
+            PostDelayed(RETRY_DELAY, OnRetryNeeded);
+        }
+        ShowRetryOffer();
+    }
+
+    private void OnRetryNeeded()
+    {
+        mIsRetryNeeded = true;
+        ShowRetryOffer();
+        Map2dActivity.GetActiveTutorialManager()?.StopTutorial();
+    }
+
+    private void ShowRetryOffer()
+    {
+        btnRetry.SetVisible(mIsRetryNeeded);
+        spinner.Active = !mIsRetryNeeded;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Marktide.Client.Ui.Notices;
+
+/// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
+public sealed class Snackbar : Component
+{
+    public const float DURATION_SHORT = 1;
+    public const float DURATION_NORMAL = 3;
+    public const float DURATION_LONG = 5;
+    public const float DURATION_INFINITE = float.MaxValue;
+
+    private const float SLIDE_IN_DURATION = 1;
+    private const float ANIM_DURATION = 0.25f;
+    private const float SLIDE_OUT_DISTANCE = 50;
+
+    private Node goContent = null!;
+    private Button btnAction = null!;
+    private Label txtMessage = null!;
+    private float mDuration = DURATION_NORMAL;
+    private bool mIsHiding;
+
+    public static Snackbar Create() => Templates.Require("Gui/Snackbar").Instantiate<Snackbar>();
+
+    public static Snackbar Show(string message) => Create().SetMessage(message);
+
+    public static Snackbar Show(TextRes key) => Show(LocalizationHelper.GetInstance().GetString(key));
+
+    public Snackbar SetMessage(string message)
+    {
+        txtMessage.Text = message;
+        return this;
+    }
+
+    public Snackbar SetMessage(TextRes key) => SetMessage(LocalizationHelper.GetInstance().GetString(key));
+
+    /// <summary>How long the bar stays. It is read when the bar has slid in.</summary>
+    public Snackbar SetDuration(float duration)
+    {
+        mDuration = duration;
+        return this;
+    }
+
+    public Snackbar SetAction(string text, Action action)
+    {
+        btnAction.Node.Active = true;
+        btnAction.Node.GetInChildren<Label>()?.Text = text;
+        btnAction.Clicked += Hide;
+        btnAction.Clicked += action;
+        return this;
+    }
+
+    public Snackbar SetAction(TextRes text, Action action) => this;
+
+    /// <summary>Safe on a bar that has already gone.</summary>
+    public void Hide()
+    {
+        if (mIsHiding || IsGone)
+            return;
+        mIsHiding = true;
+        goContent.CancelTweens();
+        goContent.OffsetTo(goContent.Box.Offset + new Vector2(0, SLIDE_OUT_DISTANCE), ANIM_DURATION);
+        goContent.FadeTo(0, ANIM_DURATION);
+        Node.Destroy(ANIM_DURATION);
+    }
+
+    protected override void OnCreated()
+    {
+        goContent = Node.Require<Image>("Content").Node;
+        btnAction = Node.Require<Button>("Content/btnAction");
+        txtMessage = Node.Require<Label>("Content/txtMessage");
+        btnAction.Node.Active = false;
+    }
+
+    protected override void OnStarted()
+    {
+        if (mIsHiding)
+            return;
+        txtMessage.Alpha = 0;
+        txtMessage.FadeTo(1, SLIDE_IN_DURATION);
+        goContent.Box.Offset = new(0, -goContent.Box.Size.Y - goContent.Box.Margin.Bottom);
+        goContent.OffsetTo(Vector2.Zero, SLIDE_IN_DURATION).Eased(Ease.InOutQuad).OnComplete(() => Schedule(mDuration, Hide));
+    }
+}

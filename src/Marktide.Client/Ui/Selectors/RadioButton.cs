@@ -1,0 +1,44 @@
+namespace Marktide.Client.Ui.Selectors;
+
+/// <summary>One choice of the <see cref="RadioGroup"/> on its parent.</summary>
+public sealed class RadioButton : Component, DefaultButton.OnClickListener
+{
+    public static readonly Color CHECKED_TEXT_COLOR = Color.Rgb(0x00411D);
+    public static readonly Color UNCHECKED_TEXT_COLOR = Color.Rgb(0xF4D11D);
+
+    public bool isChecked;
+
+    private Image? imgBackground;
+    private Label? text;
+
+    public bool IsChecked() => isChecked;
+
+    public void SetChecked(bool isChecked, bool isCallListener)
+    {
+        this.isChecked = isChecked;
+        RefreshLook();
+        if (isChecked)
+            Node.Parent?.Get<RadioGroup>()?.OnRadioButtonChecked(this, isCallListener);
+    }
+
+    public void OnClick(DefaultButton v)
+    {
+        if (!isChecked)
+            SetChecked(true, isCallListener: true);
+    }
+
+    protected override void OnCreated()
+    {
+        imgBackground = Node.GetInChildren<Image>();
+        text = Node.GetInChildren<Label>();
+        RefreshLook();
+        Node.Add<DefaultButton>().SetOnClickListener(this);
+    }
+
+    // The background turns clear instead of inactive, because it may be what catches the button's clicks.
+    private void RefreshLook()
+    {
+        imgBackground?.Alpha = isChecked ? 1 : 0;
+        text?.Color = isChecked ? CHECKED_TEXT_COLOR : UNCHECKED_TEXT_COLOR;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Marktide.Client.Ui.Timers;
+
+/// <summary>
+/// Tells a timer's owner that it is over, once. The widget and its popup both watch the same timer and share one notice.
+/// </summary>
+internal sealed class TimerNotice(WaitingEntity entity, Func<FinishNowButton.IFinishNowButtonListener?> listener)
+    : FinishNowButton.IFinishNowButtonListener
+{
+    private readonly long mFinishTime = entity.GetFinishTime();
+    private readonly int mType = entity.GetWaitingType();
+    private readonly int mId = entity.GetId();
+
+    public bool IsGiven { get; private set; }
+
+    /// <summary>Owners fill their widget again from fresh copies of a record, so identity says nothing.</summary>
+    public bool IsFor(WaitingEntity other) =>
+        other.GetWaitingType() == mType && other.GetId() == mId && other.GetFinishTime() == mFinishTime;
+
+    public void OnTimerFinished()
+    {
+        if (IsGiven)
+            return;
+        IsGiven = true;
+        listener()?.OnTimerFinished();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Marktide.Client.Ui.Utilities;
+
+public static class ColorExtentions
+{
+    public static Color GetGrayscaleColor(this Color color)
+    {
+        var grey = (color.R + color.G + color.B) / 3 * 0.8f;
+        return new(grey, grey, grey, color.A);
+    }
+
+    public static string ToHexString(this Color color) => color.ToString();
+}

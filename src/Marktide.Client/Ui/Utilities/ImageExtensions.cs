@@ -1,0 +1,14 @@
+namespace Marktide.Client.Ui.Utilities;
+
+public static class ImageExtensions
+{
+    /// <summary>A locked image is grey, and does not shine.</summary>
+    public static void SetLocked(this Image image, bool isLocked) => image.IsGrey = isLocked;
+
+    public static bool IsLocked(this Image image) => image.IsGrey;
+
+    public static void SetAlpha(this Image image, float alpha) => image.Alpha = alpha;
+
+    public static void SetColor(this Image image, float? alpha = null, float? red = null, float? green = null, float? blue = null) =>
+        image.Color = new(red ?? image.Color.R, green ?? image.Color.G, blue ?? image.Color.B, alpha ?? image.Color.A);
+}
