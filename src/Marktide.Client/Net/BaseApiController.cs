@@ -20,7 +20,10 @@ public abstract class BaseApiController : BaseController
 
     public void RemoveApiListener(ApiListener listener) => mApiListeners.Remove(listener);
 
-    public new void SendRequest(BaseRequest request, bool isShowProgressAllowed = ProjectSettings.API_DEFAULT_REQUEST_SHOWS_PROGRESS)
+    public new void SendRequest(
+        BaseRequest request,
+        bool isShowProgressAllowed = ProjectSettings.API_DEFAULT_REQUEST_SHOWS_PROGRESS
+    )
     {
         HideErrorSnackbar();
         mFailedRequests.Clear();
@@ -92,7 +95,8 @@ public abstract class BaseApiController : BaseController
         ShowErrorSnackbar(reply.GetErrorMessage(), request.GetErrorSnackbarDuration());
     }
 
-    private void ShowErrorSnackbar(string text, float duration) => mErrorSnackbar = Snackbar.Show(text).SetDuration(duration);
+    private void ShowErrorSnackbar(string text, float duration) =>
+        mErrorSnackbar = Snackbar.Show(text).SetDuration(duration);
 
     private void HideErrorSnackbar()
     {

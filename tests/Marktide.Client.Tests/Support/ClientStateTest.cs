@@ -18,7 +18,7 @@ public abstract class ClientStateTest : IDisposable
     {
         Device.Use(Folder.FullName);
         Terms.Language = "English";
-        GameClock.Provider = DateUtils.Clock = Clock;
+        GameClock.Provider = Clock;
         App.user = new User();
         (MapController.sBuildings, MapController.sCentralBuilding, MapController.sMyCentralBuilding) = ([], null, null);
         Log.Failed += _failures.Add;

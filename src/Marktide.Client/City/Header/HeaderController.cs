@@ -9,9 +9,14 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private bool mIsButtonActionEnabled = true;
 
     public HeaderController() =>
-        mSubscriptions = [new(this, GameSocketEvent.BalanceChanged), new(this, GameSocketEvent.GoldChanged), new(this, GameSocketEvent.TokenChanged)];
+        mSubscriptions = [
+            new(this, GameSocketEvent.BalanceChanged),
+            new(this, GameSocketEvent.GoldChanged),
+            new(this, GameSocketEvent.TokenChanged),
+        ];
 
-    public void UpdateBuilderCount() => Require<Label>("tvBuilderCount").Text = $"{App.user.availableBuilderCount}/{App.user.builderCount}";
+    public void UpdateBuilderCount() =>
+        Require<Label>("tvBuilderCount").Text = $"{App.user.availableBuilderCount}/{App.user.builderCount}";
 
     public void OnClick(DefaultButton v)
     {

@@ -45,7 +45,9 @@ public sealed class GeocoderManager : Component
     private IEnumerable<Wait> LookUp(double latitude, double longitude)
     {
         var key = Uri.EscapeDataString(ProjectSettings.GEOCODER_API_KEY);
-        var download = Download(FormattableString.Invariant($"{GEOCODER_API_BASE_URL}?latlng={latitude},{longitude}&sensor=true&key={key}"));
+        var download = Download(
+            FormattableString.Invariant($"{GEOCODER_API_BASE_URL}?latlng={latitude},{longitude}&sensor=true&key={key}")
+        );
         yield return Wait.Until(() => download.IsCompleted);
         mListener?.OnCountryCodeReceive(download.Result);
     }

@@ -19,13 +19,16 @@ public sealed class BackgroundThread : Component
 
     public static void Invoke(Action action) => instance?.AddPendingAction(action);
 
-    public static void AddListener(Listener listener, int index) => ChangeListeners(nameof(AddListener), listeners => listeners.Insert(index, listener));
+    public static void AddListener(Listener listener, int index) =>
+        ChangeListeners(nameof(AddListener), listeners => listeners.Insert(index, listener));
 
-    public static void RemoveListener(Listener listener) => ChangeListeners(nameof(RemoveListener), listeners => listeners.Remove(listener));
+    public static void RemoveListener(Listener listener) =>
+        ChangeListeners(nameof(RemoveListener), listeners => listeners.Remove(listener));
 
     public void AddPendingAction(Action action) => mPendingActions.Add(action);
 
-    public void StartThread() => (sThread = new Thread(Run) { IsBackground = true, Priority = ThreadPriority.Highest }).Start();
+    public void StartThread() =>
+        (sThread = new Thread(Run) { IsBackground = true, Priority = ThreadPriority.Highest }).Start();
 
     public void Stop() => mIsStopped = true;
 

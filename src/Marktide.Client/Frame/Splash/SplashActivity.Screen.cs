@@ -6,7 +6,12 @@ public sealed partial class SplashActivity
     private const int HINT_COUNT = 23;
     private const float PROGRESS_DURATION = 0.5f;
 
-    private static readonly (string Name, float Ratio)[] sBackgrounds = [("background_1", 0.512653f), ("background_2", 0.75f), ("background_3", 0.6f)];
+    private static readonly (string Name, float Ratio)[] sBackgrounds =
+    [
+        ("background_1", 0.512653f),
+        ("background_2", 0.75f),
+        ("background_3", 0.6f),
+    ];
 
     private Image imgBg = null!;
     private Image imgLogo = null!;
@@ -48,5 +53,6 @@ public sealed partial class SplashActivity
         imgLogo.Node.Box.Offset = isTablet ? new(35.87f, -41f) : new(95f, 26.31f);
     }
 
-    private void SetProgressAnimated(float value) => Tween.Value(Node, pbLoading.GetValue(), value, PROGRESS_DURATION, pbLoading.SetValue);
+    private void SetProgressAnimated(float value) =>
+        Tween.Value(Node, pbLoading.GetValue(), value, PROGRESS_DURATION, pbLoading.SetValue);
 }

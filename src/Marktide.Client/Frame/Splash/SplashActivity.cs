@@ -22,10 +22,15 @@ public sealed partial class SplashActivity : BaseActivity
                 OnLoginAccepted(login);
                 break;
             case ApiMethod.LOGIN when baseResponse.GetStatusCode() >= 300 || baseResponse.IsMaintenance():
-                DialogManager.sInstance.ShowDialog<MaintenanceDialog>()?.SetEndTime(baseResponse.GetMaintenanceEndTime());
+                DialogManager
+                    .sInstance.ShowDialog<MaintenanceDialog>()
+                    ?.SetEndTime(baseResponse.GetMaintenanceEndTime());
                 break;
-            case ApiMethod.GET_BATTLE_CARDS when isSuccess && baseResponse.GetData<GetBattleCardsResponse>() is { } cards:
-                PreferenceHelper.SetCurrentDeck(cards.items.FindAll(card => card.IsArenaCard() && card.IsInDeck(FIRST_DECK)));
+            case ApiMethod.GET_BATTLE_CARDS
+                when isSuccess && baseResponse.GetData<GetBattleCardsResponse>() is { } cards:
+                PreferenceHelper.SetCurrentDeck(
+                    cards.items.FindAll(card => card.IsArenaCard() && card.IsInDeck(FIRST_DECK))
+                );
                 StartRoutine(StartNextScene());
                 break;
             case ApiMethod.LOGIN or ApiMethod.GET_BATTLE_CARDS:
@@ -52,11 +57,16 @@ public sealed partial class SplashActivity : BaseActivity
         NativeAlert.Show(
             LocalizedTerms.FORCE_UPDATE_TITLE,
             LocalizedTerms.FORCE_UPDATE_MESSAGE,
-            new AlertButton(LocalizedTerms.FORCE_UPDATE_BUTTON, () => Device.OpenWebPage(ProjectSettings.GetStoreUrl())) { KeepsAlertOpen = true }
+            new AlertButton(LocalizedTerms.FORCE_UPDATE_BUTTON, () => Device.OpenWebPage(ProjectSettings.GetStoreUrl()))
+            {
+                KeepsAlertOpen = true,
+            }
         );
 
     private static bool IsThisVersion(LoginResponse login) =>
-        SystemUtils.IsAndroid() ? login.androidVersion == ProjectSettings.ANDROID_VERSION : login.iosVersion == ProjectSettings.IOS_VERSION;
+        SystemUtils.IsAndroid()
+            ? login.androidVersion == ProjectSettings.ANDROID_VERSION
+            : login.iosVersion == ProjectSettings.IOS_VERSION;
 
     private void OnLoginAccepted(LoginResponse login)
     {

@@ -36,7 +36,10 @@ internal static class SplashScene
             CanvasOrder.Screen,
             background,
             // The margins centre the logo once the activity has scaled and shifted it.
-            Picture("imgLogo", "Image/Splash/logo").Size(620, 262).Align(Align.Center, Align.Start).Margin(top: 110, right: 190),
+            Picture("imgLogo", "Image/Splash/logo")
+                .Size(620, 262)
+                .Align(Align.Center, Align.Start)
+                .Margin(top: 110, right: 190),
             Column(
                     16,
                     Text("textHintMessage", Theme.Light).Wrap().Height(84),

@@ -51,7 +51,8 @@ public static class PreferenceHelper
 
     public static void SetInt(Key key, int value) => Preferences.Set(key.ToString(), value);
 
-    public static float GetFloat(Key key, float defaultValue) => float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    public static float GetFloat(Key key, float defaultValue) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     public static void SetFloat(Key key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -70,7 +71,8 @@ public static class PreferenceHelper
     public static void SetTutorialPage(string controllerName, bool isCompleted) =>
         SetTutorialPages(new(GetTutorialPages()) { [controllerName] = isCompleted });
 
-    public static bool IsTutorialCompleted(string controllerName) => GetTutorialPages().GetValueOrDefault(controllerName);
+    public static bool IsTutorialCompleted(string controllerName) =>
+        GetTutorialPages().GetValueOrDefault(controllerName);
 
     public static bool IsBattleTutorialCompleted() => GetInt(Key.BATTLE_TUTORIAL_COMPLETED, 0) == 1;
 

@@ -51,7 +51,10 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     /// <summary>Connects with the token that a login has just stored, unless the channel is already open with it.</summary>
     public void OnLoggedIn()
     {
-        if (!mIsInBackground && (Connection is not { IsConnected: true } open || open.Token != PreferenceHelper.GetAuthToken()))
+        if (
+            !mIsInBackground
+            && (Connection is not { IsConnected: true } open || open.Token != PreferenceHelper.GetAuthToken())
+        )
             LaunchWithStoredToken();
     }
 
@@ -65,7 +68,8 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     public void PrepareEvent(GameSocketEvent socketEvent, Action<string> callback) =>
         mHandlers[socketEvent.GetKey()] = mHandlers.GetValueOrDefault(socketEvent.GetKey()) + callback;
 
-    public void RegisterEvent<T>(GameSocketEvent socketEvent, Action<T> handler) => Register(socketEvent, JSONUtils.DeserializeEntityFromJson<T>, handler);
+    public void RegisterEvent<T>(GameSocketEvent socketEvent, Action<T> handler) =>
+        Register(socketEvent, JSONUtils.DeserializeEntityFromJson<T>, handler);
 
     void PushSocket.IListener.OnConnected()
     {
@@ -81,7 +85,8 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
 
     void PushSocket.IListener.OnError(string error) => ShowStatus("ERROR " + error);
 
-    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) => mHandlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);
+    void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
+        mHandlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);
 
     protected override void OnAwake()
     {
@@ -136,12 +141,16 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
         Connection = null;
     }
 
-    private void Register<T>(GameSocketEvent socketEvent, Func<string, T?> read, Action<T> deliver) => PrepareEvent(socketEvent, json =>
-    {
-        L.E($"{socketEvent.GetKey()}: {json}");
-        if (TryRead(json, read) is { } payload)
-            deliver(payload);
-    });
+    private void Register<T>(GameSocketEvent socketEvent, Func<string, T?> read, Action<T> deliver) =>
+        PrepareEvent(
+            socketEvent,
+            json =>
+            {
+                L.E($"{socketEvent.GetKey()}: {json}");
+                if (TryRead(json, read) is { } payload)
+                    deliver(payload);
+            }
+        );
 
     // One unreadable event is dropped; it must not cost the connection or the frame.
     private static T? TryRead<T>(string json, Func<string, T?> read)

@@ -21,7 +21,9 @@ public static class Device
     }
 
     public static PrivateFile GetPrivateFile(string name) =>
-        new(Path.Combine(sDataFolder ?? throw new InvalidOperationException("No data folder is set."), name + ".secret"));
+        new(
+            Path.Combine(sDataFolder ?? throw new InvalidOperationException("No data folder is set."), name + ".secret")
+        );
 
     /// <summary>A random identifier that stays the same from run to run.</summary>
     public static string GetOrCreateIdentifier(string name)

@@ -1,6 +1,5 @@
 namespace Marktide.Client.Platform.Store;
 
-
 public interface IStoreListener
 {
     void OnInitialized(StoreController controller);

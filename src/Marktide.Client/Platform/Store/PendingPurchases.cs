@@ -10,7 +10,8 @@ public sealed class PendingPurchases(PrivateFile file)
 
     public void Add(StorePurchase purchase) => Write(ReadAll().Append(purchase));
 
-    public void Remove(string transactionId) => Write(ReadAll().Where(purchase => purchase.TransactionId != transactionId));
+    public void Remove(string transactionId) =>
+        Write(ReadAll().Where(purchase => purchase.TransactionId != transactionId));
 
     private void Write(IEnumerable<StorePurchase> purchases) => file.Write(JsonSerializer.Serialize(purchases));
 }

@@ -20,12 +20,16 @@ public sealed class StoreController
     private readonly IStoreListener mListener;
     private readonly List<StoreProduct> mProducts;
 
-    private StoreController(IStoreListener listener, List<StoreProduct> products) => (mListener, mProducts) = (listener, products);
+    private StoreController(IStoreListener listener, List<StoreProduct> products) =>
+        (mListener, mProducts) = (listener, products);
 
     /// <summary>Hands the listener a controller, then every purchase that an earlier run left pending.</summary>
     public static void Initialize(IStoreListener listener, IEnumerable<string> productIds)
     {
-        var products = productIds.Where(sCatalogue.ContainsKey).Select(id => new StoreProduct(id, sCatalogue[id], CURRENCY)).ToList();
+        var products = productIds
+            .Where(sCatalogue.ContainsKey)
+            .Select(id => new StoreProduct(id, sCatalogue[id], CURRENCY))
+            .ToList();
         if (products.Count == 0)
         {
             listener.OnInitializeFailed("No products available");
@@ -42,7 +46,11 @@ public sealed class StoreController
         NativeAlert.Show(
             LocalizedTerms.STORE_CONFIRM_TITLE,
             LocalizedTerms.STORE_CONFIRM_MESSAGE.Replace(LocalParam.MONEY, product.PriceText),
-            new AlertButton(LocalizedTerms.STORE_CONFIRM_CANCEL, () => mListener.OnPurchaseFailed(product, "Cancelled"), IsCancel: true),
+            new AlertButton(
+                LocalizedTerms.STORE_CONFIRM_CANCEL,
+                () => mListener.OnPurchaseFailed(product, "Cancelled"),
+                IsCancel: true
+            ),
             new AlertButton(LocalizedTerms.STORE_CONFIRM_BUY, () => Sell(product))
         );
 

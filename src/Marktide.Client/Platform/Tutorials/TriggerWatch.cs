@@ -14,9 +14,13 @@ internal sealed class TriggerWatch(TutorialStage stage, Action onTriggered)
         var trigger = stage.Trigger;
         if (mIsStopped || !GameClock.HasReached(mStartTime + trigger.ActivationDelay))
             return;
-        var button = trigger.Type == TriggerType.ButtonClick ? trigger.Button ?? stage.Arrow?.Target?.Get<Button>() : null;
+        var button =
+            trigger.Type == TriggerType.ButtonClick ? trigger.Button ?? stage.Arrow?.Target?.Get<Button>() : null;
         // A button subscribes its own listener when it is first activated, and that has to run before the stage ends.
-        ListenTo(button is { IsRunning: true } ? button : null, trigger.Type == TriggerType.InvokedEvent ? trigger.Event : null);
+        ListenTo(
+            button is { IsRunning: true } ? button : null,
+            trigger.Type == TriggerType.InvokedEvent ? trigger.Event : null
+        );
         if (trigger.Type == TriggerType.Timer)
             Fire();
     }

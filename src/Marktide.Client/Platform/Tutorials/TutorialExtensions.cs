@@ -2,7 +2,9 @@ namespace Marktide.Client.Platform.Tutorials;
 
 public static class TutorialExtensions
 {
-    public static Tutorial GetTutorialByName(this TutorialManager manager, string name) => manager.Tutorials.First(tutorial => tutorial.Name == name);
+    public static Tutorial GetTutorialByName(this TutorialManager manager, string name) =>
+        manager.Tutorials.First(tutorial => tutorial.Name == name);
 
-    public static TutorialStage GetStageByName(this Tutorial tutorial, string name) => tutorial.Stages.First(stage => stage.Name == name);
+    public static TutorialStage GetStageByName(this Tutorial tutorial, string name) =>
+        tutorial.Stages.First(stage => stage.Name == name);
 }

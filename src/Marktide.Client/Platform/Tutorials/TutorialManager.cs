@@ -21,7 +21,8 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
 
     public bool IsPlaying => ActiveStage != null;
 
-    public void BindStageHandlers(Action<TutorialStage> onPlay, Action<TutorialStage> onExit) => (mOnStagePlay, mOnStageExit) = (onPlay, onExit);
+    public void BindStageHandlers(Action<TutorialStage> onPlay, Action<TutorialStage> onExit) =>
+        (mOnStagePlay, mOnStageExit) = (onPlay, onExit);
 
     /// <summary>Stops whatever plays. An index with no tutorial does nothing.</summary>
     public void StartTutorial(int index)

@@ -17,5 +17,6 @@ public sealed class TutorialTrigger
 
     public static TutorialTrigger After(float seconds) => new() { Type = TriggerType.Timer, ActivationDelay = seconds };
 
-    public static TutorialTrigger On(SceneEvent? sceneEvent) => new() { Type = TriggerType.InvokedEvent, Event = sceneEvent };
+    public static TutorialTrigger On(SceneEvent? sceneEvent) =>
+        new() { Type = TriggerType.InvokedEvent, Event = sceneEvent };
 }

@@ -48,7 +48,10 @@ public abstract class BaseController : BaseUtilityController
         if (tutorial.Name != lastTutorial?.Name)
             return;
         PreferenceHelper.SetTutorialPage(Node.Name, true);
-        if (Map2dActivity.GetActiveTutorialManager() is { } active && active.Tutorials.IndexOf(tutorial) is >= 0 and var index)
+        if (
+            Map2dActivity.GetActiveTutorialManager() is { } active
+            && active.Tutorials.IndexOf(tutorial) is >= 0 and var index
+        )
             active.StartTutorial(index + 1);
     }
 

@@ -8,7 +8,8 @@ public abstract partial class BaseUtilityController
         where T : class => Node.Require<T>(name);
 
     /// <inheritdoc cref="Require"/>
-    public Node RequireNode(string name) => Node.Find(name) ?? throw new InvalidOperationException($"{Node} has no {name}.");
+    public Node RequireNode(string name) =>
+        Node.Find(name) ?? throw new InvalidOperationException($"{Node} has no {name}.");
 
     public T? Find<T>(string name)
         where T : class => Find<T>(Node, name);
@@ -65,7 +66,12 @@ public abstract partial class BaseUtilityController
     }
 
     /// <summary>Replaces a container's children by one copy of a template for each item.</summary>
-    public static void FillContent<TLayout, TItem>(string path, Node container, IEnumerable<TItem> items, Action<TLayout, TItem, int> fill)
+    public static void FillContent<TLayout, TItem>(
+        string path,
+        Node container,
+        IEnumerable<TItem> items,
+        Action<TLayout, TItem, int> fill
+    )
         where TLayout : class
     {
         ClearAllChilds(container);

@@ -21,8 +21,10 @@ public abstract partial class BaseUtilityController : BaseTemplateController
 
     public void CancelPostDelayed(Action action) => mDelayedActions.RemoveAll(delayed => delayed.action == action);
 
-    public void SendRequest(BaseRequest request, bool isShowProgressAllowed = ProjectSettings.API_DEFAULT_REQUEST_SHOWS_PROGRESS) =>
-        BaseApplication.instance.SendRequest(request, isShowProgressAllowed);
+    public void SendRequest(
+        BaseRequest request,
+        bool isShowProgressAllowed = ProjectSettings.API_DEFAULT_REQUEST_SHOWS_PROGRESS
+    ) => BaseApplication.instance.SendRequest(request, isShowProgressAllowed);
 
     public void CancelAllRequests() => BaseApplication.instance.CancelAllRequests();
 
@@ -47,7 +49,8 @@ public abstract partial class BaseUtilityController : BaseTemplateController
 
     public void Back() => ScenesManager.sInstance.StartPreviousScene();
 
-    public string GetString(TextRes key, params object[] parameters) => LocalizationHelper.GetInstance().GetString(key, parameters);
+    public string GetString(TextRes key, params object[] parameters) =>
+        LocalizationHelper.GetInstance().GetString(key, parameters);
 
     /// <inheritdoc cref="Persistent.KeepFirst"/>
     protected T KeepFirstInstance<T>(T? first)

@@ -11,8 +11,12 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
     private Action? mConfirmAction;
     private BaseRequest? mRequest;
 
-    public static void OpenDialog(BuyWithGemPopupType type, int amount, Node? parent = null, Action? confirmAction = null) =>
-        OpenDialog(BuyWithGemData.Create(type, amount), parent, confirmAction);
+    public static void OpenDialog(
+        BuyWithGemPopupType type,
+        int amount,
+        Node? parent = null,
+        Action? confirmAction = null
+    ) => OpenDialog(BuyWithGemData.Create(type, amount), parent, confirmAction);
 
     public static void OpenDialog(StorePackage package, Node? parent = null, Action? confirmAction = null) =>
         OpenDialog(BuyWithGemData.Create(package), parent, confirmAction);

@@ -5,7 +5,8 @@ public sealed record BuyWithGemData(BuyWithGemPopupType type, int amount, StoreP
 {
     public static BuyWithGemData Create(BuyWithGemPopupType type, int amount) => new(type, amount);
 
-    public static BuyWithGemData Create(StorePackage package) => new(BuyWithGemPopupType.STORE, package.amount, package);
+    public static BuyWithGemData Create(StorePackage package) =>
+        new(BuyWithGemPopupType.STORE, package.amount, package);
 
     public string GetTitle() =>
         type switch

@@ -52,7 +52,12 @@ internal static class ConfirmPopupViews
             popup,
             WIDTH,
             title,
-            Notice(picture, message, RaisedButton("btnWatchAd", Theme.Info, Text("tvReduceTime", Theme.Loud)).Hidden(), confirm.Width(BUTTON_WIDTH)),
+            Notice(
+                picture,
+                message,
+                RaisedButton("btnWatchAd", Theme.Info, Text("tvReduceTime", Theme.Loud)).Hidden(),
+                confirm.Width(BUTTON_WIDTH)
+            ),
             closeButton: "btnCancel"
         );
 }

@@ -43,7 +43,10 @@ public abstract partial class BaseDialog
     public void JustHide()
     {
         if (GetBackgroundPanel() is { } panel)
-            panel.MoveTo(panel.Position with { Y = SLID_AWAY_Y }, SLIDE_DURATION).OnComplete(FakeDestroy).OnComplete(OnHideCompleted);
+            panel
+                .MoveTo(panel.Position with { Y = SLID_AWAY_Y }, SLIDE_DURATION)
+                .OnComplete(FakeDestroy)
+                .OnComplete(OnHideCompleted);
     }
 
     public void FakeStart() => SendEffectsEvent();

@@ -24,7 +24,8 @@ public sealed class DialogManager(DialogScenes scene) : Component
     /// <summary>The dialog for an opener to give its data to. It has to be placed in the current scene.</summary>
     public static T Require<T>()
         where T : BaseDialog =>
-        sInstance.ShowDialog<T>(activate: false) ?? throw new InvalidOperationException($"{typeof(T).Name} is not placed in {Stage.SceneName}.");
+        sInstance.ShowDialog<T>(activate: false)
+        ?? throw new InvalidOperationException($"{typeof(T).Name} is not placed in {Stage.SceneName}.");
 
     /// <summary>Null when the scene has no such dialog. Never activates it.</summary>
     public T? GetDialog<T>()
@@ -65,7 +66,9 @@ public sealed class DialogManager(DialogScenes scene) : Component
     private T? Place<T>()
         where T : BaseDialog
     {
-        var (place, build) = sPlacedDialogs.Find(placed => placed.Place.Scenes.HasFlag(scene) && placed.Place.Dialog.IsAssignableTo(typeof(T)));
+        var (place, build) = sPlacedDialogs.Find(placed =>
+            placed.Place.Scenes.HasFlag(scene) && placed.Place.Dialog.IsAssignableTo(typeof(T))
+        );
         if (build == null || IsGone)
             return null;
         var dialog = AddInactive<T>(build());

@@ -18,7 +18,8 @@ public static partial class Views
     public static Node DialogTab(string name, string term, string? icon = null)
     {
         var selected = Stack().Named("imgSelectedBg").On(Theme.SelectedTab).Floating().Hidden();
-        var tab = TabButton(name, term, icon).With(selected, Badge("labelEx").Hidden(), Badge("badge", "tvBadge").Hidden());
+        var tab = TabButton(name, term, icon)
+            .With(selected, Badge("labelEx").Hidden(), Badge("badge", "tvBadge").Hidden());
         selected.SiblingIndex = 0;
         return tab.With(new DialogTabItemLayout());
     }
@@ -27,7 +28,12 @@ public static partial class Views
     public static Node FinishNow(string name, bool isHorizontal = false)
     {
         var bar = Bar("timerProgress", Theme.Sky, "tvTimer", height: 44);
-        var button = RaisedButton("btnFinishNow", Theme.Magic, Caption("FINISH_NOW_BUTTON", Theme.Loud), Amount("gem", "tvGemAmount", Theme.Loud));
+        var button = RaisedButton(
+            "btnFinishNow",
+            Theme.Magic,
+            Caption("FINISH_NOW_BUTTON", Theme.Loud),
+            Amount("gem", "tvGemAmount", Theme.Loud)
+        );
         var layout = isHorizontal ? Row(16, bar.Grow(), button) : Column(10, bar, button);
         return layout.Named(name).Justify(Align.Center).With(new FinishNowButton());
     }

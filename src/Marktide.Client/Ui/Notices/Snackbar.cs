@@ -77,6 +77,9 @@ public sealed class Snackbar : Component
         txtMessage.Alpha = 0;
         txtMessage.FadeTo(1, SLIDE_IN_DURATION);
         goContent.Box.Offset = new(0, -goContent.Box.Size.Y - goContent.Box.Margin.Bottom);
-        goContent.OffsetTo(Vector2.Zero, SLIDE_IN_DURATION).Eased(Ease.InOutQuad).OnComplete(() => Schedule(mDuration, Hide));
+        goContent
+            .OffsetTo(Vector2.Zero, SLIDE_IN_DURATION)
+            .Eased(Ease.InOutQuad)
+            .OnComplete(() => Schedule(mDuration, Hide));
     }
 }

@@ -72,7 +72,9 @@ public sealed class FlatProgressBar : Component
     {
         if (mIsMaxValueVisible)
             return $"{Format(progressBar.Value)}/{Format(progressBar.Max)}";
-        return mValueFormatter != null && !mIsMoneyFormattingEnabled ? mValueFormatter((int)progressBar.Value) : Format(progressBar.Value);
+        return mValueFormatter != null && !mIsMoneyFormattingEnabled
+            ? mValueFormatter((int)progressBar.Value)
+            : Format(progressBar.Value);
     }
 
     private string Format(float value) =>

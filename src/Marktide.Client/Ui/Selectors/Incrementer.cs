@@ -35,5 +35,6 @@ public sealed class Incrementer : Component
         SetCurrentValue(currentValue);
     }
 
-    protected override void OnCreated() => SetCurrentValue(int.TryParse(Node.Require<Label>().Text, out var value) ? value : 0);
+    protected override void OnCreated() =>
+        SetCurrentValue(int.TryParse(Node.Require<Label>().Text, out var value) ? value : 0);
 }

@@ -30,7 +30,13 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
         if (GetRowStart(tab) is not { } position)
             return;
         mScrolling?.Cancel();
-        mScrolling = Tween.Value(Node, scrollView.Position, Math.Min(position, scrollView.Range), SCROLL_DURATION, value => scrollView.Position = value);
+        mScrolling = Tween.Value(
+            Node,
+            scrollView.Position,
+            Math.Min(position, scrollView.Range),
+            SCROLL_DURATION,
+            value => scrollView.Position = value
+        );
         mScrolling.OnComplete(() => HighlightTab(tab));
     }
 

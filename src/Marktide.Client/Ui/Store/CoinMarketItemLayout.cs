@@ -122,7 +122,9 @@ public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClick
     private void OnBought()
     {
         if (Product is { } product)
-            Attribution.TrackEvent(new(ProjectSettings.ATTRIBUTION_PURCHASE_EVENT, (double)product.LocalizedPrice, product.IsoCurrencyCode));
+            Attribution.TrackEvent(
+                new(ProjectSettings.ATTRIBUTION_PURCHASE_EVENT, (double)product.LocalizedPrice, product.IsoCurrencyCode)
+            );
         if (mStorePackage.IsFree())
             App.user.lastReward = DateUtils.GetEpocNowTimeInSeconds();
         if (mStorePackage.type == StorePackageType.BUILDER)
@@ -132,7 +134,12 @@ public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClick
         }
         else
         {
-            Map2dActivity.headerAnimationManager.Animate(mStorePackage.GetTargetType(), btnLayout.Node.Position, FLYING_ICON_COUNT, isReverse: false);
+            Map2dActivity.headerAnimationManager.Animate(
+                mStorePackage.GetTargetType(),
+                btnLayout.Node.Position,
+                FLYING_ICON_COUNT,
+                isReverse: false
+            );
         }
         UpdateContent();
     }

@@ -16,7 +16,12 @@ public sealed class TripleTabLayout : BaseController, DefaultButton.OnClickListe
     protected override void BindViews()
     {
         base.BindViews();
-        mButtons = [Require<DefaultButton>("btnTabLeft"), Require<DefaultButton>("btnTabMiddle"), Require<DefaultButton>("btnTabRight")];
+        mButtons =
+        [
+            Require<DefaultButton>("btnTabLeft"),
+            Require<DefaultButton>("btnTabMiddle"),
+            Require<DefaultButton>("btnTabRight"),
+        ];
     }
 
     protected override void SetListeners()

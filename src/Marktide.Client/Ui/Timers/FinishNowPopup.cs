@@ -9,7 +9,11 @@ public sealed class FinishNowPopup : ConfirmPopup
     private int mRemainingSeconds;
     private bool mIsRunning;
 
-    public static void OpenDialog(WaitingEntity entity, Node? parent, FinishNowButton.IFinishNowButtonListener? listener)
+    public static void OpenDialog(
+        WaitingEntity entity,
+        Node? parent,
+        FinishNowButton.IFinishNowButtonListener? listener
+    )
     {
         var popup = DialogManager.Require<FinishNowPopup>();
         popup.mListener = listener;

@@ -9,6 +9,11 @@ public static class ImageExtensions
 
     public static void SetAlpha(this Image image, float alpha) => image.Alpha = alpha;
 
-    public static void SetColor(this Image image, float? alpha = null, float? red = null, float? green = null, float? blue = null) =>
-        image.Color = new(red ?? image.Color.R, green ?? image.Color.G, blue ?? image.Color.B, alpha ?? image.Color.A);
+    public static void SetColor(
+        this Image image,
+        float? alpha = null,
+        float? red = null,
+        float? green = null,
+        float? blue = null
+    ) => image.Color = new(red ?? image.Color.R, green ?? image.Color.G, blue ?? image.Color.B, alpha ?? image.Color.A);
 }

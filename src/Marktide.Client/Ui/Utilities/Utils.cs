@@ -15,7 +15,8 @@ public static partial class Utils
     }
 
     /// <summary>Where the camera that is in use shows a point of the world.</summary>
-    public static Vector2 GetScreenPosition(Vector3 worldPosition) => Camera.Main?.WorldToScreen(worldPosition) ?? default;
+    public static Vector2 GetScreenPosition(Vector3 worldPosition) =>
+        Camera.Main?.WorldToScreen(worldPosition) ?? default;
 
     public static string CleanStringForFloat(string? input) => Clean(input, DecimalNumber());
 

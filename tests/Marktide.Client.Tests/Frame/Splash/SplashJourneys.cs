@@ -10,7 +10,10 @@ public class SplashJourneys
                 game.Server.CreateAccount(Device.UniqueIdentifier);
                 game.Start(language: null);
                 game.ExpectText("textVersion", "v1.0.0");
-                Assert.Contains(game.Texts("textHintMessage").Single(), Enumerable.Range(1, 23).Select(n => Terms.Get($"SPLASH_HINT_{n}")));
+                Assert.Contains(
+                    game.Texts("textHintMessage").Single(),
+                    Enumerable.Range(1, 23).Select(n => Terms.Get($"SPLASH_HINT_{n}"))
+                );
                 game.ExpectText("LoadingScreen", "Yükleniyor...");
 
                 var bar = game.View<FlatProgressBar>("pbLoading");
@@ -36,7 +39,10 @@ public class SplashJourneys
                 game.Screenshot("splash-English", afterSeconds: 2);
                 game.WaitForMap();
                 Assert.Equal(3, PreferenceHelper.GetCurrentDeck().Count);
-                Assert.DoesNotContain(App.user.token!, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+                Assert.DoesNotContain(
+                    App.user.token!,
+                    File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName))
+                );
             }
         );
 }

@@ -41,7 +41,8 @@ public sealed class TutorialDimmer : Graphic
     private SKRoundRect GetSpot(TargetArea target)
     {
         var (min, max) = (Node.ToLocal(new(target.Min, 0)), Node.ToLocal(new(target.Max, 0)));
-        var (margin, radius) = target.Size == Vector2.Zero ? (WORLD_SPOT_RADIUS, WORLD_SPOT_RADIUS) : (MARGIN, CORNER_RADIUS);
+        var (margin, radius) =
+            target.Size == Vector2.Zero ? (WORLD_SPOT_RADIUS, WORLD_SPOT_RADIUS) : (MARGIN, CORNER_RADIUS);
         return new(SKRect.Inflate(new SKRect(min.X, -max.Y, max.X, -min.Y), margin, margin), radius);
     }
 }

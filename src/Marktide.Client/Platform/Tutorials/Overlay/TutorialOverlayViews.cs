@@ -7,11 +7,14 @@ public static class TutorialOverlayViews
 
     /// <summary>A hidden <see cref="TutorialDimmer"/>, to be shown and hidden by a manager's stage handlers.</summary>
     public static Node Dimmer(string name) =>
-        ScreenCanvas(name, CanvasOrder.Tutorial).With(new TutorialDimmer { Color = Theme.Ink.WithAlpha(0.45f) }).Hidden();
+        ScreenCanvas(name, CanvasOrder.Tutorial)
+            .With(new TutorialDimmer { Color = Theme.Ink.WithAlpha(0.45f) })
+            .Hidden();
 
     [Template(ARROW)]
     private static Node Arrow() =>
-        ScreenCanvas("TutorialArrow", CanvasOrder.Tutorial + 2, Picture("imgArrow", "arrow_down").Size(130).Centered()).With(new TutorialArrow());
+        ScreenCanvas("TutorialArrow", CanvasOrder.Tutorial + 2, Picture("imgArrow", "arrow_down").Size(130).Centered())
+            .With(new TutorialArrow());
 
     [Template(POPUP)]
     private static Node GuidePopup() =>
@@ -25,7 +28,9 @@ public static class TutorialOverlayViews
                                 16,
                                 Text("tvTutorialTitle", Theme.Heading).Left(),
                                 Text("tvTutorialMessage", Theme.Strong).Wrap().Left(),
-                                RaisedButton("btnTutorialContinue", Theme.Go, Text("tvTutorialButton", Theme.Loud)).Width(240).Align(x: Align.End)
+                                RaisedButton("btnTutorialContinue", Theme.Go, Text("tvTutorialButton", Theme.Loud))
+                                    .Width(240)
+                                    .Align(x: Align.End)
                             )
                             .On(Theme.Bubble)
                             .Pad(x: 36, y: 28)

@@ -7,7 +7,8 @@ public sealed class InfoPopup : BaseDialog, DefaultButton.OnClickListener
     private DefaultButton btnClose = null!;
     private InfoData? mInfoData;
 
-    public static void OpenDialog(Node parent, InfoDataType infoDataType) => OpenDialog(parent, new InfoData(infoDataType));
+    public static void OpenDialog(Node parent, InfoDataType infoDataType) =>
+        OpenDialog(parent, new InfoData(infoDataType));
 
     public static void OpenDialog(Node parent, InfoData infoData)
     {

@@ -12,13 +12,20 @@ internal static class StandardDialogViews
             new InfoPopup(),
             1180,
             TitleBar("info", Text("tvPopupTitle", Theme.Title)),
-            Row(32, Picture("imgGuide", "Image/Tutorial/guide").Size(208, 260), Text("tvInfoDesc", Theme.Body).Wrap().Left().Grow()).Pad(x: 16, y: 8)
+            Row(
+                    32,
+                    Picture("imgGuide", "Image/Tutorial/guide").Size(208, 260),
+                    Text("tvInfoDesc", Theme.Body).Wrap().Left().Grow()
+                )
+                .Pad(x: 16, y: 8)
         );
 
     [PlacedDialog(typeof(ProgressDialog), DialogScenes.All)]
     private static Node Progress()
     {
-        var panel = Column(20, Spinner(120), Text("txtMessage", Theme.Title).Out(out Label message)).On(Theme.Glass).Pad(x: 72, y: 48);
+        var panel = Column(20, Spinner(120), Text("txtMessage", Theme.Title).Out(out Label message))
+            .On(Theme.Glass)
+            .Pad(x: 72, y: 48);
         return Modal(new ProgressDialog { txtMessage = message }, panel, CanvasOrder.Urgent);
     }
 
@@ -31,7 +38,15 @@ internal static class StandardDialogViews
             Spinner(Theme.ButtonHeight),
             TextButton("btnRetry", Theme.Go, "NO_CONNECTION_DIALOG_BUTTON").Width(BUTTON_WIDTH)
         );
-        return Urgent(Popup(new NoConnectionDialog(), WIDTH, Title("warning", "NO_CONNECTION_DIALOG_TITLE"), body, closeButton: null));
+        return Urgent(
+            Popup(
+                new NoConnectionDialog(),
+                WIDTH,
+                Title("warning", "NO_CONNECTION_DIALOG_TITLE"),
+                body,
+                closeButton: null
+            )
+        );
     }
 
     [PlacedDialog(typeof(MaintenanceDialog), DialogScenes.Splash)]
@@ -42,7 +57,9 @@ internal static class StandardDialogViews
             Caption("MAINTENANCE_DIALOG_MESSAGE", Theme.Strong),
             Chip("clock", "textRemainingTime").Size(BUTTON_WIDTH, 72)
         );
-        return Urgent(Popup(new MaintenanceDialog(), WIDTH, Title("hammer", "MAINTENANCE_DIALOG_TITLE"), body, closeButton: null));
+        return Urgent(
+            Popup(new MaintenanceDialog(), WIDTH, Title("hammer", "MAINTENANCE_DIALOG_TITLE"), body, closeButton: null)
+        );
     }
 
     [PlacedDialog(typeof(ComingSoonDialog))]
