@@ -24,6 +24,18 @@ public sealed class AssetCatalogue : IResourceSource
 
     public object? Find(string path) => _entries.GetValueOrDefault(path)?.Value;
 
+    /// <summary>Reads every picture and synthesises every sound on a thread of its own, so that no frame has to.</summary>
+    public void WarmUp() =>
+        new Thread(() =>
+        {
+            foreach (var entry in _entries.Values)
+                _ = (entry.Value as AudioClip)?.Samples;
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
     /// <summary>Serves a <see cref="Sprite"/>, an array of them (a folder), an <see cref="AudioClip"/> or a text.</summary>
     internal void Add(string path, Func<object> make) => _entries.Add(path, new Lazy<object>(make));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marktide.Client.Net;
 
 namespace Marktide;
 
@@ -10,6 +11,7 @@ internal sealed record Options(string DataFolder, Uri? Server, (int Width, int H
           --data DIR    preferences, log and the local server's database
                         (default: Marktide in the application-data folder)
           --server URL  play on that server and start none
+                        (https, or http to a loopback or private address)
           --size WxH    the size of the window (default: 1280x720)
         """;
 
@@ -39,10 +41,12 @@ internal sealed record Options(string DataFolder, Uri? Server, (int Width, int H
         option switch
         {
             ["--data", not "" and var folder] => this with { DataFolder = folder },
-            ["--server", var url] when Uri.TryCreate(url, UriKind.Absolute, out var server) => this with
-            {
-                Server = server,
-            },
+            ["--server", var url]
+                when Uri.TryCreate(url, UriKind.Absolute, out var server) && ServerAddress.IsAllowed(server) =>
+                this with
+                {
+                    Server = server,
+                },
             ["--size", var size]
                 when size.Split('x').Select(Side).ToArray() is [> 0 and var width, > 0 and var height] => this with
             {
