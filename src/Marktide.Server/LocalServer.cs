@@ -42,6 +42,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>The open push connections and the events through them, counted between two transactions.</summary>
     public (int Sockets, int Pushes, int Emits) PushTotals() => _run?.World.PushTotals() ?? default;
 
+    /// <summary>The open connections to the room service, and the notices that they have been sent.</summary>
+    public (int Connections, int Notices) RoomTotals() => _run?.World.Rooms.Totals() ?? default;
+
     public void Stop() => Interlocked.Exchange(ref _run, null)?.Dispose();
 
     /// <summary>Starts afresh on the same address and data, stopping first if need be.</summary>

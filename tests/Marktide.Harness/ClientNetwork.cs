@@ -7,9 +7,11 @@ namespace Marktide.Harness;
 /// <param name="Post">Queues an action for the client's next frame.</param>
 /// <param name="IsWaiting">Whether any other work is under way on another thread.</param>
 /// <param name="PushTotals">The open push sockets, and the events that have passed through them.</param>
+/// <param name="RoomTotals">The open connections to the room service, and the notices that they have received.</param>
 public sealed record ClientNetwork(
     ConcurrentQueue<Func<Task<Action?>>> Jobs,
     Action<Action> Post,
     Func<bool> IsWaiting,
-    Func<(int Sockets, int Received, int Emitted)> PushTotals
+    Func<(int Sockets, int Received, int Emitted)> PushTotals,
+    Func<(int Connections, int Notices)> RoomTotals
 );

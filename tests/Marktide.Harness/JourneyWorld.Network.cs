@@ -85,11 +85,22 @@ public sealed partial class JourneyWorld
 
     private void AwaitPushes()
     {
-        if (_server is { } server)
-            Await(
-                () => server.PushTotals() == ClientTotals(),
-                () => $"The server counts {server.PushTotals()} (sockets, pushes, emits), its clients {ClientTotals()}."
-            );
+        if (_server is not { } server)
+            return;
+        Await(
+            () => server.PushTotals() == ClientTotals(),
+            () => $"The server counts {server.PushTotals()} (sockets, pushes, emits), its clients {ClientTotals()}."
+        );
+        Await(
+            () => server.RoomTotals() == ClientRoomTotals(),
+            () => $"The room service counts {server.RoomTotals()} (links, notices), its clients {ClientRoomTotals()}."
+        );
+    }
+
+    private (int Connections, int Notices) ClientRoomTotals()
+    {
+        var totals = _clients.ConvertAll(client => client.Network.RoomTotals());
+        return (totals.Sum(total => total.Connections), totals.Sum(total => total.Notices));
     }
 
     private (int Sockets, int Received, int Emitted) ClientTotals()

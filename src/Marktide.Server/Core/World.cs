@@ -1,5 +1,6 @@
 using Marktide.Server.Battles;
 using Marktide.Server.Push;
+using Marktide.Server.Rooms;
 using Marktide.Server.Storage;
 
 namespace Marktide.Server.Core;
@@ -19,6 +20,7 @@ public sealed class World
     {
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Rooms = new RoomService(options.Time, Pairings);
         Documents = new DocumentStore(options.DataFolder);
         Transact(() =>
         {
@@ -40,6 +42,7 @@ public sealed class World
     internal List<Feature> Features { get; } = Feature.CreateAll();
     internal PushHub Pushes { get; } = new();
     internal Pairings Pairings { get; } = new();
+    internal RoomService Rooms { get; }
     internal List<RestRoute> RestRoutes { get; } = [];
     internal DateTimeOffset? MaintenanceUntil { get; set; }
 

@@ -1,4 +1,5 @@
 using Marktide.Client.Net.Push.Transport;
+using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Harness;
 using Marktide.Server;
 using Marktide.Server.Accounts;
@@ -77,7 +78,8 @@ public sealed partial class GameDriver
                 MainThread.HeldJobs = [],
                 MainThread.Post,
                 () => MainThread.IsWaiting,
-                PushTraffic.GetTotals
+                PushTraffic.GetTotals,
+                RoomTraffic.GetTotals
             )
         );
 

@@ -48,6 +48,9 @@ public sealed partial class BattleCard : BaseEntity
             count = bytes[3],
         };
 
+    public static void RegisterNetworkType() =>
+        RoomClient.RegisterType('B', ToNetworkBytes, bytes => bytes.Length == 4 ? FromNetworkBytes(bytes) : null);
+
     public bool IsUsable(int currentEnergy) => currentEnergy >= energy;
 
     public bool IsSpell() => type.IsSpell();

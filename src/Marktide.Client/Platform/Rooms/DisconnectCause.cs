@@ -1,0 +1,9 @@
+namespace Marktide.Client.Platform.Rooms;
+
+public enum DisconnectCause
+{
+    AskedFor,
+    ConnectionFailed,
+    Refused,
+    DroppedByServer,
+}

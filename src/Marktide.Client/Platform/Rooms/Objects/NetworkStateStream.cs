@@ -1,0 +1,16 @@
+namespace Marktide.Client.Platform.Rooms.Objects;
+
+/// <summary>The values that accompany one streamed position, in the order in which they were written.</summary>
+public sealed class NetworkStateStream(object[]? received = null)
+{
+    private int mNext;
+
+    public bool IsWriting => received == null;
+
+    internal List<object> Written { get; } = [];
+
+    public void Write(object value) => Written.Add(value);
+
+    /// <summary>Null when no value is left.</summary>
+    public object? Read() => received?.ElementAtOrDefault(mNext++);
+}
