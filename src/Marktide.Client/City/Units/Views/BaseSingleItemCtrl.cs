@@ -45,7 +45,7 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
     {
         var quad = Quads.Add();
         PlaceMuzzle(data);
-        UnitRadius.Apply(Node, data.radius);
+        UnitRadius.Apply(Node.Parent ?? Node, data.radius);
         quad.SetData(data, layer, is3D: true, isSabotage: true);
         if (previous is not null)
             quad.SheetAnimator.ContinueFrom(previous);

@@ -1,0 +1,7 @@
+namespace Marktide.Client.City.Raid.Bullets;
+
+public enum BattleParticleEffectType
+{
+    NONE,
+    BOMB,
+}

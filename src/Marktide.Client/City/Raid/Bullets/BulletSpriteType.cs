@@ -1,0 +1,9 @@
+namespace Marktide.Client.City.Raid.Bullets;
+
+public enum BulletSpriteType
+{
+    GUN,
+    BOMB,
+    MOLOTOV,
+    CANNON,
+}
