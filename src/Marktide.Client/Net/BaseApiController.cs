@@ -108,7 +108,7 @@ public abstract class BaseApiController : BaseController
     {
         var sender = reply.GetRequest().GetSender();
         foreach (var listener in mApiListeners.Where(listener => sender == null || listener == sender).ToArray())
-            listener.OnApiResponseReceive(method, reply, isSuccess);
+            Log.Guard(() => listener.OnApiResponseReceive(method, reply, isSuccess));
     }
 
     // The front is also one of its own listeners, so the REST client has to reach it through another object.

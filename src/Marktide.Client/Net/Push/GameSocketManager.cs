@@ -169,7 +169,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     private void NotifyAllListeners(GameSocketEvent socketEvent, BaseSocketModel model)
     {
         foreach (var subscription in mSocketListeners.FindAll(entry => entry.subscribedEvent == socketEvent))
-            subscription.listener?.OnSocketReceive(socketEvent, model);
+            Log.Guard(() => subscription.listener?.OnSocketReceive(socketEvent, model));
     }
 
     private void ShowStatus(string text) => tvSocketStatus?.Text = text;

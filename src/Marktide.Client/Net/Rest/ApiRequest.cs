@@ -12,7 +12,7 @@ public abstract class ApiRequest
     private object? mSender;
     private bool mIsShowProgressAllowed;
 
-    public virtual float GetErrorSnackbarDuration() => 3;
+    public virtual float GetErrorSnackbarDuration() => Snackbar.DURATION_NORMAL;
 
     public abstract string GetPath();
 

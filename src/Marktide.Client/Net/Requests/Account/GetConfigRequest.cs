@@ -10,5 +10,5 @@ public sealed class GetConfigRequest : BaseRequest
 
     public override Type GetResponseClassType() => typeof(GetConfigResponse);
 
-    public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
+    public override float GetErrorSnackbarDuration() => Snackbar.DURATION_INFINITE;
 }

@@ -12,5 +12,5 @@ public sealed class RefreshTokenRequest : BaseRequest
 
     public override bool IsShowErrorMessage() => false;
 
-    public override float GetErrorSnackbarDuration() => float.PositiveInfinity;
+    public override float GetErrorSnackbarDuration() => Snackbar.DURATION_INFINITE;
 }
