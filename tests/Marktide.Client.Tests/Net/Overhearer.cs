@@ -27,7 +27,8 @@ internal sealed class Overhearer : GameSocketManager.SocketListener, ApiListener
         OnPush?.Invoke();
     }
 
-    public void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess) => _heard.Add($"{method} {isSuccess}");
+    public void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess) =>
+        _heard.Add($"{method} {isSuccess}");
 
     public void OnEventReceive(int eventId, object[] datas)
     {
