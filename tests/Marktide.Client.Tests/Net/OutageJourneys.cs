@@ -33,4 +33,27 @@ public class OutageJourneys
             game.Screenshot("maintenance");
             Assert.Empty(game.Server.Connections);
         });
+
+    [Fact]
+    public void ALongOutageOffersOnlyARestartWhichGoesThroughTheSplash() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap();
+            game.Server.Stop();
+            game.ExpectShown("NoConnectionDialog", seconds: 7);
+            Assert.False(game.IsShown("NoConnectionDialog/btnRetry"));
+            game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 10.5f);
+
+            // Only the retry may close it, and the connection coming back leaves it be.
+            game.Escape();
+            game.Server.Restart();
+            game.Wait(6);
+            Assert.True(game.IsShown("NoConnectionDialog/btnRetry"));
+            game.Screenshot("outage-retry");
+
+            game.Tap("NoConnectionDialog/btnRetry");
+            game.WaitUntil(() => Stage.SceneName == "SplashScene");
+            game.WaitForMap();
+            Assert.False(game.IsShown("NoConnectionDialog"));
+        });
 }
