@@ -21,7 +21,11 @@ internal static class BuildingPropertyView
                 Column(
                         6,
                         Text("tvTitle", Theme.Note).Out(out row.tvTitle).Left(),
-                        Stack(gain, value).Named("sliderContainer").Out(out row.sliderContainer).Height(34)
+                        Stack(gain, value)
+                            .Named("sliderContainer")
+                            .On(Theme.Track)
+                            .Out(out row.sliderContainer)
+                            .Height(34)
                     )
                     .Grow(),
                 Text("tvUpgradeValue", Theme.Good).Out(out row.tvUpgradeValue).Width(190).Right(),

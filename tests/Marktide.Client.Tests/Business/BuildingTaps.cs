@@ -1,0 +1,16 @@
+using Marktide.Client.Business.Side;
+
+namespace Marktide.Client.Tests.Business;
+
+/// <summary>Opens a building's dialog as a tap on it in the city does.</summary>
+internal static class BuildingTaps
+{
+    public static Building TapBuildingOf(this GameDriver game, BuildingType type)
+    {
+        game.Settle();
+        var building = MapController.sBuildings.First(building => building.buildingType == type);
+        SideBuildingDialog.OpenDialog(building);
+        game.Frame();
+        return building;
+    }
+}
