@@ -1,3 +1,4 @@
+using Marktide.Client.Business.Bank;
 using Marktide.Client.Business.Side;
 
 namespace Marktide.Client.Tests.Business;
@@ -9,7 +10,10 @@ internal static class BuildingTaps
     {
         game.Settle();
         var building = MapController.sBuildings.First(building => building.buildingType == type);
-        SideBuildingDialog.OpenDialog(building);
+        if (type == BuildingType.SAFE)
+            BankDialog.Open(building);
+        else
+            SideBuildingDialog.OpenDialog(building);
         game.Frame();
         return building;
     }

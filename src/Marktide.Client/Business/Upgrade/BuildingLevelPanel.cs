@@ -38,6 +38,8 @@ public sealed class BuildingLevelPanel(Node root)
         tvBusinessLevel.Text = level != 0 ? StateButton.LevelText(level) : name;
         tvBusinessQuality.Active = false;
         tvInfoDesc.Text = building.infoData.infoDesc;
+        // Some buildings have no description, and an empty box would look broken.
+        tvInfoDesc.Node.Parent!.Active = !string.IsNullOrWhiteSpace(tvInfoDesc.Text);
         BaseUtilityController.FillContent<BuildingPropertyLayout, BuildingProperty>(
             BuildingPropertyView.PATH,
             trPropsContainer,
