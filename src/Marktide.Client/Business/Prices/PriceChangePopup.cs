@@ -73,7 +73,7 @@ public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener
         priceChangeLayout.Clear();
         if (mSaleSlot == null)
             return;
-        var shown = mIsSupplier ? FactoryDialog.sFactoryBuilding : ShopDetailDialog.sShopBuilding;
+        var shown = mIsSupplier ? FactoryDialog.sFactoryBuilding : ShopDialog.sSelectedBuilding;
         SendRequest(new GetRivalsRequest(mSaleSlot.productId, mIsSupplier, shown?.rowNumber ?? 0));
         tvPopupTitle.Text = LocalizedTerms.PRICE_CHANGE_DIALOG_PRODUCT_PRICE_TITLE.Replace(
             "{[PRODUCT]}",

@@ -9,7 +9,7 @@ internal static class StateButtonView
     private static Node Build() => Build(new StateButton());
 
     /// <summary>A state button to place in a view template.</summary>
-    public static Node Build(StateButton widget)
+    public static Node Build(StateButton widget, float width = 440)
     {
         var button = RaisedButton(
                 "btnSetupUpgrade",
@@ -24,9 +24,9 @@ internal static class StateButtonView
                     .Height(60)
             )
             .Out(out widget.btnSetupUpgrade)
-            .Width(440)
+            .Width(width)
             .Centered();
-        var countdown = FinishNow("FinishNow").Out(out widget.btnFinishNow).Width(440).Centered();
+        var countdown = FinishNow("FinishNow").Out(out widget.btnFinishNow).Width(width).Centered();
         var message = Row(
                 14,
                 Icon("lock", 52),

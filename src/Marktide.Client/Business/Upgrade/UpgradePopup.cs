@@ -135,7 +135,7 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
         mEntityToUpgrade switch
         {
             Employee employee when mIsOpenedForSetup => new AddEmployeeRequest(
-                ShopDetailDialog.sShopBuilding?.id ?? 0,
+                ShopDialog.sSelectedBuilding?.id ?? 0,
                 employee.employeeType
             )
             {
