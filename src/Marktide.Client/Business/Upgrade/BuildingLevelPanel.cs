@@ -6,7 +6,8 @@ namespace Marktide.Client.Business.Upgrade;
 /// </summary>
 public sealed class BuildingLevelPanel(Node root)
 {
-    public readonly Label tvTitle = root.Require<Label>("tvTitle");
+    /// <summary>None in a tab, whose dialog has its own title.</summary>
+    public readonly Label? tvTitle = root.Find("tvTitle")?.Get<Label>();
     public readonly Image imgBusinessType = root.Require<Image>("imgBusinessType");
     public readonly Label tvBusinessLevel = root.Require<Label>("tvBusinessLevel");
     public readonly Node tvBusinessQuality = root.Find("tvBusinessQuality")!;
@@ -33,7 +34,7 @@ public sealed class BuildingLevelPanel(Node root)
     private void RefreshLevelState(Building building)
     {
         var name = building.buildingType.GetBuildingName(upper: true);
-        tvTitle.Text = name;
+        tvTitle?.Text = name;
         var level = building.currentLevelConfig?.level ?? 0;
         tvBusinessLevel.Text = level != 0 ? StateButton.LevelText(level) : name;
         tvBusinessQuality.Active = false;

@@ -34,7 +34,7 @@ internal static class BuildingPropertyView
             .Named("BuildingPropertyLayout")
             .On(Theme.Tile)
             .Pad(x: 18, y: 10)
-            .Height(104)
+            .Height(92)
             .With(row);
     }
 }
