@@ -57,6 +57,15 @@ public class PriceJourneys
             slot.unitPrice = 500;
             PriceChangePopup.OpenDialog(slot, null, isSupplier: false);
             game.ExpectText("priceChangeLayout/tvProductPrice", "198");
+
+            // A reply about another shelf neither closes the popup nor lands in this slot.
+            var other = 0;
+            game.Arrange(player => other = player.StockShelf(player.City.Get(shopId), 26, stock: 1, price: 120).Id);
+            Assert.True(game.Send(new UpdatePriceRequest(other, 121)).success);
+            game.Frames(3);
+            Assert.True(game.IsShown("PriceChangePopup"));
+            Assert.NotEqual(other, slot.id);
+            Assert.Equal(500, slot.unitPrice);
             game.Tap("priceChangeLayout/btnDone");
             game.ExpectGone("PriceChangePopup");
             Assert.Equal(198, game.Read(player => player.Trade.Slots.Single(shelf => shelf.Id == slot.id).Price));

@@ -30,5 +30,8 @@ public class ResearchJourneys
             game.Wait(GameUtils.GetRDUpgradeTime(1, 1) + 1, frameLength: 0.5f);
             game.ExpectText("ResearchItemLayout/tvCurrentLevel", "Lv. 1");
             Assert.Equal(1, game.View<FlatProgressBar>("ResearchItemLayout/pbQuality").GetValue());
+            // An open finish-now popup reports the same end again, which must not give a second level.
+            game.View<ResearchItemLayout>("ResearchItemLayout").OnTimerFinished();
+            game.ExpectText("ResearchItemLayout/tvCurrentLevel", "Lv. 1");
         });
 }
