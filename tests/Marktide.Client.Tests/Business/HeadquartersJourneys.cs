@@ -68,6 +68,8 @@ public class HeadquartersJourneys
             );
             var scroll = game.View<ScrollView>("CentralDialog/ScrollView");
             scroll.Position = scroll.Range;
+            // The header has faded out on the way down.
+            Assert.Equal(0, game.View<Image>("CentralDialog/imgBusinessType").Color.A);
             game.Screenshot("headquarters-cards-Turkish");
         });
 }
