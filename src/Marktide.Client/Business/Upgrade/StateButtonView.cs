@@ -4,6 +4,7 @@ internal static class StateButtonView
 {
     public const string PATH = "Gui/Widget/StateButton";
     public const float HEIGHT = 150;
+    private const float WIDE = 360;
 
     [Template(PATH)]
     private static Node Build() => Build(new StateButton());
@@ -27,16 +28,18 @@ internal static class StateButtonView
             .Width(width)
             .Centered();
         var countdown = FinishNow("FinishNow").Out(out widget.btnFinishNow).Width(width).Centered();
+        // A narrow place gives the whole line to the words.
         var message = Row(
                 14,
-                Icon("lock", 52),
-                Text("tvMinCentralLevel", Theme.Strong).Out(out widget.tvMinCentralLevel).Wrap()
+                width >= WIDE ? Icon("lock", 52) : null,
+                Text("tvMinCentralLevel", Theme.Strong).Out(out widget.tvMinCentralLevel).Wrap().Grow()
             )
             .Named("trInsufficientCentralContainer")
             .Out(out widget.trInsufficientCentralContainer)
             .Justify(Align.Center)
             .On(Theme.Well)
             .Pad(x: 20, y: 10)
+            .Width(width)
             .Centered();
         return Stack(button, countdown.Hidden(), message.Hidden()).Named("StateButton").Height(HEIGHT).With(widget);
     }
