@@ -17,6 +17,8 @@ public class HeadquartersJourneys
             var market = game.Views("TaskInfoLayout/TaskItemLayout").Find(row => game.Texts(row).Contains("Market"))!;
             Assert.Equal(["Lv. 2", "Market", "0/1"], game.Texts(market));
             game.Screenshot("headquarters-tasks");
+            game.View<ScrollView>("CentralDialog/ScrollView").Position = 420;
+            game.Screenshot("headquarters-tasks-list");
 
             game.Arrange(player => player.CompleteHeadquartersTasks());
             game.ReloadCity();

@@ -64,7 +64,7 @@ internal static class CentralDialogView
 
     private static Node Tasks()
     {
-        var layout = new TaskInfoLayout { trListContainer = Row(16).Named("trListContainer") };
+        var layout = new TaskInfoLayout { trListContainer = Grid(6, 16).Named("trListContainer") };
         return Stack(
                 layout.trListContainer,
                 Text("tvEmptyState", Theme.Good).Out(out layout.tvEmptyState).Wrap().Left()
