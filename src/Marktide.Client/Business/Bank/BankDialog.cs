@@ -38,6 +38,9 @@ public sealed partial class BankDialog
 
     public override bool ClosesAnimatedOnBack => true;
 
+    /// <summary>The same as <see cref="Open(Building)"/>, under the name that every building dialog has.</summary>
+    public static void OpenDialog(Building building) => Open(building);
+
     public static void Open(Building building)
     {
         var dialog = DialogManager.Require<BankDialog>();

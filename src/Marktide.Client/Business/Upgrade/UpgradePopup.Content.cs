@@ -38,7 +38,7 @@ public sealed partial class UpgradePopup
                 building.GetName(isUppercased: true),
                 building.nextLevelConfig?.level ?? building.level,
                 building.nextLevelConfig?.upgradeCost ?? 0,
-                building.config?.GetUpgradeTimeNextLevel(building.level) ?? 0,
+                building.nextLevelConfig?.upgradeTime ?? 0,
                 building.buildingType.GetSpriteOfLevel(building.level + 1),
                 building.GetConfigProperties(isUpgrading: true)
             ),
