@@ -29,6 +29,13 @@ public class BankJourneys
             Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
             game.Screenshot("bank-deposited", afterSeconds: 0.1f);
             Assert.Equal(3_000, game.Read(player => player.State<Marktide.Server.City.BankAccount>().Balance));
+
+            game.Wait(1.5f);
+            game.Tap("WithdrawLayout/btnIncrement");
+            game.Tap("WithdrawLayout/btnWithdraw");
+            game.ExpectText("BankDialog/textBalanceMax", "2K/160K");
+            game.ExpectText("TopBar/tvMoney", "48K");
+            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
         });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Marketing;
+using Marktide.Client.Business.Shop;
 using Marktide.Server.Shops;
 
 namespace Marktide.Client.Tests.Business;
@@ -34,6 +35,12 @@ public class MarketingJourneys
             game.ExpectText("Snackbar", Terms.Get("ERROR_HAS_ONGOING_AD"));
             game.Screenshot("marketing-live");
             Assert.Single(game.Read(player => player.Shops.Campaigns));
+
+            // At its end the campaign's people arrive, and the kind can be run again.
+            game.Wait(161);
+            game.ExpectShown("MarketingItemLayout/btnStart");
+            Assert.Equal(2, game.Views("MarketingsLayout/btnStart").Count);
+            Assert.Empty(ShopDialog.sShopDetail!.marketings);
         });
 
     [Fact]
