@@ -83,7 +83,7 @@ public class PriceJourneys
     [InlineData(9999, 100)]
     [InlineData(10000, 200)]
     public void TheStepGrowsWithTheWidthOfTheLimits(int width, int step) =>
-        Assert.Equal(step, PriceChangeLayout.GetSpeed(width));
+        Assert.Equal(step, PriceRating.GetSpeed(width));
 
     [Theory]
     [InlineData(0, "#A3EF4B")]
@@ -91,12 +91,12 @@ public class PriceJourneys
     [InlineData(0.25, "#FFE33B")]
     [InlineData(0.2501, "#F76B6B")]
     public void TheStepperIsColouredByHowFarThePriceIsBehindTheBestOffer(double behind, string color) =>
-        Assert.Equal(UIUtils.HexToColor(color), PriceChangeLayout.GetStepperColor(behind));
+        Assert.Equal(UIUtils.HexToColor(color), PriceRating.GetStepperColor(behind));
 
     [Fact]
     public void TheSaleIndexIsOneAtTheLowestShopPriceAndFallsAsThePriceRises()
     {
-        Assert.Equal(1, PriceChangeLayout.GetSaleIndex(110, 100), 9);
-        Assert.True(PriceChangeLayout.GetSaleIndex(120, 100) < PriceChangeLayout.GetSaleIndex(119, 100));
+        Assert.Equal(1, PriceRating.GetSaleIndex(110, 100), 9);
+        Assert.True(PriceRating.GetSaleIndex(120, 100) < PriceRating.GetSaleIndex(119, 100));
     }
 }

@@ -8,10 +8,6 @@ namespace Marktide.Client.Business.Prices;
 /// </summary>
 public sealed class PriceChangeLayout : BaseController, DefaultButton.OnClickListener
 {
-    private const string COLOR_GOOD = "#A3EF4B";
-    private const string COLOR_FAIR = "#FFE33B";
-    private const string COLOR_BAD = "#F76B6B";
-
     public Image imgProductIcon = null!;
     public Label tvProductCost = null!;
     public Label tvProductPrice = null!;
@@ -55,7 +51,7 @@ public sealed class PriceChangeLayout : BaseController, DefaultButton.OnClickLis
         mIsFactory = isFactory;
         mCurrentPrice = saleSlot.unitPrice;
         (mMinPrice, mMaxPrice, _, _) = saleSlot.GetPriceLimits(mCurrentPrice, mIsFactory);
-        mSpeed = GetSpeed(mMaxPrice - mMinPrice);
+        mSpeed = PriceRating.GetSpeed(mMaxPrice - mMinPrice);
         CheckForBounds();
     }
 
@@ -70,33 +66,6 @@ public sealed class PriceChangeLayout : BaseController, DefaultButton.OnClickLis
         else if (v == btnDone)
             SendRequest(new UpdatePriceRequest(mSaleSlot.id, mCurrentPrice));
     }
-
-    /// <summary>Wider limits step faster.</summary>
-    public static int GetSpeed(int width) =>
-        width switch
-        {
-            < 100 => 1,
-            < 500 => 5,
-            < 1000 => 10,
-            < 5000 => 50,
-            < 10000 => 100,
-            _ => 200,
-        };
-
-    /// <summary>How well a price sells, 1 at 1.1 times the state's price and falling as the price rises.</summary>
-    public static double GetSaleIndex(double price, double governmentPrice)
-    {
-        var x = 1.8 * governmentPrice;
-        return (x - price + x / 20) / (x - 1.1 * governmentPrice + x / 20);
-    }
-
-    /// <summary>The colour of a price that is <paramref name="behind"/> index points worse than the best offer.</summary>
-    public static Color GetStepperColor(double behind) =>
-        UIUtils.HexToColor(
-            behind <= 0.05 ? COLOR_GOOD
-            : behind <= 0.25 ? COLOR_FAIR
-            : COLOR_BAD
-        );
 
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
@@ -137,7 +106,7 @@ public sealed class PriceChangeLayout : BaseController, DefaultButton.OnClickLis
         btnDecrement.SetLocked(before <= mMinPrice);
         if (mCurrentPrice != before)
             tvProductPrice.Text = Write(mCurrentPrice);
-        imgButtonsBg.Color = GetStepperColor(GetBehind());
+        imgButtonsBg.Color = PriceRating.GetStepperColor(GetBehind());
     }
 
     private double GetBehind()
@@ -145,8 +114,8 @@ public sealed class PriceChangeLayout : BaseController, DefaultButton.OnClickLis
         var governmentPrice = mSaleSlot?.GeneralProductConfig?.governmentPrice ?? 0;
         var own = mRivals.Find(rival => rival.username == App.user.username);
         own?.unitPrice = mCurrentPrice;
-        var best = mRivals.Max(rival => GetSaleIndex(rival.unitPrice, governmentPrice));
-        return best - GetSaleIndex(mCurrentPrice, governmentPrice);
+        var best = mRivals.Max(rival => PriceRating.GetSaleIndex(rival.unitPrice, governmentPrice));
+        return best - PriceRating.GetSaleIndex(mCurrentPrice, governmentPrice);
     }
 
     private static string Write(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -4,7 +4,7 @@ using Marktide.Client.Business.Shop;
 namespace Marktide.Client.Business.Staff;
 
 /// <summary>One employee place: who works there and what they bring, and its hire or upgrade.</summary>
-public sealed class EmployeeItemLayout : BaseController, StateButton.StateButtonListener
+public sealed partial class EmployeeItemLayout : BaseController, StateButton.StateButtonListener
 {
     private const int FLYING_CUSTOMERS = 10;
 
@@ -66,44 +66,6 @@ public sealed class EmployeeItemLayout : BaseController, StateButton.StateButton
         mEmployee.ApplyNextLevel();
         RefreshState();
         PlayCustomersFlyIn();
-    }
-
-    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
-    {
-        base.OnApiResponseReceive(method, baseResponse, isSuccess);
-        if (
-            method != ApiMethod.UPGRADE_EMPLOYEE
-            || !isSuccess
-            || mEmployee == null
-            || mParentLayout?.Shop is not { } shop
-        )
-            return;
-        if (
-            !ShopDialog.IsShowing(shop.id)
-            || baseResponse.GetData<Employee>() is not { } reply
-            || reply.id != mEmployee.id
-        )
-            return;
-        (mEmployee.upgradeFinish, mEmployee.level, mEmployee.beingUpgraded) = (
-            reply.upgradeFinish,
-            reply.level,
-            reply.beingUpgraded
-        );
-        mEmployee.buildingType = shop.type;
-        RefreshState();
-    }
-
-    public override void OnEventReceive(int eventId, object[] datas)
-    {
-        base.OnEventReceive(eventId, datas);
-        if (
-            eventId == BaseDialog.EVENT_SET_EFFECTS_VISIBILITY
-            && datas is [true]
-            && ShopDialog.sIsShown
-            && mEmployee != null
-            && Node.IsActiveInTree
-        )
-            RefreshState();
     }
 
     public void PlayCustomersFlyIn()
