@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Marktide.Client.Business.Upgrade;
 global using Marktide.Client.City.Header;
 global using Marktide.Client.City.Map;
 global using Marktide.Client.City.Raid.Bullets;

@@ -13,6 +13,14 @@ public sealed class HeaderAnimationManager : Component
         };
         var target = Map2dActivity.sInstance.RequireNode(counter).Position;
         var (from, to) = isReverse ? (target, sourcePosition) : (sourcePosition, target);
+        Fly(picture, from, to, amount);
+    }
+
+    /// <summary>Customers walk into a shop: their icons fly between two points of a shop's own screen.</summary>
+    public void AnimateCustomer(Vector3 from, Vector3 to, int amount) => Fly("customer", from, to, amount);
+
+    private void Fly(string picture, Vector3 from, Vector3 to, int amount)
+    {
         for (var i = 0; i < amount; i++)
         {
             var icon = Icon(picture, 64).Centered();

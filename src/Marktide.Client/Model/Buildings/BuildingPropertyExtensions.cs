@@ -41,7 +41,7 @@ public static class BuildingPropertyExtensions
             BuildingProperty.COPPER_COUNT => ("copperCount", "copper_count"),
             BuildingProperty.BAND_COUNT => ("slotCount", "production_icon"),
             BuildingProperty.SALARY => ("salary", "hp_icon"),
-            BuildingProperty.BALANCE_CAPACITY => ("capacity", "hp_icon"),
+            BuildingProperty.BALANCE_CAPACITY => ("capacity", "balance_capacity"),
             BuildingProperty.PRODUCTION_CAPACITY => ("productionScore", "production_icon"),
             _ => null,
         };

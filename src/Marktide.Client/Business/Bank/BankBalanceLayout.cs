@@ -1,0 +1,21 @@
+namespace Marktide.Client.Business.Bank;
+
+/// <summary>The account's balance against the bank's capacity.</summary>
+public sealed class BankBalanceLayout : BaseController
+{
+    public Label textBalanceMax = null!;
+    public FlatProgressBar balanceProgress = null!;
+
+    private BankAccount? mBankAccount;
+    private Building? mBuilding;
+
+    public void FillContent(Building building, BankAccount bankAccount)
+    {
+        (mBuilding, mBankAccount) = (building, bankAccount);
+        var capacity = building.currentLevelConfig?.capacity ?? 0;
+        textBalanceMax.Text = $"{bankAccount.balance.ToFormattedMoney()}/{capacity.ToFormattedMoney()}";
+        balanceProgress.mIsMoneyFormattingEnabled = true;
+        balanceProgress.SetMaxValue(capacity);
+        balanceProgress.SetValue(bankAccount.balance);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Marktide.Client.Business.Headquarters;
+
+/// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>
+public sealed class HQBusinessLayout : HQPlacesLayout
+{
+    // The places are those of the headquarters' thirteenth level, which allows the most.
+    private const int PLACES_LEVEL_INDEX = 12;
+
+    protected override string ListName => "businessListContainer";
+    protected override string ProductListName => "businessProductListContainer";
+
+    public void FillBuildingList()
+    {
+        var levels = Config.Deserialize().GetBuildingTypeConfig(BuildingType.CENTRAL)?.levels ?? [];
+        var record = levels.Count == 0 ? null : levels[Math.Min(PLACES_LEVEL_INDEX, levels.Count - 1)];
+        List<CheckBuilding> places = [];
+        foreach (var required in record?.typeCount.Where(required => required.IsSellerBuilding()) ?? [])
+        {
+            for (var row = 1; row <= required.count; row++)
+            {
+                var building = MapController.sBuildings.Find(building =>
+                    building.type == required.type && building.rowNumber == row
+                );
+                places.Add(
+                    new()
+                    {
+                        id = building?.id ?? 0,
+                        type = required.type,
+                        level = building?.level ?? 0,
+                        isBusiness = true,
+                        isSetup = building != null,
+                        rowNumber = row,
+                    }
+                );
+            }
+        }
+        FillPlaces(places);
+    }
+
+    protected override void OnResume()
+    {
+        base.OnResume();
+        FillBuildingList();
+    }
+
+    // New shops and newly opened products show on every opening, not only after a return to the foreground.
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        FillBuildingList();
+    }
+}

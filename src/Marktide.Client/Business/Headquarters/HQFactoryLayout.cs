@@ -1,0 +1,29 @@
+namespace Marktide.Client.Business.Headquarters;
+
+/// <summary>The player's factories.</summary>
+public sealed class HQFactoryLayout : HQPlacesLayout
+{
+    protected override string ListName => "factoryListContainer";
+    protected override string ProductListName => "factoryProductListContainer";
+
+    public void FillFactoryList() =>
+        FillPlaces([
+            .. MapController
+                .sBuildings.Where(building => building.isFactory)
+                .Select(building => new CheckBuilding
+                {
+                    id = building.id,
+                    type = building.type,
+                    level = building.level,
+                    isBusiness = false,
+                    isSetup = true,
+                    rowNumber = building.rowNumber,
+                }),
+        ]);
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        FillFactoryList();
+    }
+}

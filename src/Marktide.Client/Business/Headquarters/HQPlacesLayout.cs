@@ -1,0 +1,52 @@
+using Marktide.Client.Business.Products;
+
+namespace Marktide.Client.Business.Headquarters;
+
+/// <summary>A row of places and the products of the one chosen, opened ones bright and the rest locked.</summary>
+public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyBusinessItemLayoutListener
+{
+    private Node trListContainer = null!;
+    private Node trProductListContainer = null!;
+
+    protected abstract string ListName { get; }
+    protected abstract string ProductListName { get; }
+
+    public void OnItemSelected(MyBusinessItemLayout layout, CheckBuilding building) => FillProducts(building);
+
+    /// <summary>The products of a place, as this device has seen them opened.</summary>
+    public void FillProducts(CheckBuilding building)
+    {
+        var opened = PreferenceHelper.GetBusinessProducts(building.id);
+        FillContent<BusinessProductItemLayout, BuildingProductConfig>(
+            BusinessProductItemView.PATH,
+            trProductListContainer,
+            Config.Deserialize().GetBuildingTypeConfig(building.type)?.products ?? [],
+            (tile, product, _) => tile.FillContent(product, !opened.Exists(open => open.productId == product.productId))
+        );
+    }
+
+    protected void FillPlaces(List<CheckBuilding> places)
+    {
+        FillContent<MyBusinessItemLayout, CheckBuilding>(
+            MyBusinessItemView.PATH,
+            trListContainer,
+            places,
+            (row, place, _) =>
+            {
+                row.mListener = this;
+                row.FillContent(place);
+            }
+        );
+        if (places.Count > 0)
+            FillProducts(places[0]);
+        else
+            ClearAllChilds(trProductListContainer);
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        trListContainer = RequireNode(ListName);
+        trProductListContainer = RequireNode(ProductListName);
+    }
+}

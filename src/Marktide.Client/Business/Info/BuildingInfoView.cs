@@ -1,0 +1,10 @@
+namespace Marktide.Client.Business.Info;
+
+internal static class BuildingInfoView
+{
+    public const string PATH = "Gui/Shop/BuildingInfoLayout";
+
+    [Template(PATH)]
+    private static Node Build() =>
+        Stack(BuildingLevelPanelView.Build()).Named("BuildingInfoLayout").With(new BuildingInfoLayout());
+}

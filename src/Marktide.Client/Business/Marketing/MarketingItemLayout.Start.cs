@@ -1,0 +1,75 @@
+using Marktide.Client.Business.Shop;
+
+namespace Marktide.Client.Business.Marketing;
+
+// Starting a campaign, and its reply.
+public sealed partial class MarketingItemLayout
+{
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (method != ApiMethod.ADD_MARKETING || baseResponse.GetRequest()?.GetSender() != this)
+            return;
+        if (!isSuccess)
+        {
+            btnStart.Node.SetLockedRecursive(false);
+            return;
+        }
+        // A reply that comes after the dialog has moved on to another shop belongs to none of its items.
+        if (baseResponse.GetRequest() is not AddMarketingRequest request || !ShopDialog.IsShowing(request.buildingId))
+            return;
+        if (baseResponse.GetData<Model.Shops.Marketing>() is not { } campaign || mMarketingType == null)
+            return;
+        mMarketing = campaign;
+        ShopDialog.sShopDetail?.marketings.Add(campaign);
+        FillContent(mMarketingType, campaign);
+        if (Map2dActivity.IsTutorialActive())
+            Map2dActivity.GetActiveTutorialManager()?.NextStage();
+    }
+
+    private void Start(MarketingType kind)
+    {
+        if (mActiveCountHandler?.Invoke() > 0)
+        {
+            Snackbar.Show(LocalizedTerms.ERROR_HAS_ONGOING_AD);
+            return;
+        }
+        var shop = ShopDialog.sSelectedBuilding!;
+        var population = App.user.population;
+        if (population <= 0 || shop.IsCustomerFull() || shop.IsCustomerCapacityZero())
+        {
+            Snackbar.Show(
+                shop.IsCustomerFull() ? LocalizedTerms.ERROR_CUSTOMER_CAPACITY_FULL
+                : population <= 0 ? LocalizedTerms.ERROR_NO_CUSTOMER
+                : LocalizedTerms.ERROR_BUY_EMPLOYEES
+            );
+            return;
+        }
+        if (App.user.money < mPrice)
+        {
+            BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, mPrice - App.user.money, parentTransform);
+            return;
+        }
+        btnStart.Node.SetLockedRecursive(true);
+        var sound = kind.type switch
+        {
+            1 => AudioType.MARKETING_NEWSPAPER,
+            2 => AudioType.MARKETING_RADIO,
+            3 => AudioType.MARKETING_INTERNET,
+            _ => AudioType.NONE,
+        };
+        if (sound != AudioType.NONE)
+            AudioManager.sInstance.Play(sound);
+        var request = new AddMarketingRequest(shop.id, kind.type);
+        request.SetSender(this);
+        SendRequest(request);
+    }
+
+    // The campaign's people walk from the city into the shop.
+    private void PlayCustomersArriving()
+    {
+        var shopTarget = FindTransformByNameInParentRecursively(Node, "imgCustomerTarget")?.Position ?? Node.Position;
+        var city = Map2dActivity.sInstance.FindNode("TopBar")?.Position ?? Vector3.Zero;
+        Map2dActivity.headerAnimationManager.AnimateCustomer(city, shopTarget, FLYING_CUSTOMERS);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Marktide.Client.Business.Side;
+
+internal static class SideBuildingDialogView
+{
+    private const float WIDTH = 1440;
+
+    [PlacedDialog(typeof(SideBuildingDialog))]
+    private static Node Build() =>
+        Popup(
+            new SideBuildingDialog(),
+            WIDTH,
+            TitleBar("info", Text("tvTitle", Theme.Title)),
+            BuildingLevelPanelView.Build().Pad(x: 16, y: 8)
+        );
+}
