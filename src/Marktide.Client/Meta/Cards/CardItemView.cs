@@ -1,0 +1,73 @@
+namespace Marktide.Client.Meta.Cards;
+
+internal static class CardItemView
+{
+    public const float WIDTH = 160;
+    public const float HEIGHT = 232;
+
+    [Template(CardItemLayout.PATH)]
+    private static Node Build()
+    {
+        var tile = new CardItemLayout();
+        var frame = Picture("imgDeselected").Out(out tile.imgDeselected).Floating();
+        var selected = Picture("imgSelected").Out(out tile.imgSelected).Floating().Hidden();
+        var picture = Stack(
+                Picture("imgCardIcon").Out(out tile.imgCardIcon),
+                Picture("imgCardAnimation").Out(out tile.imgCardAnimation).Floating().Hidden(),
+                Picture("imgEmpty", "plus").Out(out tile.imgEmpty).Size(72).Centered().Hidden(),
+                Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
+                    .Named("tvNotFound")
+                    .Out(out tile.tvNotFound)
+                    .Align(y: Align.End)
+                    .Hidden()
+            )
+            .Grow();
+        var level = Stack(Text("tvLevel", Theme.LoudSmall).Out(out tile.tvLevel))
+            .On(Theme.Track)
+            .Height(36)
+            .Pad(x: 12, y: 0)
+            .Align(Align.Center)
+            .Out(out tile.goLevelBg);
+        var copies = Stack(
+                Bar("mSlider", Theme.Accent, "tvCardCount", height: 36).Out(out tile.mSlider),
+                Picture("imgSliderUp", "arrow_up").Out(out tile.imgSliderUp).Size(36).Align(Align.Start).Hidden()
+            )
+            .Height(36);
+        tile.tvCardCount = copies.Require<Label>("tvCardCount");
+        var name = Text("tvName", Theme.Note).Out(out tile.tvName).Height(36).Hidden();
+        return Stack(
+                Stack().On(Theme.Tile).Floating().Out(out tile.imgTransparentBg),
+                frame,
+                selected,
+                Column(4, level, picture, copies, name).Pad(10),
+                HiddenButtons(tile)
+            )
+            .Size(WIDTH, HEIGHT)
+            .Tappable()
+            .Out(out tile.btnCard)
+            .With(tile);
+    }
+
+    // Over the lower half of a chosen tile, where its bar was.
+    private static Node HiddenButtons(CardItemLayout tile)
+    {
+        var top = IconButton("btnTop", Theme.Info, "info", 58).Out(out tile.btnTop);
+        var upgrade = RaisedButton("btnUpgrade", Theme.Go, Amount("token", "tvUpgradeCost", Theme.LoudSmall))
+            .Height(58)
+            .Pad(new Insets(10, 4, 10, 10))
+            .Out(out tile.btnUpgrade)
+            .Hidden();
+        tile.tvUpgradeCost = upgrade.Require<Label>("tvUpgradeCost");
+        var bottom = RaisedButton("btnBottom", Theme.Accent, Text("tvBottomButton", Theme.LoudSmall))
+            .Height(58)
+            .Pad(new Insets(10, 4, 10, 10))
+            .Out(out tile.btnBottom);
+        tile.tvBottomButton = bottom.Require<Label>("tvBottomButton");
+        return Column(6, Row(6, top, upgrade).Justify(Align.Center), bottom)
+            .Named("goHiddenButtons")
+            .Out(out tile.goHiddenButtons)
+            .Align(y: Align.End)
+            .Pad(x: 8, y: 8)
+            .Hidden();
+    }
+}

@@ -1,0 +1,4 @@
+global using Marktide.Client.Meta.CardInfo;
+global using Marktide.Client.Meta.Cards;
+global using Marktide.Client.Meta.Emojis;
+global using Marktide.Client.Meta.Safes;
