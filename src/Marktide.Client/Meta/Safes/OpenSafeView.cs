@@ -12,7 +12,7 @@ internal static class OpenSafeView
     private static Node Build()
     {
         var dialog = new OpenSafeDialog { mIsCancelableOutside = false };
-        var rays = Picture("imgRays", "sparkle").Size(SAFE_SIZE * 1.7f).Centered().Named("trSafeBg");
+        var rays = Picture("imgRays", "Image/OpenSafe/safe_rays").Size(SAFE_SIZE * 1.7f).Centered().Named("trSafeBg");
         var safe = Picture("imgSafe").Size(SAFE_SIZE).Centered().Shining().Out(out dialog.imgSafe);
         rays.With(dialog.safeTypeAnimator = LightOfKind(rays));
         safe.With(dialog.safeAnimator = SafeMoves(safe, rays));
@@ -33,7 +33,9 @@ internal static class OpenSafeView
             .Tappable()
             .Out(out dialog.btnOpen);
         dialog.tvCardTypeCount = panel.Require<Label>("tvCardTypeCount");
-        return Modal(dialog, panel);
+        var modal = Modal(dialog, panel);
+        modal.Require<Image>().Plate = Theme.Curtain;
+        return modal;
     }
 
     private static Node RevealedCard(OpenSafeDialog dialog)
@@ -72,6 +74,18 @@ internal static class OpenSafeView
             .Pad(40)
             .Align(Align.Center, Align.Center)
             .Hidden();
+
+    [Template(SafeRewardCardItem.PATH)]
+    private static Node SummaryRow() =>
+        Column(
+                8,
+                Picture("imgCard").Size(170, 226),
+                Text("tvCardName", Theme.Loud).Height(44),
+                Text("tvRarity", Theme.LoudSmall).Height(32),
+                Stack(Text("tvCardCount", Theme.Title), Text("tvTokenCount", Theme.Title)).Height(60)
+            )
+            .Width(230)
+            .With(new SafeRewardCardItem());
 
     // It breathes while it waits, and moves aside when it opens.
     private static Animator SafeMoves(Node safe, Node rays)
