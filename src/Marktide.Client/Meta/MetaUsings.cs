@@ -1,5 +1,6 @@
 global using Marktide.Client.Meta.CardInfo;
 global using Marktide.Client.Meta.Cards;
+global using Marktide.Client.Meta.Clans;
 global using Marktide.Client.Meta.Emojis;
 global using Marktide.Client.Meta.History;
 global using Marktide.Client.Meta.Leaderboards;

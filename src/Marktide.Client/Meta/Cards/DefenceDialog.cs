@@ -136,7 +136,7 @@ public sealed class DefenceDialog
     {
         if (tab == BottomTab.Cards)
         {
-            tvTitle.Text = LocalizedTerms.DEFENCE_DIALOG_TITLE;
+            tvTitle.Term = "DEFENCE_DIALOG_TITLE";
             (mCardsLayout.Node.Active, mEmojisLayout.Node.Active) = (true, false);
             mCardsLayout.PopulateArenaCards(mAllCards);
         }

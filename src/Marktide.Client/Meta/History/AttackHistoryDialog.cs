@@ -55,7 +55,7 @@ public sealed class AttackHistoryDialog
         tabDefence.SetSelected(tab == AttackHistoryTab.DEFENCE);
         tabAttack.SetSelected(tab == AttackHistoryTab.ATTACK);
         tabMessages.SetSelected(tab == AttackHistoryTab.MESSAGES);
-        tvTitle.Text = tab.GetTitle();
+        tvTitle.Term = tab.GetTitleTerm();
         if (tab == AttackHistoryTab.MESSAGES)
             PopulateMessages([]);
         else

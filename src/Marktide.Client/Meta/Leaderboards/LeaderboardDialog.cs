@@ -71,10 +71,7 @@ public sealed class LeaderboardDialog : BaseDialog, DefaultButton.OnClickListene
 
     private void Show(LeaderboardType type)
     {
-        tvHeaderTitle.Text =
-            type == LeaderboardType.TOP_100
-                ? LocalizedTerms.LEADERBOARD_TAB_TOP100
-                : LocalizedTerms.LEADERBOARD_TAB_MARKET;
+        tvHeaderTitle.Term = type == LeaderboardType.TOP_100 ? "LEADERBOARD_TAB_TOP100" : "LEADERBOARD_TAB_MARKET";
         btnLeaderboard.ShowTabSelected(type == LeaderboardType.TOP_100);
         btnMarket.ShowTabSelected(type == LeaderboardType.MARKET);
         SendGetLeaderboardRequest((int)type);

@@ -30,10 +30,7 @@ public sealed class SettingsDialog : BaseDialog, DefaultButton.OnClickListener
     }
 
     public void OnLocalizationChanged() =>
-        tvPopupTitle.Text =
-            mCurrentState == State.Language
-                ? LocalizedTerms.SETTINGS_DIALOG_LANGUAGES
-                : LocalizedTerms.SETTINGS_DIALOG_TITLE;
+        tvPopupTitle.Term = mCurrentState == State.Language ? "SETTINGS_DIALOG_LANGUAGES" : "SETTINGS_DIALOG_TITLE";
 
     public void OnClick(DefaultButton v)
     {
