@@ -3,6 +3,20 @@ namespace Marktide.Client.Meta.Cards;
 // The fills, one for each place that shows a card.
 public sealed partial class CardItemLayout
 {
+    /// <summary>
+    /// A tile of the headquarters' list of card types, in colour when the player owns the type and greyed when not. It
+    /// stands alone: it needs no owner and cannot be tapped.
+    /// </summary>
+    public static CardItemLayout CreateHQTile(Node parent, BattleCardConfig config, bool isOwned)
+    {
+        var tile = Instantiate<CardItemLayout>(PATH, parent);
+        if (isOwned)
+            tile.FillHQActiveContent(config);
+        else
+            tile.FillHQPassiveContent(config);
+        return tile;
+    }
+
     /// <summary>An owned card of the collection, or the floating tile of swap mode.</summary>
     public void FillOpenedContent(BattleCard battleCard, OnCardClickListener listener, bool isDummy)
     {

@@ -11,10 +11,15 @@ internal static class CardItemView
         var tile = new CardItemLayout();
         var frame = Picture("imgDeselected").Out(out tile.imgDeselected).Floating();
         var selected = Picture("imgSelected").Out(out tile.imgSelected).Floating().Hidden();
+        var empty = Stack(Icon("plus", 72).Centered())
+            .Named("imgEmpty")
+            .On(Theme.EmptyTile)
+            .Floating()
+            .Out(out tile.imgEmpty)
+            .Hidden();
         var picture = Stack(
                 Picture("imgCardIcon").Out(out tile.imgCardIcon),
                 Picture("imgCardAnimation").Out(out tile.imgCardAnimation).Floating().Hidden(),
-                Picture("imgEmpty", "plus").Out(out tile.imgEmpty).Size(72).Centered().Hidden(),
                 Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
                     .Named("tvNotFound")
                     .Out(out tile.tvNotFound)
@@ -39,6 +44,7 @@ internal static class CardItemView
                 Stack().On(Theme.Tile).Floating().Out(out tile.imgTransparentBg),
                 frame,
                 selected,
+                empty,
                 Column(4, level, picture, copies, name).Pad(10),
                 HiddenButtons(tile)
             )

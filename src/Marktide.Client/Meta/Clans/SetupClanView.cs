@@ -51,6 +51,6 @@ internal static class SetupClanView
             new ClanRosetteSelectionDialog(),
             1100,
             TitleBar("clan", Caption("CLAN_SETUP_ROSETTE", Theme.Title)),
-            Grid(7, 14).Named("listContainer")
+            Grid(5, 18).Named("listContainer")
         );
 }

@@ -34,7 +34,12 @@ internal static class EmojiView
                         Stack().On(Theme.MarkedTile).Floating().Out(out tile.imgSelected).Hidden(),
                         Stack().On(Theme.EmptyTile).Floating().Out(out tile.imgPassive).Hidden(),
                         Picture("imgCardIcon", Emoji.GetImagePath(1)).Out(out tile.imgCardIcon).Pad(18),
-                        Picture("imgEmpty", "plus").Out(out tile.imgEmpty).Size(64).Centered().Hidden()
+                        Stack(Icon("plus", 64).Centered())
+                            .Named("imgEmpty")
+                            .On(Theme.EmptyTile)
+                            .Floating()
+                            .Out(out tile.imgEmpty)
+                            .Hidden()
                     )
                     .Size(SIZE)
                     .Tappable()
