@@ -58,4 +58,21 @@ public class SafeJourneys
             );
             Assert.True(tokens > 0 && cards > 0);
         });
+
+    [Fact]
+    public void ACountdownThatRunsOutLeavesTheSafeReadyToOpenWithoutOpeningIt() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap();
+            game.OpenDefence();
+            var slot = game.View<SafeItemLayout>("SafesContainer/SafeItemLayout");
+            game.Tap(slot.Node);
+            game.ExpectShown("openingContainer");
+            game.Skip(SafeType.STANDART.GetDuration() + 1);
+            game.ExpectShown("readyOpenContainer");
+            Assert.False(game.IsShown("OpenSafeDialog/Panel"));
+            game.Screenshot("safe-ready");
+            game.Tap(slot.Node);
+            game.ExpectShown("OpenSafeDialog/Panel");
+        });
 }
