@@ -43,7 +43,9 @@ public class DeckFaultJourneys
             game.TapTile(game.OwnedTiles()[0], "btnBottom");
             game.ExpectShown("DummyCardForSwapping");
             // Another device took the card out of the deck meanwhile, so the server refuses its removal.
-            game.Arrange(player => player.State<Server.Cards.CardCollection>().Get((int)BattleCardType.FatDamon).Slots[0] = null);
+            game.Arrange(player =>
+                player.State<Server.Cards.CardCollection>().Get((int)BattleCardType.FatDamon).Slots[0] = null
+            );
             game.TapTile(game.DeckTiles()[2]);
             game.Settle();
             Assert.False(game.IsShown("DummyCardForSwapping"));

@@ -1,3 +1,5 @@
+using Marktide.Server.City;
+
 namespace Marktide.Client.Tests.Meta;
 
 public class HistoryJourneys
@@ -6,7 +8,14 @@ public class HistoryJourneys
     public void TheHistoryListsDefencesNewestFirstAndTheOwnRaidsApart() =>
         Journey.Play(game =>
         {
-            var rival = game.Server.CreateRival("Rival <b>Rex</b>", _ => { });
+            var rival = game.Server.CreateRival(
+                "Rival <b>Rex</b>",
+                other =>
+                {
+                    other.Place(BuildingType.MARKET, 18, 19);
+                    other.Place(BuildingType.CAFE, 22, 19, level: 3);
+                }
+            );
             game.StartAtMap();
             game.Arrange(player => player.World.Find(rival)!.RecordRaid(player, money: 300, customers: 2, energy: 4));
             game.Skip(300);
@@ -16,7 +25,12 @@ public class HistoryJourneys
                 other.RecordRaid(player, money: 700, customers: 3, energy: 5);
                 player.RecordRaid(other, money: 2500, customers: 7, energy: 6);
             });
-            var raidMoney = game.Read(player => player.State<Server.Raids.RaidHistory>().Raids[0].Money);
+            var (raidMoney, hits) = game.Read(player =>
+                player.State<Server.Raids.RaidHistory>().Raids[0] is var raid
+                    ? (raid.Money, raid.AttackDetails.Count)
+                    : default
+            );
+            Assert.Equal(2500, raidMoney);
             AttackHistoryDialog.OpenDialog();
             game.ExpectShown("AttackHistoryDialog/Panel");
             game.Settle();
@@ -33,6 +47,7 @@ public class HistoryJourneys
             game.Tap("btnTabAttack");
             var attack = game.View<AttackHistoryItemLayout>("AttackHistoryItemLayout");
             Assert.Equal(raidMoney.ToFormattedMoney(), attack.textMoney.Text);
+            Assert.Equal(hits, attack.svBuildings.Content.Children.Count);
             Assert.Equal("6", attack.textSpentEnergy.Text);
             Assert.True(attack.transformSpentEnergy.Active);
             game.Screenshot("history-attacks");
