@@ -75,4 +75,39 @@ public class SafeJourneys
             game.Tap(slot.Node);
             game.ExpectShown("OpenSafeDialog/Panel");
         });
+
+    [Fact]
+    public void TapsBeforeTheRewardsAreKnownDoNothingAndARefusedOpeningCloses() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.SetSafes(SafeType.RARE, SafeType.EPIC)[0].OpeningTime = player.Now);
+            game.OpenDefence();
+            var slots = game.Views("SafesContainer")
+                .Single()
+                .Children.Select(slot => slot.Require<SafeItemLayout>())
+                .ToList();
+            var defence = game.View<DefenceDialog>("DefenceDialog");
+
+            OpenSafeDialog.OpenDialog(slots[0].Safe!, defence);
+            var dialog = game.View<OpenSafeDialog>("OpenSafeDialog");
+            dialog.OnClick(dialog.btnOpen);
+            Assert.False(dialog.trCardContainer.Active);
+            game.Settle();
+            game.Tap("OpenSafeDialog/Panel");
+            game.ExpectText("OpenSafeDialog/tvCardName", "Token");
+            game.Escape();
+            game.ExpectGone("OpenSafeDialog/Panel");
+            game.Settle();
+
+            // The epic safe is still locked, so the server keeps its rewards.
+            var locked = game.Views("SafesContainer")
+                .Single()
+                .Children.Select(slot => slot.Require<SafeItemLayout>())
+                .First(slot => slot.Safe != null)
+                .Safe!;
+            Assert.Equal(SafeType.EPIC, locked.type);
+            OpenSafeDialog.OpenDialog(locked, defence);
+            game.ExpectGone("OpenSafeDialog/Panel");
+            Assert.False(dialog.trCardContainer.Active);
+        });
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Cards;
 /// <summary>
 /// The defence building's dialog: the card collection and its decks, or the emoji deck, and the four safe slots.
 /// </summary>
-public sealed class DefenceDialog
+public sealed partial class DefenceDialog
     : BaseDialog,
         CardsBottomTabLayout.IBottomTabListener,
         DefaultButton.OnClickListener,
@@ -53,21 +53,6 @@ public sealed class DefenceDialog
     }
 
     public void OnClick(DefaultButton v) => StartHideAnimation();
-
-    public void OnSafeClickListener(SafeItemLayout item, Safe safe)
-    {
-        switch (safe.GetState())
-        {
-            case SafeState.LOCKED:
-                var request = new StartToOpenSafeRequest(safe.id);
-                request.SetSender(item);
-                SendRequest(request, isShowProgressAllowed: false);
-                break;
-            case SafeState.READY_OPEN:
-                OpenSafeDialog.OpenDialog(safe, this);
-                break;
-        }
-    }
 
     public override void OnEventReceive(int eventId, object[] datas)
     {
@@ -144,20 +129,6 @@ public sealed class DefenceDialog
         {
             (mCardsLayout.Node.Active, mEmojisLayout.Node.Active) = (false, true);
             mEmojisLayout.PopulateEmojis();
-        }
-    }
-
-    private void PopulateSafes()
-    {
-        ClearAllChilds(trSafes);
-        for (var i = 0; i < SAFE_SLOTS; i++)
-        {
-            var slot = Instantiate<SafeItemLayout>(SafeItemLayout.PATH, trSafes);
-            var safe = i < mSafes.Count ? mSafes[i] : null;
-            if (safe != null)
-                slot.trParent = Node;
-            slot.mSafeListener = this;
-            slot.FillContent(safe);
         }
     }
 }
