@@ -7,6 +7,7 @@ namespace Marktide.Client.Meta.Safes;
 public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
 {
     public const string TOKEN_PICTURE = "Textures/BattleCards/card_thumb_token";
+    private const int FLYING_TOKENS = 12;
 
     internal DefaultButton btnOpen = null!;
     internal Label tvCardName = null!;
@@ -120,6 +121,13 @@ public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
         (trCardContainer.Active, trCardCount.Active) = (true, true);
         safeCardAnimator.SetTrigger("start");
         AudioManager.GetInstance().Play(AudioType.TOKEN_GAIN);
+        // The tokens are the player's already: a handful of them fly to the counter.
+        Map2dActivity.headerAnimationManager.Animate(
+            HeaderAnimationTargetType.TOKEN,
+            imgCard.Node.Position,
+            Math.Clamp(mTokenCount / 5, 3, FLYING_TOKENS),
+            isReverse: false
+        );
     }
 
     private void RevealCard(RewardCard card)
