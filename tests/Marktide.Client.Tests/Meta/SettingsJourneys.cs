@@ -64,9 +64,19 @@ public class SettingsJourneys
             Assert.False(!dialog.btnContinue.IsEnable());
             game.Screenshot("register");
 
+            // An answer about an earlier text ticks nothing.
+            game.Type("d");
+            App.instance.SendRequest(new CheckUserNameRequest("abc"), isShowProgressAllowed: false);
+            game.Settle();
+            Assert.False(dialog.imgTickIcon.Node.Active);
+            Assert.False(dialog.btnContinue.IsEnable());
+            game.Wait(0.6f);
+            game.Settle();
+            Assert.True(dialog.btnContinue.IsEnable());
+
             game.Tap("btnContinue");
             game.ExpectGone("RegisterDialog/Panel");
-            Assert.Equal("abc", game.Read(player => player.Profile.Name));
+            Assert.Equal("abcd", game.Read(player => player.Profile.Name));
             Assert.True(App.user.isTutorialCompleted);
         });
 }
