@@ -82,4 +82,56 @@ public class ClanJourneys
                 Assert.Null(joiner.Read(player => player.Profile.ClanId));
             }
         );
+
+    [Fact]
+    public void TheLeaderEditsTheClanAndARefusedSaveCanBeTriedAgain() =>
+        Journey.Play(game =>
+        {
+            var clanId = 0;
+            game.StartAtMap(player =>
+                clanId = player.World.State<Server.Clans.ClanRegistry>().Create(player, "Harbour Guild").Id
+            );
+            App.user.clanId = clanId;
+            ClanDialog.OpenDialog();
+            game.ExpectShown("clanDetailLayout/btnEditClan");
+            game.Tap("clanDetailLayout/btnEditClan");
+            game.ExpectShown("SetupClanLayout/btnSave");
+            Assert.False(game.View<DefaultButton>("SetupClanLayout/btnSave").IsEnable());
+            game.Tap("SetupClanLayout/etClanDesc");
+            game.Type("We trade by the sea.");
+            game.Frame();
+            Assert.True(game.View<DefaultButton>("SetupClanLayout/btnSave").IsEnable());
+            game.Screenshot("clan-edit");
+
+            // Someone else leads the clan by now, so the server refuses the edit; the form keeps it for another try.
+            game.Arrange(player => player.World.State<Server.Clans.ClanRegistry>().Get(clanId).AdminId = -1);
+            game.Tap("SetupClanLayout/btnSave");
+            game.Settle();
+            game.Frame();
+            Assert.True(game.IsShown("SetupClanLayout"));
+            Assert.True(game.View<DefaultButton>("SetupClanLayout/btnSave").IsEnable());
+
+            game.Arrange(player => player.World.State<Server.Clans.ClanRegistry>().Get(clanId).AdminId = player.Id);
+            game.Tap("SetupClanLayout/btnSave");
+            game.ExpectGone("SetupClanLayout");
+            game.ExpectText("clanDetailLayout/tvClanDesc", "We trade by the sea.");
+            Assert.Equal(
+                "We trade by the sea.",
+                game.Read(player => player.World.State<Server.Clans.ClanRegistry>().Get(clanId).Bio)
+            );
+
+            game.Tap("btnTabMessages");
+            game.ExpectText("tvOnlineCount", "10 Online");
+            Assert.Equal(10, game.Views("MessageListItemLayout").Count);
+            game.Tap("etMessage");
+            game.Type("Ahoy <b>all</b>");
+            game.PressKey(Key.Enter);
+            game.Frame();
+            var own = game.Views("MessageListItemLayout")[^1];
+            Assert.Contains("Ahoy <b>all</b>", game.Texts(own));
+            Assert.Equal(Color.Rgb(0xB9E2FF), own.Require<Image>("imgMessageBg").Color);
+            Assert.Equal("", game.View<TextField>("etMessage").Text);
+            game.Wait(1);
+            game.Screenshot("clan-messages");
+        });
 }

@@ -10,6 +10,7 @@ public sealed class MessageListItemLayout : BaseController
     private static readonly Color sOwn = Color.Rgb(0xB9E2FF);
 
     private int mMessageDate;
+    private Label? tvDate;
 
     public void FillContent(BaseEntity entity)
     {
@@ -46,8 +47,7 @@ public sealed class MessageListItemLayout : BaseController
     }
 
     private void ShowAge() =>
-        Require<Label>("tvDate").Text = (LocalizedTerms.GetByName("CLAN_MESSAGES_AGE") ?? "{[PARAM]}").Replace(
-            "{[PARAM]}",
-            (DateUtils.GetEpocNowTimeInSeconds() - mMessageDate).ToTimeString()
-        );
+        (tvDate ??= Require<Label>("tvDate")).Text = (
+            LocalizedTerms.GetByName("CLAN_MESSAGES_AGE") ?? "{[PARAM]}"
+        ).Replace("{[PARAM]}", (DateUtils.GetEpocNowTimeInSeconds() - mMessageDate).ToTimeString());
 }
