@@ -78,5 +78,6 @@ public class SettingsJourneys
             game.ExpectGone("RegisterDialog/Panel");
             Assert.Equal("abcd", game.Read(player => player.Profile.Name));
             Assert.True(App.user.isTutorialCompleted);
+            Assert.Equal("abcd", App.user.username);
         });
 }

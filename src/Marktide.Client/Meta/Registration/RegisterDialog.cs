@@ -48,7 +48,7 @@ public sealed class RegisterDialog : BaseDialog, DefaultButton.OnClickListener
         if (method == ApiMethod.CHECK_USER_NAME && isSuccess)
             OnChecked((CheckUserNameRequest)baseResponse.GetRequest(), baseResponse.GetData<bool>());
         else if (method == ApiMethod.CHANGE_USERNAME)
-            OnChanged(isSuccess);
+            OnChanged((ChangeUserNameRequest)baseResponse.GetRequest(), isSuccess);
     }
 
     protected override void SetListeners()
@@ -84,10 +84,12 @@ public sealed class RegisterDialog : BaseDialog, DefaultButton.OnClickListener
         btnContinue.SetLocked(!isAvailable);
     }
 
-    private void OnChanged(bool isSuccess)
+    private void OnChanged(ChangeUserNameRequest request, bool isSuccess)
     {
         if (isSuccess)
         {
+            // The header and the player's own rows show the new name at once.
+            App.user.username = request.username ?? App.user.username;
             App.isRegisteredUser = true;
             KeyChainUser.SetCurrentKeyChainUser(SplashActivity.DEVICE_IDENTIFIER);
             StartHideAnimation();
