@@ -10,7 +10,11 @@ internal static class CardItemView
     {
         var tile = new CardItemLayout();
         var frame = Picture("imgDeselected").Out(out tile.imgDeselected).Floating();
-        var selected = Picture("imgSelected").Out(out tile.imgSelected).Floating().Hidden();
+        var selected = Picture("imgSelected")
+            .Out(out tile.imgSelected)
+            .With(Stack().On(Theme.SelectedTab).Floating().Margin(-8, -8, -8, -8))
+            .Floating()
+            .Hidden();
         var empty = Stack(Icon("plus", 72).Centered())
             .Named("imgEmpty")
             .On(Theme.EmptyTile)
@@ -33,19 +37,17 @@ internal static class CardItemView
             .Pad(x: 12, y: 0)
             .Align(Align.Center)
             .Out(out tile.goLevelBg);
-        var copies = Stack(
-                Bar("mSlider", Theme.Accent, "tvCardCount", height: 36).Out(out tile.mSlider),
-                Picture("imgSliderUp", "arrow_up").Out(out tile.imgSliderUp).Size(36).Align(Align.Start).Hidden()
-            )
-            .Height(36);
+        // The arrow belongs to the bar, and goes with it when the tile is chosen.
+        var copies = Bar("mSlider", Theme.Accent, "tvCardCount", height: 36)
+            .Out(out tile.mSlider)
+            .With(Picture("imgSliderUp", "arrow_up").Out(out tile.imgSliderUp).Size(36).Align(Align.Start).Hidden());
         tile.tvCardCount = copies.Require<Label>("tvCardCount");
-        var name = Text("tvName", Theme.Note).Out(out tile.tvName).Height(36).Hidden();
         return Stack(
                 Stack().On(Theme.Tile).Floating().Out(out tile.imgTransparentBg),
                 frame,
                 selected,
                 empty,
-                Column(4, level, picture, copies, name).Pad(10),
+                Column(4, level, picture, copies).Pad(10),
                 HiddenButtons(tile)
             )
             .Size(WIDTH, HEIGHT)
@@ -54,26 +56,31 @@ internal static class CardItemView
             .With(tile);
     }
 
-    // Over the lower half of a chosen tile, where its bar was.
+    // Over the lower half of a chosen tile, where its bar was: its name and what can be done with it.
     private static Node HiddenButtons(CardItemLayout tile)
     {
-        var top = IconButton("btnTop", Theme.Info, "info", 58).Out(out tile.btnTop);
+        var name = Text("tvName", Theme.LoudSmall).Out(out tile.tvName).Height(30).Hidden();
+        var top = IconButton("btnTop", Theme.Info, "info", 52).Out(out tile.btnTop);
         var upgrade = RaisedButton("btnUpgrade", Theme.Go, Amount("token", "tvUpgradeCost", Theme.LoudSmall))
-            .Height(58)
+            .Height(52)
             .Pad(new Insets(10, 4, 10, 10))
             .Out(out tile.btnUpgrade)
             .Hidden();
         tile.tvUpgradeCost = upgrade.Require<Label>("tvUpgradeCost");
         var bottom = RaisedButton("btnBottom", Theme.Accent, Text("tvBottomButton", Theme.LoudSmall))
-            .Height(58)
+            .Height(52)
             .Pad(new Insets(10, 4, 10, 10))
             .Out(out tile.btnBottom);
         tile.tvBottomButton = bottom.Require<Label>("tvBottomButton");
-        return Column(6, Row(6, top, upgrade).Justify(Align.Center), bottom)
-            .Named("goHiddenButtons")
-            .Out(out tile.goHiddenButtons)
+        return Stack(
+                Column(6, name, Row(6, top, upgrade).Justify(Align.Center), bottom)
+                    .Named("goHiddenButtons")
+                    .Out(out tile.goHiddenButtons)
+                    .On(Theme.Glass)
+                    .Pad(x: 6, y: 6)
+                    .Hidden()
+            )
             .Align(y: Align.End)
-            .Pad(x: 8, y: 8)
-            .Hidden();
+            .Pad(x: 4, y: 4);
     }
 }
