@@ -1,3 +1,4 @@
+global using Marktide.Client.Meta;
 global using Marktide.Client.Meta.CardInfo;
 global using Marktide.Client.Meta.Cards;
 global using Marktide.Client.Meta.Clans;

@@ -29,8 +29,8 @@ public sealed class CardLevelLayout : BaseController, DefaultButton.OnClickListe
         var isTop = card.level >= CardLevels.Top;
         var required = isTop ? 0 : card.GetRequiredCardCount();
         var isReady = !isTop && card.count >= required;
-        tvLevel.Text = LevelText(card.level);
-        tvNextLevel.Text = isTop ? LocalizedTerms.GENERAL_MAX_LEVEL_TEXT : LevelText(card.level + 1);
+        tvLevel.Text = LevelTexts.Short(card.level);
+        tvNextLevel.Text = isTop ? LocalizedTerms.GENERAL_MAX_LEVEL_TEXT : LevelTexts.Short(card.level + 1);
         tvCardCount.Text = isTop ? $"{card.count}" : $"{card.count}/{required}";
         mSlider.Max = Math.Max(required, 1);
         mSlider.Value = isTop ? mSlider.Max : Math.Min(card.count, required);
@@ -43,7 +43,4 @@ public sealed class CardLevelLayout : BaseController, DefaultButton.OnClickListe
         if (mCard != null)
             mListener?.OnUpgradeClick(mCard);
     }
-
-    private static string LevelText(int level) =>
-        LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace("{[LEVEL]}", level.ToString());
 }

@@ -84,7 +84,7 @@ public sealed partial class CardItemLayout
     {
         (mBattleCardConfig, mBattleCard) = (battleCardConfig, battleCard);
         goLevelBg.Active = true;
-        tvLevel.Text = LevelText(battleCard.level);
+        tvLevel.Text = LevelTexts.Full(battleCard.level);
         ShowPicture(battleCardConfig.type, isNotFoundCaptioned: false);
         ShowRarityFrame(battleCardConfig.rarity);
         tvNotFound.Node.Active = false;
@@ -93,9 +93,6 @@ public sealed partial class CardItemLayout
         btnUpgrade.Node.Active = false;
     }
 
-    private static string LevelText(int level) =>
-        LocalizedTerms.GENERAL_LEVEL_FULL_TEXT.Replace("{[LEVEL]}", level.ToString());
-
     private void FillOwned(BattleCard card, string bottomCaption)
     {
         mBattleCardConfig = card.config;
@@ -103,7 +100,7 @@ public sealed partial class CardItemLayout
         ShowRarityFrame(mBattleCardConfig?.rarity ?? BattleCardRarity.COMMON);
         tvNotFound.Node.Active = false;
         goLevelBg.Active = true;
-        tvLevel.Text = LevelText(card.level);
+        tvLevel.Text = LevelTexts.Full(card.level);
         tvBottomButton.Text = bottomCaption;
         tvName.Text = card.name;
         ShowCopies(card);

@@ -38,7 +38,7 @@ public sealed partial class ClanDetailLayout : BaseController, DefaultButton.OnC
         mClan = clan;
         rosetteView.SetAvatar(clan.avatar);
         tvClanName.Text = clan.name ?? "";
-        tvClanLevel.Text = ClanTexts.ClanLevel(clan.level);
+        tvClanLevel.Text = LevelTexts.Short(clan.level);
         tvAchievementCount.Text = "1";
         tvMemberCount.Text = (clan.members?.Count ?? 0).ToString();
         UpdateClanInfo();

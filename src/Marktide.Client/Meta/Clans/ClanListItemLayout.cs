@@ -27,7 +27,7 @@ public sealed class ClanListItemLayout : BaseController, DefaultButton.OnClickLi
     {
         mClan = clan;
         rosetteView.SetAvatar(clan.avatar);
-        tvClanLevel.Text = ClanTexts.ClanLevel(clan.level);
+        tvClanLevel.Text = LevelTexts.Short(clan.level);
         tvClanName.Text = clan.name ?? "";
         tvClanPrivacy.Text = ClanTexts.Privacy(clan);
         tvMemberCount.Text = clan.GetMemberCountText();

@@ -18,7 +18,7 @@ public sealed class JoinListItemLayout : BaseController, DefaultButton.OnClickLi
         Require<Image>("imgAvatar").Sprite = Resources.Sprite(AVATAR);
         Require<Label>("tvUserName").Text = member.username;
         Require<Label>("tvUserInfo").Text = LocalizedTerms.MESSAGE_CLAN_INVITE;
-        Require<Label>("tvLevel").Text = ClanTexts.MemberLevel(member.level);
+        Require<Label>("tvLevel").Text = LevelTexts.Short(member.level);
     }
 
     public void SendClanRequest(ClanRequestType type) =>

@@ -27,7 +27,7 @@ public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClick
         imgAvatar.Sprite = Resources.Sprite(AVATAR);
         tvUserName.Text = member.username;
         tvUserInfo.Text = clan.GetUserRole(member).GetRoleText();
-        tvLevel.Text = ClanTexts.MemberLevel(member.level);
+        tvLevel.Text = LevelTexts.Short(member.level);
         trBanContainer.Active = clan.IsEjectButtonEnabled(member);
         if (!clan.IsAssistantManagementEnabled() || member.isMe)
             btnSelect.Node.Active = false;

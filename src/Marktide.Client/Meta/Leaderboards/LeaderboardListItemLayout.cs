@@ -31,8 +31,8 @@ public sealed class LeaderboardListItemLayout : BaseController
         tvOrder.Text = leaderboard.rowNumber.ToString();
         tvUsername.Text = leaderboard.username ?? "";
         leaderboard.level = leaderboard.experience;
-        tvUserLevel.Text = LevelText(leaderboard.level);
-        tvHqLevel.Text = LevelText(leaderboard.hqLevel);
+        tvUserLevel.Text = LevelTexts.Short(leaderboard.level);
+        tvHqLevel.Text = LevelTexts.Short(leaderboard.hqLevel);
     }
 
     protected override void BindViews()
@@ -46,7 +46,4 @@ public sealed class LeaderboardListItemLayout : BaseController
         tvUsername = Require<Label>("tvUsername");
         tvUserLevel = Require<Label>("tvUserLevel");
     }
-
-    private static string LevelText(int level) =>
-        LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace("{[LEVEL]}", level.ToString());
 }
