@@ -50,6 +50,8 @@ public sealed class App : BaseApplication
         base.AssignObjects();
         instance = this;
         ProjectSettings.SetCommandLineArgs();
+        // The language that the player chose in the settings outlives the run.
+        Terms.Language = LanguageExtensions.GetLanguageById((int)PreferenceHelper.GetAppLanguage()).GetLanguageName();
     }
 
     protected override void OnStart()

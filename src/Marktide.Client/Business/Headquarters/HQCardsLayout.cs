@@ -25,7 +25,7 @@ public sealed class HQCardsLayout : BaseController, DefaultButton.OnClickListene
         btnSabotageCards.ShowTabSelected(!isBattleCards);
         var owned = mBattleCards ?? [];
         FillContent<CardItemLayout, BattleCardConfig>(
-            CardItemView.PATH,
+            CardItemLayout.PATH,
             trCardListContainer,
             Config.Deserialize().battleCards.Where(card => isBattleCards || card.sabotageType != 0),
             (tile, config, _) =>

@@ -1,54 +1,132 @@
 namespace Marktide.Client.Meta.Cards;
 
-/// <summary>The tile that draws a card outside the battle. The headquarters shows every card type, owned ones bright.</summary>
-public sealed class CardItemLayout : BaseController
+/// <summary>
+/// The tile of one card wherever cards are listed outside the battle. It is filled once, right after it is made. Taps go
+/// back to its owner.
+/// </summary>
+public sealed partial class CardItemLayout : BaseController, DefaultButton.OnClickListener
 {
+    public const string PATH = "Gui/Defence/CardItemLayout";
     private const string COMING_SOON = "Textures/BattleCards/card_coming_soon";
+    private const float EFFECT_FRAMES_PER_SECOND = 12;
 
-    public Image imgTransparentBg = null!;
-    public Image imgCardIcon = null!;
-    public Image imgDeselected = null!;
-    public Node goLevelBg = null!;
-    public Label tvNotFound = null!;
-    public DefaultButton btnCard = null!;
-    public Node imgCardAnimation = null!;
+    internal Image imgTransparentBg = null!;
+    internal Image imgCardIcon = null!;
+    internal Slider mSlider = null!;
+    internal Image imgSliderUp = null!;
+    internal DefaultButton btnCard = null!;
+    internal Label tvLevel = null!;
+    internal Label tvCardCount = null!;
+    internal Node goLevelBg = null!;
+    internal Image imgEmpty = null!;
+    internal Image imgSelected = null!;
+    internal Image imgDeselected = null!;
+    internal Node goHiddenButtons = null!;
+    internal DefaultButton btnTop = null!;
+    internal DefaultButton btnBottom = null!;
+    internal DefaultButton btnUpgrade = null!;
+    internal Label tvUpgradeCost = null!;
+    internal Label tvBottomButton = null!;
+    internal Label tvName = null!;
+    internal Label tvNotFound = null!;
+    internal Image imgCardAnimation = null!;
 
-    private BattleCardState mState;
+    private OnCardClickListener? mListener;
     private BattleCardConfig? mBattleCardConfig;
+    private BattleCard? mBattleCard;
+    private BattleCardState mCardState;
+    private bool mIsReadyToUpgrade;
+    private bool mIsSelected;
+    private bool mIsSwapMode;
+    private IReadOnlyList<Sprite>? mCardAnimationSprites;
+    private int mCardAnimationFrame;
+    private double playStartTime;
 
-    public enum BattleCardState
+    public interface OnCardClickListener
     {
-        EMPTY = 0,
-        PASSIVE = 1,
-        OPENED = 2,
-        IN_DECK = 3,
-        DUMMY = 4,
-        OPEN_SABOTAGE = 5,
-        OPEN_DEFENCE = 6,
+        void OnCardClicked(CardItemLayout item, bool isActive);
+
+        void OnInfoClicked(BattleCard card);
+
+        void OnRemoveClicked(CardItemLayout item, BattleCard card);
+
+        void OnUseClicked(BattleCard card);
     }
 
-    public BattleCardState State => mState;
+    public BattleCard? Card => mBattleCard;
+    public BattleCardState State => mCardState;
+    public bool IsSelected => mIsSelected;
 
-    /// <summary>A card type that the player owns.</summary>
-    public void FillHQActiveContent(BattleCardConfig battleCardConfig) =>
-        FillHQContent(battleCardConfig, isOwned: true);
+    /// <summary>Whether the card has the copies for its next level. The top level has none.</summary>
+    public bool IsReadyToUpgrade => mIsReadyToUpgrade;
 
-    /// <summary>A card type that the player has not found yet: the same tile, greyed.</summary>
-    public void FillHQPassiveContent(BattleCardConfig battleCardConfig) =>
-        FillHQContent(battleCardConfig, isOwned: false);
+    public void SwapModeActivate() => mIsSwapMode = true;
 
-    private void FillHQContent(BattleCardConfig config, bool isOwned)
+    public void SetSelected() => ShowSelection(true);
+
+    public void SetDeselected() => ShowSelection(false);
+
+    public void OnClick(DefaultButton v)
     {
-        (mState, mBattleCardConfig) = (BattleCardState.PASSIVE, config);
-        goLevelBg.Active = false;
-        tvNotFound.Node.Active = false;
-        imgTransparentBg.Color = imgTransparentBg.Color.WithAlpha(0);
-        var picture = config.type.GetUnFramedImagePath();
-        imgCardIcon.Sprite = Resources.Sprite(Resources.Exists(picture) ? picture : COMING_SOON);
-        imgCardIcon.CatchesPointer = false;
-        imgCardIcon.SetLocked(!isOwned);
-        imgDeselected.Sprite = Resources.Sprite(config.rarity.GetBgImagePath());
-        btnCard.SetEnable(false);
-        imgCardAnimation.Active = false;
+        if (v == btnCard)
+            OnCardTapped();
+        else if (v == btnTop || v == btnUpgrade)
+        {
+            if (mBattleCard != null)
+                mListener?.OnInfoClicked(mBattleCard);
+        }
+        else if (v == btnBottom && mBattleCard != null)
+        {
+            if (mCardState == BattleCardState.OPENED)
+                mListener?.OnUseClicked(mBattleCard);
+            else if (mCardState == BattleCardState.IN_DECK)
+                mListener?.OnRemoveClicked(this, mBattleCard);
+        }
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        foreach (var button in new[] { btnCard, btnTop, btnBottom, btnUpgrade })
+            button.SetOnClickListener(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (mCardAnimationSprites is not { Count: >= 2 } sprites || !imgCardAnimation.Node.IsActiveInTree)
+            return;
+        var now = GameClock.Time;
+        if ((int)((now - playStartTime) * EFFECT_FRAMES_PER_SECOND) >= 1)
+        {
+            mCardAnimationFrame = (mCardAnimationFrame + 1) % sprites.Count;
+            playStartTime = now;
+        }
+        // A refill keeps the counter, and the new sheet may be shorter.
+        imgCardAnimation.Sprite = sprites[mCardAnimationFrame % sprites.Count];
+    }
+
+    // In swap mode only a deck card answers, and only once: it is the card to trade.
+    private void OnCardTapped()
+    {
+        if (mIsSwapMode)
+        {
+            if (mCardState != BattleCardState.IN_DECK || mBattleCard == null)
+                return;
+            mIsSwapMode = false;
+            mListener?.OnRemoveClicked(this, mBattleCard);
+            return;
+        }
+        mListener?.OnCardClicked(this, mCardState is BattleCardState.OPENED or BattleCardState.IN_DECK);
+    }
+
+    private void ShowSelection(bool isSelected)
+    {
+        mIsSelected = isSelected;
+        imgSelected.Node.Active = isSelected;
+        imgDeselected.Node.Active = !isSelected;
+        goHiddenButtons.Active = isSelected;
+        mSlider.Node.Active = !isSelected;
+        tvName.Node.Active = isSelected;
     }
 }

@@ -40,6 +40,9 @@ public static class Theme
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Plate Backdrop = new(Ink.WithAlpha(0.6f));
 
+    /// <summary>What nearly hides the screen behind a moment that has the stage to itself, such as a reward.</summary>
+    public static readonly Plate Curtain = new(Ink.WithAlpha(0.9f));
+
     /// <summary>The frame of a dialog.</summary>
     public static readonly Plate Window = Inked(Frame, 40) with
     {

@@ -1,0 +1,8 @@
+namespace Marktide.Client.Meta.Clans;
+
+/// <summary>Which tabs the clan dialog offers: those of a member, or those of a player without a clan.</summary>
+public enum ClanTabLayoutType
+{
+    RegisteredClan = 0,
+    NotRegisteredClan = 1,
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Meta.History;
+
+public enum AttackHistoryTab
+{
+    NONE = 0,
+    DEFENCE = 1,
+    ATTACK = 2,
+    MESSAGES = 3,
+}

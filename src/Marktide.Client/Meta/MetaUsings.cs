@@ -1,0 +1,11 @@
+global using Marktide.Client.Meta;
+global using Marktide.Client.Meta.CardInfo;
+global using Marktide.Client.Meta.Cards;
+global using Marktide.Client.Meta.Clans;
+global using Marktide.Client.Meta.Emojis;
+global using Marktide.Client.Meta.History;
+global using Marktide.Client.Meta.Leaderboards;
+global using Marktide.Client.Meta.Missions;
+global using Marktide.Client.Meta.Registration;
+global using Marktide.Client.Meta.Safes;
+global using Marktide.Client.Meta.Settings;

@@ -1,0 +1,48 @@
+namespace Marktide.Client.Meta.Settings;
+
+/// <summary>A language to choose, by its flag.</summary>
+public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListener
+{
+    public const string PATH = "Gui/SettingsDialog/FlagItemLayout";
+    public static readonly int EVENT_LANGUAGE_SELECTED = GetNewEventId();
+
+    private Image imgFlag = null!;
+    private DefaultButton btnFlag = null!;
+    private Image imgTick = null!;
+    private Label tvName = null!;
+    private Language mLanguage;
+    private bool mIsSelected;
+
+    public void FillContent(Language language, bool isSelected)
+    {
+        (mLanguage, mIsSelected) = (language, isSelected);
+        imgFlag.Sprite = Resources.Sprite(language.GetFlagOutlinedIconPath());
+        tvName.Text = language.GetName();
+        imgTick.Node.Active = isSelected;
+    }
+
+    public void OnClick(DefaultButton v)
+    {
+        if (mIsSelected)
+            return;
+        PreferenceHelper.SetAppLanguage(mLanguage);
+        if (Terms.HasLanguage(mLanguage.GetLanguageName()))
+            Terms.Language = mLanguage.GetLanguageName();
+        SendEvent(EVENT_LANGUAGE_SELECTED);
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        imgFlag = Require<Image>("imgFlag");
+        btnFlag = Require<DefaultButton>("imgFlag");
+        imgTick = Require<Image>("imgTick");
+        tvName = Require<Label>("tvName");
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        btnFlag.SetOnClickListener(this);
+    }
+}
