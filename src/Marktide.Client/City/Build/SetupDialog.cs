@@ -63,7 +63,7 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
     public void OnBusinessTypeSelectedIndexChanged(int buildingType, int index)
     {
         mSelectedBuildingTypeId = buildingType;
-        if (!CanBeUpgraded(buildingType))
+        if (!CanBeUpgraded(mSelectedBuildingTypeId))
             return;
         SendEvent(EVENT_BUILDING_SETUP, buildingType);
         StartHideAnimation();

@@ -54,16 +54,14 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
 
     public void SetBuildingDeselected()
     {
+        if (!mIsBuildingSelected)
+            return;
         // Dialogs deselect too, and the camera must let go of the building with the map.
-        if (mIsBuildingSelected || mIsSetupBuildingSelected)
-            CameraManager.instance.ClearGestureState();
-        if (mIsBuildingSelected)
-        {
-            mIsBuildingSelected = false;
-            if (mSelectedBuilding.IsAlive())
-                mSelectedBuilding.SetSelected(false);
-            mSelectedBuilding = null;
-        }
+        CameraManager.instance.ClearGestureState();
+        mIsBuildingSelected = false;
+        if (mSelectedBuilding.IsAlive())
+            mSelectedBuilding.SetSelected(false);
+        mSelectedBuilding = null;
         RemoveSetupBuilding();
     }
 

@@ -13,8 +13,13 @@ internal static class CityFixture
         (profile.Level, profile.Experience, profile.Cups) = (3, 75, 3 * Profile.CupsPerRank);
     }
 
+    /// <summary>The views of a type in the order that they were built, the one being placed last.</summary>
     public static Building2dController View(BuildingType type, int index = 0) =>
-        MapController.sInstance.GetBuildings().Values.Where(view => view.GetBuildingType() == type).ElementAt(index);
+        MapController
+            .sInstance.GetBuildings()
+            .Values.Where(view => view.GetBuildingType() == type)
+            .OrderBy(view => view.GetBuildingId() < 0 ? int.MaxValue : view.GetBuildingId())
+            .ElementAt(index);
 
     /// <summary>Where the middle of a building's picture shows.</summary>
     public static Vector2 ScreenPoint(Building2dController view) =>
