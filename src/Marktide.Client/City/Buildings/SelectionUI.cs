@@ -53,7 +53,7 @@ public sealed class SelectionUI(Node grid, Node itemInfoContainer)
         }
         for (var x = 0; x < size; x++)
         for (var z = 0; z < size; z++)
-            grid.With(Cell("Cell", "Image/Ground/grid_green", x + 0.5f, z + 0.5f, 1, Color.White));
+            grid.With(Cell("Cell", "Image/Ground/grid_green", x + 0.5f, z + 0.5f, 1, Color.White.WithAlpha(0.6f)));
     }
 
     private static Node Cell(string name, string path, float x, float z, float scale, Color color) =>
@@ -63,8 +63,8 @@ public sealed class SelectionUI(Node grid, Node itemInfoContainer)
                 Facing = Facing.Ground,
                 Sprite = Resources.Sprite(path),
                 Color = color,
-                Queue = Visual.DecalQueue,
-                Order = 5,
+                // The lot of the building's own picture covers its footprint, so the grid is laid over it, faintly.
+                Queue = Visual.OverlayQueue - 1,
             }
         );
 }

@@ -33,8 +33,12 @@ public sealed class GroundManager : Component
     public void UpdateBaseItemNodes(Building2dController view, Action action)
     {
         var (x0, z0) = Cell(view.GetPosition());
-        var size = view.GetBuildingSize();
-        var id = view.GetBuildingId();
+        Mark(x0, z0, view.GetBuildingSize(), view.GetBuildingId(), action);
+    }
+
+    /// <summary>Takes or frees a footprint's cells. Cells beyond the grid's edge are left out.</summary>
+    public void Mark(int x0, int z0, int size, int id, Action action)
+    {
         for (var x = Math.Max(x0, 0); x < Math.Min(x0 + size, NODE_WIDTH); x++)
         for (var z = Math.Max(z0, 0); z < Math.Min(z0 + size, NODE_WIDTH); z++)
         {

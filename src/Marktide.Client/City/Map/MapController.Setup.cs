@@ -67,19 +67,19 @@ public sealed partial class MapController
             Snackbar.Show("Daha fazla kurulamaz!");
             return;
         }
-        var (x, z) = (last.posX ?? 0, last.posZ ?? 0);
-        if (previous.type == last.type)
-        {
-            if (previous.posX == last.posX)
-                z += previous.posZ < last.posZ ? 1 : -1;
-            else if (previous.posZ != last.posZ || previous.posX < last.posX)
-                x++;
-            else
-                x--;
-        }
-        else
-            x++;
+        var (x, z) = NextWallSpot(previous, last);
         AddTemporarySetupBuilding(last.buildingType, new Vector3(x, 0, z));
+    }
+
+    /// <summary>Where the wall after the last one goes: on along a column or a row, or beside another kind of building.</summary>
+    public static (int X, int Z) NextWallSpot(Building previous, Building last)
+    {
+        var (x, z) = (last.posX ?? 0, last.posZ ?? 0);
+        if (previous.type != last.type)
+            return (x + 1, z);
+        if (previous.posX == last.posX)
+            return (x, previous.posZ < last.posZ ? z + 1 : z - 1);
+        return previous.posZ != last.posZ || previous.posX < last.posX ? (x + 1, z) : (x - 1, z);
     }
 
     /// <summary>Drops the proposed building, if there is one, from the list, the table and the grid.</summary>

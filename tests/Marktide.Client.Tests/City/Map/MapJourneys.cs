@@ -31,6 +31,51 @@ public class MapJourneys
         );
 
     [Fact]
+    public void ASecondDragThatEndsWhereTheFirstDidStillSendsTheMove() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.Press(CityFixture.ScreenPoint(market));
+            game.Wait(0.6f);
+            game.Release();
+            BuildJourneys.MoveProposalTo(game, market, new(17, 0, 31));
+
+            // Out and back in one drag: the building ends where the first drag left it.
+            var camera = Camera.Main!;
+            var grip = CityFixture.ScreenPoint(market);
+            var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
+            game.Press(grip);
+            game.MovePointer(camera.WorldToScreen(hold));
+            game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 7.5f)), 8);
+            Assert.Equal(new Vector3(17, 0, 38), market.GetPosition());
+            game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 0.5f)), 8);
+            game.Release();
+            Assert.Equal(new Vector3(17, 0, 31), market.GetPosition());
+            game.TapWorld(new(40, 0, 8));
+            game.Settle();
+            Assert.Equal((17, 31), game.Read(player => Spot(player, BuildingType.MARKET)));
+        });
+
+    [Fact]
+    public void ADialogThatRemovesAProposalLeavesTheMapAnsweringTaps() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            game.Tap(BuildJourneys.OpenBuildDialog(game, BuildingType.BOUTIQUE));
+            game.ExpectShown("btnConfirm");
+            game.Tap("MoneyBar");
+            game.ExpectShown("CoinMarketDialog");
+            Assert.False(MapController.sInstance.GetBuildings().ContainsKey(MapController.SETUP_DUMMY_BUILDING_ID));
+            game.Escape();
+            game.ExpectGone("CoinMarketDialog");
+
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
+        });
+
+    [Fact]
     public void ACafeGathersCustomersThatATapCollects() =>
         Journey.Play(game =>
         {
