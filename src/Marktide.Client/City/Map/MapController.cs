@@ -52,12 +52,18 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
         view.SetSelected(true);
     }
 
+    /// <summary>Deselects from outside the map's gestures, as a dialog does; the camera lets go of the building too.</summary>
     public void SetBuildingDeselected()
+    {
+        if (mIsBuildingSelected)
+            CameraManager.instance.ClearGestureState();
+        Deselect();
+    }
+
+    private void Deselect()
     {
         if (!mIsBuildingSelected)
             return;
-        // Dialogs deselect too, and the camera must let go of the building with the map.
-        CameraManager.instance.ClearGestureState();
         mIsBuildingSelected = false;
         if (mSelectedBuilding.IsAlive())
             mSelectedBuilding.SetSelected(false);
@@ -112,7 +118,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     {
         base.SetListeners();
         var camera = CameraManager.instance;
-        camera.OnGroundTap += _ => SetBuildingDeselected();
+        camera.OnGroundTap += _ => Deselect();
         camera.OnBuildingTap += OnBuildingTap;
         camera.OnBuildingLongTap += OnBuildingLongTap;
         camera.OnBuildingDragStart += cameraEvent => StartDrag(cameraEvent);
@@ -199,14 +205,14 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
         if (mIsBuildingSelected && mSelectedBuilding == view)
         {
             CameraManager.instance.FakeGroundTap();
-            SetBuildingDeselected();
+            Deselect();
             view.BuildingClicked();
             return;
         }
         BuildingType tutorialType;
         if (mIsBuildingSelected || !Map2dActivity.isAttackMode)
         {
-            SetBuildingDeselected();
+            Deselect();
             SetBuildingSelected(view);
             view.CollectIfNeeded();
             tutorialType = BuildingType.CAFE;
@@ -223,7 +229,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
 
     private void OnBuildingLongTap(CameraEvent cameraEvent)
     {
-        SetBuildingDeselected();
+        Deselect();
         if (cameraEvent.buildingItem is { } view)
             SetBuildingSelected(view);
     }

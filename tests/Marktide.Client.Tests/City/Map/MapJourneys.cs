@@ -9,11 +9,19 @@ public class MapJourneys
             {
                 game.StartAtMap(CityFixture.Arrange);
                 var market = CityFixture.View(BuildingType.MARKET);
-                game.Press(CityFixture.ScreenPoint(market));
+                // Another building is selected first; one press is held until the market takes its place, then dragged.
+                game.TapAt(CityFixture.ScreenPoint(CityFixture.View(BuildingType.CAFE)));
+                Assert.Equal(BuildingType.CAFE, MapController.sInstance.SelectedBuilding?.buildingType);
+                var camera = Camera.Main!;
+                var grip = CityFixture.ScreenPoint(market);
+                game.Press(grip);
                 game.Wait(0.6f);
                 Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
+                var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
+                game.MovePointer(camera.WorldToScreen(hold));
+                game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 8.5f)), 12);
                 game.Release();
-                BuildJourneys.MoveProposalTo(game, market, new(17, 0, 31));
+                Assert.Equal(new Vector3(17, 0, 31), market.GetPosition());
                 game.Screenshot("city-move-dragged");
                 Assert.Equal((17, 23), game.Read(player => Spot(player, BuildingType.MARKET)));
 
