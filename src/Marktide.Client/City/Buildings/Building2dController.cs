@@ -20,6 +20,7 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
         CheckForPassive();
         PlaceFloaties();
         FloatyCheck();
+        AnimationCheck();
         if (!building.isSetupBuilding)
             TagFootprint();
     }
@@ -29,12 +30,15 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
         switch (data)
         {
             case BuildingChanged change when change.id == mBuilding.id:
+                if (!change.beingUpgraded && mBuilding.beingUpgraded)
+                    PlayUpgradeFinishedAnimation();
                 change.UpdateProps(mBuilding);
                 Feed(mBuilding, false);
                 break;
             case SaleSlotChange slot when !Map2dActivity.isAttackMode && slot.buildingId == mBuilding.id:
                 (mBuilding.inputMoney, mBuilding.outputMoney) = (slot.buildingInputMoney, slot.buildingOutputMoney);
                 FloatyCheck();
+                PlayMoneyAnimation();
                 break;
         }
     }
@@ -50,6 +54,8 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
             && upgraded.id == mBuilding.id
         )
         {
+            if (mBuilding.isDecoration)
+                PlayUpgradeFinishedAnimation();
             mBuilding.FillData(upgraded);
             Feed(mBuilding, true);
         }
@@ -86,6 +92,7 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
         var centre = new Vector3(size / 2f, 0, size / 2f);
         spriteRendererTransform.LocalPosition = centre;
         platform.LocalPosition = centre with { Y = -0.01f };
+        trParticleRoot.LocalPosition = centre;
         platform.LocalScale = new(size);
     }
 

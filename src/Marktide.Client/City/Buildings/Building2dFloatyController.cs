@@ -1,3 +1,4 @@
+using Marktide.Client.City.Buildings.Effects;
 using Marktide.Client.City.Buildings.Floaties;
 
 namespace Marktide.Client.City.Buildings;
@@ -100,6 +101,7 @@ public abstract class Building2dFloatyController : Building2dSkinController, IOn
 
     public virtual void OnCollected()
     {
+        PlayAnimation(mBuilding.isSideBuilding ? BuildingAnimationType.COLLECT : BuildingAnimationType.COLLECT_MONEY);
         var (type, amount) = mBuilding.isSideBuilding
             ? (HeaderAnimationTargetType.CUSTOMER, Math.Clamp(mCollectButton.GetClientCount() / 5, 2, 8))
             : (HeaderAnimationTargetType.MONEY, 6);

@@ -1,7 +1,7 @@
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The building's picture: its type and level, the scaffolding while it is built, and its tints.</summary>
-public abstract class Building2dSkinController : BaseBuilding2dController
+public abstract class Building2dSkinController : Building2dAnimController
 {
     private const float FPS = 6;
     private const float ANIMATION_DELAY = 3;

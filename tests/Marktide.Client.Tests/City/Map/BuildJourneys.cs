@@ -31,6 +31,7 @@ public class BuildJourneys
 
             game.Skip(120);
             game.WaitUntil(() => !CityFixture.View(BuildingType.BOUTIQUE).GetBuilding().beingUpgraded);
+            Assert.True(game.IsShown("FX_Confetti_02"));
             game.ExpectText("tvBuilderCount", "2/2");
             Assert.Equal(1, CityFixture.View(BuildingType.BOUTIQUE).GetBuilding().level);
             game.Screenshot("city-build-finished");

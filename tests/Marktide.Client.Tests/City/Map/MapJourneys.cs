@@ -100,6 +100,8 @@ public class MapJourneys
             game.Screenshot("city-cafe-ready");
 
             game.TapAt(CityFixture.ScreenPoint(cafe));
+            Assert.True(game.IsShown("BuildingCollectCustomerEffect"));
+            game.Screenshot("city-cafe-collecting", afterSeconds: 0.3f);
             game.ExpectText("tvPopulation", "50/100");
             game.ExpectText("CollectButton", "0");
             Assert.True(collect.Find("btnCollect")!.Require<Image>().IsGrey);
@@ -121,6 +123,7 @@ public class MapJourneys
             game.Screenshot("city-shop-till");
 
             game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.True(game.IsShown("BuildingCollectMoneyEffect"));
             game.ExpectText("tvMoney", "14K");
             Assert.False(game.IsShown("CollectMoneyButton"));
             game.Screenshot("city-shop-selected");
