@@ -1,7 +1,10 @@
 global using System.Numerics;
 global using Marktide.Client.Business.Upgrade;
+global using Marktide.Client.City.Build;
+global using Marktide.Client.City.Buildings;
 global using Marktide.Client.City.Header;
 global using Marktide.Client.City.Map;
+global using Marktide.Client.City.MapButtons;
 global using Marktide.Client.City.Raid.Bullets;
 global using Marktide.Client.City.Units;
 global using Marktide.Client.City.Units.Collections;

@@ -5,34 +5,87 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 {
     public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = GetNewEventId();
 
+    private static readonly string[] sStoreBars = ["DiamondBar", "MoneyBar", "TokenBar", "BuilderBar"];
+
     private readonly List<SubscribeModel> mSubscriptions;
     private bool mIsButtonActionEnabled = true;
+    private bool mIsBuilderCountStale;
 
     public HeaderController() =>
         mSubscriptions = [
             new(this, GameSocketEvent.BalanceChanged),
+            new(this, GameSocketEvent.ExperienceChanged),
             new(this, GameSocketEvent.GoldChanged),
+            new(this, GameSocketEvent.PopulationChanged),
             new(this, GameSocketEvent.TokenChanged),
+            new(this, GameSocketEvent.BuildingChanged),
         ];
 
+    /// <summary>How much experience a level takes.</summary>
+    public static int GetNeededExperience(int level) =>
+        level > 300 ? level * 1000 - 240000
+        : level > 200 ? level * 500 - 90500
+        : level * 50;
+
     public void UpdateBuilderCount() =>
-        Require<Label>("tvBuilderCount").Text = $"{App.user.availableBuilderCount}/{App.user.builderCount}";
+        Require<Label>("tvBuilderCount").Text = App.isRegisteredUser
+            ? $"{App.user.availableBuilderCount}/{App.user.builderCount}"
+            : "0/6";
 
     public void OnClick(DefaultButton v)
     {
-        if (mIsButtonActionEnabled)
+        if (!mIsButtonActionEnabled)
+            return;
+        var bar = v.Node.Name == "btnPlus" ? v.Node.Parent!.Name : v.Node.Name;
+        if (sStoreBars.Contains(bar))
             CoinMarketDialog.Open();
+        else if (bar == "LeaderboardBar")
+            MapButtonRoutes.Open(MapButtonRoutes.LEADERBOARD);
+        else if (bar == "imgAvatarBg" && MapController.sCentralBuilding is { } central)
+            BuildingDialogs.Open(central);
     }
 
     public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
     {
-        if (data is BalanceChange money)
-            App.user.money = (int)money.balance;
-        else if (data is GoldChange gems)
-            App.user.gold = gems.gold;
-        else if (data is TokenChange tokens)
-            App.user.tokenCount = tokens.token;
+        var user = App.user;
+        switch (data)
+        {
+            case BalanceChange money:
+                user.money = (int)money.balance;
+                break;
+            case GoldChange gems:
+                user.gold = gems.gold;
+                break;
+            case TokenChange tokens:
+                user.tokenCount = tokens.token;
+                break;
+            case ExpChange experience:
+                (user.expProgress, user.level) = (experience.e, experience.l);
+                break;
+            case PopulationChange population:
+                (user.population, user.customerCapacity) = (population.population, population.capacity);
+                user.usedCustomerCount = population.used;
+                break;
+            case BuildingChanged:
+                // The building views apply the change after this, in the same delivery.
+                mIsBuilderCountStale = true;
+                return;
+        }
         PopulateUserData();
+    }
+
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (!isSuccess)
+            return;
+        if (method == ApiMethod.USER_HEADER && baseResponse.GetData<User>() is { } user)
+        {
+            App.user.FillData(user);
+            PopulateUserData();
+        }
+        else if (method is ApiMethod.BUILDINGS or ApiMethod.BUILDING_SETUP or ApiMethod.BUILDING_UPGRADE)
+            UpdateBuilderCount();
     }
 
     public override void OnEventReceive(int eventId, object[] datas)
@@ -42,12 +95,37 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
             mIsButtonActionEnabled = (bool)datas[0];
     }
 
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        if (!Map2dActivity.isAttackMode && App.isRegisteredUser)
+            SendRequest(new GetUserHeaderRequest(), false);
+    }
+
+    protected override void PrepareUi()
+    {
+        base.PrepareUi();
+        PopulateUserData();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         Node.GetAllInChildren<DefaultButton>().ForEach(button => button.SetOnClickListener(this));
         mSubscriptions.ForEach(GameSocketManager.GetInstance().AddListener);
-        PopulateUserData();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (mIsBuilderCountStale)
+        {
+            mIsBuilderCountStale = false;
+            UpdateBuilderCount();
+        }
+        var shield = App.user.GetShieldRemainingTime();
+        Require<Label>("tvShieldTime").Text =
+            shield <= 0 ? LocalizedTerms.HEADER_NO_SHIELD : DateUtils.GetTimeString(shield);
     }
 
     protected override void OnDestroyed()
@@ -58,9 +136,55 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 
     private void PopulateUserData()
     {
-        Require<Label>("tvMoney").Text = App.user.money.ToFormattedMoney();
-        Require<Label>("tvDiamond").Text = App.user.gold.ToString();
-        Require<Label>("tvToken").Text = App.user.tokenCount.ToString();
+        var user = App.user;
+        if (!App.isRegisteredUser)
+        {
+            SetLevel(1, 0);
+            foreach (
+                var (name, text) in new[]
+                {
+                    ("tvUsername", ""),
+                    ("tvPopulation", "0/0"),
+                    ("tvMoney", "0"),
+                    ("tvDiamond", "0"),
+                }
+            )
+                Require<Label>(name).Text = text;
+            UpdateBuilderCount();
+            return;
+        }
+        Require<Label>("tvUsername").Text = user.username;
+        Require<Label>("tvPopulation").Text = $"{user.population}/{user.customerCapacity}";
+        Require<Label>("tvMoney").Text = user.money.ToFormattedMoney();
+        Require<Label>("tvDiamond").Text = user.gold.ToString();
+        Require<Label>("tvToken").Text = user.tokenCount.ToString();
         UpdateBuilderCount();
+        UpdateInfo();
+        var customers = Require<Slider>("pbFreeCustomer");
+        (customers.Max, customers.Value) = (Math.Max(1, user.customerCapacity), user.population);
+    }
+
+    private void UpdateInfo()
+    {
+        var user = App.user;
+        SetLevel(user.level, user.expProgress * 100f / Math.Max(1, GetNeededExperience(user.level)));
+        Require<Label>("tvExperience").Text = $"{user.expProgress}/{GetNeededExperience(user.level)}";
+        Require<Label>("tvLeagueName").Text = user.league.GetName();
+        var badge = Require<Image>("imgLeagueType");
+        if (
+            badge.Sprite?.Name != user.GetLeagueTypeIconSpriteName()
+            && user.GetLeagueTypeIcon() is { Length: > 0 } icon
+        )
+            badge.Sprite = Resources.Sprite(icon);
+    }
+
+    private void SetLevel(int level, float percent)
+    {
+        Require<Label>("tvCurrentLevel").Text = LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(
+            "{[LEVEL]}",
+            level.ToString()
+        );
+        var bar = Require<Slider>("expSlider");
+        (bar.Max, bar.Value) = (100, percent);
     }
 }

@@ -1,10 +1,17 @@
 namespace Marktide.Client.City.Map;
 
-/// <summary>The screen of the city.</summary>
-public sealed partial class Map2dActivity : BaseActivity
+/// <summary>The screen of the city, which also hosts a raid on a rival's city.</summary>
+public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.SocketListener
 {
+    public static readonly int EVENT_ATTACK_ANIMATION_COMPLETED = GetNewEventId();
+    public static readonly int EVENT_CLOUD_CLOSE = GetNewEventId();
+
+    /// <summary>How long the curtain waits before it asks again for a city that did not come.</summary>
+    private const float BUILDINGS_RETRY_SECONDS = 4;
+
     public static Map2dActivity sInstance = null!;
     public static bool isAttackMode;
+    public static bool isSabotageTutorialFinished;
     public static Node trMapDialogPanel = null!;
     public static Canvas sFirstCanvas = null!;
     public static TutorialDimmer sBgTutorialPopupModule = null!;
@@ -13,6 +20,16 @@ public sealed partial class Map2dActivity : BaseActivity
     public static HeaderAnimationManager headerAnimationManager = null!;
 
     public HeaderController headerController = null!;
+    public MapButtonsController mapButtonsController = null!;
+
+    private CloudCurtain mCloudAnimator = null!;
+    private Node trUnderAttackPanel = null!;
+    private Label tvUnderAttackTime = null!;
+    private Leaderboard? mAttackingUser;
+    private SubscribeModel? mSabotageFinishedModel;
+
+    /// <summary>True while the curtain covers the map.</summary>
+    public bool mIsCloudOpen { get; private set; } = true;
 
     public static TutorialManager? GetActiveTutorialManager() =>
         !sMainTutorialManager.IsAlive() || !sBattleTutorialManager.IsAlive() ? null
@@ -22,47 +39,57 @@ public sealed partial class Map2dActivity : BaseActivity
 
     public static bool IsTutorialActive() => GetActiveTutorialManager()?.IsPlaying == true;
 
-    public void RestartGame()
+    /// <summary>The player has no defence building to compare with, so there is no battle tutorial to give.</summary>
+    public static bool IsBattleTutorialEnabled()
     {
-        AudioManager.sInstance.StopIfPlaying(AudioType.BG_MUSIC);
-        Finish();
-        Restart();
+        if (
+            PreferenceHelper.IsBattleTutorialCompleted() || MapController.sMyStrategyBuilding?.config is not { } defence
+        )
+            return false;
+        var central = MapController.sCentralBuilding?.level ?? 0;
+        if (defence.minLevel < central)
+            PreferenceHelper.SetBattleTutorialCompleted();
+        return defence.minLevel == central;
     }
 
-    public override void OnEventReceive(int eventId, object[] datas)
+    public Leaderboard? GetAttackingUser() => mAttackingUser;
+
+    public void SetAttackingUser(Leaderboard? user) => mAttackingUser = user;
+
+    /// <summary>Covers the map and starts the game again. It goes on when the curtain is down already.</summary>
+    public void RestartGame() =>
+        CloseCurtainThen(() =>
+        {
+            AudioManager.sInstance.StopIfPlaying(AudioType.BG_MUSIC);
+            Finish();
+            Restart();
+        });
+
+    /// <summary>Reloads the map for the mode now set.</summary>
+    public void Refresh()
     {
-        base.OnEventReceive(eventId, datas);
-        if (eventId == GameSocketManager.EVENT_SOCKET_DISCONNECTED)
-            DialogManager.sInstance.ShowDialog<NoConnectionDialog>();
-        else if (eventId == GameSocketManager.EVENT_SOCKET_CONNECTED)
-            DialogManager.sInstance.GetDialog<NoConnectionDialog>()?.HideAndDestroy();
+        PrepareModeViews();
+        PlayMusic();
+        CameraManager.instance.ResetCameraPositionAndZoom();
+        MapController.sInstance.SendGetBuildingsRequest();
     }
 
-    protected override void BindViews()
+    /// <summary>Covers the map, then runs the follow-up even when the curtain was down already.</summary>
+    public void CloseCurtainThen(Action followUp)
     {
-        base.BindViews();
-        sInstance = this;
-        trMapDialogPanel = RequireNode("MapDialogPanel");
-        sFirstCanvas = Require<Canvas>("FirstCanvas");
-        sBgTutorialPopupModule = Require<TutorialDimmer>("bgTutorialPopupModule");
-        headerController = Require<HeaderController>("TopBar");
-        headerAnimationManager = Require<HeaderAnimationManager>("HeaderAnimationManager");
-        sMainTutorialManager = BindTutorialManager("MainTutorialManager");
-        sBattleTutorialManager = BindTutorialManager("BattleTutorialManager");
+        if (mIsCloudOpen)
+            PostDelayed(CloudCurtain.DURATION, followUp);
+        else
+            SetCloudVisible(true, followUp);
     }
 
-    protected override void OnStart()
+    public void SetCloudVisible(bool isCloudVisible, Action? completion)
     {
-        base.OnStart();
-        AudioManager.sInstance.Play(AudioType.BG_MUSIC);
-        SendRequest(new GetBuildingsRequest());
-    }
-
-    private TutorialManager BindTutorialManager(string name)
-    {
-        var manager = Require<TutorialManager>(name);
-        manager.Enabled = false;
-        manager.BindStageHandlers(sBgTutorialPopupModule.Show, _ => sBgTutorialPopupModule.Hide());
-        return manager;
+        if (isCloudVisible == mIsCloudOpen)
+            return;
+        mIsCloudOpen = isCloudVisible;
+        mCloudAnimator.SetTrigger(isCloudVisible ? "Close" : "Open");
+        if (completion is not null)
+            PostDelayed(2, completion);
     }
 }

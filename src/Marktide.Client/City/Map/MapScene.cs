@@ -4,14 +4,30 @@ namespace Marktide.Client.City.Map;
 
 internal static class MapScene
 {
+    /// <summary>Wider than the city, so that a pan that starts beside it still finds the ground.</summary>
+    private const float GROUND_SIZE = 400;
+
     [Template("MapScene2d")]
     private static Node Build() =>
         new Node()
             .With(new Map2dActivity())
             .With(
-                new Node("Camera").With(new Camera { Background = LandscapeView.Background }),
-                new Node("Map").With(new MapController()),
-                ScreenCanvas("FirstCanvas", CanvasOrder.Screen, Header()),
+                MapCamera(),
+                LandscapeView.Build(),
+                new Node("GroundCollider") { LocalPosition = new(25, 0, 25) }.With(
+                    new GroundTarget(CameraManager.GROUND_LAYER, new(GROUND_SIZE, GROUND_SIZE))
+                ),
+                Navigation(),
+                new Node("Map").With(new GroundManager()).With(new MapController()).With(new Node("BuildingContainer")),
+                Population.MapPopulationView.Build(),
+                ScreenCanvas(
+                    "FirstCanvas",
+                    CanvasOrder.Screen,
+                    HeaderView.Build(),
+                    MapButtonsView.Build(),
+                    UnderAttackView.Build(),
+                    CloudCurtain.Build()
+                ),
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),
                 ScreenCanvas("HeaderAnimationManager", CanvasOrder.OverDialogs).With(new HeaderAnimationManager()),
                 TutorialOverlayViews.Dimmer("bgTutorialPopupModule"),
@@ -19,16 +35,15 @@ internal static class MapScene
                 new Node("BattleTutorialManager").With(new TutorialManager())
             );
 
-    private static Node Header() =>
-        Row(
-                20,
-                Chip("builder", "tvBuilderCount").Named("BuilderBar").Tappable(),
-                Chip("token", "tvToken").Named("TokenBar").Tappable(),
-                Chip("money", "tvMoney").Named("MoneyBar").Tappable(),
-                Chip("gem", "tvDiamond").Named("DiamondBar").Tappable()
-            )
-            .Named("TopBar")
-            .Align(Align.End, Align.Start)
-            .Pad(24)
-            .With(new HeaderController());
+    private static Node MapCamera() =>
+        new Node("Camera")
+        {
+            LocalPosition = new(-10, CameraManager.HEIGHT, -10),
+            LocalRotation = Rotations.Euler(45, 45, 0),
+        }
+            .With(new Camera { Background = LandscapeView.Background, Size = 20 })
+            .With(new CameraManager());
+
+    // The graph covers every road and the highway where the cars come in.
+    private static Node Navigation() => new Node("Navigation").With(new NavGrid(-8, -14, 100, 76));
 }

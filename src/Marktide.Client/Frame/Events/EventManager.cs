@@ -17,9 +17,13 @@ public sealed class EventManager
 
     public void RemoveListener(EventListener listener) => mListeners.Remove(listener);
 
+    /// <summary>A listener that comes during the delivery hears the next event; one that goes hears no more.</summary>
     public void SendEvent(int eventId, params object[] datas)
     {
-        foreach (var listener in mListeners)
-            listener.OnEventReceive(eventId, datas);
+        foreach (var listener in mListeners.ToArray())
+        {
+            if (mListeners.Contains(listener))
+                listener.OnEventReceive(eventId, datas);
+        }
     }
 }

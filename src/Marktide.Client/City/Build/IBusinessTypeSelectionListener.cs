@@ -1,0 +1,6 @@
+namespace Marktide.Client.City.Build;
+
+public interface IBusinessTypeSelectionListener
+{
+    void OnBusinessTypeSelectedIndexChanged(int buildingType, int index);
+}

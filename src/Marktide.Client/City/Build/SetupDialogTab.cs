@@ -1,0 +1,10 @@
+namespace Marktide.Client.City.Build;
+
+public enum SetupDialogTab
+{
+    NONE,
+    BUSINESS,
+    SIDE,
+    FACTORY,
+    DEFENCE,
+}

@@ -1,0 +1,120 @@
+namespace Marktide.Client.City.Buildings;
+
+/// <summary>A building on the map. <see cref="Feed"/> shows a record; pushes and replies keep it current.</summary>
+public sealed class Building2dController : Building2dTouchController, GameSocketManager.SocketListener
+{
+    /// <summary>The path-finding tags of a footprint: walkers cross decorations, and go round buildings.</summary>
+    public const int BUILDING_TAG = 1;
+    public const int DECORATION_TAG = 2;
+
+    private List<SubscribeModel> mSubscriptions = [];
+    private NavArea? mNavArea;
+
+    public void Feed(Building building, bool isPositionCheck)
+    {
+        mBuilding = building;
+        SizeCheck();
+        if (isPositionCheck)
+            PositionCheck();
+        WearSkin();
+        CheckForPassive();
+        PlaceFloaties();
+        FloatyCheck();
+        AnimationCheck();
+        if (!building.isSetupBuilding)
+            TagFootprint();
+    }
+
+    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    {
+        switch (data)
+        {
+            case BuildingChanged change when change.id == mBuilding.id:
+                if (!change.beingUpgraded && mBuilding.beingUpgraded)
+                    PlayUpgradeFinishedAnimation();
+                change.UpdateProps(mBuilding);
+                Feed(mBuilding, false);
+                break;
+            case SaleSlotChange slot when !Map2dActivity.isAttackMode && slot.buildingId == mBuilding.id:
+                (mBuilding.inputMoney, mBuilding.outputMoney) = (slot.buildingInputMoney, slot.buildingOutputMoney);
+                FloatyCheck();
+                PlayMoneyAnimation();
+                break;
+        }
+    }
+
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (!isSuccess || mBuilding is null)
+            return;
+        if (
+            method == ApiMethod.BUILDING_UPGRADE
+            && baseResponse.GetData<Building>() is { } upgraded
+            && upgraded.id == mBuilding.id
+        )
+        {
+            if (mBuilding.isDecoration)
+                PlayUpgradeFinishedAnimation();
+            mBuilding.FillData(upgraded);
+            Feed(mBuilding, true);
+        }
+        else if (method == ApiMethod.COLLECT_MONEY && baseResponse.GetData<int>() == mBuilding.id)
+            mBuilding.lastCollectMoney = DateUtils.GetEpocNowTimeInSeconds();
+    }
+
+    protected override void AssignObjects()
+    {
+        base.AssignObjects();
+        mSubscriptions =
+        [
+            new(this, GameSocketEvent.BuildingChanged),
+            new(this, GameSocketEvent.BalanceChanged),
+            new(this, GameSocketEvent.SaleSlotChanged),
+        ];
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        mSubscriptions.ForEach(GameSocketManager.GetInstance().AddListener);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        mSubscriptions.ForEach(GameSocketManager.GetInstance().RemoveListener);
+    }
+
+    private void SizeCheck()
+    {
+        var size = GetBuildingSize();
+        var centre = new Vector3(size / 2f, 0, size / 2f);
+        spriteRendererTransform.LocalPosition = centre;
+        platform.LocalPosition = centre with { Y = -0.01f };
+        trParticleRoot.LocalPosition = centre;
+        platform.LocalScale = new(size);
+    }
+
+    private void PositionCheck()
+    {
+        var size = GetBuildingSize();
+        SetPosition(
+            mBuilding.HasPosition()
+                ? new(mBuilding.posX!.Value, 0, mBuilding.posZ ?? 0)
+                : GroundManager.instance.GetRandomFreePositionForItem(size, size, mBuilding.id)
+        );
+    }
+
+    private void TagFootprint()
+    {
+        var size = GetBuildingSize();
+        // A view keeps its type, and so its footprint, for as long as it lives.
+        mNavArea ??= Node.Add(new NavArea(new(size, 0, size)) { Center = new(size / 2f, 0, size / 2f) });
+        mNavArea.Cell = new NavCell(mBuilding.isDecoration ? DECORATION_TAG : BUILDING_TAG);
+        mNavArea.Apply();
+        // A whole map rescans once, after its last building.
+        if (MapController.sBuildings.Count > 0 && MapController.sBuildings[^1] == mBuilding)
+            PostDelayed(1, () => NavGrid.Active?.Rescan());
+    }
+}

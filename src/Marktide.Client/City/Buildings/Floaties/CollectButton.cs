@@ -1,0 +1,145 @@
+namespace Marktide.Client.City.Buildings.Floaties;
+
+/// <summary>The customers that a side building has gathered, with the bar of the cycle that runs.</summary>
+public sealed class CollectButton : BaseController, DefaultButton.OnClickListener
+{
+    public IOnMoneyCollectListener? mListener;
+
+    private DefaultButton btnCollect = null!;
+    private Label tvAmount = null!;
+    private Slider Progress = null!;
+    private Building? mBuilding;
+    private int mFillTimeInSeconds;
+    private int mMaxCycleCount;
+    private int mBaseRevenue;
+    private int mMaxCollectableAmount;
+    private int mPassedCycle;
+    private Tween? mAnimId;
+    private bool mIsLocked;
+
+    public int GetClientCount() => Math.Min(mBaseRevenue * mPassedCycle, mMaxCollectableAmount);
+
+    public int PassedCycles => mPassedCycle;
+
+    public void FeedBuilding(Building building)
+    {
+        mBuilding = building;
+        mFillTimeInSeconds = Math.Max(1, building.config?.time ?? 1);
+        mMaxCycleCount = building.currentLevelConfig?.cycleCount ?? 0;
+        mBaseRevenue = building.config?.customer ?? 0;
+        mMaxCollectableAmount = mMaxCycleCount * mBaseRevenue;
+        Progress.Value = (0);
+        Recompute();
+    }
+
+    public void OnClick(DefaultButton v) => Collect();
+
+    public void Collect()
+    {
+        if (mIsLocked || mBuilding is null)
+            return;
+        AudioManager.sInstance.Play(AudioType.COLLECT_CUSTOMER);
+        SetLocked(true);
+        mListener?.OnCollected();
+        SendRequest(new CollectMoneyRequest(mBuilding.id), false);
+    }
+
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (method != ApiMethod.COLLECT_MONEY || mBuilding is null)
+            return;
+        if (isSuccess && baseResponse.GetData<int>() == mBuilding.id)
+        {
+            Progress.Value = (0);
+            Recompute();
+        }
+        else if (
+            !isSuccess
+            && baseResponse.GetRequest() is CollectMoneyRequest request
+            && request.buildingId == mBuilding.id
+        )
+            Recompute();
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        btnCollect = Require<DefaultButton>("btnCollect");
+        tvAmount = Require<Label>("tvAmount");
+        Progress = Require<Slider>("Progress");
+        Progress.Max = 100;
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        btnCollect.SetOnClickListener(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        mAnimId?.Cancel();
+    }
+
+    private void Recompute()
+    {
+        mAnimId?.Cancel();
+        var cycles = (DateUtils.GetEpocNowTimeInSeconds() - mBuilding!.lastCollectMoney) / (float)mFillTimeInSeconds;
+        mPassedCycle = (int)Math.Max(0, cycles);
+        if (mPassedCycle >= mMaxCycleCount)
+        {
+            RefreshAmount();
+            Progress.Value = (100);
+            return;
+        }
+        var fraction = (int)((cycles - mPassedCycle) * 100);
+        if (fraction <= 0)
+        {
+            NewCycle();
+            return;
+        }
+        RefreshAmount();
+        mAnimId = RunBar(fraction, (100 - fraction) / 100f * mFillTimeInSeconds)
+            .OnComplete(() =>
+            {
+                mPassedCycle++;
+                NewCycle();
+            });
+    }
+
+    private void NewCycle()
+    {
+        var repeat = Math.Max(0, mMaxCycleCount - mPassedCycle);
+        RefreshAmount();
+        if (repeat == 0)
+        {
+            Progress.Value = (100);
+            return;
+        }
+        // Each completed pass is one more cycle, however many passes the tween makes.
+        mAnimId = RunBar(0, mFillTimeInSeconds)
+            .Repeat(repeat)
+            .OnLoop(() =>
+            {
+                mPassedCycle = Math.Min(mPassedCycle + 1, mMaxCycleCount);
+                RefreshAmount();
+            });
+    }
+
+    private Tween RunBar(float from, float seconds) =>
+        Tween.Value(Node, from, 100, seconds, value => Progress.Value = value);
+
+    private void RefreshAmount()
+    {
+        tvAmount.Text = GetClientCount().ToFormattedMoney();
+        SetLocked(mPassedCycle == 0);
+    }
+
+    private void SetLocked(bool isLocked)
+    {
+        mIsLocked = isLocked;
+        btnCollect.SetLocked(isLocked);
+    }
+}

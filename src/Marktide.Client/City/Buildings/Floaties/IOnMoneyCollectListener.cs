@@ -1,0 +1,7 @@
+namespace Marktide.Client.City.Buildings.Floaties;
+
+/// <summary>Told by a collect widget just before it sends its request.</summary>
+public interface IOnMoneyCollectListener
+{
+    void OnCollected();
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.City.Buildings.Floaties;
+
+public interface IOnSetupListener
+{
+    /// <summary>The answer says whether a request went out; without one the confirm button is free again.</summary>
+    bool OnSetupConfirmed();
+
+    void OnSetupCanceled();
+}

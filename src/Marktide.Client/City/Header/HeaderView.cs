@@ -1,0 +1,65 @@
+namespace Marktide.Client.City.Header;
+
+/// <summary>The header bar: the player on the left, the counters with their buy buttons on the right.</summary>
+internal static class HeaderView
+{
+    public static Node Build() =>
+        Row(18, MyStatus(), League(), Spacer(), Counters())
+            .Named("TopBar")
+            .Align(y: Align.Start)
+            .Height(96)
+            .Pad(new Insets(20, 16, 20, 0))
+            .With(new HeaderController());
+
+    private static Node MyStatus() =>
+        Row(
+                12,
+                Stack(Text("tvCurrentLevel", Theme.Loud))
+                    .Named("imgAvatarBg")
+                    .On(Theme.Raised(Theme.Info))
+                    .Size(92)
+                    .Tappable(),
+                Column(
+                        4,
+                        Text("tvUsername", Theme.LoudSmall).Left(),
+                        Bar("expSlider", Theme.Sky, "tvExperience", height: 34).Width(250),
+                        Row(6, Icon("shield", 30), Text("tvShieldTime", Theme.LoudSmall).Left())
+                    )
+                    .Justify(Align.Center)
+            )
+            .Named("MyStatus");
+
+    private static Node League() =>
+        Row(8, Icon("Image/Map/LeagueType/bronze_1", 64).Named("imgLeagueType"), Text("tvLeagueName", Theme.Loud))
+            .Named("LeaderboardBar")
+            .On(Theme.Track)
+            .Pad(x: 16, y: 0)
+            .Height(72)
+            .Tappable()
+            .With(Text("tvCup", Theme.LoudSmall).Hidden());
+
+    private static Node Counters() =>
+        Row(
+                14,
+                Counter("BuilderBar", "builder", "tvBuilderCount", 190),
+                Stack(
+                        Chip("population", "tvPopulation").Width(230),
+                        Bar("pbFreeCustomer", Theme.Go, height: 10)
+                            .Width(150)
+                            .Align(Align.Center, Align.End)
+                            .Margin(bottom: 4)
+                            .Floating()
+                    )
+                    .Named("PopulationBar"),
+                Counter("TokenBar", "token", "tvToken", 190),
+                Counter("MoneyBar", "money", "tvMoney", 240),
+                Counter("DiamondBar", "gem", "tvDiamond", 190)
+            )
+            .Align(y: Align.Start);
+
+    /// <summary>A counter whose plus sign opens the store.</summary>
+    private static Node Counter(string name, string icon, string labelName, float width) =>
+        Row(-26, Chip(icon, labelName).Width(width), IconButton("btnPlus", Theme.Go, "plus", 58))
+            .Named(name)
+            .Tappable();
+}

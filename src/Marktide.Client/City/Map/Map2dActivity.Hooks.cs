@@ -1,0 +1,170 @@
+namespace Marktide.Client.City.Map;
+
+// The screen's hooks, replies, pushes and events.
+public sealed partial class Map2dActivity
+{
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (method == ApiMethod.BUILDING_SETUP && IsTutorialActive())
+        {
+            if (
+                MapController.sBuildings.Find(building => building.buildingType == BuildingType.BOUTIQUE) is
+                { } boutique
+            )
+                BuildingDialogs.Open(boutique);
+        }
+        else if (method == ApiMethod.BUILDINGS && isSuccess)
+            OnCityShown();
+        else if (method == ApiMethod.BUILDINGS && !isAttackMode && mIsCloudOpen)
+            PostDelayed(BUILDINGS_RETRY_SECONDS, RetryBuildings);
+    }
+
+    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    {
+        if (data is SabotageFinished)
+            EndUnderAttack();
+    }
+
+    public override void OnEventReceive(int eventId, object[] datas)
+    {
+        base.OnEventReceive(eventId, datas);
+        if (eventId == EVENT_CLOUD_CLOSE)
+            SetCloudVisible(true, null);
+        else if (eventId == GameSocketManager.EVENT_SOCKET_DISCONNECTED)
+            DialogManager.sInstance.ShowDialog<NoConnectionDialog>();
+        else if (eventId == GameSocketManager.EVENT_SOCKET_CONNECTED)
+            DialogManager.sInstance.GetDialog<NoConnectionDialog>()?.HideAndDestroy();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (sInstance.IsAlive() && sInstance != this)
+            sInstance.Node.Destroy();
+        sInstance = this;
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        trMapDialogPanel = RequireNode("MapDialogPanel");
+        sFirstCanvas = Require<Canvas>("FirstCanvas");
+        sBgTutorialPopupModule = Require<TutorialDimmer>("bgTutorialPopupModule");
+        headerController = Require<HeaderController>("TopBar");
+        mapButtonsController = Require<MapButtonsController>("MapButtons");
+        headerAnimationManager = Require<HeaderAnimationManager>("HeaderAnimationManager");
+        mCloudAnimator = Require<CloudCurtain>("CloudAnimator");
+        trUnderAttackPanel = RequireNode("trUnderAttackPanel");
+        tvUnderAttackTime = Require<Label>("tvUnderAttackTime");
+        sMainTutorialManager = BindTutorialManager("MainTutorialManager");
+        sBattleTutorialManager = BindTutorialManager("BattleTutorialManager");
+    }
+
+    protected override void PrepareUi()
+    {
+        base.PrepareUi();
+        PrepareModeViews();
+        if (!App.isRegisteredUser)
+            SetCloudVisible(false, null);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PlayMusic();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!trUnderAttackPanel.Active || !App.user.isUnderAttack)
+            return;
+        var remaining = App.user.GetUnderAttackRemainingTime();
+        tvUnderAttackTime.Text = DateUtils.GetTimeDigitalString(remaining);
+        if (remaining <= 0)
+            EndUnderAttack();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (mSabotageFinishedModel is not null)
+            GameSocketManager.GetInstance().RemoveListener(mSabotageFinishedModel);
+    }
+
+    private TutorialManager BindTutorialManager(string name)
+    {
+        var manager = Require<TutorialManager>(name);
+        manager.Enabled = false;
+        manager.BindStageHandlers(sBgTutorialPopupModule.Show, _ => sBgTutorialPopupModule.Hide());
+        return manager;
+    }
+
+    private void PrepareModeViews()
+    {
+        CameraManager.instance.waitSabotageFinished = false;
+        headerController.Node.Active = !isAttackMode;
+        mapButtonsController.Node.Active = !isAttackMode;
+        trUnderAttackPanel.Active = !isAttackMode && App.user.isUnderAttack;
+        if (!trUnderAttackPanel.Active)
+            return;
+        CameraManager.instance.waitUnderAttack = true;
+        tvUnderAttackTime.Text = DateUtils.GetTimeDigitalString(App.user.GetUnderAttackRemainingTime());
+        if (mSabotageFinishedModel is not null)
+            return;
+        mSabotageFinishedModel = new(this, GameSocketEvent.SabotageFinished);
+        GameSocketManager.GetInstance().AddListener(mSabotageFinishedModel);
+    }
+
+    private void EndUnderAttack()
+    {
+        trUnderAttackPanel.Active = false;
+        App.user.isUnderAttack = false;
+        CameraManager.instance.waitUnderAttack = false;
+    }
+
+    private void PlayMusic()
+    {
+        var (stop, play) = isAttackMode
+            ? (AudioType.BG_MUSIC, AudioType.SABOTAGE_BG_MUSIC)
+            : (AudioType.SABOTAGE_BG_MUSIC, AudioType.BG_MUSIC);
+        AudioManager.sInstance.StopIfPlaying(stop);
+        AudioManager.sInstance.Play(play);
+    }
+
+    private void OnCityShown()
+    {
+        var isNewPlayer = !App.user.isTutorialCompleted;
+        if (isNewPlayer && sMainTutorialManager is { } main)
+        {
+            main.Enabled = true;
+            sBattleTutorialManager!.Enabled = false;
+            if (!main.IsPlaying)
+            {
+                if (isAttackMode)
+                    main.StartTutorial(1);
+                else if (!isSabotageTutorialFinished)
+                    main.StartTutorial(0);
+            }
+        }
+        SetCloudVisible(
+            false,
+            () =>
+            {
+                if (!isNewPlayer)
+                    return;
+                if (isSabotageTutorialFinished)
+                    sMainTutorialManager?.StartTutorial(2);
+                else
+                    GetActiveTutorialManager()?.NextStage();
+            }
+        );
+    }
+
+    private void RetryBuildings()
+    {
+        if (mIsCloudOpen && !isAttackMode)
+            MapController.sInstance.SendGetBuildingsRequest();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Marktide.Client.City.MapButtons;
+
+/// <summary>
+/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>; until
+/// then its button stays hidden.
+/// </summary>
+public static class MapButtonRoutes
+{
+    public const string BUILD = "btnBuild";
+    public const string FIGHT = "btnFight";
+    public const string MISSIONS = "btnTodos";
+    public const string LEADERBOARD = "btnLeaderboard";
+    public const string MESSAGES = "btnMessages";
+    public const string SETTINGS = "btnSettings";
+    public const string CARDS = "btnCards";
+    public const string CLANS = "btnClans";
+
+    private static readonly Dictionary<string, Action> sRoutes = new()
+    {
+        [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
+    };
+
+    /// <summary>Lets a dialog take over a button while the game runs.</summary>
+    public static void Register(string button, Action open) => sRoutes[button] = open;
+
+    public static bool Has(string button) => sRoutes.ContainsKey(button);
+
+    public static void Open(string button)
+    {
+        if (sRoutes.TryGetValue(button, out var open))
+            open();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Marktide.Client.City.MapButtons;
+
+/// <summary>The smaller buttons stand in a column above the big fight button; build has the other corner.</summary>
+internal static class MapButtonsView
+{
+    public static Node Build() =>
+        Stack(
+                Stack(
+                        Column(
+                                16,
+                                Small(MapButtonRoutes.MISSIONS, "missions", "MAP_BUTTON_MISSIONS")
+                                    .With(Badge("missionBadge").Hidden()),
+                                Small(MapButtonRoutes.LEADERBOARD, "leaderboard", "MAP_BUTTON_LEADERBOARD"),
+                                Small(MapButtonRoutes.MESSAGES, "history", "MAP_BUTTON_MESSAGES"),
+                                Small(MapButtonRoutes.CARDS, "cards", "MAP_BUTTON_CARDS"),
+                                Small(MapButtonRoutes.CLANS, "clan", "MAP_BUTTON_CLANS"),
+                                Big(MapButtonRoutes.FIGHT, Theme.Danger, "sword", "MAP_BUTTON_FIGHT")
+                            )
+                            .Align(Align.Start, Align.End),
+                        Column(
+                                16,
+                                Small(MapButtonRoutes.SETTINGS, "settings", "MAP_BUTTON_SETTINGS"),
+                                Big(MapButtonRoutes.BUILD, Theme.Accent, "hammer", "MAP_BUTTON_BUILD")
+                            )
+                            .Align(Align.End, Align.End)
+                    )
+                    .Named("Container")
+            )
+            .Named("MapButtons")
+            .Pad(new Insets(28, 140, 28, 28))
+            .With(new MapButtonsController());
+
+    private static Node Small(string name, string icon, string term) =>
+        Column(0, Icon(icon, 76), Caption(term, Theme.LoudSmall))
+            .Named(name)
+            .On(Theme.Raised(Theme.Info))
+            .Pad(new Insets(6, 8, 6, 14))
+            .Size(132, 132)
+            .Tappable();
+
+    private static Node Big(string name, Color color, string icon, string term) =>
+        Column(2, Icon(icon, 110), Caption(term, Theme.Loud))
+            .Named(name)
+            .On(Theme.Raised(color))
+            .Pad(new Insets(8, 10, 8, 18))
+            .Size(200, 200)
+            .Tappable();
+}

@@ -1,0 +1,7 @@
+namespace Marktide.Client.City.Population;
+
+public enum PopulationNpcType
+{
+    CUSTOMER,
+    CAR,
+}

@@ -1,0 +1,131 @@
+namespace Marktide.Client.Tests.City.Map;
+
+public class BuildJourneys
+{
+    private const int BOUTIQUE = (int)BuildingType.BOUTIQUE;
+
+    [Fact]
+    public void AShopIsBoughtBuiltAndFinished() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            var item = OpenBuildDialog(game, BuildingType.BOUTIQUE);
+            Assert.Contains("1K", game.Texts(item));
+            Assert.Contains("0/1", game.Texts(item));
+            game.Screenshot("city-build-dialog");
+
+            game.Tap(item);
+            game.ExpectGone("SetupDialog");
+            var proposal = CityFixture.View(BuildingType.BOUTIQUE);
+            MoveProposalTo(game, proposal, new(30, 0, 32));
+            game.Screenshot("city-build-proposal");
+            game.Tap("btnConfirm");
+            game.ExpectText("tvMoney", "11.5K");
+            game.ExpectText("tvBuilderCount", "1/2");
+            var shop = CityFixture.View(BuildingType.BOUTIQUE);
+            Assert.True(shop.GetBuilding().beingUpgraded);
+            Assert.Equal(new Vector3(30, 0, 32), shop.GetPosition());
+            game.Wait(4);
+            game.Screenshot("city-build-scaffolding");
+            Assert.True(game.IsShown("BuildingTime"));
+
+            game.Skip(120);
+            game.WaitUntil(() => !CityFixture.View(BuildingType.BOUTIQUE).GetBuilding().beingUpgraded);
+            Assert.True(game.IsShown("FX_Confetti_02"));
+            game.ExpectText("tvBuilderCount", "2/2");
+            Assert.Equal(1, CityFixture.View(BuildingType.BOUTIQUE).GetBuilding().level);
+            game.Screenshot("city-build-finished");
+        });
+
+    [Fact]
+    public void AProposalOnAnotherBuildingIsRefusedAndOneWithoutMoneyAsksForGems() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            game.Tap(OpenBuildDialog(game, BuildingType.BOUTIQUE));
+            var proposal = CityFixture.View(BuildingType.BOUTIQUE);
+            MoveProposalTo(game, proposal, CityFixture.View(BuildingType.CENTRAL).GetPosition());
+            Assert.False(proposal.IsInPlaceablePosition());
+            game.Screenshot("city-build-blocked");
+            game.Tap("btnConfirm");
+            game.ExpectText("Snackbar", "Kurulamaz!");
+            Assert.Equal(12500, game.Read(player => player.Profile.Money));
+
+            MoveProposalTo(game, proposal, new(30, 0, 32));
+            game.Tap("btnConfirm");
+            game.ExpectText("tvMoney", "11.5K");
+
+            game.Arrange(player => player.Profile.Money = 200);
+            game.ExpectText("tvMoney", "200");
+            game.Tap(OpenBuildDialog(game, BuildingType.BARBERSHOP, tab: "btnTabSideBuilding"));
+            game.Tap("btnConfirm");
+            game.ExpectShown("BuyWithGemConfirmPopup");
+            Assert.False(MapController.sInstance.GetBuildings().ContainsKey(MapController.SETUP_DUMMY_BUILDING_ID));
+            game.Screenshot("city-build-gems");
+        });
+
+    [Fact]
+    public void WallsFollowInARowUntilTheHeadquartersAllowsNoMore() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            PlaceWall(game, new(5, 0, 20));
+            // After another kind of building, the next wall stands beside the first.
+            Assert.Equal(new Vector3(6, 0, 20), CityFixture.View(BuildingType.BUSH_CUBE, 1).GetPosition());
+            MoveProposalTo(game, CityFixture.View(BuildingType.BUSH_CUBE, 1), new(5, 0, 21));
+            game.Tap("btnConfirm");
+            game.WaitUntil(() => CityFixture.View(BuildingType.BUSH_CUBE, 1).GetBuildingId() > 0);
+            Assert.Equal(new Vector3(5, 0, 22), CityFixture.View(BuildingType.BUSH_CUBE, 2).GetPosition());
+            game.Tap("btnConfirm");
+            game.WaitUntil(() => CityFixture.View(BuildingType.BUSH_CUBE, 2).GetBuildingId() > 0);
+            game.Tap("btnConfirm");
+            game.ExpectText("Snackbar", "Daha fazla kurulamaz!");
+            Assert.Equal(4, MapController.sBuildings.Count(b => b.buildingType == BuildingType.BUSH_CUBE));
+            Assert.False(MapController.sInstance.GetBuildings().ContainsKey(MapController.SETUP_DUMMY_BUILDING_ID));
+            game.Screenshot("city-walls");
+
+            var item = OpenBuildDialog(game, BuildingType.BUSH_CUBE, tab: "btnTabDefence");
+            game.Tap(item);
+            game.ExpectText("Snackbar", "Bu binadan daha fazla kuramazsın!");
+        });
+
+    /// <summary>A first wall at a spot; each placed wall proposes the next.</summary>
+    private static void PlaceWall(GameDriver game, Vector3 spot)
+    {
+        game.Tap(OpenBuildDialog(game, BuildingType.BUSH_CUBE, tab: "btnTabDefence"));
+        MoveProposalTo(game, CityFixture.View(BuildingType.BUSH_CUBE), spot);
+        game.Tap("btnConfirm");
+        game.WaitUntil(() => CityFixture.View(BuildingType.BUSH_CUBE).GetBuildingId() > 0);
+    }
+
+    internal static Node OpenBuildDialog(GameDriver game, BuildingType type, string tab = "btnTabBusiness")
+    {
+        game.Tap("btnBuild");
+        game.ExpectShown("SetupDialog");
+        game.Tap(tab);
+        game.Wait(0.3f);
+        var title = type.GetName();
+        return game.Views("BusinessTypeItemLayout").First(view => game.Texts(view).Contains(title));
+    }
+
+    /// <summary>
+    /// Drags a selected building by its middle so that its corner lands on a spot. The drag takes hold only once the
+    /// pointer has moved a little, so the first step is that little.
+    /// </summary>
+    internal static void MoveProposalTo(GameDriver game, Building2dController view, Vector3 spot)
+    {
+        game.Wait(0.6f);
+        var camera = Camera.Main!;
+        // The middle of the picture, which no neighbour in front of it covers.
+        var grip = camera.WorldToScreen(
+            view.GetCenterPosition() + new Vector3(0.5f, 0.707f, 0.5f) * view.GetSpriteHeight() * 0.5f
+        );
+        var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
+        game.Press(grip);
+        game.MovePointer(camera.WorldToScreen(hold));
+        game.MovePointer(camera.WorldToScreen(hold + (spot - view.GetPosition()) + new Vector3(0.5f, 0, 0.5f)), 12);
+        game.Release();
+        game.Wait(0.2f);
+        Assert.Equal(spot, view.GetPosition());
+    }
+}

@@ -1,0 +1,167 @@
+namespace Marktide.Client.Tests.City.Map;
+
+public class MapJourneys
+{
+    [Fact]
+    public void AHeldBuildingIsMovedAndStaysMovedAfterARestart() =>
+        Journey.Play(
+            game =>
+            {
+                game.StartAtMap(CityFixture.Arrange);
+                var market = CityFixture.View(BuildingType.MARKET);
+                // Another building is selected first; one press is held until the market takes its place, then dragged.
+                game.TapAt(CityFixture.ScreenPoint(CityFixture.View(BuildingType.CAFE)));
+                Assert.Equal(BuildingType.CAFE, MapController.sInstance.SelectedBuilding?.buildingType);
+                var camera = Camera.Main!;
+                var grip = CityFixture.ScreenPoint(market);
+                game.Press(grip);
+                game.Wait(0.6f);
+                Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
+                var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
+                game.MovePointer(camera.WorldToScreen(hold));
+                game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 8.5f)), 12);
+                game.Release();
+                Assert.Equal(new Vector3(17, 0, 31), market.GetPosition());
+                game.Screenshot("city-move-dragged");
+                Assert.Equal((17, 23), game.Read(player => Spot(player, BuildingType.MARKET)));
+
+                game.TapWorld(new(40, 0, 8));
+                game.Settle();
+                Assert.Null(MapController.sInstance.SelectedBuilding);
+                Assert.Equal((17, 31), game.Read(player => Spot(player, BuildingType.MARKET)));
+            },
+            game =>
+            {
+                game.Start();
+                game.WaitForMap();
+                Assert.Equal(new Vector3(17, 0, 31), CityFixture.View(BuildingType.MARKET).GetPosition());
+            }
+        );
+
+    [Fact]
+    public void ASecondDragThatEndsWhereTheFirstDidStillSendsTheMove() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.Press(CityFixture.ScreenPoint(market));
+            game.Wait(0.6f);
+            game.Release();
+            BuildJourneys.MoveProposalTo(game, market, new(17, 0, 31));
+
+            // Out and back in one drag: the building ends where the first drag left it.
+            var camera = Camera.Main!;
+            var grip = CityFixture.ScreenPoint(market);
+            var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
+            game.Press(grip);
+            game.MovePointer(camera.WorldToScreen(hold));
+            game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 7.5f)), 8);
+            Assert.Equal(new Vector3(17, 0, 38), market.GetPosition());
+            game.MovePointer(camera.WorldToScreen(hold + new Vector3(0.5f, 0, 0.5f)), 8);
+            game.Release();
+            Assert.Equal(new Vector3(17, 0, 31), market.GetPosition());
+            game.TapWorld(new(40, 0, 8));
+            game.Settle();
+            Assert.Equal((17, 31), game.Read(player => Spot(player, BuildingType.MARKET)));
+        });
+
+    [Fact]
+    public void ADialogThatRemovesAProposalLeavesTheMapAnsweringTaps() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            game.Tap(BuildJourneys.OpenBuildDialog(game, BuildingType.BOUTIQUE));
+            game.ExpectShown("btnConfirm");
+            game.Tap("MoneyBar");
+            game.ExpectShown("CoinMarketDialog");
+            Assert.False(MapController.sInstance.GetBuildings().ContainsKey(MapController.SETUP_DUMMY_BUILDING_ID));
+            game.Escape();
+            game.ExpectGone("CoinMarketDialog");
+
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
+        });
+
+    [Fact]
+    public void ACafeGathersCustomersThatATapCollects() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                CityFixture.Arrange(player);
+                player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now - 150;
+            });
+            var cafe = CityFixture.View(BuildingType.CAFE);
+            var collect = cafe.Node.Find("CollectButton")!;
+            Assert.Equal("10", game.Texts(collect)[0]);
+            // Two and a half cycles had passed when the game started; loading it took a few seconds more.
+            Assert.InRange(collect.Require<Slider>("Progress").Value, 49, 65);
+            game.Screenshot("city-cafe-ready");
+
+            game.TapAt(CityFixture.ScreenPoint(cafe));
+            Assert.True(game.IsShown("BuildingCollectCustomerEffect"));
+            game.Screenshot("city-cafe-collecting", afterSeconds: 0.3f);
+            game.ExpectText("tvPopulation", "50/100");
+            game.ExpectText("CollectButton", "0");
+            Assert.True(collect.Find("btnCollect")!.Require<Image>().IsGrey);
+            game.Screenshot("city-cafe-collected");
+        });
+
+    [Fact]
+    public void AShopsTillIsCollectedByATapAndASecondTapOpensIt() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                CityFixture.Arrange(player);
+                var market = player.City.OfType(BuildingType.MARKET).Single();
+                (market.InputMoney, market.OutputMoney) = (1000, 500);
+            });
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.ExpectText("CollectMoneyButton", "1.5K");
+            game.Screenshot("city-shop-till");
+
+            game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.True(game.IsShown("BuildingCollectMoneyEffect"));
+            game.ExpectText("tvMoney", "14K");
+            Assert.False(game.IsShown("CollectMoneyButton"));
+            game.Screenshot("city-shop-selected");
+
+            game.TapAt(CityFixture.ScreenPoint(market));
+            game.ExpectShown("BuildingInfoDialog");
+            Assert.Contains(market.GetBuilding().GetName(true), game.Texts("BuildingInfoDialog"));
+            Assert.Null(MapController.sInstance.SelectedBuilding);
+            game.Screenshot("city-shop-dialog");
+        });
+
+    [Fact]
+    public void ACityUnderAttackIsLockedUntilTheRaidEnds() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                CityFixture.Arrange(player);
+                player.Profile.AttackStart = player.Now - 30;
+            });
+            // The raid began half a minute before the login; starting the game took a few seconds more.
+            var left = App.user.GetUnderAttackRemainingTime();
+            Assert.InRange(left, 120, 150);
+            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left));
+            game.Wait(1.2f);
+            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left - 1));
+            game.Screenshot("city-under-attack");
+
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.Null(MapController.sInstance.SelectedBuilding);
+
+            game.Arrange(player => player.Push("endSabotage", new { customer = 0, money = 0 }));
+            game.ExpectGone("trUnderAttackPanel");
+            game.TapAt(CityFixture.ScreenPoint(market));
+            Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
+        });
+
+    private static (int X, int Z) Spot(Marktide.Server.Core.Player player, BuildingType type) =>
+        player.City.OfType(type).Select(building => (building.X, building.Z)).Single();
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Marktide.Assets;
+using Marktide.Engine.Hosting.Desktop;
+
+namespace Marktide.Bench;
+
+/// <summary>One window, at 1280 x 720 and without frame pacing, in which the cases run one after another.</summary>
+internal sealed partial class BenchRun : IDisposable
+{
+    public const int FRAMES = 600;
+    public static readonly string[] Cases = ["floor", "city"];
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
+    private readonly AssetCatalogue _assets = new();
+    private readonly DesktopHost _host;
+    private double? _floorMedian;
+
+    public BenchRun()
+    {
+        _assets.WarmUp();
+        _host = new DesktopHost("Marktide bench", (1280, 720), _assets, _folder);
+    }
+
+    public void Play(string name)
+    {
+        switch (name)
+        {
+            case "floor":
+                Floor();
+                break;
+            case "city":
+                City();
+                break;
+        }
+    }
+
+    public void Dispose()
+    {
+        _server?.Dispose();
+        _host.Dispose();
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException) { }
+    }
+
+    private double FloorMedian => _floorMedian ?? Floor(print: false);
+
+    private static void Print(string figure, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{figure}: {Math.Round(value, 3)}"));
+
+    private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+}

@@ -1,0 +1,14 @@
+using Marktide.Bench;
+
+// Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
+var cases = args.Length > 0 ? args : ["floor", "city"];
+var unknown = cases.Except(BenchRun.Cases).ToList();
+if (unknown.Count > 0)
+{
+    Console.Error.WriteLine($"Unknown case: {string.Join(", ", unknown)}. Cases: {string.Join(", ", BenchRun.Cases)}.");
+    return 2;
+}
+using var run = new BenchRun();
+foreach (var name in cases)
+    run.Play(name);
+return 0;
