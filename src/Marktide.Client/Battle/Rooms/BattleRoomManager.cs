@@ -1,6 +1,8 @@
 using System.Globalization;
 using Marktide.Client.Battle.Bot;
+using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Battle.Units;
 
 namespace Marktide.Client.Battle.Rooms;
 
@@ -126,6 +128,15 @@ public sealed partial class BattleRoomManager : RoomCallbacks
     {
         RoomClient.KeepAliveInBackground = KEEP_ALIVE_IN_BACKGROUND;
         BattleCard.RegisterNetworkType();
+        NetworkObjects.Allow(
+            UnitTemplates.HERO,
+            TowerPositionExtension.CENTER_TEMPLATE,
+            TowerPositionExtension.SIDE_TEMPLATE,
+            AreaGate.TEMPLATE,
+            BombBullet2D.TEMPLATE,
+            DestroyParticle.TEMPLATE,
+            BattleParticleEffect.TEMPLATE
+        );
         mState = BattleRoomNetworkState.DISCONNECTED;
     }
 

@@ -88,7 +88,7 @@ internal static class BattleHud
     private static Node Card(string name) =>
         Stack(
                 Picture("imgCard"),
-                Stack().Named("imgFill").On(Theme.Backdrop).With(new Image { FillDirection = FillDirection.Downward }),
+                Cover(),
                 Stack(Text("tvEnergy", Theme.LoudSmall))
                     .On(Theme.Pill)
                     .Tint(Theme.Magic)
@@ -100,6 +100,14 @@ internal static class BattleHud
             .Named(name)
             .Size(CARD_WIDTH, CARD_HEIGHT)
             .With(new BattleCardItemLayout());
+
+    /// <summary>The dark cover of a card that its energy does not pay for yet; it shrinks from the top.</summary>
+    private static Node Cover()
+    {
+        var cover = Stack().Named("imgFill").On(Theme.Backdrop);
+        cover.Require<Image>().FillDirection = FillDirection.Downward;
+        return cover;
+    }
 
     private static Node EnergyBar()
     {

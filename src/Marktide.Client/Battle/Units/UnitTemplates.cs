@@ -3,7 +3,7 @@ using Marktide.Client.Battle.Screen;
 namespace Marktide.Client.Battle.Units;
 
 /// <summary>The networked objects of the battle field that carry a unit view.</summary>
-internal static class UnitTemplates
+public static class UnitTemplates
 {
     public const string HERO = "3d/Battle/views/base_item/BaseItem";
     private const float HERO_RADIUS = 0.5f;

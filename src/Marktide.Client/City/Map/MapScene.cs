@@ -11,7 +11,7 @@ internal static class MapScene
             .With(
                 new Node("Camera").With(new Camera { Background = LandscapeView.Background }),
                 new Node("Map").With(new MapController()),
-                ScreenCanvas("FirstCanvas", CanvasOrder.Screen, Header()),
+                ScreenCanvas("FirstCanvas", CanvasOrder.Screen, Header(), Battle.Matchmaking.FightButton.Build()),
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),
                 ScreenCanvas("HeaderAnimationManager", CanvasOrder.OverDialogs).With(new HeaderAnimationManager()),
                 TutorialOverlayViews.Dimmer("bgTutorialPopupModule"),
