@@ -45,7 +45,7 @@ public sealed partial class BattleActivity
             slot.SetOnPointerDownActionHandler(_ => SelectCard(index));
             slot.SetOnPointerUpActionHandler(_ => isMouseDown = false);
         }
-        nextCardItemLayout.SetCard(mCards[NEXT_CARD_INDEX], isAttackCard: false);
+        ShowNextCard();
     }
 
     public void TriggerHeroSpawnPoint(bool isOn) => mCurrentHeroSpawnPoint?.Node.Active = isOn;
@@ -158,6 +158,13 @@ public sealed partial class BattleActivity
         var played = mCards[NEXT_CARD_INDEX];
         mCards.RemoveAt(NEXT_CARD_INDEX);
         mCards.Add(played);
-        nextCard.SetCard(mCards[NEXT_CARD_INDEX], isAttackCard: false);
+        ShowNextCard();
+    }
+
+    /// <summary>The next card waits uncovered: it is not yet playable, so energy says nothing about it.</summary>
+    private void ShowNextCard()
+    {
+        nextCardItemLayout.SetCard(mCards[NEXT_CARD_INDEX], isAttackCard: false);
+        nextCardItemLayout.SetCardFillAmount(float.MaxValue);
     }
 }

@@ -6,8 +6,8 @@ namespace Marktide.Client.Battle.Screen;
 /// <summary>The heads-up display: boxes and clock at the top, the hand down the left edge, panels in the middle.</summary>
 internal static class BattleHud
 {
-    private const float CARD_WIDTH = 150;
-    private const float CARD_HEIGHT = 180;
+    private const float CARD_WIDTH = 128;
+    private const float CARD_HEIGHT = 154;
 
     public static Node Build() =>
         ScreenCanvas(
@@ -28,12 +28,12 @@ internal static class BattleHud
         Row(
                 24,
                 UserInfo("myUserInfo", BattleHealthBar.MINE, "myAreaAlert"),
-                Spacer(),
+                Stack().Width(270),
                 UserInfo("enemyUserInfo", BattleHealthBar.ENEMY, "enemyAreaAlert")
             )
             .Named("Header")
-            .Pad(x: 24, y: 20)
-            .Align(null, Align.Start);
+            .Align(Align.Center, Align.Start)
+            .Margin(top: 20);
 
     private static Node UserInfo(string name, Color color, string alert)
     {
@@ -45,7 +45,7 @@ internal static class BattleHud
             .Named(name)
             .On(Theme.Glass)
             .Pad(x: 20, y: 14)
-            .Width(440)
+            .Width(420)
             .With(new BattleUserInfoLayout());
         var flash = Stack().Named(alert).On(Theme.Pill).Tint(Theme.Danger.WithAlpha(0)).Floating();
         flash
@@ -98,6 +98,8 @@ internal static class BattleHud
                     .Margin(left: -8, top: -8)
             )
             .Named(name)
+            .On(Theme.Tile)
+            .Blocking()
             .Size(CARD_WIDTH, CARD_HEIGHT)
             .With(new BattleCardItemLayout());
 

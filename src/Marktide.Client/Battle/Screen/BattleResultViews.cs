@@ -26,10 +26,11 @@ internal static class BattleResultViews
                 rewards,
                 messages,
                 Row(
-                    24,
-                    IconButton("btnSendMessage", Theme.Info, "chat"),
-                    TextButton("btnComplete", Theme.Go, "BATTLE_COMPLETE").Width(320)
-                )
+                        24,
+                        IconButton("btnSendMessage", Theme.Info, "chat"),
+                        TextButton("btnComplete", Theme.Go, "BATTLE_COMPLETE").Width(320)
+                    )
+                    .Justify(Align.Center)
             )
             .On(Theme.Paper)
             .Pad(x: 56, y: 36)

@@ -35,14 +35,19 @@ internal static class BattleScene
             .With(new Node("Dialogs").With(new DialogManager(DialogScenes.Battle)));
     }
 
-    private static Node Camera(string name, float roll) =>
-        new Node(name)
-        {
-            LocalPosition = BattleField.Centre + sCameraOffset,
-            LocalRotation = Rotations.Euler(45, 45, roll),
-        }
+    // The hand covers the left edge of the screen, so the field shows a little to the right of the middle.
+    private static readonly Vector2 sScreenShift = new(-3, 0.8f);
+
+    private static Node Camera(string name, float roll)
+    {
+        var rotation = Rotations.Euler(45, 45, roll);
+        var shift =
+            Vector3.Transform(Vector3.UnitX, rotation) * sScreenShift.X
+            + Vector3.Transform(Vector3.UnitY, rotation) * sScreenShift.Y;
+        return new Node(name) { LocalPosition = BattleField.Centre + sCameraOffset + shift, LocalRotation = rotation }
             .With(new Camera { Size = 16, Background = GroundColorsSky })
             .With(new CameraShaker());
+    }
 
     private static readonly Color GroundColorsSky = City.Landscape.GroundColors.Meadow;
 
