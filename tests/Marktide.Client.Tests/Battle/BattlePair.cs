@@ -1,4 +1,5 @@
 using Marktide.Client.Battle.Rooms;
+using Marktide.Server.Core;
 
 namespace Marktide.Client.Tests.Battle;
 
@@ -6,9 +7,21 @@ namespace Marktide.Client.Tests.Battle;
 internal static class BattlePair
 {
     /// <returns>Seconds from this client's press of Find match to its battle scene.</returns>
-    public static double Enter(GameDriver game, float delay, Language language = Language.English)
+    public static double Enter(
+        GameDriver game,
+        float delay,
+        Language language = Language.English,
+        Action<Player>? arrange = null
+    )
     {
-        game.StartAtMap(player => player.Wallet.GrantMoney(5000), language);
+        game.StartAtMap(
+            player =>
+            {
+                player.Wallet.GrantMoney(5000);
+                arrange?.Invoke(player);
+            },
+            language
+        );
         game.Meet("map");
         game.Wait(delay);
         game.Tap("btnFight");
