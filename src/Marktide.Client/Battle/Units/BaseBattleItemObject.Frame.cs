@@ -30,6 +30,7 @@ public abstract partial class BaseBattleItemObject
     protected override void OnStarted()
     {
         mCurrentHealth = GetMaxHealth();
+        healthBar?.SetCurrentHealth(mCurrentHealth);
         Prepare();
     }
 
