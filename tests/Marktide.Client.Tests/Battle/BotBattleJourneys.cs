@@ -21,6 +21,7 @@ public class BotBattleJourneys
             Assert.StartsWith("Rakip aranıyor... 9", game.Texts("tvSearchState").Single());
             game.Screenshot("battle-search");
             game.WaitUntil(() => Stage.SceneName == "BattleScene", seconds: 15);
+            game.Screenshot("battle-bot-clouds", afterSeconds: 0.2f);
             game.WaitUntil(() => game.IsShown("CardPanel"), seconds: 10);
             game.ExpectText("tvGameTime", "01:30");
             Assert.Equal(8, BattleHand.Energy(game), 0.2f);

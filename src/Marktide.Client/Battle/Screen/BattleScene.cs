@@ -29,7 +29,7 @@ internal static class BattleScene
             .With(new BattleActivity())
             .With(main, second, FieldView.Ground(), FieldTemplates.Graph(), FieldTemplates.SpawnController())
             .With(Board(), mainMarker, secondMarker)
-            .With(new Node("Scenery").With(FieldView.Scenery()))
+            .With(new Node("Scenery").With(FieldView.Scenery()), new Node("Walkers").With(Walkers.Build()))
             .With(new Node("NetworkManager").With(manager), new Node("BattleBotManager").With(new BattleBotManager()))
             .With(BattleHud.Build())
             .With(new Node("Dialogs").With(new DialogManager(DialogScenes.Battle)));
