@@ -123,6 +123,13 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
 
     public void SpawnHero(BattleCard battleCard, Vector3 position)
     {
+        foreach (var point in SpawnPositions(position, battleCard.config?.count ?? 1))
+            Spawn(battleCard, point);
+    }
+
+    /// <summary>The cell itself, then a ring of radius 2 round it, turned the other way near the top edge.</summary>
+    public static IEnumerable<Vector3> SpawnPositions(Vector3 position, int count)
+    {
         List<Vector3> positions = [position];
         var divisor = position.Z > 17 ? -180f : 180f;
         for (var i = 0; i < 6; i++)
@@ -130,9 +137,7 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
             var angle = i * 60 * MathF.PI / divisor;
             positions.Add(new Vector3(position.X + 2 * MathF.Cos(angle), 0, position.Z + 2 * MathF.Sin(angle)));
         }
-        var count = battleCard.config?.count ?? 1;
-        for (var i = 0; i < count && i < positions.Count; i++)
-            Spawn(battleCard, BattleField.Clamp(positions[i]));
+        return positions.Take(count).Select(BattleField.Clamp);
     }
 
     public void SpawnCustomer()
