@@ -26,7 +26,7 @@ public class BankJourneys
             game.ExpectText("TopBar/tvMoney", "47K");
             game.ExpectText("DepositLayout/tvDeposit", "0");
             game.ExpectText("WithdrawLayout/tvWithdraw", "0");
-            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
+            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
             game.Screenshot("bank-deposited", afterSeconds: 0.1f);
             Assert.Equal(3_000, game.Read(player => player.State<Marktide.Server.City.BankAccount>().Balance));
 
@@ -35,7 +35,7 @@ public class BankJourneys
             game.Tap("WithdrawLayout/btnWithdraw");
             game.ExpectText("BankDialog/textBalanceMax", "2K/160K");
             game.ExpectText("TopBar/tvMoney", "48K");
-            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
+            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
         });
 
     [Fact]

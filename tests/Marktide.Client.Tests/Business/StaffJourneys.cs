@@ -28,7 +28,7 @@ public class StaffJourneys
             game.ExpectShown("EmployeeItemLayout/FinishNow");
             Assert.Equal(5, game.Views("EmployeesLayout/EmployeeItemLayout").Count);
             // Only the hired place sends its customers.
-            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
+            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
             game.Screenshot("staff-hiring");
 
             game.Wait(21);

@@ -18,6 +18,13 @@ public static class MapButtonRoutes
     private static readonly Dictionary<string, Action> sRoutes = new()
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
+        [FIGHT] = () => DialogManager.sInstance.ShowDialog<Battle.Matchmaking.BattleSearchDialog>(),
+        [MISSIONS] = Meta.Missions.MissionsDialog.OpenDialog,
+        [LEADERBOARD] = Meta.Leaderboards.LeaderboardDialog.OpenDialog,
+        [MESSAGES] = Meta.History.AttackHistoryDialog.OpenDialog,
+        [SETTINGS] = Meta.Settings.SettingsDialog.OpenDialog,
+        [CARDS] = () => Meta.Cards.DefenceDialog.OpenDialog(MapController.sMyStrategyBuilding!),
+        [CLANS] = () => Meta.Clans.ClanDialog.OpenDialog(),
     };
 
     /// <summary>Lets a dialog take over a button while the game runs.</summary>

@@ -25,6 +25,7 @@ internal static class SplashScene
             new BackgroundThread(),
             new LogManager(),
             new GeocoderManager(),
+            new Battle.Rooms.BattleRoomManager(),
         }.Select(service => new Node(service.GetType().Name).With(service));
 
     private static Node LoadingScreen()

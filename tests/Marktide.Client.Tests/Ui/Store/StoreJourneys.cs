@@ -22,7 +22,7 @@ public class StoreJourneys
             var gift = rows[0];
             game.Tap(gift.btnLayout.Node);
             game.WaitUntil(() => gift.imgTick.Node.IsActiveInTree);
-            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count);
+            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
             Assert.Equal(LocalizedTerms.STORE_PACKAGE_TAKEN, gift.tvPacketMoneyPrice.PlainText);
             Assert.True(gift.btnLayout.Node.Get<Image>()!.IsLocked());
             game.Screenshot("store-gift-taken");

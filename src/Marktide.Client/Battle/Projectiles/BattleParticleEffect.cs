@@ -1,0 +1,48 @@
+namespace Marktide.Client.Battle.Projectiles;
+
+/// <summary>A one-shot picture sheet where a bullet lands.</summary>
+public sealed class BattleParticleEffect : NetworkComponent
+{
+    public const string TEMPLATE = "3d/Battle/BattleParticleEffect";
+    private const string BOMB = "Textures/Units/BattleEffects/bomb_effect";
+
+    public required WorldSprite animationRenderer;
+
+    private SheetPlayer? mPlayer;
+    private bool mIsLocal;
+
+    public static BattleParticleEffect Instantiate(Vector3 position, BattleParticleEffectType effectType, bool isLocal)
+    {
+        var node =
+            isLocal || !RoomClient.IsInRoom
+                ? Stage.Add(Templates.Require(TEMPLATE).Build())
+                : NetworkObjects.Instantiate(TEMPLATE, position, Quaternion.Identity);
+        node.Position = position;
+        var effect = node.Require<BattleParticleEffect>();
+        effect.mIsLocal = isLocal || node.Get<NetworkView>()?.ViewId is null or 0;
+        effect.SetEffectType(effectType);
+        return effect;
+    }
+
+    private void SetEffectType(BattleParticleEffectType type)
+    {
+        var path = type == BattleParticleEffectType.BOMB ? BOMB : "";
+        mPlayer = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), 24);
+        animationRenderer.Sprite = mPlayer.Current;
+        animationRenderer.Size = new Vector2(type == BattleParticleEffectType.BOMB ? 6 : 3);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mPlayer is not { IsFinished: false } player)
+            return;
+        if (player.Step())
+            animationRenderer.Sprite = player.Current;
+        if (!player.IsFinished)
+            return;
+        if (mIsLocal)
+            Node.Destroy();
+        else if (View is { IsMine: true } view)
+            NetworkObjects.Destroy(view);
+    }
+}

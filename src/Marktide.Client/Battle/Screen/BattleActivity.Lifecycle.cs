@@ -1,0 +1,115 @@
+using Marktide.Client.Battle.Field;
+using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Battle.Session;
+using Marktide.Client.Ui.Battle;
+
+namespace Marktide.Client.Battle.Screen;
+
+// The controller chain of the screen, and the rule for a bot battle left in the background.
+public sealed partial class BattleActivity
+{
+    private const float START_CAMERA_SIZE = 16;
+    private const float PLAY_CAMERA_SIZE = 14;
+    private const float ZOOM_SECONDS = 0.8f;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        sInstance = this;
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        trHeader = RequireNode("Header");
+        trSearchingPanel = RequireNode("SearchingPanel");
+        trCardPanel = RequireNode("CardPanel");
+        trPendingPanel = RequireNode("PendingPanel");
+        trTimePanel = RequireNode("TimePanel");
+        trListContainer = RequireNode("listContainer");
+        cloudCover = RequireNode("Clouds");
+        battleResultPanel = Require<BattleActivityResultPanel>("BattleResultPanel");
+        mManager = Require<BattleNetworkManager>("NetworkManager");
+        mGameTime = Require<BattleGameTime>("TimePanel");
+        energyBar = Require<BattleEnergyBar>("energyBar");
+        btnSendCustomer = Require<SendBadCustomerButton>("btnSendCustomer");
+        nextCardItemLayout = Require<BattleCardItemLayout>("nextCard");
+        myUserInfo = Require<BattleUserInfoLayout>("myUserInfo");
+        enemyUserInfo = Require<BattleUserInfoLayout>("enemyUserInfo");
+        myAreaAlertAnimator = Find<Animator>("myAreaAlert");
+        enemyAreaAlertAnimator = Find<Animator>("enemyAreaAlert");
+        foreach (
+            var hidden in new[] { trHeader, trSearchingPanel, trPendingPanel, battleResultPanel.Node, trCardPanel }
+        )
+            hidden.Active = false;
+    }
+
+    protected override void AssignObjects()
+    {
+        base.AssignObjects();
+        mCardItems.Clear();
+        mCards = PreferenceHelper.GetCurrentDeck() ?? [];
+        mNextCardIndex = NEXT_CARD_INDEX;
+        (mManager.activity, mManager.energyBar, mManager.gameTimer) = (this, energyBar, mGameTime);
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        mManager.SetListener(this);
+        Require<DefaultButton>("btnCancel").SetOnClickListener(new ClickAction(Leave));
+        energyBar.SetEnergyChangeListener(this);
+        btnSendCustomer.SetSendAction(mManager.SpawnCustomer);
+        mManager.MainCamera.Size = START_CAMERA_SIZE;
+        mManager.SecondCamera.Size = START_CAMERA_SIZE;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Items.LoadItems();
+        Sprites.LoadSprites();
+        BattleRoomManager.sInstance?.SendSceneReady();
+        foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
+            Tween.Value(camera.Node, START_CAMERA_SIZE, PLAY_CAMERA_SIZE, ZOOM_SECONDS, size => camera.Size = size);
+    }
+
+    protected override void OnApplicationBackground()
+    {
+        base.OnApplicationBackground();
+        if (isBotEnabled)
+            mApplicationBackgroundTime = DateUtils.GetEpocNowTimeInSeconds();
+    }
+
+    protected override void OnApplicationForeground()
+    {
+        base.OnApplicationForeground();
+        // Only a stored time counts: a notice without one must not end the battle.
+        if (!isBotEnabled || mApplicationBackgroundTime <= 0)
+            return;
+        if (DateUtils.GetEpocNowTimeInSeconds() - mApplicationBackgroundTime > BACKGROUND_LIMIT)
+            mManager.FinishBattle(false);
+        mApplicationBackgroundTime = 0;
+    }
+
+    protected override void OnBackPressed() => Leave();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        SpawnOnSelectedHero();
+    }
+
+    protected override void OnDestroyed()
+    {
+        BattleRoomManager.sInstance?.DisconnectMaster();
+        AudioManager.sInstance?.StopIfPlaying(AudioType.BATTLE_BG_MUSIC);
+        BaseItemCtrl.IsMasterClient = () => true;
+        base.OnDestroyed();
+    }
+
+    private sealed class ClickAction(Action action) : DefaultButton.OnClickListener
+    {
+        public void OnClick(DefaultButton v) => action();
+    }
+}

@@ -1,0 +1,155 @@
+using Marktide.Client.Battle.Bot;
+using Marktide.Client.Battle.Field;
+using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Battle.Screen;
+using Marktide.Client.Battle.Units;
+using Marktide.Client.Ui.Battle;
+
+namespace Marktide.Client.Battle.Session;
+
+/// <summary>
+/// Turns a ready room into a battle and ends it, once: chooses the camera, creates this side's gate and centre tower,
+/// spawns this client's units, keeps the heartbeat, follows the clock and decides the winner.
+/// </summary>
+public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTimeListener
+{
+    public const int OnAppStatusChangedEvent = 2;
+    public const int HeartBeatEvent = 3;
+
+    public static BattleNetworkManager? sInstance { get; private set; }
+    public static Camera? sActiveCamera { get; private set; }
+
+    public required Camera MainCamera;
+    public required Camera SecondCamera;
+    public required Node mainCustomerTowerPosition;
+    public required Node secondCustomerTowerPosition;
+    public Node? mainTowerLeftPosition,
+        mainTowerRightPosition,
+        secondTowerLeftPosition,
+        secondTowerRightPosition;
+    public BattleActivity activity = null!;
+    public BattleEnergyBar energyBar = null!;
+    public BattleGameTime gameTimer = null!;
+
+    public BaseTower? myCenterTower,
+        myLeftTower,
+        myRightTower,
+        enemyCenterTower,
+        enemyLeftTower,
+        enemyRightTower;
+    public AreaGate? myAreaGate,
+        enemyAreaGate;
+
+    private IBattleManagerListener? mListener;
+    private bool mIsExtendedTime;
+    private bool mIsPrepared;
+    private bool mIsBattleFinished;
+    private bool mIsApplicationPause;
+
+    public static bool IsMasterClient => !RoomClient.IsInRoom || RoomClient.IsMasterClient;
+    public static bool isBotEnabled => BattleRoomManager.IsBotEnabled;
+    public bool IsBattleFinished => mIsBattleFinished;
+
+    public static BattleNetworkManager? GetLive() => sInstance.OrNull();
+
+    public static void ShakeActiveCamera() => sActiveCamera?.Node.Get<CameraShaker>()?.ShakeCamera();
+
+    public void SetListener(IBattleManagerListener listener) => mListener = listener;
+
+    /// <summary>Runs once, when both scenes are ready or the computer has taken the seat.</summary>
+    public void Prepare()
+    {
+        var rooms = BattleRoomManager.sInstance;
+        var isReady = rooms is { IsMySceneReady: true, IsEnemySceneReady: true } || BattleRoomManager.IsBotEnabled;
+        if (mIsPrepared || !isReady || rooms is not { IsMySceneReady: true })
+            return;
+        mIsPrepared = true;
+        var isMaster = IsMasterClient;
+        SecondCamera.SortAxis = new Vector3(0, 0, -1);
+        MainCamera.Node.Active = isMaster;
+        SecondCamera.Node.Active = !isMaster;
+        sActiveCamera = isMaster ? MainCamera : SecondCamera;
+        BaseItemCtrl.IsMasterClient = () => IsMasterClient;
+
+        AreaGate.Create(isMaster, isBot: false);
+        var marker = isMaster ? mainCustomerTowerPosition : secondCustomerTowerPosition;
+        var tower = NetworkObjects
+            .Instantiate(
+                TowerPosition.CENTER.GetTemplateName(),
+                marker.Position,
+                Quaternion.Identity,
+                (int)BattleItemSpriteId.MyTower,
+                (int)TowerPosition.CENTER
+            )
+            .Require<BaseTower>();
+        tower.trTowerPosition = marker;
+        (isMaster ? secondCustomerTowerPosition : mainCustomerTowerPosition).Active = false;
+        mListener?.OnGameReady();
+    }
+
+    public void Register(BaseTower tower)
+    {
+        var isMine = tower.IsMine;
+        switch (tower.towerPosition)
+        {
+            case TowerPosition.CENTER when isMine:
+                myCenterTower = tower;
+                break;
+            case TowerPosition.CENTER:
+                enemyCenterTower = tower;
+                break;
+            case TowerPosition.LEFT when isMine:
+                myLeftTower = tower;
+                break;
+            case TowerPosition.LEFT:
+                enemyLeftTower = tower;
+                break;
+            case TowerPosition.RIGHT when isMine:
+                myRightTower = tower;
+                break;
+            default:
+                enemyRightTower = tower;
+                break;
+        }
+    }
+
+    public void Register(AreaGate gate)
+    {
+        if (gate.IsMine)
+            myAreaGate = gate;
+        else
+            enemyAreaGate = gate;
+    }
+
+    public void SpawnHero(BattleCard battleCard, Vector3 position)
+    {
+        foreach (var point in SpawnPositions(position, battleCard.config?.count ?? 1))
+            Spawn(battleCard, point);
+    }
+
+    /// <summary>The cell itself, then a ring of radius 2 round it, turned the other way near the top edge.</summary>
+    public static IEnumerable<Vector3> SpawnPositions(Vector3 position, int count)
+    {
+        List<Vector3> positions = [position];
+        var divisor = position.Z > 17 ? -180f : 180f;
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = i * 60 * MathF.PI / divisor;
+            positions.Add(new Vector3(position.X + 2 * MathF.Cos(angle), 0, position.Z + 2 * MathF.Sin(angle)));
+        }
+        return positions.Take(count).Select(BattleField.Clamp);
+    }
+
+    public void SpawnCustomer()
+    {
+        var card = new BattleCard { id = -3, type = BattleCardType.Customer };
+        Spawn(card, IsMasterClient ? BattleField.LeftCustomer : BattleField.RightCustomer);
+    }
+
+    private static void Spawn(BattleCard card, Vector3 position)
+    {
+        var node = NetworkObjects.Instantiate(UnitTemplates.HERO, position, Quaternion.Identity, card);
+        node.Require<BaseHero>().SetBattleCard(card);
+        node.Tag = BattleBotManager.OBJECT_TAG;
+    }
+}

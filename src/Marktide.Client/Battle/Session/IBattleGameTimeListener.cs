@@ -1,0 +1,13 @@
+namespace Marktide.Client.Battle.Session;
+
+/// <summary>Hears the battle clock's moments.</summary>
+public interface IBattleGameTimeListener
+{
+    void OnAccelerateEnergy(float timeScale);
+
+    void OnExtendedTime();
+
+    void OnTimeOver();
+
+    void OnTimeOverAndCalculateWinner();
+}

@@ -1,0 +1,14 @@
+namespace Marktide.Client.Battle.Session;
+
+/// <summary>The battle screen, told how the battle goes.</summary>
+public interface IBattleManagerListener
+{
+    void OnGameReady();
+
+    /// <param name="isScoreless">A draw; then <paramref name="isWin"/> is false.</param>
+    void OnShowGameResult(bool isWin, bool isScoreless);
+
+    void OnDisableUI();
+
+    void OnEnemyAppStatusChanged(bool isBackgrounded);
+}

@@ -1,0 +1,130 @@
+using Marktide.Client.Battle.Screen;
+
+namespace Marktide.Client.Battle.Units;
+
+// The steps of a frame: target, path, muzzle, render state and facing.
+public abstract partial class BaseBattleItemObject
+{
+    private static readonly List<Collider> sFound = [];
+
+    protected virtual void BindViews() { }
+
+    protected virtual void Prepare() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnDestroyed() { }
+
+    protected virtual void OnStateChanged(Common.State currentState) { }
+
+    protected override void OnCreated()
+    {
+        thisTransform = Node;
+        mAIPath = Node.Get<PathFollower>();
+        mAIDestinationSetter = Node.Get<DestinationTracker>();
+        BindViews();
+        if (!IsTower)
+            aiPathPosition = Node;
+    }
+
+    protected override void OnStarted()
+    {
+        mCurrentHealth = GetMaxHealth();
+        healthBar?.SetCurrentHealth(mCurrentHealth);
+        Prepare();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsSimulatedHere && !target.IsAlive())
+            (target, isLockedAttackState, isAttacking, isFocusedToTarget) = (null, false, false, false);
+        if (IsSimulatedHere && !isFocusedToTarget && IsAttackable())
+            UpdateTarget();
+        OnUpdate();
+        UpdateAttackPositionRotation();
+        UpdateRenderState();
+    }
+
+    protected override void OnDisposed() => OnDestroyed();
+
+    private void UpdateTarget()
+    {
+        var position = thisPosition;
+        var hero = GetBestTargetObject(targetSelectionRange);
+        var tower = GetBestTowerTarget();
+        var candidate = (hero, tower) switch
+        {
+            ({ } h, { } t) => Vector3.Distance(position, t.thisPosition) < Vector3.Distance(position, h.thisPosition)
+                ? t
+                : h,
+            ({ } h, null) => h,
+            (null, { } t) => t,
+            _ => null,
+        };
+        if (candidate == null || (target.IsAlive() && target.ViewId == candidate.ViewId && target == candidate))
+            return;
+        View?.CallOthers(BattleRemoteCalls.TARGET, ViewId, candidate.ViewId);
+        target = candidate;
+        UpdateNavigationTarget();
+    }
+
+    private BaseBattleItemObject? GetBestTargetObject(float radius)
+    {
+        if (IsBuildingOnlyAttack() || IsCustomer())
+            return null;
+        BaseBattleItemObject? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var collider in Overlaps.InCircle(thisPosition, radius, sFound))
+        {
+            if (collider.Node.Get<BaseHero>() is not { } hero || !IsEnemyAndAttackableTarget(hero))
+                continue;
+            var distance = Vector3.Distance(thisPosition, collider.Node.Position);
+            if (best == null || distance <= bestDistance)
+                (best, bestDistance) = (hero, distance);
+        }
+        sFound.Clear();
+        return best;
+    }
+
+    private BaseBattleItemObject? GetBestTowerTarget()
+    {
+        if (IsTower)
+            return null;
+        if (IsCustomer())
+            return IsBot ? BattleActivity.GetMyCustomerTower() : BattleActivity.GetEnemyCustomerTower();
+        var towers = IsBot ? BattleActivity.GetMyAllTowers() : BattleActivity.GetEnemyAllTowers();
+        BaseBattleItemObject? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var tower in towers.Where(IsEnemyAndAttackableTarget))
+        {
+            var distance = Vector3.Distance(thisPosition, tower.thisPosition);
+            if (distance <= bestDistance)
+                (best, bestDistance) = (tower, distance);
+        }
+        return best;
+    }
+
+    private void UpdateNavigationTarget()
+    {
+        attackRange = GetAttackableRange();
+        if (!IsMovable() || mAIPath == null || target == null)
+            return;
+        isAttacking = false;
+        mAIPath.MaxSpeed = GetMovementSpeed();
+        mAIPath.StopDistance = GetAttackableRange();
+        mAIDestinationSetter?.Target = target.thisTransform;
+        mAIPath.Destination = target.thisPosition;
+        mAIPath.SearchPath();
+    }
+
+    private void UpdateAttackPositionRotation()
+    {
+        if (!IsSimulatedHere || !target.IsAlive() || !IsAttackable() || attackPos == null)
+            return;
+        var toTarget = (target.thisPosition - thisPosition) with { Y = 0 };
+        var distance = toTarget.Length();
+        if (distance <= attackRange && IsMovable() && mAIPath != null)
+            mAIPath.StopDistance = MathF.Min(mAIPath.RemainingDistance, mAIPath.StopDistance);
+        isAttacking = distance <= attackRange;
+    }
+}

@@ -1,0 +1,183 @@
+using Marktide.Client.Battle.Field;
+
+namespace Marktide.Client.Battle.Units;
+
+/// <summary>
+/// A networked unit of the battle: a hero or a tower. The client that simulates it picks its target, steers it and
+/// tells the other copy its state, facing and target; health travels from whichever client applies a blow.
+/// </summary>
+public abstract partial class BaseBattleItemObject
+    : NetworkComponent,
+        INetworkInstantiated,
+        INetworkDestroyed,
+        INetworkState,
+        IBattleViewedUnit
+{
+    public const int NO_VIEW = -1;
+
+    public BaseBattleItemObject? target;
+    public float targetSelectionRange = 12;
+    public Node aiPathPosition = null!;
+    public BaseItemCtrl renderController = null!;
+    public BattleHealthBar? healthBar;
+    public Node thisTransform = null!;
+    public Vector3 currentPosition;
+    public bool isFocusedToTarget;
+    public bool isAttacking;
+    public bool isWalking;
+    public float attackRange = 2;
+    public float currAttackDelay = 1;
+    public bool isLockedAttackState;
+
+    protected PathFollower? mAIPath;
+    protected DestinationTracker? mAIDestinationSetter;
+
+    private readonly List<Action> mOnHitReceivedAction = [];
+
+    public int mCurrentHealth { get; protected set; }
+
+    public abstract bool IsTower { get; }
+    public Node? attackPos => renderController?.AttackPos;
+    public bool IsMine => IsMineOverride();
+    public bool IsBot => IsBotOverride();
+    public bool IsSimulatedHere => IsMine || IsBot;
+    public static bool IsMasterClient => !RoomClient.IsInRoom || RoomClient.IsMasterClient;
+    public Vector3 thisPosition => thisTransform.Position;
+    public int ViewId => View?.ViewId is > 0 and var id ? id : NO_VIEW;
+
+    public abstract int GetMaxHealth();
+
+    public abstract int GetForce();
+
+    public abstract bool IsMovable();
+
+    public abstract float GetMovementSpeed();
+
+    public abstract void OnFight();
+
+    public abstract float GetAttackRange();
+
+    public abstract bool IsRangedAttack();
+
+    public abstract float GetAttackDelay();
+
+    public abstract float GetFPSRatio(Common.State state, float fpsCurrent);
+
+    public abstract bool IsAirCraft();
+
+    public abstract bool IsBuildingOnlyAttack();
+
+    public abstract bool IsCustomer();
+
+    public abstract int GetCurrentLevel();
+
+    public virtual bool IsAttackable() => true;
+
+    public bool IsMineOverride() => View is { } view && view.IsMine && !view.IsRoomObject;
+
+    public bool IsBotOverride() => View is { IsRoomObject: true };
+
+    public int GetCurrentHealth() => mCurrentHealth;
+
+    public void SetCurrentHealth(int currentHealth)
+    {
+        mCurrentHealth = currentHealth;
+        healthBar?.SetCurrentHealth(currentHealth);
+    }
+
+    public void AddHitReceviedActionHandler(Action callback)
+    {
+        if (!mOnHitReceivedAction.Contains(callback))
+            mOnHitReceivedAction.Add(callback);
+    }
+
+    public void RemoveHitReceivedActionHandler(Action callback)
+    {
+        var last = mOnHitReceivedAction.LastIndexOf(callback);
+        if (last >= 0)
+            mOnHitReceivedAction.RemoveAt(last);
+    }
+
+    public bool IsEnemyAndAttackableTarget(BaseBattleItemObject? other)
+    {
+        if (!other.IsAlive())
+            return false;
+        var isEnemy = IsBot ? !other.IsBot : !other.IsMine;
+        return isEnemy && other.IsAttackable();
+    }
+
+    public float GetRadius() => UnitRadius.Of(Node, Node.Get<Collider>());
+
+    public float GetTargetRadius() =>
+        target.IsAlive() ? target.GetRadius() * MathF.Abs(target.thisTransform.LocalScale.X) : 0;
+
+    public float GetAttackableRange() =>
+        GetRadius() * MathF.Abs(thisTransform.LocalScale.X) + GetTargetRadius() + GetAttackRange();
+
+    public virtual bool ApplyDamage(int force)
+    {
+        SetHealthAfterHit(mCurrentHealth - force);
+        View?.CallOthers(BattleRemoteCalls.HEALTH, mCurrentHealth, ViewId);
+        if (mCurrentHealth > 0)
+            return false;
+        if (IsSimulatedHere)
+            Die();
+        return true;
+    }
+
+    [RemoteCall(FromAnyMember = true)]
+    public void OnHealthChanged(int currentHealth, int viewId)
+    {
+        if (currentHealth != mCurrentHealth)
+            RunHitReceived();
+        if (viewId != ViewId)
+            return;
+        SetCurrentHealth(currentHealth);
+        if (currentHealth <= 0)
+            Die();
+    }
+
+    public virtual void OnNetworkInstantiated(NetworkMessageInfo info)
+    {
+        if (BattleSpawnController.sInstance.IsAlive())
+            Node.SetParent(BattleSpawnController.sInstance.Node, keepWorldPlacement: true);
+    }
+
+    public virtual void OnBeforeNetworkDestroy(NetworkView rootView) { }
+
+    public virtual void OnSerializeNetworkState(NetworkStateStream stream, NetworkMessageInfo info) { }
+
+    public void OnAnimationFrameChanged(int frame, int frameCount) { }
+
+    public void OnStartAttackAnimation()
+    {
+        var goesOn = IsSimulatedHere ? isAttacking : renderController.state == Common.State.ATTACK;
+        if (!goesOn)
+            return;
+        currAttackDelay = GetAttackDelay();
+        if (IsSimulatedHere)
+            (isFocusedToTarget, isAttacking) = (true, true);
+        OnFight();
+        isLockedAttackState = false;
+    }
+
+    protected void RunHitReceived()
+    {
+        foreach (var action in mOnHitReceivedAction.ToList())
+            action();
+    }
+
+    private void SetHealthAfterHit(int health)
+    {
+        mCurrentHealth = health;
+        RunHitReceived();
+        healthBar?.SetCurrentHealth(health);
+    }
+
+    private void Die()
+    {
+        Projectiles.DestroyParticle.Instantiate(thisPosition, IsTower, isLocal: false);
+        if (View is { } view)
+            NetworkObjects.Destroy(view);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Battle.Units;
+
+/// <summary>The slot of a tower on its side of the field.</summary>
+public enum TowerPosition
+{
+    CENTER = 0,
+    LEFT = 1,
+    RIGHT = 2,
+}

@@ -1,0 +1,48 @@
+using Marktide.Client.Battle.Rooms;
+
+namespace Marktide.Client.Ui.Battle;
+
+/// <summary>A player's box in a fight's header: the name, and in a battle the health of that player's gate.</summary>
+public sealed class BattleUserInfoLayout : BaseController
+{
+    private const float POP_SCALE = 1.2f;
+    private const float POP_SECONDS = 0.5f;
+    private const float SETTLE_AFTER = 1;
+
+    private Label tvUserName = null!;
+    private Label tvCurrentHealth = null!;
+    private Slider pbCurrentHealth = null!;
+
+    public void SetPlayer(User user) => tvUserName.Text = user.username;
+
+    public void SetPlayer(EnemyPlayer? player) => tvUserName.Text = player?.GetUsername() ?? "";
+
+    public string UserName => tvUserName.Text;
+
+    public void SetMaxHealth(int max)
+    {
+        pbCurrentHealth.Max = max;
+        SetHealth(max);
+    }
+
+    /// <summary>Named apart from the kit's own, so that a gate's display reads plainly.</summary>
+    public void SetHealth(int health)
+    {
+        var shown = (int)Math.Clamp(health, pbCurrentHealth.Min, pbCurrentHealth.Max);
+        pbCurrentHealth.Value = shown;
+        tvCurrentHealth.Text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        tvCurrentHealth.Node.ScaleTo(new Vector3(POP_SCALE), POP_SECONDS);
+        CancelPostDelayed(Settle);
+        PostDelayed(SETTLE_AFTER, Settle);
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        tvUserName = Require<Label>("tvUserName");
+        tvCurrentHealth = Require<Label>("tvCurrentHealth");
+        pbCurrentHealth = Require<Slider>("pbCurrentHealth");
+    }
+
+    private void Settle() => tvCurrentHealth.Node.ScaleTo(Vector3.One, POP_SECONDS);
+}

@@ -1,0 +1,96 @@
+using Marktide.Client.Battle.Field;
+using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Battle.Screen;
+using Marktide.Client.Battle.Session;
+using Marktide.Client.Ui.Battle;
+
+namespace Marktide.Client.Tests.Battle;
+
+public class BotBattleJourneys
+{
+    [Fact]
+    public void AFindMatchAloneMeetsTheBotWhichBeatsAPlayerWhoDoesLittle() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.Wallet.GrantMoney(5000), Language.Turkish);
+            var moneyBefore = game.Read(player => player.Profile.Money);
+            game.Tap("btnFight");
+            game.WaitUntil(() => BattleRoomManager.sInstance!.mState == BattleRoomNetworkState.CONNECTED);
+            game.Tap("btnFindMatch");
+            game.Wait(1);
+            Assert.StartsWith("Rakip aranıyor... 9", game.Texts("tvSearchState").Single());
+            game.Screenshot("battle-search");
+            game.WaitUntil(() => Stage.SceneName == "BattleScene", seconds: 15);
+            game.Screenshot("battle-bot-clouds", afterSeconds: 0.2f);
+            game.WaitUntil(() => game.IsShown("CardPanel"), seconds: 10);
+            game.ExpectText("tvGameTime", "01:30");
+            Assert.Equal(8, BattleHand.Energy(game), 0.2f);
+            Assert.All(BattleHand.Slots(game), slot => Assert.NotNull(slot.GetBattleCard()));
+            game.Wait(2.5f);
+            game.ExpectText("tvGameTime", "01:29", seconds: 2);
+
+            Assert.True(BattleRoomManager.IsBotEnabled);
+            var manager = BattleNetworkManager.GetLive()!;
+            Assert.Equal(200, manager.myAreaGate!.GetCurrentHealth());
+            Assert.Equal(200, manager.enemyAreaGate!.GetCurrentHealth());
+            Assert.Equal(moneyBefore - BattleSearchDialogCost(), game.Read(player => player.Profile.Money));
+            game.Screenshot("battle-bot-ready");
+
+            DeployOnTheEnemyHalf(game);
+            RefuseACardTheBarCannotPay(game);
+
+            game.WaitUntil(() => BattleActivity.GetEnemyHeroes().Length > 0, seconds: 20);
+            Assert.Equal(BattleCardGroupType.TANK, BattleActivity.GetEnemyHeroes()[0].GetCardGroupType());
+            game.Screenshot("battle-bot-first-unit", afterSeconds: 3);
+
+            game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 200);
+            game.Screenshot("battle-bot-defeat", afterSeconds: 1);
+            Assert.Equal("Yenilgi", game.Texts("tvResultTitle").Single());
+            Assert.False(game.IsShown("rewardsLayout"));
+            Assert.False(game.IsShown("CardPanel"));
+
+            game.Tap("btnComplete");
+            game.Tap("btnComplete");
+            game.Wait(3.2f);
+            Assert.Equal("BattleScene", Stage.SceneName);
+            game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 1);
+        });
+
+    private static int BattleSearchDialogCost() => Marktide.Client.Battle.Matchmaking.BattleSearchDialog.BattleCost;
+
+    private static void DeployOnTheEnemyHalf(GameDriver game)
+    {
+        var slot = BattleHand.SlotCosting(game, cost => cost == 3);
+        Assert.True(slot >= 0, "The starter deck has a card of cost 3.");
+        var played = BattleHand.Slots(game)[slot].GetBattleCard()!;
+        var next = game.View<BattleCardItemLayout>("nextCard").GetBattleCard()!;
+        BattleHand.Aim(game, slot, new Vector3(20, 0, 9.3f));
+        Assert.Equal(new Vector3(14.5f, 0, 9.5f), BattleHand.Preview()!.Node.Position);
+        Assert.True(BattleSpawnController.sInstance!.OverlayAlpha > 0.25f);
+        game.Screenshot("battle-aiming", afterSeconds: 0);
+
+        var before = (int)BattleHand.Energy(game);
+        game.Release();
+        Assert.Equal(before - 3, (int)BattleHand.Energy(game));
+        Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
+        Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
+        game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
+        Assert.All(BattleActivity.GetMyHeroes(), hero => Assert.Equal(played.type, hero.battleCard!.type));
+        game.Wait(0.6f);
+        Assert.Equal(0, BattleSpawnController.sInstance.OverlayAlpha, 0.01f);
+    }
+
+    private static void RefuseACardTheBarCannotPay(GameDriver game)
+    {
+        game.View<BattleEnergyBar>("energyBar").SetEnergy(3);
+        var slot = BattleHand.SlotCosting(game, cost => cost > 3);
+        var heroes = BattleActivity.GetMyHeroes().Length;
+        BattleHand.Aim(game, slot, new Vector3(8, 0, 4));
+        game.Release();
+        game.ExpectText("Snackbar", "Yetersiz Enerji!", seconds: 1);
+        Assert.Equal(3, (int)BattleHand.Energy(game));
+        Assert.Null(BattleHand.Preview());
+        game.Wait(2);
+        Assert.Equal(heroes, BattleActivity.GetMyHeroes().Length);
+    }
+}
