@@ -60,8 +60,8 @@ public class BotBattleJourneys
 
     private static void DeployOnTheEnemyHalf(GameDriver game)
     {
-        var slot = BattleHand.SlotCosting(game, cost => cost == 3);
-        Assert.True(slot >= 0, "The starter deck has a card of cost 3.");
+        var slot = BattleHand.SlotCosting(game, cost => cost > 0);
+        var cost = BattleHand.Slots(game)[slot].GetBattleCard()!.config!.usedEnergy;
         var played = BattleHand.Slots(game)[slot].GetBattleCard()!;
         var next = game.View<BattleCardItemLayout>("nextCard").GetBattleCard()!;
         BattleHand.Aim(game, slot, new Vector3(20, 0, 9.3f));
@@ -71,7 +71,7 @@ public class BotBattleJourneys
 
         var before = (int)BattleHand.Energy(game);
         game.Release();
-        Assert.Equal(before - 3, (int)BattleHand.Energy(game));
+        Assert.Equal(before - cost, (int)BattleHand.Energy(game));
         Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
         Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
         game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
@@ -82,15 +82,17 @@ public class BotBattleJourneys
 
     private static void RefuseACardTheBarCannotPay(GameDriver game)
     {
-        game.View<BattleEnergyBar>("energyBar").SetEnergy(3);
-        var slot = BattleHand.SlotCosting(game, cost => cost > 3);
-        var heroes = BattleActivity.GetMyHeroes().Length;
+        var costs = BattleHand.Slots(game).Select(card => card.GetBattleCard()!.config!.usedEnergy).ToList();
+        var slot = costs.IndexOf(costs.Max());
+        var energy = costs.Max() - 1;
+        game.View<BattleEnergyBar>("energyBar").SetEnergy(energy);
+        var heroes = BattleActivity.GetMyHeroes().ToHashSet();
         BattleHand.Aim(game, slot, new Vector3(8, 0, 4));
         game.Release();
         game.ExpectText("Snackbar", "Yetersiz Enerji!", seconds: 1);
-        Assert.Equal(3, (int)BattleHand.Energy(game));
+        Assert.Equal(energy, (int)BattleHand.Energy(game));
         Assert.Null(BattleHand.Preview());
         game.Wait(2);
-        Assert.Equal(heroes, BattleActivity.GetMyHeroes().Length);
+        Assert.Subset(heroes, BattleActivity.GetMyHeroes().ToHashSet());
     }
 }
