@@ -54,6 +54,14 @@ public class BotBattleJourneys
             game.Wait(3.2f);
             Assert.Equal("BattleScene", Stage.SceneName);
             game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 1);
+
+            // The battle disconnected from the room service on its way out; the next search connects again.
+            game.Tap("btnFight");
+            game.WaitUntil(() => BattleRoomManager.sInstance!.mState == BattleRoomNetworkState.CONNECTED);
+            game.Tap("btnFindMatch");
+            game.WaitUntil(() => game.IsShown("CardPanel"), seconds: 25);
+            Assert.True(BattleRoomManager.IsBotEnabled);
+            game.ExpectText("enemyUserInfo/tvCurrentHealth", "200");
         });
 
     private static int BattleSearchDialogCost() => Marktide.Client.Battle.Matchmaking.BattleSearchDialog.BattleCost;
