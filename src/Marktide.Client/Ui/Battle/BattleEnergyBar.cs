@@ -6,11 +6,9 @@ namespace Marktide.Client.Ui.Battle;
 /// The energy of a fight: whole units on one bar and the building fraction on another. In a battle it refills one
 /// unit every <see cref="mTimeScale"/> seconds; in a raid it never refills.
 /// </summary>
-public sealed class BattleEnergyBar : BaseController
+public sealed partial class BattleEnergyBar : BaseController
 {
     private const float NOTICE_SECONDS = 2;
-    private const int CHEAT_ENERGY = 999;
-    private const int CHEAT_SECONDS = 30;
 
     public float mCurrentEnergyTime = BattleEnergyBarDefaults.START_ENERGY;
     public float mMaxEnergy = BattleEnergyBarDefaults.MAX_ENERGY;
@@ -24,8 +22,6 @@ public sealed class BattleEnergyBar : BaseController
     private IEnergyChangeListener? mListener;
     private bool mIsSabotageMode;
     private int mSpentEnergy;
-    private string cheat = "";
-    private double mCheatTypedAt;
 
     public void SetEnergyChangeListener(IEnergyChangeListener? listener) => mListener = listener;
 
@@ -113,40 +109,6 @@ public sealed class BattleEnergyBar : BaseController
     }
 
     private void Tell() => mListener?.OnCurrentEnergyChanged(this, GetCurrentEnergy(), mCurrentEnergyTime);
-
-    // Testers' words: typed within a second of each other, they fill the bar or stretch the battle clock.
-    private void ReadKeyboardWords()
-    {
-        if (Input.TypedText == "")
-            return;
-        if (!GameClock.HasReached(mCheatTypedAt + 1) || cheat == "")
-            cheat += Input.TypedText;
-        else
-            cheat = Input.TypedText;
-        mCheatTypedAt = GameClock.Time;
-        if (cheat.Contains("zorp", StringComparison.Ordinal))
-        {
-            mCurrentEnergyTime = CHEAT_ENERGY;
-            Snackbar.Show(Terms.Get("BATTLE_CHEAT_ENERGY"));
-        }
-        else if (cheat.Contains("quabmirlox", StringComparison.Ordinal))
-        {
-            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
-            Snackbar.Show(Terms.Get("BATTLE_CHEAT_TIME"));
-        }
-        else if (cheat.Contains("vexplun", StringComparison.Ordinal))
-        {
-            (mCurrentEnergyTime, mMaxEnergy) = (CHEAT_ENERGY, CHEAT_ENERGY);
-            (progressBar.Max, progressBarFilling.Max) = (mMaxEnergy, mMaxEnergy);
-            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
-            Snackbar.Show(Terms.Get("BATTLE_CHEAT_ALL"));
-        }
-        else
-        {
-            return;
-        }
-        cheat = "";
-    }
 
     private void HideNotice() => tvAcceleratedEnergy?.Active = false;
 }
