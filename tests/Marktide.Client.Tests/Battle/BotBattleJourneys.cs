@@ -78,8 +78,10 @@ public class BotBattleJourneys
         game.Screenshot("battle-aiming", afterSeconds: 0);
 
         var before = (int)BattleHand.Energy(game);
+        var preview = BattleHand.Preview()!;
         game.Release();
         Assert.Equal(before - cost, (int)BattleHand.Energy(game));
+        Assert.True(preview.deployTimeRenderer.Node.Active, "the deploy countdown plays");
         Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
         Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
         game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
