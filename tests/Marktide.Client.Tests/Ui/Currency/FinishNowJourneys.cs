@@ -12,10 +12,10 @@ public class FinishNowJourneys
         Journey.Play(game =>
         {
             // A new city has its cafe already.
-            game.StartAtMap(player => player.Profile.Gems = 50);
+            game.StartAtMap(player => player.Profile.Gems = 50, Language.Turkish);
             StartHalfHourUpgrade(game);
             game.TapBuildingOf(BuildingType.CAFE);
-            game.ExpectText("SideBuildingDialog/FinishNow/tvTimer", "30m");
+            game.ExpectText("SideBuildingDialog/FinishNow/tvTimer", "30dk");
             game.ExpectText("SideBuildingDialog/FinishNow/tvGemAmount", "10");
             game.Tap("SideBuildingDialog/FinishNow/btnFinishNow");
             game.ExpectText("FinishNowPopup/tvGemAmount", "10");
@@ -25,7 +25,7 @@ public class FinishNowJourneys
             game.ExpectGone("FinishNowPopup");
             Assert.Contains("GemSpendSoundSfx", game.SoundsPlayed);
             game.ExpectText("tvDiamond", "40");
-            game.ExpectText("SideBuildingDialog/tvBusinessLevel", "Level 2");
+            game.ExpectText("SideBuildingDialog/tvBusinessLevel", "Seviye 2");
             Assert.Equal((2, 40), game.Read(player => (player.Building(BuildingType.CAFE).Level, player.Profile.Gems)));
             game.Tap("SideBuildingDialog/btnClose");
             game.ExpectGone("SideBuildingDialog");
@@ -60,17 +60,26 @@ public class FinishNowJourneys
         });
 
     [Theory]
-    [InlineData(1, 1200, 1000, 5)]
-    [InlineData(3, 6800, 5000, 13)]
-    public void MoneyThatAnUpgradeLacksIsBoughtWithGems(int level, int cost, int missing, int gems) =>
+    [InlineData(1, 1200, 1000, 5, Language.English)]
+    [InlineData(3, 6800, 5000, 13, Language.Turkish)]
+    public void MoneyThatAnUpgradeLacksIsBoughtWithGems(
+        int level,
+        int cost,
+        int missing,
+        int gems,
+        Language language
+    ) =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                player.SetHeadquartersLevel(level);
-                player.SetLevel(player.Building(BuildingType.CAFE), level);
-                (player.Profile.Money, player.Profile.Gems) = (cost - missing, 100);
-            });
+            game.StartAtMap(
+                player =>
+                {
+                    player.SetHeadquartersLevel(level);
+                    player.SetLevel(player.Building(BuildingType.CAFE), level);
+                    (player.Profile.Money, player.Profile.Gems) = (cost - missing, 100);
+                },
+                language
+            );
             game.TapBuildingOf(BuildingType.CAFE);
             game.Tap("SideBuildingDialog/btnSetupUpgrade");
             game.Tap("UpgradePopup/btnUpgrade");
