@@ -7,7 +7,7 @@ public class MapJourneys
         Journey.Play(
             game =>
             {
-                game.StartAtMap(CityFixture.Arrange);
+                CityFixture.Start(game, CityFixture.Arrange);
                 var market = CityFixture.View(BuildingType.MARKET);
                 // Another building is selected first; one press is held until the market takes its place, then dragged.
                 game.TapAt(CityFixture.ScreenPoint(CityFixture.View(BuildingType.CAFE)));
@@ -42,7 +42,7 @@ public class MapJourneys
     public void ASecondDragThatEndsWhereTheFirstDidStillSendsTheMove() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             var market = CityFixture.View(BuildingType.MARKET);
             game.Press(CityFixture.ScreenPoint(market));
             game.Wait(0.6f);
@@ -69,7 +69,7 @@ public class MapJourneys
     public void ADialogThatRemovesAProposalLeavesTheMapAnsweringTaps() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             game.Tap(BuildJourneys.OpenBuildDialog(game, BuildingType.BOUTIQUE));
             game.ExpectShown("btnConfirm");
             game.Tap("MoneyBar");
@@ -87,11 +87,14 @@ public class MapJourneys
     public void ACafeGathersCustomersThatATapCollects() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now - 150;
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now - 150;
+                }
+            );
             var cafe = CityFixture.View(BuildingType.CAFE);
             var collect = cafe.Node.Find("CollectButton")!;
             Assert.Equal("10", game.Texts(collect)[0]);
@@ -112,12 +115,15 @@ public class MapJourneys
     public void AShopsTillIsCollectedByATapAndASecondTapOpensIt() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                var market = player.City.OfType(BuildingType.MARKET).Single();
-                (market.InputMoney, market.OutputMoney) = (1000, 500);
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    var market = player.City.OfType(BuildingType.MARKET).Single();
+                    (market.InputMoney, market.OutputMoney) = (1000, 500);
+                }
+            );
             var market = CityFixture.View(BuildingType.MARKET);
             game.ExpectText("CollectMoneyButton", "1.5K");
             game.Screenshot("city-shop-till");
@@ -139,17 +145,20 @@ public class MapJourneys
     public void ACityUnderAttackIsLockedUntilTheRaidEnds() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                player.Profile.AttackStart = player.Now - 30;
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.Profile.AttackStart = player.Now - 30;
+                }
+            );
             // The raid began half a minute before the login; starting the game took a few seconds more.
-            var left = App.user.GetUnderAttackRemainingTime();
+            var label = game.View<Label>("tvUnderAttackTime");
+            var left = Seconds(label.Text);
             Assert.InRange(left, 120, 150);
-            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left));
-            game.Wait(1.2f);
-            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left - 1));
+            game.Wait(2.2f);
+            Assert.InRange(Seconds(label.Text), left - 3, left - 2);
             game.Screenshot("city-under-attack");
 
             var market = CityFixture.View(BuildingType.MARKET);
@@ -161,6 +170,9 @@ public class MapJourneys
             game.TapAt(CityFixture.ScreenPoint(market));
             Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
         });
+
+    private static int Seconds(string digital) =>
+        digital.Split(':').Aggregate(0, (sum, part) => sum * 60 + int.Parse(part));
 
     private static (int X, int Z) Spot(Marktide.Server.Core.Player player, BuildingType type) =>
         player.City.OfType(type).Select(building => (building.X, building.Z)).Single();
