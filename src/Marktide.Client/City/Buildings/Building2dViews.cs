@@ -25,6 +25,7 @@ internal static class Building2dViews
                 new Node("Grid"),
                 new Node("Sprite").With(sprite).With(new SpriteTarget(CameraManager.BUILDING_LAYER, sprite)),
                 new Node("ParticlesRoot"),
+                new Node("CenterPosition"),
                 Floaties()
             )
             .With(new Building2dController());

@@ -84,6 +84,29 @@ public class MapJourneys
         });
 
     [Fact]
+    public void TheTutorialsStagesPointAtTheBuildingsOfTheMap() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            var (cafeStage, centralStage) = (Focus("FocusCafe"), Focus("FocusCentral"));
+            Map2dActivity.sMainTutorialManager!.Tutorials.Add(new Tutorial("city", cafeStage, centralStage));
+            MapController.sInstance.PrepareCafeClick();
+            MapController.sInstance.PrepareCentralClick();
+
+            var cafe = CityFixture.View(BuildingType.CAFE);
+            Assert.Equal(cafe.CenterPoint, cafeStage.Arrow!.Target);
+            Assert.Equal(
+                (TriggerType.InvokedEvent, cafe.tutorialClickEvent),
+                (cafeStage.Trigger.Type, cafeStage.Trigger.Event)
+            );
+            Assert.Equal(CityFixture.View(BuildingType.CENTRAL).CenterPoint, centralStage.Arrow!.Target);
+            Assert.Null(centralStage.Trigger.Event);
+            Assert.True(cafe.IsTutorialTarget(cafeStage));
+
+            static TutorialStage Focus(string name) => new(name) { Arrow = new ArrowSettings() };
+        });
+
+    [Fact]
     public void ACafeGathersCustomersThatATapCollects() =>
         Journey.Play(game =>
         {
