@@ -12,6 +12,7 @@ internal static class MapScene
         new Node()
             .With(new Map2dActivity())
             .With(
+                CameraBoundScript.Build(),
                 MapCamera(),
                 LandscapeView.Build(),
                 new Node("GroundCollider") { LocalPosition = new(25, 0, 25) }.With(
