@@ -24,6 +24,8 @@ internal static class MapScene
                 ScreenCanvas(
                     "FirstCanvas",
                     CanvasOrder.Screen,
+                    MapGradients.Top(),
+                    MapGradients.Bottom(),
                     HeaderView.Build(),
                     MapButtonsView.Build(),
                     UnderAttackView.Build(),
