@@ -135,6 +135,24 @@ public class MapJourneys
         });
 
     [Fact]
+    public void EachCycleThatTheBarRunsThroughAddsItsCustomers() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now;
+                }
+            );
+            var collect = CityFixture.View(BuildingType.CAFE).Node.Find("CollectButton")!;
+            Assert.Equal("0", game.Texts(collect)[0]);
+            game.Wait(125, frameLength: 0.1f);
+            Assert.Equal("10", game.Texts(collect)[0]);
+        });
+
+    [Fact]
     public void AShopsTillIsCollectedByATapAndASecondTapOpensIt() =>
         Journey.Play(game =>
         {
