@@ -62,10 +62,7 @@ public sealed class PopulationNPC : Component
     /// <summary>A hedge or a tree that a walker passes through shows the walker, for as long as they overlap.</summary>
     private void SeeThroughDecorations()
     {
-        var point = Node.Position;
-        var decoration = MapController
-            .sInstance?.GetBuildings()
-            .Values.FirstOrDefault(view => view.GetBuilding().isDecoration && IsOver(view, point));
+        var decoration = DecorationUnder(Node.Position);
         if (decoration == mOverlappedDecoration)
         {
             decoration?.SetTransparent(true);
@@ -75,6 +72,19 @@ public sealed class PopulationNPC : Component
             mOverlappedDecoration.SetTransparent(false);
         mOverlappedDecoration = decoration;
         decoration?.SetTransparent(true);
+    }
+
+    // Runs for every walker in every frame, so it walks the table without allocating.
+    private static Building2dController? DecorationUnder(Vector3 point)
+    {
+        if (MapController.sInstance is not { } map)
+            return null;
+        foreach (var view in map.GetBuildings().Values)
+        {
+            if (view.GetBuilding().isDecoration && IsOver(view, point))
+                return view;
+        }
+        return null;
     }
 
     private static bool IsOver(Building2dController view, Vector3 point)
