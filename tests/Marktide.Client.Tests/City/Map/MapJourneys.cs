@@ -1,3 +1,5 @@
+using Marktide.Server.City;
+
 namespace Marktide.Client.Tests.City.Map;
 
 public class MapJourneys
@@ -63,6 +65,28 @@ public class MapJourneys
             game.TapWorld(new(40, 0, 8));
             game.Settle();
             Assert.Equal((17, 31), game.Read(player => Spot(player, BuildingType.MARKET)));
+        });
+
+    [Fact]
+    public void AMoveThatTheServerRefusesGoesBackWithItsCells() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(game);
+            // Someone else's building stands there now, which the map on screen does not know.
+            game.Arrange(player => player.Place(BuildingType.GYM, 17, 31));
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.Press(CityFixture.ScreenPoint(market));
+            game.Wait(0.6f);
+            game.Release();
+            BuildJourneys.MoveProposalTo(game, market, new(17, 0, 31));
+            game.TapWorld(new(40, 0, 8));
+            game.Settle();
+
+            Assert.Equal(new Vector3(17, 0, 23), market.GetPosition());
+            var ground = GroundManager.instance;
+            Assert.Equal(market.GetBuildingId(), ground[17, 23]);
+            Assert.Equal(GroundManager.EMPTY, ground[18, 32]);
+            Assert.Equal((17, 23), game.Read(player => Spot(player, BuildingType.MARKET)));
         });
 
     [Fact]
