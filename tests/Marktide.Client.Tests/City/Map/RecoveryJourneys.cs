@@ -24,6 +24,23 @@ public class RecoveryJourneys
         });
 
     [Fact]
+    public void ACityThatDidNotComeIsAskedForAgainWhileTheCloudsCoverTheMap() =>
+        Journey.Play(game =>
+        {
+            game.Server.CreateAccount(Device.UniqueIdentifier, CityFixture.Arrange);
+            game.Start();
+            game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 30);
+            game.Server.Stop();
+            game.Wait(1);
+            Assert.True(Map2dActivity.sInstance.mIsCloudOpen);
+            Assert.Empty(MapController.sInstance.GetBuildings());
+
+            game.Server.Restart();
+            game.WaitUntil(() => !Map2dActivity.sInstance.mIsCloudOpen, seconds: 12);
+            Assert.NotEmpty(MapController.sInstance.GetBuildings());
+        });
+
+    [Fact]
     public void ARestartUnderClosedCloudsStillGoesBackToTheSplashScreen() =>
         Journey.Play(game =>
         {
