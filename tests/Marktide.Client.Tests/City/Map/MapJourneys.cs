@@ -159,6 +159,20 @@ public class MapJourneys
         });
 
     [Fact]
+    public void ASelectedSecurityTowerShowsItsReach() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(game);
+            var tower = CityFixture.View(BuildingType.SECURITY_TOWER);
+            game.TapAt(CityFixture.ScreenPoint(tower));
+            var ring = game.View("RangeRing");
+            Assert.Equal(tower.GetBuilding().currentLevelConfig!.range, ring.Require<DrawCircle>().horizRadius);
+            game.Screenshot("city-tower-range");
+            game.TapWorld(new(40, 0, 8));
+            game.ExpectGone("RangeRing");
+        });
+
+    [Fact]
     public void EachCycleThatTheBarRunsThroughAddsItsCustomers() =>
         Journey.Play(game =>
         {
