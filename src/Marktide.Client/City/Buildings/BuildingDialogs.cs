@@ -8,7 +8,11 @@ public static class BuildingDialogs
 {
     private static readonly Dictionary<BuildingDialogKind, Action<Building>> sOpeners = new()
     {
-        [BuildingDialogKind.CLAN] = ComingSoonDialog.OpenDialog,
+        [BuildingDialogKind.CLAN] = building => Meta.Clans.ClanDialog.OpenDialog(building),
+        [BuildingDialogKind.CENTRAL] = Business.Headquarters.CentralDialog.OpenDialog,
+        [BuildingDialogKind.BANK] = Business.Bank.BankDialog.OpenDialog,
+        [BuildingDialogKind.SIDE_BUILDING] = Business.Side.SideBuildingDialog.OpenDialog,
+        [BuildingDialogKind.DEFENCE] = Meta.Cards.DefenceDialog.OpenDialog,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>
