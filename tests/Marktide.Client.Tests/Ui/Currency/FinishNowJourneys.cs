@@ -15,7 +15,8 @@ public class FinishNowJourneys
             game.StartAtMap(player => player.Profile.Gems = 50, Language.Turkish);
             StartHalfHourUpgrade(game);
             game.TapBuildingOf(BuildingType.CAFE);
-            game.ExpectText("SideBuildingDialog/FinishNow/tvTimer", "30dk");
+            // Opening the cafe as a player does takes a few seconds of the half hour.
+            Assert.Matches(@"^(30dk|29dk \d+sn) ?$", game.Texts("SideBuildingDialog/FinishNow/tvTimer").Single());
             game.ExpectText("SideBuildingDialog/FinishNow/tvGemAmount", "10");
             game.Tap("SideBuildingDialog/FinishNow/btnFinishNow");
             game.ExpectText("FinishNowPopup/tvGemAmount", "10");
