@@ -24,13 +24,13 @@ public class StandaloneServerJourneys
             var address = new Uri(greeting!.Split(' ')[^1]);
             Journey.Play(game =>
             {
-                game.Start(server: address);
+                game.Start(Language.Turkish, server: address);
                 game.WaitForMap();
                 Assert.NotNull(App.user.token);
                 game.WaitUntil(() => GameSocketManager.GetInstance().Connection is { IsConnected: true });
                 game.Tap("MoneyBar");
                 game.ExpectShown("CoinMarketItemLayout");
-                game.Screenshot("standalone-server-store");
+                game.Screenshot("standalone-server-store-Turkish");
             });
         }
         finally

@@ -8,11 +8,11 @@ public class BackKeyJourneys
     public void EachPressClosesOneDialogAndTheLastQuits() =>
         Journey.Play(game =>
         {
-            game.StartAtMap();
+            game.StartAtMap(language: Language.Turkish);
             game.TapBuildingOf(BuildingType.CENTRAL);
             game.Tap("CentralDialog/btnInfo");
             game.ExpectShown("InfoPopup/Panel");
-            game.Screenshot("info-over-headquarters");
+            game.Screenshot("info-over-headquarters-Turkish");
 
             // A popup goes at once.
             game.Escape();
