@@ -56,7 +56,7 @@ public class BotBattleJourneys
             game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 1);
         });
 
-    private static int BattleSearchDialogCost() => Marktide.Client.Battle.Matchmaking.BattleSearchDialog.BattleCost;
+    private static int BattleSearchDialogCost() => Marktide.Client.City.Raid.FightSelectionDialog.BattleCost;
 
     private static void DeployOnTheEnemyHalf(GameDriver game)
     {
