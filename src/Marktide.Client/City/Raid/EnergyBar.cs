@@ -43,6 +43,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         tvEnergyCount = Require<Label>("tvEnergyCount");
         trRefillButtonContainer = RequireNode("buttonContainer");
         btnRefill = Require<DefaultButton>("btnRefill");
+        Require<Label>("tvGemAmount").Text = REFILL_GEMS.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     protected override void SetListeners()
@@ -61,7 +62,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
     {
         var user = App.user;
         var isFull = user.IsEnergyFull();
-        tvAttackTime.Node.Active = !isFull;
+        tvAttackTime.Node.Parent!.Active = !isFull;
         if (!isFull)
             tvAttackTime.Text = DateUtils.GetTimeDigitalString(
                 User.ENERGY_PERIOD - user.GetPassedDurationForNewEnergy()

@@ -73,7 +73,7 @@ internal static class FightSelectionDialogView
                 18,
                 Icon("energy", 64),
                 Text("tvEnergyCount", Theme.Heading),
-                Row(8, Icon("clock", 44), Text("tvAttackTime", Theme.Strong)),
+                Row(8, Icon("clock", 44), Text("tvAttackTime", Theme.Strong)).Named("AttackTimeRow"),
                 Spacer(),
                 Row(
                         8,

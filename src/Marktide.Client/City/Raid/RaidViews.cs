@@ -90,19 +90,21 @@ internal static class RaidViews
         Stack(
                 Column(
                         22,
-                        Row(16, Icon("raid", 96), Caption("SABOTAGE_RESULT_TITLE", Theme.Title)),
+                        Row(16, Icon("raid", 96), Caption("SABOTAGE_RESULT_TITLE", Theme.Title)).Justify(Align.Center),
                         Row(
                                 40,
                                 Reward("money", "tvEarnedMoney"),
                                 Reward("customer", "tvEarnedCustomer"),
                                 Reward("energy", "tvSpentEnergy")
                             )
-                            .Named("rewardsLayout"),
+                            .Named("rewardsLayout")
+                            .Justify(Align.Center),
                         Row(
-                            20,
-                            TextButton("btnSendMessage", Theme.Accent, "SABOTAGE_RESULT_SEND_MESSAGE"),
-                            TextButton("btnComplete", Theme.Go, "SABOTAGE_RESULT_COMPLETE")
-                        ),
+                                20,
+                                TextButton("btnSendMessage", Theme.Accent, "SABOTAGE_RESULT_SEND_MESSAGE"),
+                                TextButton("btnComplete", Theme.Go, "SABOTAGE_RESULT_COMPLETE")
+                            )
+                            .Justify(Align.Center),
                         Column(
                                 12,
                                 Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.Body).Wrap(),

@@ -23,7 +23,16 @@ public class RaidJourneys
             Assert.DoesNotContain(dialog.AttackUsers, row => row.userId == game.PlayerId);
             game.Screenshot("raid-fight-dialog", afterSeconds: 0.5f);
 
-            game.Tap("layoutButton", 0);
+            // A city without coppers, so that the three raiders live to empty the shop.
+            var undefended = dialog
+                .AttackUsers.ToList()
+                .FindIndex(row =>
+                    game.Server.Read(
+                        row.userId,
+                        rival => !rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
+                    )
+                );
+            game.Tap("layoutButton", undefended);
             game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.StartsWith("00:", game.Texts("tvGameTime").Single());
