@@ -6,6 +6,8 @@ public sealed partial class BaseSingleMapHero
     /// <summary>Raised once when the last raider outside a raid falls, as in the tutorial's staged raid.</summary>
     public static event Action? LastStagedAttackerDestroyed;
 
+    private const float HEDGE_LOOKAHEAD = 0.6f;
+
     /// <summary>Raised when a raider falls during a raid, so that the raid can test for its end.</summary>
     public static event Action? AttackerDestroyed;
 
@@ -33,6 +35,8 @@ public sealed partial class BaseSingleMapHero
                 WalkTo(mHome, 0.1f);
             return;
         }
+        if (BreakObstacle())
+            return;
         if (IsInReach(mTarget))
         {
             Follower.Destination = null;
@@ -49,6 +53,55 @@ public sealed partial class BaseSingleMapHero
     {
         base.OnDestroyed();
         sHeroes.Remove(this);
+    }
+
+    /// <summary>A raider that walks into a hedge strikes it until it falls.</summary>
+    private bool BreakObstacle()
+    {
+        if (mObstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
+            mObstacle = null;
+        if (
+            mAttackType == SingleItemAttackType.ATTACKER
+            && mObstacle is null
+            && renderController.state == Common.State.WALK
+        )
+            mObstacle = HedgeAhead();
+        if (mObstacle is not { } hedge)
+            return false;
+        if (!IsInReach(hedge))
+        {
+            mObstacle = null;
+            return false;
+        }
+        Follower.CanMove = false;
+        Face(ClosestPoint(hedge));
+        SetState(Common.State.ATTACK);
+        return true;
+    }
+
+    private IBattleItemObjectProtocol? HedgeAhead()
+    {
+        var ahead = Follower.SteeringPoint - Node.Position;
+        ahead.Y = 0;
+        if (ahead.LengthSquared() < 0.0001f)
+            return null;
+        var point = Node.Position + Vector3.Normalize(ahead) * HEDGE_LOOKAHEAD;
+        var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Z));
+        var width = GroundManager.NODE_WIDTH;
+        if (
+            x < 0
+            || z < 0
+            || x >= width
+            || z >= width
+            || GroundManager.instance[x, z] is var id && id == GroundManager.EMPTY
+        )
+            return null;
+        return
+            MapController.sInstance.GetBuildings().TryGetValue(GroundManager.instance[x, z], out var view)
+            && view.GetBuilding().isDecoration
+            && view != mTarget
+            ? view
+            : null;
     }
 
     private void WalkTo(Vector3 point, float stopDistance)

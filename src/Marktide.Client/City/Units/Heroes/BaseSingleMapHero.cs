@@ -24,6 +24,9 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
     private PathFollower? mFollower;
     private SingleItemAttackType mAttackType = SingleItemAttackType.ATTACKER;
     private IBattleItemObjectProtocol? mTarget;
+
+    /// <summary>A hedge that stands in a raider's way, which it breaks before it goes on.</summary>
+    private IBattleItemObjectProtocol? mObstacle;
     private IBaseBattleItemObjectListener? mHitListener;
     private Vector3 mHome;
     private int mCurrentHealth = 1;
@@ -48,6 +51,9 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
     }
 
     public IBattleItemObjectProtocol? Target => mTarget;
+
+    /// <summary>Whether it stands and strikes, at its target or at a hedge in its way.</summary>
+    public bool IsStriking => renderController.state == Common.State.ATTACK;
 
     /// <summary>Stops or frees every unit on the map, as the tutorial does while it talks.</summary>
     public static void SetHeroesMovable(bool isMovable)
@@ -124,7 +130,8 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
 
     public void OnFight()
     {
-        if (mIsDead || mTarget is not { } target || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
+        var target = mObstacle ?? mTarget;
+        if (mIsDead || target is null || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
             return;
         AudioManager.sInstance?.Play(battleCard.type.GetFightAudioType());
         target.ApplyDamage(GetForce());
