@@ -60,8 +60,20 @@ public abstract partial class Building2dAttackController
                 SingleItemAttackType.DEFENDER,
                 null
             );
+            copper.SetHome(OutsideFootprint(edgePoints[i]));
             mSpawnedCoppers.Add(copper);
         }
+    }
+
+    /// <summary>Half a cell out from the side that an edge point lies on, on ground that a copper can stand on.</summary>
+    private Vector3 OutsideFootprint(Vector3 edge)
+    {
+        var away = edge - (GetPosition() + GetSize() / 2);
+        var outward =
+            Math.Abs(away.X) >= Math.Abs(away.Z)
+                ? new Vector3(Math.Sign(away.X), 0, 0)
+                : new Vector3(0, 0, Math.Sign(away.Z));
+        return edge + outward * 0.5f;
     }
 
     /// <summary>The raiders within range of the centre, in the order they came.</summary>

@@ -32,7 +32,10 @@ public sealed partial class BaseSingleMapHero
             if (mAttackType == SingleItemAttackType.ATTACKER)
                 Die();
             else
+            {
+                Follower.CanMove = sIsMovable;
                 WalkTo(mHome, 0.1f);
+            }
             return;
         }
         if (BreakObstacle())
@@ -159,11 +162,11 @@ public sealed partial class BaseSingleMapHero
 
     private void ShowHealth()
     {
-        var bar = renderController.UI;
-        var isHurt = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
-        bar.ShowEnergyBarUI(isHurt);
-        bar.energyBarUIInstance?.SetVisibility(isHurt);
-        bar.energyBarUIInstance?.SetProgress(100f * mCurrentHealth / Math.Max(1, GetMaxHealth()));
+        if (renderController.UI.energyBarUIInstance is not { } bar)
+            return;
+        IsHealthBarShown = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
+        bar.SetVisibility(IsHealthBarShown);
+        bar.SetProgress(100f * mCurrentHealth / Math.Max(1, GetMaxHealth()));
     }
 
     private void Die()
@@ -173,6 +176,7 @@ public sealed partial class BaseSingleMapHero
         Follower.Destination = null;
         Follower.CanMove = false;
         renderController.UI.ShowEnergyBarUI(false);
+        IsHealthBarShown = false;
         SetState(Common.State.DESTROYED);
         AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
         Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));

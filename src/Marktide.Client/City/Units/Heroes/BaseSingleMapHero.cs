@@ -52,6 +52,11 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
 
     public IBattleItemObjectProtocol? Target => mTarget;
 
+    /// <summary>Where a copper stands guard, and goes back to.</summary>
+    public Vector3 Home => mHome;
+
+    public bool IsHealthBarShown { get; private set; }
+
     /// <summary>Whether it stands and strikes, at its target or at a hedge in its way.</summary>
     public bool IsStriking => renderController.state == Common.State.ATTACK;
 
@@ -80,6 +85,7 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
         (hero.battleCard, hero.mAttackType, hero.mTarget, hero.mHome) = (card, type, target, position);
         hero.mCurrentHealth = hero.GetMaxHealth();
         hero.renderController.SetItemData(card.type.GetBattleItemSpriteId(), true);
+        hero.renderController.UI.SetData(hero.renderController);
         hero.Follower.MaxSpeed = hero.GetMovementSpeed();
         hero.Follower.CanMove = sIsMovable;
         return hero;
@@ -90,6 +96,9 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
         if (!mIsDead)
             mTarget = target;
     }
+
+    /// <summary>Where it goes back to when it has nothing to fight.</summary>
+    public void SetHome(Vector3 home) => mHome = home;
 
     public void SetSingleItemAttackType(SingleItemAttackType type) => mAttackType = type;
 
