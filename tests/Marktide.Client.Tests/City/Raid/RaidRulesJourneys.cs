@@ -75,6 +75,30 @@ public class RaidRulesJourneys
             Assert.Equal(0, BaseSingleMapHero.CountAlive(SingleItemAttackType.ATTACKER));
         });
 
+    [Fact]
+    public void ARaidNeedsTwoEnergyAndARandomRivalTheStartCost() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                CityFixture.Arrange(player);
+                (player.Profile.Money, player.Profile.LastEnergy) = (100, 1);
+                player.Profile.LastEnergyUse = player.Now;
+            });
+            game.Tap("btnFight");
+            game.Tap("btnSabotageTab");
+            game.Tap("btnFindRival");
+            game.ExpectText("Snackbar", "Not enough energy!", seconds: 1);
+            Assert.False(Map2dActivity.isAttackMode);
+
+            App.user.lastEnergy = 10;
+            game.Tap("btnFindRival");
+            game.ExpectShown("BuyWithGemConfirmPopup");
+            Assert.Equal("1", game.Texts("textGemPrice").Single());
+            game.Screenshot("raid-buy-start-cost", afterSeconds: 0.5f);
+            Assert.False(Map2dActivity.isAttackMode);
+        });
+
     private static void EnterRaid(GameDriver game)
     {
         game.StartAtMap(CityFixture.Arrange);
