@@ -179,6 +179,7 @@ public sealed partial class BaseSingleMapHero
         IsHealthBarShown = false;
         SetState(Common.State.DESTROYED);
         AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
+        Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
         Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
         PostDelayed(FALL_SECONDS, Node.Destroy);
         if (mAttackType != SingleItemAttackType.ATTACKER)
