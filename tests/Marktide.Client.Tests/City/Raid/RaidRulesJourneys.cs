@@ -99,6 +99,23 @@ public class RaidRulesJourneys
             Assert.False(Map2dActivity.isAttackMode);
         });
 
+    [Fact]
+    public void ARaidSurvivesTenSecondsInTheBackgroundButNotEleven() =>
+        Journey.Play(game =>
+        {
+            EnterRaid(game);
+            game.Minimise(9.5f);
+            game.Frames(2);
+            Assert.True(Map2dActivity.isAttackMode);
+            Assert.True(game.IsShown("attackContainer"));
+
+            game.Minimise(11.5f);
+            game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+            game.Settle();
+            Assert.False(game.IsShown("SabotageResultPanel"));
+            Assert.Empty(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
+        });
+
     private static void EnterRaid(GameDriver game)
     {
         game.StartAtMap(CityFixture.Arrange);
