@@ -107,6 +107,7 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
         mBuilding.SetAttacked();
         WearSkin();
         CheckForPassive();
+        EnemySpawnController.sInstance?.OnBuildingFell(this);
         Map2dActivity.sInstance.CheckSabotageWin(false);
         return true;
     }

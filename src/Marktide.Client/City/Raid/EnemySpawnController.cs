@@ -73,6 +73,13 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
         NotifyTarget();
     }
 
+    /// <summary>A fallen target can be robbed no more, so the hand greys until another is chosen.</summary>
+    public void OnBuildingFell(Building2dAttackController building)
+    {
+        if (mTargetBuilding == building)
+            ClearTarget();
+    }
+
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
         base.OnApiResponseReceive(method, baseResponse, isSuccess);

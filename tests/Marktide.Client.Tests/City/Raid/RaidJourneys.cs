@@ -74,6 +74,7 @@ public class RaidJourneys
 
             game.WaitUntil(() => market.GetCurrentHealth() == 0, seconds: 60);
             Assert.True(market.GetBuilding().IsAttacked());
+            Assert.All(RaidHand.Slots(game), slot => Assert.True(slot.IsLocked()));
             game.Wait(1);
             Assert.Equal(0, BaseSingleMapHero.CountAlive(SingleItemAttackType.ATTACKER));
             game.Screenshot("raid-shop-fallen", afterSeconds: 0);
