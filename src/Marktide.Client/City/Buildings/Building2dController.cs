@@ -94,6 +94,7 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
         spriteRendererTransform.LocalPosition = centre;
         platform.LocalPosition = centre with { Y = -0.01f };
         trParticleRoot.LocalPosition = centre;
+        CenterPoint.LocalPosition = centre;
         platform.LocalScale = new(size);
     }
 

@@ -68,29 +68,7 @@ internal static class FightSelectionDialogView
             .Named("WarLayout");
 
     /// <summary>The player's own energy, which the raid spends; gems refill it.</summary>
-    private static Node AttackEnergyBar() =>
-        Row(
-                18,
-                Icon("energy", 64),
-                Text("tvEnergyCount", Theme.Heading),
-                Row(8, Icon("clock", 44), Text("tvAttackTime", Theme.Strong)).Named("AttackTimeRow"),
-                Spacer(),
-                Row(
-                        8,
-                        RaisedButton(
-                            "btnRefill",
-                            Theme.Magic,
-                            Icon("energy", 40),
-                            Amount("gem", "tvGemAmount", Theme.Loud)
-                        )
-                    )
-                    .Named("buttonContainer"),
-                Text("tvAppendCount", Theme.Strong).Hidden()
-            )
-            .Named("EnergyBar")
-            .On(Theme.Glass)
-            .Pad(x: 20, y: 8)
-            .With(new EnergyBar());
+    private static Node AttackEnergyBar() => Stack(Header.EnergyBar.Build()).On(Theme.Glass).Pad(x: 20, y: 8);
 
     [Template(SabotageRivalItemLayout.PATH)]
     private static Node RivalRow() =>

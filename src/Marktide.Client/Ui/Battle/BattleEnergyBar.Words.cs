@@ -2,55 +2,48 @@ using Marktide.Client.Battle.Screen;
 
 namespace Marktide.Client.Ui.Battle;
 
-// Words typed on a developer's keyboard that fill the bar or lengthen the battle, for trying things out.
 public sealed partial class BattleEnergyBar
 {
-    private const string FULL_ENERGY_WORD = "zorp";
-    private const string MORE_TIME_WORD = "quabmirlox";
-    private const string EVERYTHING_WORD = "vexplun";
-    private const int WORD_ENERGY = 999;
-    private const int WORD_SECONDS = 30;
-    private const float WORD_FORGET_SECONDS = 1;
+    private const int CHEAT_ENERGY = 999;
+    private const int CHEAT_SECONDS = 30;
 
-    public string cheat = "";
+    private string cheat = "";
+    private double mCheatTypedAt;
 
-    /// <summary>They act only on an installation whose settings ask for them, never for players.</summary>
+    /// <summary>The words act only on an installation whose settings ask for them, never for players.</summary>
     public static bool AreDeveloperWordsEnabled { get; set; } = ProjectSettings.DEVELOPER_WORDS_ENABLED;
 
-    private void ReadDeveloperWords()
+    // Testers' words: typed within a second of each other, they fill the bar or stretch the battle clock.
+    private void ReadKeyboardWords()
     {
-        if (!AreDeveloperWordsEnabled || Input.TypedText.Length == 0)
+        if (!AreDeveloperWordsEnabled || Input.TypedText == "")
             return;
-        cheat += Input.TypedText;
-        CancelPostDelayed(ForgetWords);
-        PostDelayed(WORD_FORGET_SECONDS, ForgetWords);
-        if (cheat.Contains(FULL_ENERGY_WORD, StringComparison.Ordinal))
+        if (!GameClock.HasReached(mCheatTypedAt + 1) || cheat == "")
+            cheat += Input.TypedText;
+        else
+            cheat = Input.TypedText;
+        mCheatTypedAt = GameClock.Time;
+        if (cheat.Contains("zorp", StringComparison.Ordinal))
         {
-            mCurrentEnergyTime = WORD_ENERGY;
-            Said("Energy set to 999");
+            mCurrentEnergyTime = CHEAT_ENERGY;
+            Snackbar.Show(Terms.Get("BATTLE_CHEAT_ENERGY"));
         }
-        else if (cheat.Contains(MORE_TIME_WORD, StringComparison.Ordinal))
+        else if (cheat.Contains("quabmirlox", StringComparison.Ordinal))
         {
-            BattleGameTime.GetInstance()?.AddSeconds(WORD_SECONDS);
-            Said("30 seconds added to the battle");
+            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
+            Snackbar.Show(Terms.Get("BATTLE_CHEAT_TIME"));
         }
-        else if (cheat.Contains(EVERYTHING_WORD, StringComparison.Ordinal))
+        else if (cheat.Contains("vexplun", StringComparison.Ordinal))
         {
-            SetMaxEnergy(WORD_ENERGY);
-            mCurrentEnergyTime = WORD_ENERGY;
-            BattleGameTime.GetInstance()?.AddSeconds(WORD_SECONDS);
-            Said("Energy and maximum set to 999, 30 seconds added");
+            (mCurrentEnergyTime, mMaxEnergy) = (CHEAT_ENERGY, CHEAT_ENERGY);
+            (progressBar.Max, progressBarFilling.Max) = (mMaxEnergy, mMaxEnergy);
+            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
+            Snackbar.Show(Terms.Get("BATTLE_CHEAT_ALL"));
         }
-    }
-
-    private void Said(string effect)
-    {
-        Snackbar.Show(effect);
+        else
+        {
+            return;
+        }
         cheat = "";
-        Show();
-        if (mIsSabotageMode)
-            Tell();
     }
-
-    private void ForgetWords() => cheat = "";
 }

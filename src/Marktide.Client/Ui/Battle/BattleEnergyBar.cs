@@ -1,3 +1,5 @@
+using Marktide.Client.Battle.Screen;
+
 namespace Marktide.Client.Ui.Battle;
 
 /// <summary>
@@ -88,7 +90,7 @@ public sealed partial class BattleEnergyBar : BaseController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        ReadDeveloperWords();
+        ReadKeyboardWords();
         if (mIsSabotageMode)
             return;
         if (mCurrentEnergyTime < mMaxEnergy)

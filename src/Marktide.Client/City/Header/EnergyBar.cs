@@ -1,9 +1,9 @@
-namespace Marktide.Client.City.Raid;
+namespace Marktide.Client.City.Header;
 
-/// <summary>The player's raid energy on the fight dialog: the count, the time to the next unit and the gem refill.</summary>
+/// <summary>The attack energy, the time to its next point, and a refill for gems. It stands in the fight selection.</summary>
 public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
 {
-    private const int REFILL_GEMS = 5;
+    public const int REFILL_GEMS = 5;
 
     private Label tvAttackTime = null!;
     private Label tvEnergyCount = null!;
@@ -22,7 +22,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         }
         mIsBuyRequestSending = true;
         btnRefill.Node.SetLockedRecursive(true);
-        SendRequest(new BuyEnergyRequest(), false);
+        SendRequest(new BuyEnergyRequest());
     }
 
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
@@ -33,7 +33,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         mIsBuyRequestSending = false;
         if (isSuccess)
             App.user.lastEnergy = baseResponse.GetData<int>();
-        Show();
+        Redraw();
     }
 
     protected override void BindViews()
@@ -43,7 +43,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         tvEnergyCount = Require<Label>("tvEnergyCount");
         trRefillButtonContainer = RequireNode("buttonContainer");
         btnRefill = Require<DefaultButton>("btnRefill");
-        Require<Label>("tvGemAmount").Text = REFILL_GEMS.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Require<Label>("tvGemAmount").Text = REFILL_GEMS.ToString();
     }
 
     protected override void SetListeners()
@@ -52,17 +52,17 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         btnRefill.SetOnClickListener(this);
     }
 
-    protected override void OnUpdate()
+    protected override void OnLateFrame()
     {
-        base.OnUpdate();
-        Show();
+        base.OnLateFrame();
+        Redraw();
     }
 
-    private void Show()
+    private void Redraw()
     {
         var user = App.user;
         var isFull = user.IsEnergyFull();
-        tvAttackTime.Node.Parent!.Active = !isFull;
+        tvAttackTime.Node.Active = !isFull;
         if (!isFull)
             tvAttackTime.Text = DateUtils.GetTimeDigitalString(
                 User.ENERGY_PERIOD - user.GetPassedDurationForNewEnergy()
@@ -71,4 +71,20 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
             btnRefill.Node.SetLockedRecursive(isFull);
         tvEnergyCount.Text = $"{user.GetCurrentEnergy()}/{user.GetMaxEnergy()}";
     }
+
+    /// <summary>The bar, with the refill button beside it.</summary>
+    public static Node Build() =>
+        Row(
+                16,
+                Icon("energy", 64),
+                Column(4, Text("tvEnergyCount", Theme.Heading), Text("tvAttackTime", Theme.Note)),
+                Row(
+                        0,
+                        PriceButton("btnRefill", Theme.Go, "gem", "tvGemAmount"),
+                        Text("tvAppendCount", Theme.LoudSmall).Hidden()
+                    )
+                    .Named("buttonContainer")
+            )
+            .Named("EnergyBar")
+            .With(new EnergyBar());
 }
