@@ -16,9 +16,11 @@ internal static class BuildingRewardInfoView
             .Hidden();
         var bar = Bar("healthBar", Theme.Danger, height: 30).Width(300).Align(Align.Center).Hidden();
         bar.With(new BuildingHealthBar { slider = bar.Require<Slider>() });
+        // Out of the floaties' flow, so that the other widgets keep their places.
         return Column(8, container, bar)
             .Named("RewardInfo")
-            .Align(Align.Center)
+            .Floating()
+            .Align(Align.Center, Align.End)
             .With(
                 new BuildingRewardInfo
                 {
