@@ -89,6 +89,8 @@ public class RaidJourneys
             game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.Equal(moneyBefore - 125 + pool, game.Read(player => player.Profile.Money));
+            Assert.Equal(8, game.Read(Marktide.Server.Raids.EnergyFeature.Current));
+            Assert.Single(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
             Assert.False(game.IsShown("attackContainer"));
             Assert.True(game.IsShown("TopBar"));
         });
@@ -101,6 +103,8 @@ public class RaidJourneys
             game.Tap("btnFight");
             game.Tap("btnSabotageTab");
             game.Tap("btnFindRival");
+            // The curtain's wait belongs to the map, so closing the dialog meanwhile still brings the rival's city.
+            game.Tap("FightSelectionDialog/btnClose");
             game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.True(game.IsShown("btnNextRival"));
