@@ -9,7 +9,7 @@ public class DefendedCityJourneys
     public void CoppersChaseRaidersNearTheirTowerAndWalkBackToTheirPosts() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            game.StartAtMap(CityFixture.Arrange, Language.Turkish);
             game.Tap("btnFight");
             game.Tap("btnSabotageTab");
             var dialog = game.View<FightSelectionDialog>("FightSelectionDialog");

@@ -12,7 +12,7 @@ public class RivalOnlineJourneys
             raider =>
             {
                 raider.Meet("rival made");
-                raider.StartAtMap(CityFixture.Arrange);
+                raider.StartAtMap(CityFixture.Arrange, Language.Turkish);
                 raider.Tap("btnFight");
                 raider.Tap("btnSabotageTab");
                 var dialog = raider.View<FightSelectionDialog>("FightSelectionDialog");
