@@ -19,6 +19,9 @@ internal sealed partial class BenchRun
 {
     private const int RAIDERS = 24;
 
+    /// <summary>Further rivals' cities, each raided for a while only to watch for stuck raiders.</summary>
+    private const int MORE_CITIES = 5;
+
     /// <summary>A raider that is neither striking nor a tenth of a cell further on after this long is stuck.</summary>
     private const int STUCK_FRAMES = 120;
 
@@ -52,11 +55,27 @@ internal sealed partial class BenchRun
             WatchForStuck(frame, last, stuck);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
+        for (var city = 0; city < MORE_CITIES; city++)
+        {
+            Map2dActivity.sInstance.OnExitSabotage();
+            PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
+            Map2dActivity.sInstance.StartRaid(null);
+            PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
+            PlayUntil(() => false, 1);
+            SendRaiders();
+            last.Clear();
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                _host.Step(STEP);
+                WatchForStuck(frame, last, stuck);
+            }
+        }
         Print("raid.ratio", frames.Median / floor);
         Print("raid.p99_ratio", frames.P99 / floor);
         Print("raid.logic_ms", logic.Median);
         Print("raid.alloc_bytes", perFrame);
-        Print("raid.raiders_sent", RAIDERS);
+        Print("raid.cities", 1 + MORE_CITIES);
+        Print("raid.raiders_sent", RAIDERS * (1 + MORE_CITIES));
         Print("raid.raiders_stuck", stuck.Count);
     }
 
