@@ -28,6 +28,7 @@ public sealed partial class Map2dActivity
     private DefaultButton btnCloseAttack = null!;
     private DefaultButton btnNextRival = null!;
     private Node trRivalOnlinePanel = null!;
+    private Node myCustomerArea = null!;
     private DefaultButton btnGoHome = null!;
     private SubscribeModel? mRivalStateChangedModel;
     private bool mIsSabotageFinished;

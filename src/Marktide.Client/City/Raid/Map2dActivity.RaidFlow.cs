@@ -31,6 +31,7 @@ public sealed partial class Map2dActivity
         btnNextRival = Require<DefaultButton>("btnNextRival");
         trRivalOnlinePanel = RequireNode("trRivalOnlinePanel");
         btnGoHome = Require<DefaultButton>("btnGoHome");
+        myCustomerArea = RequireNode(Landscape.LandscapeView.CUSTOMER_AREA);
         foreach (var button in new[] { btnCloseAttack, btnNextRival, btnGoHome })
             button.SetOnClickListener(this);
         enemySpawnController.unitParent = RequireNode("BuildingContainer");
@@ -59,6 +60,8 @@ public sealed partial class Map2dActivity
     private void PrepareRaidViews()
     {
         trRivalOnlinePanel.Active = false;
+        // The plaza's stalls are the player's own; a rival's city shows without them.
+        myCustomerArea.Active = !isAttackMode;
         ShowRaidControls(isAttackMode);
         btnCloseAttack.SetLocked(false);
         if (!isAttackMode)

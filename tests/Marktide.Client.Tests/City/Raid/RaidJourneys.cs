@@ -39,6 +39,7 @@ public class RaidJourneys
             Assert.Equal("10", game.Texts("energyBar/tvValue").Single());
             Assert.All(RaidHand.Slots(game), slot => Assert.True(slot.IsLocked()));
             Assert.NotEmpty(WarGroundManager.sInstance!.RedTiles);
+            Assert.False(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
             game.Screenshot("raid-rival-city", afterSeconds: 1.2f);
 
             var market = RaidHand.Shop();
@@ -93,6 +94,7 @@ public class RaidJourneys
             Assert.Single(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
             Assert.False(game.IsShown("attackContainer"));
             Assert.True(game.IsShown("TopBar"));
+            Assert.True(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
         });
 
     [Fact]
