@@ -68,7 +68,7 @@ internal static class FightSelectionDialogView
             .Named("WarLayout");
 
     /// <summary>The player's own energy, which the raid spends; gems refill it.</summary>
-    private static Node AttackEnergyBar() => Stack(Header.EnergyBar.Build()).On(Theme.Glass).Pad(x: 20, y: 8);
+    private static Node AttackEnergyBar() => Stack(Header.EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
 
     [Template(SabotageRivalItemLayout.PATH)]
     private static Node RivalRow() =>
