@@ -9,6 +9,11 @@ public static class BuildingDialogs
     private static readonly Dictionary<BuildingType, Action<Building>> sOpeners = new()
     {
         [BuildingType.CLAN] = ComingSoonDialog.OpenDialog,
+        [BuildingType.MARKET] = Business.Shop.ShopDialog.Open,
+        [BuildingType.BOUTIQUE] = Business.Shop.ShopDialog.Open,
+        [BuildingType.FURNITURE] = Business.Shop.ShopDialog.Open,
+        [BuildingType.TECHNOLOGY] = Business.Shop.ShopDialog.Open,
+        [BuildingType.JEWELRY] = Business.Shop.ShopDialog.Open,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>
