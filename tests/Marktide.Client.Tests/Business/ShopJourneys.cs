@@ -1,4 +1,8 @@
+using Marktide.Client.Business.Selection;
+using Marktide.Client.Business.Sellers;
+using Marktide.Client.Business.Slots;
 using Marktide.Server.Fixtures;
+using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;
 
@@ -14,11 +18,67 @@ public class ShopJourneys
             {
                 var market = player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 2);
                 player.StockShelf(market, 1, stock: 0);
+                player.OpenProduct(market, 2);
                 player.Profile.Money = 200;
             });
             game.TapOnMap(BuildingType.MARKET, DIALOG);
-            var slots = game.Views($"{DIALOG}/SlotItemLayout");
-            Assert.Equal(5, slots.Count);
+            var slots = game.Views($"{DIALOG}/SlotItemLayout").Select(view => view.Require<SlotItemLayout>()).ToList();
+            ProductSlotStateType[] states =
+            [
+                ProductSlotStateType.Empty,
+                ProductSlotStateType.Filled,
+                ProductSlotStateType.Locked,
+                ProductSlotStateType.Locked,
+                ProductSlotStateType.Locked,
+            ];
+            Assert.Equal(states, slots.Select(slot => slot.State));
+            Assert.Equal(["Level 4", "Level 8", "Level 13"], slots[2..].Select(slot => slot.tvMinLevel.PlainText));
             game.Screenshot("shop-slots");
+
+            game.Tap(slots[2].btnLockedState.Node);
+            game.ExpectText("Snackbar", "Upgrade your business to level 4 to open this shelf!");
+        });
+
+    [Fact]
+    public void StockFromTheStateArrivesAsADeliveryAndSellsFromTheShelf() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                var market = player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 2);
+                player.StockShelf(market, 1, stock: 0);
+                player.OpenProduct(market, 2);
+                player.Profile.Money = 200;
+            });
+            game.TapOnMap(BuildingType.MARKET, DIALOG);
+            game.Tap($"{DIALOG}/btnAddProduct");
+            game.ExpectShown("ProductSelectionPopup");
+            var tiles = game.Views("ProductSelectionPopup/ProductTypeItemLayout")
+                .Select(view => view.Require<ProductTypeItemLayout>())
+                .ToList();
+            // The shelf's own product is not offered again, nor those above the shop's level.
+            Assert.Equal([2, 3, 4], tiles.Select(tile => tile.Product!.productId));
+            Assert.Equal(
+                [ProductState.OPEN, ProductState.READY_TO_OPEN, ProductState.READY_TO_OPEN],
+                tiles.Select(tile => tile.State)
+            );
+            game.Screenshot("shop-product-selection");
+
+            game.Tap(tiles[0].Node);
+            game.ExpectShown("SellersPopup/SellerListItemLayout");
+            var state = game.View<SellerListItemLayout>("SellersPopup/SellerListItemLayout");
+            Assert.Equal("The State", state.tvSellerName.PlainText);
+            // 200 money buys 18 at the state's 11.
+            Assert.Equal(18, state.Amount);
+            Assert.Equal("198", state.tvPrice.PlainText);
+            Assert.True(game.IsShown("SellersPopup/btnBack"));
+            game.Screenshot("shop-sellers");
+
+            game.Tap(state.btnBuy.Node);
+            game.ExpectGone("SellersPopup");
+            game.ExpectGone("ProductSelectionPopup");
+            game.ExpectText("tvMoney", "2");
+            game.ExpectText($"{DIALOG}/btnTabCargo/tvBadge", "1");
+            game.Screenshot("shop-bought");
         });
 }

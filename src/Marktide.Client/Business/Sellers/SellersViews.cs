@@ -10,14 +10,11 @@ internal static class SellersViews
         Popup(
             new SellersPopup(),
             WIDTH,
-            TitleBar(
-                null,
-                Row(
-                    18,
-                    IconButton("btnBack", Theme.Info, "back", 80),
-                    Icon("store", 78),
-                    Text("tvPopupTitle", Theme.Title).Left().Grow()
-                )
+            Row(
+                18,
+                IconButton("btnBack", Theme.Info, "back", 80),
+                Icon("store", 78),
+                Text("tvPopupTitle", Theme.Title).Left().Grow()
             ),
             Scroll("svSellers", Column(14).Named("listContainer").Pad(x: 4, y: 6)).Height(LIST_HEIGHT)
         );
