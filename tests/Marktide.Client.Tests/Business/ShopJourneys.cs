@@ -1,3 +1,4 @@
+using Marktide.Client.Business.Cargoes;
 using Marktide.Client.Business.Selection;
 using Marktide.Client.Business.Sellers;
 using Marktide.Client.Business.Slots;
@@ -80,5 +81,41 @@ public class ShopJourneys
             game.ExpectText("tvMoney", "2");
             game.ExpectText($"{DIALOG}/btnTabCargo/tvBadge", "1");
             game.Screenshot("shop-bought");
+
+            game.Tap($"{DIALOG}/btnTabCargo");
+            var cargo = game.View<CargoItemLayout>($"{DIALOG}/CargoItemLayout");
+            Assert.Equal(
+                ["18", "%20", "11"],
+                [cargo.tvCargoCount.PlainText, cargo.tvQuality.PlainText, cargo.tvCost.PlainText]
+            );
+            Assert.False(game.IsShown($"{DIALOG}/btnTabCargo/badge"));
+            game.Screenshot("shop-cargo");
+
+            // Two shelves wait ten minutes for their goods; with the last one in, the shelves show again.
+            game.Wait(601);
+            game.ExpectShown($"{DIALOG}/SlotsLayout");
+            Assert.False(game.IsShown($"{DIALOG}/btnTabCargo/badge"));
+            var milk = game.Views($"{DIALOG}/SlotItemLayout")
+                .Select(view => view.Require<SlotItemLayout>())
+                .Single(slot => slot.SaleSlot?.productId == 2);
+            game.WaitUntil(() => milk.filledSlotCapacityBar.tvAmount.PlainText == "18", what: "the milk to arrive");
+            Assert.False(milk.tvStockNotFound.Active);
+
+            game.Tap(milk.btnDelete.Node);
+            game.Tap("ConfirmDeletePopup/btnCancel");
+            game.ExpectGone("ConfirmDeletePopup");
+            Assert.Equal(
+                2,
+                game.Read(player => player.Trade.SlotsOf(player.Building(BuildingType.MARKET), SlotKind.Shelf).Count)
+            );
+            game.Tap(milk.btnDelete.Node);
+            game.Screenshot("shop-delete");
+            game.Tap("ConfirmDeletePopup/btnDelete");
+            game.WaitUntil(() => milk.SaleSlot?.productId != 2, what: "the shelf to empty");
+            var states = game.Views($"{DIALOG}/SlotItemLayout").Select(view => view.Require<SlotItemLayout>().State);
+            Assert.Equal([ProductSlotStateType.Empty, ProductSlotStateType.Filled], states.Take(2));
+            Assert.Single(
+                game.Read(player => player.Trade.SlotsOf(player.Building(BuildingType.MARKET), SlotKind.Shelf))
+            );
         });
 }
