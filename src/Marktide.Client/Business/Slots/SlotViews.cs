@@ -34,12 +34,17 @@ internal static class SlotViews
         Column(
                 14,
                 ProductPicture(slot),
-                CapacityBar(out slot.filledSlotCapacityBar),
+                AutomaticPurchaseView.CapacityBar(out slot.filledSlotCapacityBar),
                 Price(slot),
                 Row(
                         12,
                         IconButton("btnOpenSellers", Theme.Info, "plus", 76).Out(out slot.btnOpenSellers),
-                        AutomaticPurchase(slot),
+                        AutomaticPurchaseView.Build(
+                            76,
+                            out slot.btnActivateAutomaticPurchase,
+                            out slot.activeAutomaticPurchaseState,
+                            out slot.imgAutomaticPurchasingProgress
+                        ),
                         IconButton("btnDelete", Theme.Danger, "trash", 76).Out(out slot.btnDelete)
                     )
                     .Justify(Align.Center),
@@ -108,43 +113,6 @@ internal static class SlotViews
         var button = PriceButton("btnChangePrice", Theme.Go, "money", "tvPrice").Out(out slot.btnChangePrice);
         slot.tvPrice = button.Require<Label>("tvPrice");
         return button;
-    }
-
-    private static Node CapacityBar(out CapacityBarView bar)
-    {
-        bar = new CapacityBarView();
-        var fill = Stack().Named("Fill").On(Theme.Pill).Tint(Theme.Accent);
-        var empty = Stack().Named("imgEmptyProgress").On(Theme.Pill).Tint(Color.White.WithAlpha(0.9f)).Hidden();
-        var figures = Row(
-                0,
-                Text("tvAmount", Theme.LoudSmall).Out(out bar.tvAmount),
-                Text("tvCapacity", Theme.LoudSmall).Out(out bar.tvCapacity)
-            )
-            .Justify(Align.Center);
-        var node = Stack(fill, empty, figures).Named("capacityBar").On(Theme.Track).Height(52);
-        bar.progressBar = new Slider { Fill = fill };
-        bar.imgEmptyProgress = empty;
-        return node.With(bar.progressBar).With(bar);
-    }
-
-    private static Node AutomaticPurchase(SlotItemLayout slot)
-    {
-        var ring = Stack()
-            .Named("imgAutomaticPurchasingProgress")
-            .On(Theme.Pill)
-            .Tint(Theme.Accent)
-            .Out(out slot.imgAutomaticPurchasingProgress)
-            .Floating();
-        return Stack(
-            IconButton("btnActivateAutomaticPurchase", Theme.Accent, "refresh", 76)
-                .Out(out slot.btnActivateAutomaticPurchase),
-            Stack(ring, Icon("refresh", 48).Centered())
-                .Named("activeAutomaticPurchaseState")
-                .Out(out slot.activeAutomaticPurchaseState)
-                .On(Theme.Pill)
-                .Size(76)
-                .Hidden()
-        );
     }
 
     private static Node Empty(SlotItemLayout slot) =>

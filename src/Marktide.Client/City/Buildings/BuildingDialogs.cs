@@ -14,6 +14,11 @@ public static class BuildingDialogs
         [BuildingType.FURNITURE] = Business.Shop.ShopDialog.Open,
         [BuildingType.TECHNOLOGY] = Business.Shop.ShopDialog.Open,
         [BuildingType.JEWELRY] = Business.Shop.ShopDialog.Open,
+        [BuildingType.FACTORY_FOOD] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingType.FACTORY_CLOTH] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingType.FACTORY_FURNITURE] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingType.FACTORY_TECH] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingType.FACTORY_JEWELRY] = Business.Factory.FactoryDialog.OpenDialog,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>
