@@ -9,7 +9,7 @@ internal static class BandViews
     /// <summary>Every band level has an arm of its own, which works faster the higher the level.</summary>
     public const int ARM_LEVELS = 5;
 
-    private const float BAND_WIDTH = 300;
+    private const float BAND_WIDTH = 330;
     private const float PICTURE_HEIGHT = 190;
 
     [Template(PATH)]
