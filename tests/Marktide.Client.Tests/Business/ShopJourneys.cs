@@ -118,4 +118,41 @@ public class ShopJourneys
                 game.Read(player => player.Trade.SlotsOf(player.Building(BuildingType.MARKET), SlotKind.Shelf))
             );
         });
+
+    [Fact]
+    public void TheAnalysisShowsEveryProductAndOpensOneForTokens() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                var market = player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 2);
+                player.StockShelf(market, 1, stock: 10);
+                player.Profile.Tokens = 100;
+            });
+            game.TapOnMap(BuildingType.MARKET, DIALOG);
+            game.ExpectShown($"{DIALOG}/analaysisBadge");
+            game.Tap($"{DIALOG}/btnAnalysis");
+            game.ExpectShown("ProductSelectionPopup/ProductTypeItemLayout");
+            var tiles = game.Views("ProductSelectionPopup/ProductTypeItemLayout")
+                .Select(view => view.Require<ProductTypeItemLayout>())
+                .ToList();
+            Assert.Equal(15, tiles.Count);
+            Assert.Equal(ProductState.OPEN, tiles[0].State);
+            Assert.All(tiles[4..], tile => Assert.Equal(ProductState.LOCKED, tile.State));
+            Assert.Equal(["-", "-"], [tiles[4].tvBuyingPrice.PlainText, tiles[4].tvAvgSalePrice.PlainText]);
+            Assert.Equal("Level 3", tiles[4].tvMinLevel.PlainText);
+            game.Screenshot("shop-analysis");
+
+            // Looking chooses nothing.
+            game.Tap(tiles[0].Node);
+            Assert.False(game.IsShown("SellersPopup"));
+            game.Tap(tiles[1].Node);
+            game.Tap("TokenConfirmPopup/btnConfirm");
+            game.WaitUntil(() => tiles[1].State == ProductState.OPEN, what: "the product to open");
+            Assert.Equal(90, game.Read(player => player.Profile.Tokens));
+            Assert.Equal("Bottled Milk", tiles[1].tvProductName.PlainText);
+            // Products above the shop's level are still to open.
+            Assert.True(game.IsShown($"{DIALOG}/analaysisBadge"));
+            game.Screenshot("shop-analysis-opened");
+        });
 }
