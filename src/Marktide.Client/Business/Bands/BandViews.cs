@@ -10,7 +10,7 @@ internal static class BandViews
     public const int ARM_LEVELS = 5;
 
     private const float BAND_WIDTH = 330;
-    private const float PICTURE_HEIGHT = 190;
+    private const float PICTURE_HEIGHT = 180;
 
     [Template(PATH)]
     private static Node Build() =>
@@ -32,16 +32,7 @@ internal static class BandViews
                 Row(6, Icon("money", 40), Text("tvCost", Theme.Strong).Out(out band.tvCost))
                     .Named("costContainer")
                     .Out(out band.costContainer),
-                Row(6, Icon("star", 40), Text("tvQuality", Theme.Strong).Out(out band.tvQuality))
-            )
-            .Justify(Align.Center)
-            .Height(48);
-        var bar = AutomaticPurchaseView.CapacityBar(out band.capacityBarView);
-        var work = Column(
-                12,
-                Picture(band),
-                figures,
-                bar,
+                Row(6, Icon("star", 40), Text("tvQuality", Theme.Strong).Out(out band.tvQuality)),
                 AutomaticPurchaseView.Build(
                     64,
                     out band.btnActivateAutomaticPurchase,
@@ -49,20 +40,20 @@ internal static class BandViews
                     out band.imgAutomaticPurchasingProgress
                 )
             )
-            .Named("container")
-            .Out(out band.container);
+            .Justify(Align.Center);
+        var bar = AutomaticPurchaseView.CapacityBar(out band.capacityBarView);
+        var work = Column(10, Picture(band), figures, bar).Named("container").Out(out band.container);
         return Column(
                 12,
                 top,
                 work,
                 Text("tvProductStatus", Theme.Note).Out(out band.tvProductStatus).Wrap(),
-                Spacer(),
                 StateButtonView.Build(new StateButton(), BAND_WIDTH - 32).Out(out band.stateButton)
             )
             .Named("ProductionBandItemLayout")
             .On(Theme.Tile)
             .Pad(16)
-            .Size(BAND_WIDTH, 600)
+            .Width(BAND_WIDTH)
             .With(band);
     }
 
