@@ -53,9 +53,14 @@ public sealed partial class ShopDialog
             case BuildingChanged change when change.id == shop.id:
                 OnBuildingChanged(shop, change);
                 break;
-            case SaleSlotChange change when mSelectedTab != ShopDetailTab.Slot:
-                if (sShopDetail?.slots?.Find(slot => slot.id == change.saleSlotId) is { } changed)
+            case SaleSlotChange change when change.buildingId == shop.id:
+                if (
+                    mSelectedTab != ShopDetailTab.Slot
+                    && sShopDetail?.slots?.Find(slot => slot.id == change.saleSlotId) is { } changed
+                )
                     (changed.stock, changed.amountOfCargo) = (change.amount, change.amountOfCargo);
+                // A delivery that came in while another tab showed leaves the count here.
+                UpdateCargoBadge(mSelectedTab == ShopDetailTab.Cargo);
                 break;
             case PurchasingProductCompleted { slot: { } slot, cargo: { } cargo } done
                 when done.IsSuccess() && cargo.buildingId == shop.id:
