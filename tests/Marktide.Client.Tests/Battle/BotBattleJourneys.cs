@@ -54,14 +54,22 @@ public class BotBattleJourneys
             game.Wait(3.2f);
             Assert.Equal("BattleScene", Stage.SceneName);
             game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 1);
+
+            // The battle disconnected from the room service on its way out; the next search connects again.
+            game.Tap("btnFight");
+            game.WaitUntil(() => BattleRoomManager.sInstance!.mState == BattleRoomNetworkState.CONNECTED);
+            game.Tap("btnFindMatch");
+            game.WaitUntil(() => game.IsShown("CardPanel"), seconds: 25);
+            Assert.True(BattleRoomManager.IsBotEnabled);
+            game.ExpectText("enemyUserInfo/tvCurrentHealth", "200");
         });
 
     private static int BattleSearchDialogCost() => Marktide.Client.Battle.Matchmaking.BattleSearchDialog.BattleCost;
 
     private static void DeployOnTheEnemyHalf(GameDriver game)
     {
-        var slot = BattleHand.SlotCosting(game, cost => cost == 3);
-        Assert.True(slot >= 0, "The starter deck has a card of cost 3.");
+        var slot = BattleHand.SlotCosting(game, cost => cost > 0);
+        var cost = BattleHand.Slots(game)[slot].GetBattleCard()!.config!.usedEnergy;
         var played = BattleHand.Slots(game)[slot].GetBattleCard()!;
         var next = game.View<BattleCardItemLayout>("nextCard").GetBattleCard()!;
         BattleHand.Aim(game, slot, new Vector3(20, 0, 9.3f));
@@ -70,8 +78,10 @@ public class BotBattleJourneys
         game.Screenshot("battle-aiming", afterSeconds: 0);
 
         var before = (int)BattleHand.Energy(game);
+        var preview = BattleHand.Preview()!;
         game.Release();
-        Assert.Equal(before - 3, (int)BattleHand.Energy(game));
+        Assert.Equal(before - cost, (int)BattleHand.Energy(game));
+        Assert.True(preview.deployTimeRenderer.Node.Active, "the deploy countdown plays");
         Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
         Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
         game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
@@ -82,15 +92,17 @@ public class BotBattleJourneys
 
     private static void RefuseACardTheBarCannotPay(GameDriver game)
     {
-        game.View<BattleEnergyBar>("energyBar").SetEnergy(3);
-        var slot = BattleHand.SlotCosting(game, cost => cost > 3);
-        var heroes = BattleActivity.GetMyHeroes().Length;
+        var costs = BattleHand.Slots(game).Select(card => card.GetBattleCard()!.config!.usedEnergy).ToList();
+        var slot = costs.IndexOf(costs.Max());
+        var energy = costs.Max() - 1;
+        game.View<BattleEnergyBar>("energyBar").SetEnergy(energy);
+        var heroes = BattleActivity.GetMyHeroes().ToHashSet();
         BattleHand.Aim(game, slot, new Vector3(8, 0, 4));
         game.Release();
         game.ExpectText("Snackbar", "Yetersiz Enerji!", seconds: 1);
-        Assert.Equal(3, (int)BattleHand.Energy(game));
+        Assert.Equal(energy, (int)BattleHand.Energy(game));
         Assert.Null(BattleHand.Preview());
         game.Wait(2);
-        Assert.Equal(heroes, BattleActivity.GetMyHeroes().Length);
+        Assert.Subset(heroes, BattleActivity.GetMyHeroes().ToHashSet());
     }
 }

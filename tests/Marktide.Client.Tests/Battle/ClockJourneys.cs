@@ -12,6 +12,11 @@ public class ClockJourneys
             game =>
             {
                 BattlePair.Enter(game, delay: 0);
+                game.Type("zo");
+                game.Frame();
+                game.Type("rp");
+                game.ExpectText("Snackbar", "Energy filled!", seconds: 1);
+                Assert.Equal(BattleEnergyBarDefaults.MAX_ENERGY, BattleHand.Energy(game));
                 PlayToTheDraw(game);
                 game.Screenshot("battle-draw");
             },

@@ -54,8 +54,17 @@ public class HandJourneys
 
     private static void ThrowASpell(GameDriver game)
     {
-        var slot = Array.FindIndex(BattleHand.Slots(game), card => card.GetBattleCard()!.IsSpell());
-        Assert.True(slot >= 0, "The starter deck deals this seat a spell.");
+        // The deck cycles: playing the troops in hand brings the starter deck's spell up.
+        int SpellSlot() => Array.FindIndex(BattleHand.Slots(game), card => card.GetBattleCard()!.IsSpell());
+        for (var played = 0; SpellSlot() < 0 && played < 8; played++)
+        {
+            var troop = BattleHand.Slots(game)[0];
+            game.WaitUntil(() => BattleHand.Energy(game) >= troop.GetBattleCard()!.config!.usedEnergy, seconds: 20);
+            BattleHand.Aim(game, 0, new Vector3(20, 0, 4));
+            game.Release();
+        }
+        var slot = SpellSlot();
+        Assert.True(slot >= 0, "The starter deck holds a spell.");
         var energy = (int)BattleHand.Energy(game);
         var cost = BattleHand.Slots(game)[slot].GetBattleCard()!.config!.usedEnergy;
         // A shaking camera would move the ground under the pointer; aim at a cell's middle once it is still.

@@ -72,4 +72,41 @@ public class TwoPlayerBattleJourneys
     }
 
     private static Vector2 Shown(Node node) => Camera.Main!.WorldToScreen(node.Position);
+
+    // The rival walks away while this client is already under the clouds of the battle: the win shows over them.
+    [Fact]
+    public void ARivalWhoLeavesBeforeTheBattleIsReadyLeavesAWinAboveTheClouds() =>
+        Journey.PlayTogether(
+            game =>
+            {
+                game.StartAtMap(player => player.Wallet.GrantMoney(5000));
+                game.Meet("map");
+                game.Tap("btnFight");
+                game.WaitUntil(() => BattleRoomManager.sInstance!.mState == BattleRoomNetworkState.CONNECTED);
+                game.Tap("btnFindMatch");
+                game.WaitUntil(() => BattleActivity.GetLive() != null, seconds: 15);
+                game.Meet("master in battle");
+                game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 20);
+                Assert.True(BattleActivity.GetLive()!.IsCloudCovering);
+                game.ExpectText("tvResultTitle", "Victory!");
+                game.Screenshot("battle-rival-left-early");
+                // No battle was opened on the server, so this win brings nothing.
+                Assert.False(game.IsShown("rewardsLayout"));
+                game.Tap("btnComplete");
+                game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 3);
+            },
+            game =>
+            {
+                game.StartAtMap(player => player.Wallet.GrantMoney(5000));
+                game.Meet("map");
+                game.Wait(3);
+                game.Tap("btnFight");
+                game.WaitUntil(() => BattleRoomManager.sInstance!.mState == BattleRoomNetworkState.CONNECTED);
+                game.Tap("btnFindMatch");
+                game.Meet("master in battle");
+                Assert.Equal("MapScene2d", Stage.SceneName);
+                game.Tap("btnClose");
+                game.Wait(5);
+            }
+        );
 }

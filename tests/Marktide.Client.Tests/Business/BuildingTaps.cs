@@ -1,7 +1,3 @@
-using Marktide.Client.Business.Bank;
-using Marktide.Client.Business.Headquarters;
-using Marktide.Client.Business.Side;
-
 namespace Marktide.Client.Tests.Business;
 
 /// <summary>Opens a building's dialog as a tap on it in the city does.</summary>
@@ -10,17 +6,5 @@ internal static class BuildingTaps
     /// <summary>Loads the city again, as a return to the game does, after the server's state was changed behind it.</summary>
     public static void ReloadCity(this GameDriver game) => game.Send(new GetBuildingsRequest());
 
-    public static Building TapBuildingOf(this GameDriver game, BuildingType type)
-    {
-        game.Settle();
-        var building = MapController.sBuildings.First(building => building.buildingType == type);
-        if (type == BuildingType.SAFE)
-            BankDialog.Open(building);
-        else if (type == BuildingType.CENTRAL)
-            CentralDialog.OpenDialog(building);
-        else
-            SideBuildingDialog.OpenDialog(building);
-        game.Frame();
-        return building;
-    }
+    public static Building TapBuildingOf(this GameDriver game, BuildingType type) => game.OpenBuilding(type);
 }

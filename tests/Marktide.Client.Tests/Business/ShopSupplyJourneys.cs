@@ -1,7 +1,6 @@
 using Marktide.Client.Business.Bands;
 using Marktide.Client.Business.Sellers;
 using Marktide.Client.Business.Slots;
-using Marktide.Client.Tests.City.Map;
 using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 
@@ -66,7 +65,7 @@ public class ShopSupplyJourneys
 
             game.Wait(1);
             game.Screenshot("supply-till");
-            game.TapAt(CityFixture.ScreenPoint(CityFixture.View(BuildingType.MARKET)));
+            game.TapAt(GameDriver.ScreenPointOf(game.BuildingView(BuildingType.MARKET)));
             game.Wait(2);
             var now = game.Read(player => player.Profile.Money);
             Assert.True(now > money, $"The round ends with {now} of the {money} it began with.");

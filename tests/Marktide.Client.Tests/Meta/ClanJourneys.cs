@@ -8,7 +8,7 @@ public class ClanJourneys
             founder =>
             {
                 founder.StartAtMap();
-                ClanDialog.OpenDialog();
+                founder.Tap("btnClans");
                 founder.ExpectShown("ClanDialog/Panel");
                 founder.Tap("btnTabSetup");
                 founder.Tap("etClanName");
@@ -28,7 +28,7 @@ public class ClanJourneys
                 founder.Meet("asked");
                 founder.Tap("ClanDialog/btnClose");
                 founder.ExpectGone("ClanDialog/Panel");
-                ClanDialog.OpenDialog();
+                founder.Tap("btnClans");
                 founder.ExpectShown("clanDetailLayout/imgJoinListBg");
                 founder.ExpectText("tvJoinListBadge", "1");
                 founder.Tap("btnMaximizeJoinList");
@@ -50,7 +50,7 @@ public class ClanJourneys
             {
                 joiner.StartAtMap();
                 joiner.Meet("founded");
-                ClanDialog.OpenDialog();
+                joiner.Tap("btnClans");
                 joiner.ExpectShown("ClanListItemLayout");
                 joiner.Settle();
                 var row = joiner
@@ -92,7 +92,7 @@ public class ClanJourneys
                 clanId = player.World.State<Server.Clans.ClanRegistry>().Create(player, "Harbour Guild").Id
             );
             App.user.clanId = clanId;
-            ClanDialog.OpenDialog();
+            game.Tap("btnClans");
             game.ExpectShown("clanDetailLayout/btnEditClan");
             game.Tap("clanDetailLayout/btnEditClan");
             game.ExpectShown("SetupClanLayout/btnSave");

@@ -31,7 +31,7 @@ public class HistoryJourneys
                     : default
             );
             Assert.Equal(2500, raidMoney);
-            AttackHistoryDialog.OpenDialog();
+            game.Tap("btnMessages");
             game.ExpectShown("AttackHistoryDialog/Panel");
             game.Settle();
             game.ExpectText("AttackHistoryDialog/tvTitle", LocalizedTerms.HISTORY_DIALOG_ATTACKS);

@@ -8,8 +8,7 @@ internal static class MetaDriver
         /// <summary>Opens the defence building's dialog and waits for its cards.</summary>
         public void OpenDefence()
         {
-            var building = MapController.sBuildings.First(building => building.buildingType == BuildingType.DEFENCE);
-            DefenceDialog.OpenDialog(building);
+            game.OpenBuilding(BuildingType.DEFENCE);
             game.ExpectShown("DefenceDialog/Panel");
             game.Settle();
         }

@@ -13,7 +13,7 @@ public class ProgressJourneys
                 mission.Progress = mission.Type.GetTarget(0);
                 Server.Missions.MissionsFeature.Raise(player, mission, mission.Progress + 1);
             });
-            MissionsDialog.OpenDialog();
+            game.Tap("btnTodos");
             game.ExpectShown("MissionsDialog/Panel");
             game.Settle();
             var rows = game.View("MissionsDialog/listContainer").Require<ScrollView>().Content.Children;
@@ -44,7 +44,7 @@ public class ProgressJourneys
         Journey.Play(game =>
         {
             game.StartAtMap();
-            LeaderboardDialog.OpenDialog();
+            game.Tap("btnLeaderboard");
             game.ExpectShown("LeaderboardDialog/Panel");
             game.Settle();
             game.ExpectText("tvHeaderTitle", LocalizedTerms.LEADERBOARD_TAB_TOP100);

@@ -8,7 +8,7 @@ public class SettingsJourneys
             game =>
             {
                 game.StartAtMap(language: Language.Turkish);
-                SettingsDialog.OpenDialog();
+                game.Tap("btnSettings");
                 game.ExpectShown("SettingsDialog/Panel");
                 game.ExpectText("tvPopupTitle", "Ayarlar");
                 game.Screenshot("settings-Turkish");
@@ -36,7 +36,7 @@ public class SettingsJourneys
                 game.Start(language: null);
                 game.WaitForMap();
                 Assert.Equal("English", Terms.Language);
-                SettingsDialog.OpenDialog();
+                game.Tap("btnSettings");
                 game.ExpectText("tvPopupTitle", "Settings");
                 game.ExpectText("tvMusicStatus", "Off");
             }

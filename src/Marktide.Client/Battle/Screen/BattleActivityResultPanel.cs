@@ -35,7 +35,9 @@ public sealed class BattleActivityResultPanel : BaseController, DefaultButton.On
 
     public void SetRewards(MutualBattleResult? result)
     {
-        rewardsLayout.Active = mIsWin && !mIsScoreless;
+        // A win that the server did not reward (no battle was opened for it) shows no empty rewards.
+        var isPrize = result is not { safeType: SafeType.NONE, token: 0, cup: 0 };
+        rewardsLayout.Active = mIsWin && !mIsScoreless && isPrize;
         if (result == null)
             return;
         tvCupGain.Text = result.cup.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -39,7 +39,7 @@ internal static class BattleHud
     {
         var box = Column(
                 8,
-                Row(12, Icon("shield", 56), Text("tvUserName", Theme.Loud).Left().Grow()),
+                Row(12, Icon("shield", 56).Named("imgAvatar"), Text("tvUserName", Theme.Loud).Left().Grow()),
                 Bar("pbCurrentHealth", color, "tvCurrentHealth", 44)
             )
             .Named(name)

@@ -87,40 +87,6 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         mListener?.OnGameReady();
     }
 
-    public void Register(BaseTower tower)
-    {
-        var isMine = tower.IsMine;
-        switch (tower.towerPosition)
-        {
-            case TowerPosition.CENTER when isMine:
-                myCenterTower = tower;
-                break;
-            case TowerPosition.CENTER:
-                enemyCenterTower = tower;
-                break;
-            case TowerPosition.LEFT when isMine:
-                myLeftTower = tower;
-                break;
-            case TowerPosition.LEFT:
-                enemyLeftTower = tower;
-                break;
-            case TowerPosition.RIGHT when isMine:
-                myRightTower = tower;
-                break;
-            default:
-                enemyRightTower = tower;
-                break;
-        }
-    }
-
-    public void Register(AreaGate gate)
-    {
-        if (gate.IsMine)
-            myAreaGate = gate;
-        else
-            enemyAreaGate = gate;
-    }
-
     public void SpawnHero(BattleCard battleCard, Vector3 position)
     {
         foreach (var point in SpawnPositions(position, battleCard.config?.count ?? 1))

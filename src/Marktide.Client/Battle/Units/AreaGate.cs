@@ -39,7 +39,7 @@ public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapL
     {
         mCurrentHealth = health;
         UserInfo?.SetMaxHealth(health);
-        UserInfo?.SetHealth(health);
+        UserInfo?.SetCurrentHealth(health);
     }
 
     public void OnNetworkInstantiated(NetworkMessageInfo info)
@@ -87,7 +87,7 @@ public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapL
 
     private void ShowHealth()
     {
-        UserInfo?.SetHealth(mCurrentHealth);
+        UserInfo?.SetCurrentHealth(mCurrentHealth);
         if (BattleActivity.GetLive() is not { } screen)
             return;
         if (IsMine)

@@ -45,34 +45,6 @@ public abstract partial class BaseBattleItemObject
     public Vector3 thisPosition => thisTransform.Position;
     public int ViewId => View?.ViewId is > 0 and var id ? id : NO_VIEW;
 
-    public abstract int GetMaxHealth();
-
-    public abstract int GetForce();
-
-    public abstract bool IsMovable();
-
-    public abstract float GetMovementSpeed();
-
-    public abstract void OnFight();
-
-    public abstract float GetAttackRange();
-
-    public abstract bool IsRangedAttack();
-
-    public abstract float GetAttackDelay();
-
-    public abstract float GetFPSRatio(Common.State state, float fpsCurrent);
-
-    public abstract bool IsAirCraft();
-
-    public abstract bool IsBuildingOnlyAttack();
-
-    public abstract bool IsCustomer();
-
-    public abstract int GetCurrentLevel();
-
-    public virtual bool IsAttackable() => true;
-
     public bool IsMineOverride() => View is { } view && view.IsMine && !view.IsRoomObject;
 
     public bool IsBotOverride() => View is { IsRoomObject: true };

@@ -10,12 +10,36 @@ public sealed class BattleHealthBar : Component
 
     private BaseItemEnergyBarUICtrl? Bar => battleItemObject.renderController.UI.energyBarUIInstance;
 
+    private WorldSprite? mLevelBadge;
+
     public void UpdateData()
     {
         var view = battleItemObject.renderController;
         view.UI.SetData(view);
         Bar?.SetFillerColor(battleItemObject.IsMine ? MINE : ENEMY);
+        ShowLevel();
         SetCurrentHealth(battleItemObject.GetCurrentHealth());
+    }
+
+    /// <summary>A level of 0 reads 1. Towers carry no badge: their bar stands alone over the roof.</summary>
+    private void ShowLevel()
+    {
+        if (Bar is not { } bar || battleItemObject.IsTower)
+            return;
+        mLevelBadge ??= new Node("imgLevelBg") { LocalPosition = new Vector3(-1.05f, 0, 0) }
+            .With(
+                new WorldSprite
+                {
+                    Size = new Vector2(0.72f),
+                    Queue = Visual.OverlayQueue,
+                    Order = 10,
+                }
+            )
+            .Get<WorldSprite>()!;
+        if (mLevelBadge.Node.Parent != bar.ProgressContainer)
+            bar.ProgressContainer.With(mLevelBadge.Node);
+        mLevelBadge.SortsWith = bar.ProgressContainer;
+        mLevelBadge.Sprite = LevelBadges.For(battleItemObject.IsMine, Math.Max(1, battleItemObject.GetCurrentLevel()));
     }
 
     public void SetCurrentHealth(int health)

@@ -5,6 +5,9 @@ public abstract class BaseBuilding2dController : BaseController
 {
     protected Building mBuilding = null!;
 
+    /// <summary>The middle of the footprint, at which tutorials point.</summary>
+    public Node CenterPoint => RequireNode("CenterPosition");
+
     public Building GetBuilding() => mBuilding;
 
     public BuildingType GetBuildingType() => mBuilding.buildingType;

@@ -93,6 +93,7 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
         spriteRendererTransform.LocalPosition = centre;
         platform.LocalPosition = centre with { Y = -0.01f };
         trParticleRoot.LocalPosition = centre;
+        CenterPoint.LocalPosition = centre;
         platform.LocalScale = new(size);
     }
 

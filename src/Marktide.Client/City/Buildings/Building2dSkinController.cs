@@ -26,6 +26,9 @@ public abstract class Building2dSkinController : Building2dAnimController
     public float GetSpriteHeight() =>
         mSpriteRenderer.Sprite is { } sprite ? sprite.WorldSize.Y * (1 - sprite.Pivot.Y) : 2;
 
+    /// <summary>Whether the picture is solid at a screen point.</summary>
+    public bool Covers(Camera camera, Vector2 point) => mSpriteRenderer.Covers(camera, point);
+
     public void WearSkin()
     {
         platform.Active = !mBuilding.isDecoration;

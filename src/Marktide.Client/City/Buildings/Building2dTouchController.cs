@@ -15,6 +15,7 @@ public abstract class Building2dTouchController : Building2dFloatyController
         if (isSelected)
             Pop(null);
         mSpriteRenderer.Order = isSelected ? 2 : 0;
+        ShowRange(isSelected);
         if (isSelected)
         {
             mOldPosition = GetPosition();
@@ -113,6 +114,19 @@ public abstract class Building2dTouchController : Building2dFloatyController
         mOldPosition = GetPosition();
         GroundManager.instance.UpdateAllNodes();
         UpdateSpriteColor(true);
+    }
+
+    /// <summary>A security tower or camera shows how far it reaches while it is selected.</summary>
+    private void ShowRange(bool isSelected)
+    {
+        var ring = RequireNode("RangeRing");
+        var isGuard = GetBuildingType() is BuildingType.SECURITY_TOWER or BuildingType.SECURITY_CAMERA;
+        ring.Active = isSelected && isGuard && mBuilding.currentLevelConfig?.range > 0;
+        if (!ring.Active)
+            return;
+        ring.LocalPosition = GetCenterPosition() - GetPosition();
+        var circle = ring.Require<DrawCircle>();
+        circle.horizRadius = circle.vertRadius = mBuilding.currentLevelConfig!.range;
     }
 
     /// <summary>Whether the stage waits for a tap on this building.</summary>

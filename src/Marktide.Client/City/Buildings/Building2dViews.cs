@@ -25,6 +25,19 @@ internal static class Building2dViews
                 new Node("Grid"),
                 new Node("Sprite").With(sprite).With(new SpriteTarget(CameraManager.BUILDING_LAYER, sprite)),
                 new Node("ParticlesRoot"),
+                new Node("CenterPosition"),
+                new Node("RangeRing")
+                    .With(
+                        new WorldLine
+                        {
+                            Queue = Visual.DecalQueue,
+                            Width = 0.15f,
+                            Color = Theme.Danger,
+                            IsClosed = true,
+                        }
+                    )
+                    .With(new DrawCircle { axis = DrawCircle.Axis.Y, offset = 0.02f })
+                    .Hidden(),
                 Floaties()
             )
             .With(new Building2dController());

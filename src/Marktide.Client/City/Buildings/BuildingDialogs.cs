@@ -6,29 +6,44 @@ namespace Marktide.Client.City.Buildings;
 /// </summary>
 public static class BuildingDialogs
 {
-    private static readonly Dictionary<BuildingType, Action<Building>> sOpeners = new()
+    private static readonly Dictionary<BuildingDialogKind, Action<Building>> sOpeners = new()
     {
-        [BuildingType.CLAN] = ComingSoonDialog.OpenDialog,
-        [BuildingType.MARKET] = Business.Shop.ShopDialog.Open,
-        [BuildingType.BOUTIQUE] = Business.Shop.ShopDialog.Open,
-        [BuildingType.FURNITURE] = Business.Shop.ShopDialog.Open,
-        [BuildingType.TECHNOLOGY] = Business.Shop.ShopDialog.Open,
-        [BuildingType.JEWELRY] = Business.Shop.ShopDialog.Open,
-        [BuildingType.FACTORY_FOOD] = Business.Factory.FactoryDialog.OpenDialog,
-        [BuildingType.FACTORY_CLOTH] = Business.Factory.FactoryDialog.OpenDialog,
-        [BuildingType.FACTORY_FURNITURE] = Business.Factory.FactoryDialog.OpenDialog,
-        [BuildingType.FACTORY_TECH] = Business.Factory.FactoryDialog.OpenDialog,
-        [BuildingType.FACTORY_JEWELRY] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingDialogKind.CLAN] = building => Meta.Clans.ClanDialog.OpenDialog(building),
+        [BuildingDialogKind.CENTRAL] = Business.Headquarters.CentralDialog.OpenDialog,
+        [BuildingDialogKind.BANK] = Business.Bank.BankDialog.OpenDialog,
+        [BuildingDialogKind.SIDE_BUILDING] = Business.Side.SideBuildingDialog.OpenDialog,
+        [BuildingDialogKind.DEFENCE] = Meta.Cards.DefenceDialog.OpenDialog,
+        [BuildingDialogKind.SHOP] = Business.Shop.ShopDialog.Open,
+        [BuildingDialogKind.FACTORY] = Business.Factory.FactoryDialog.OpenDialog,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>
-    public static void Register(BuildingType type, Action<Building> open) => sOpeners[type] = open;
+    public static void Register(BuildingDialogKind kind, Action<Building> open) => sOpeners[kind] = open;
 
+    public static BuildingDialogKind KindOf(BuildingType type) =>
+        type switch
+        {
+            BuildingType.CENTRAL => BuildingDialogKind.CENTRAL,
+            BuildingType.CLAN => BuildingDialogKind.CLAN,
+            BuildingType.DEFENCE => BuildingDialogKind.DEFENCE,
+            >= BuildingType.MARKET and <= BuildingType.JEWELRY => BuildingDialogKind.SHOP,
+            (>= BuildingType.BARBERSHOP and <= BuildingType.GAME_CENTER)
+            or BuildingType.SECURITY_TOWER
+            or BuildingType.SECURITY_CAMERA
+            or BuildingType.BUSH_CUBE
+            or BuildingType.TREE_SMALL => BuildingDialogKind.SIDE_BUILDING,
+            >= BuildingType.FACTORY_FOOD and <= BuildingType.FACTORY_JEWELRY => BuildingDialogKind.FACTORY,
+            BuildingType.SAFE => BuildingDialogKind.BANK,
+            _ => BuildingDialogKind.NONE,
+        };
+
+    /// <summary>Opens nothing for a type outside the table, such as a lot under construction.</summary>
     public static void Open(Building building)
     {
-        if (building.buildingType is BuildingType.UNDER_CONSTRUCTION or BuildingType.EMPTY)
+        var kind = KindOf(building.buildingType);
+        if (kind == BuildingDialogKind.NONE)
             return;
-        if (sOpeners.TryGetValue(building.buildingType, out var open))
+        if (sOpeners.TryGetValue(kind, out var open))
             open(building);
         else
             BuildingInfoDialog.OpenDialog(building);

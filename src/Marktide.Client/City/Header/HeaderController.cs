@@ -10,6 +10,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private readonly List<SubscribeModel> mSubscriptions;
     private bool mIsButtonActionEnabled = true;
     private bool mIsBuilderCountStale;
+    private int mShownShield = -1;
 
     public HeaderController() =>
         mSubscriptions = [
@@ -123,7 +124,11 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
             mIsBuilderCountStale = false;
             UpdateBuilderCount();
         }
-        var shield = App.user.GetShieldRemainingTime();
+        // The text changes once a second at most, and making it anew every frame would only make garbage.
+        var shield = Math.Max(0, App.user.GetShieldRemainingTime());
+        if (shield == mShownShield)
+            return;
+        mShownShield = shield;
         Require<Label>("tvShieldTime").Text =
             shield <= 0 ? LocalizedTerms.HEADER_NO_SHIELD : DateUtils.GetTimeString(shield);
     }

@@ -63,7 +63,11 @@ public sealed partial class CameraManager
         if (Input.PointerDown)
         {
             mTapBuildingStartPosition = TryGetRaycastHitOnGround(Input.PointerPosition);
-            mTapStartRaycastedItem = TryGetRaycastHitOnBuilding(Input.PointerPosition);
+            // The selected building is drawn over its neighbours, so a press on it holds it even where they overlap.
+            mTapStartRaycastedItem =
+                mSelectedBuildingItem is { } selected && selected.Covers(mCamera, Input.PointerPosition)
+                    ? selected
+                    : TryGetRaycastHitOnBuilding(Input.PointerPosition);
             (mIsDraggingBuilding, mIsDragItemStarted) = (false, false);
         }
         else if (Input.PointerHeld)

@@ -23,6 +23,10 @@ public sealed partial class CameraManager : Component
     public bool mIsUserAttacking;
 
     private Camera mCamera = null!;
+    private float _shakeAmount = 5;
+    private float _shakeDuration = 1;
+    private bool _isShaking;
+    private Vector3 _originalPos;
     private float mScreenRatio;
 
     public event Action<CameraEvent>? OnBuildingLongTap;
@@ -113,8 +117,18 @@ public sealed partial class CameraManager : Component
         mScreenRatio = Screen.Width / Screen.Height;
     }
 
+    public void ShakeCamera() => ShakeCamera(0.5f, 0.5f);
+
+    /// <summary>A shake that is running takes the new strength, length and origin.</summary>
+    public void ShakeCamera(float amount, float duration)
+    {
+        (_originalPos, _shakeAmount, _shakeDuration) = (Node.LocalPosition, amount, duration);
+        _isShaking = true;
+    }
+
     protected override void OnFrame()
     {
+        Shake();
         if (waitSabotageFinished || waitUnderAttack || mIsUserAttacking || IsUsingUI())
             return;
         var isTutorial = Map2dActivity.IsTutorialActive();
@@ -127,6 +141,27 @@ public sealed partial class CameraManager : Component
             return;
         UpdateScenePan();
         UpdateSceneZoom();
+    }
+
+    private void Shake()
+    {
+        if (!_isShaking)
+            return;
+        if (_shakeDuration > 0.01f)
+        {
+            Node.LocalPosition = _originalPos + InsideUnitSphere() * _shakeAmount;
+            _shakeDuration -= GameClock.Delta;
+            return;
+        }
+        (_shakeDuration, _isShaking, Node.LocalPosition) = (0, false, _originalPos);
+    }
+
+    private static Vector3 InsideUnitSphere()
+    {
+        Vector3 point;
+        do point = new(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f));
+        while (point.LengthSquared() > 1);
+        return point;
     }
 
     private bool IsUsingUI() =>
@@ -146,5 +181,8 @@ public sealed partial class CameraManager : Component
     private static bool IsHit(Vector3 point) => !float.IsInfinity(point.X);
 
     /// <summary>The corners of what the camera may show.</summary>
-    private static (Vector3 TopLeft, Vector3 BottomRight) Bounds => (TownPlan.ViewTopLeft, TownPlan.ViewBottomRight);
+    private static (Vector3 TopLeft, Vector3 BottomRight) Bounds =>
+        CameraBoundScript.instance is { } bound
+            ? (bound.CameraClampTopLeftPosition, bound.CameraClampBottomRightPosition)
+            : (TownPlan.ViewTopLeft, TownPlan.ViewBottomRight);
 }

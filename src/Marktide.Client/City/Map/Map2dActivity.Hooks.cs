@@ -106,6 +106,7 @@ public sealed partial class Map2dActivity
         CameraManager.instance.waitSabotageFinished = false;
         headerController.Node.Active = !isAttackMode;
         mapButtonsController.Node.Active = !isAttackMode;
+        RequireNode("imgGradient").Active = RequireNode("imgGradientBottom").Active = !isAttackMode;
         trUnderAttackPanel.Active = !isAttackMode && App.user.isUnderAttack;
         if (!trUnderAttackPanel.Active)
             return;

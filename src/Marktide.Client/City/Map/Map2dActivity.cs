@@ -52,6 +52,18 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
         return defence.minLevel == central;
     }
 
+    /// <summary>Offered to the scene's tutorial stages.</summary>
+    public static void PrepareBattleTutorialIfNeeded()
+    {
+        if (!IsBattleTutorialEnabled() || sBattleTutorialManager is not { } battle)
+            return;
+        battle.Enabled = true;
+        if (!battle.IsPlaying)
+            battle.StartTutorial(0);
+    }
+
+    public void ShowPushNotificationPermissionPopup() => App.instance.ShowPushNotificationPermissionPopup();
+
     public Leaderboard? GetAttackingUser() => mAttackingUser;
 
     public void SetAttackingUser(Leaderboard? user) => mAttackingUser = user;

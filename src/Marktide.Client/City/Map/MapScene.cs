@@ -12,6 +12,7 @@ internal static class MapScene
         new Node()
             .With(new Map2dActivity())
             .With(
+                CameraBoundScript.Build(),
                 MapCamera(),
                 LandscapeView.Build(),
                 new Node("GroundCollider") { LocalPosition = new(25, 0, 25) }.With(
@@ -23,6 +24,8 @@ internal static class MapScene
                 ScreenCanvas(
                     "FirstCanvas",
                     CanvasOrder.Screen,
+                    MapGradients.Top(),
+                    MapGradients.Bottom(),
                     HeaderView.Build(),
                     MapButtonsView.Build(),
                     UnderAttackView.Build(),

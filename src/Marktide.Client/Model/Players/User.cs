@@ -3,7 +3,7 @@ namespace Marktide.Client.Model.Players;
 /// <summary>A player. Times are Unix seconds.</summary>
 public sealed class User : BaseEntity
 {
-    private const int ENERGY_PERIOD = 900;
+    public const int ENERGY_PERIOD = 900;
     private const int RAID_DURATION = 180;
     private const int REWARD_PERIOD = 86400;
 

@@ -1,10 +1,12 @@
+using Marktide.Client.Battle.Screen;
+
 namespace Marktide.Client.Ui.Battle;
 
 /// <summary>
 /// The energy of a fight: whole units on one bar and the building fraction on another. In a battle it refills one
 /// unit every <see cref="mTimeScale"/> seconds; in a raid it never refills.
 /// </summary>
-public sealed class BattleEnergyBar : BaseController
+public sealed partial class BattleEnergyBar : BaseController
 {
     private const float NOTICE_SECONDS = 2;
 
@@ -88,6 +90,7 @@ public sealed class BattleEnergyBar : BaseController
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        ReadKeyboardWords();
         if (mIsSabotageMode)
             return;
         if (mCurrentEnergyTime < mMaxEnergy)

@@ -22,11 +22,10 @@ public sealed class BattleUserInfoLayout : BaseController
     public void SetMaxHealth(int max)
     {
         pbCurrentHealth.Max = max;
-        SetHealth(max);
+        SetCurrentHealth(max);
     }
 
-    /// <summary>Named apart from the kit's own, so that a gate's display reads plainly.</summary>
-    public void SetHealth(int health)
+    public void SetCurrentHealth(int health)
     {
         var shown = (int)Math.Clamp(health, pbCurrentHealth.Min, pbCurrentHealth.Max);
         pbCurrentHealth.Value = shown;

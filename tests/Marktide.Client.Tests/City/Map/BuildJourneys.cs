@@ -8,7 +8,7 @@ public class BuildJourneys
     public void AShopIsBoughtBuiltAndFinished() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             var item = OpenBuildDialog(game, BuildingType.BOUTIQUE);
             Assert.Contains("1K", game.Texts(item));
             Assert.Contains("0/1", game.Texts(item));
@@ -41,7 +41,7 @@ public class BuildJourneys
     public void AProposalOnAnotherBuildingIsRefusedAndOneWithoutMoneyAsksForGems() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             game.Tap(OpenBuildDialog(game, BuildingType.BOUTIQUE));
             var proposal = CityFixture.View(BuildingType.BOUTIQUE);
             MoveProposalTo(game, proposal, CityFixture.View(BuildingType.CENTRAL).GetPosition());
@@ -50,8 +50,14 @@ public class BuildJourneys
             game.Tap("btnConfirm");
             game.ExpectText("Snackbar", "Kurulamaz!");
             Assert.Equal(12500, game.Read(player => player.Profile.Money));
+            // Nothing was sent, so the confirm button takes another try.
+            Assert.True(game.View<DefaultButton>("btnConfirm").IsEnable());
+            game.ExpectGone("Snackbar", seconds: 5);
 
-            MoveProposalTo(game, proposal, new(30, 0, 32));
+            game.Tap("btnCancel");
+            game.ExpectGone("btnConfirm");
+            game.Tap(OpenBuildDialog(game, BuildingType.BOUTIQUE));
+            MoveProposalTo(game, CityFixture.View(BuildingType.BOUTIQUE), new(30, 0, 32));
             game.Tap("btnConfirm");
             game.ExpectText("tvMoney", "11.5K");
 
@@ -68,7 +74,7 @@ public class BuildJourneys
     public void WallsFollowInARowUntilTheHeadquartersAllowsNoMore() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             PlaceWall(game, new(5, 0, 20));
             // After another kind of building, the next wall stands beside the first.
             Assert.Equal(new Vector3(6, 0, 20), CityFixture.View(BuildingType.BUSH_CUBE, 1).GetPosition());
@@ -112,20 +118,49 @@ public class BuildJourneys
     /// Drags a selected building by its middle so that its corner lands on a spot. The drag takes hold only once the
     /// pointer has moved a little, so the first step is that little.
     /// </summary>
+    /// <summary>Pans, by dragging the ground beside the header, until a point of the ground is in the middle of the window.</summary>
+    private static void LookAt(GameDriver game, Vector3 point)
+    {
+        var camera = Camera.Main!;
+        var middle = Screen.Size / 2;
+        bool IsInSight(Vector2 at) => at.X is > 160 and < 1120 && at.Y is > 180 and < 540;
+        for (var pull = 0; pull < 4 && !IsInSight(camera.WorldToScreen(point)); pull++)
+        {
+            var from = Vector2.Clamp(camera.WorldToScreen(point), new(80, 140), Screen.Size - new Vector2(80, 160));
+            var to = from + (middle - camera.WorldToScreen(point));
+            game.Drag(from, Vector2.Clamp(to, new(80, 140), Screen.Size - new Vector2(80, 160)), frames: 10);
+            game.Wait(1);
+        }
+    }
+
     internal static void MoveProposalTo(GameDriver game, Building2dController view, Vector3 spot)
     {
         game.Wait(0.6f);
+        // Far moves go in hops that fit in the window, as a player's would.
+        for (var hop = 0; hop < 8 && view.GetPosition() != spot; hop++)
+        {
+            var step = Vector3.Clamp(spot - view.GetPosition(), new(-6, 0, -6), new(6, 0, 6));
+            LookAt(game, view.GetCenterPosition());
+            Pull(game, view, step);
+        }
+        Assert.Equal(spot, view.GetPosition());
+    }
+
+    private static void Pull(GameDriver game, Building2dController view, Vector3 step)
+    {
         var camera = Camera.Main!;
-        // The middle of the picture, which no neighbour in front of it covers.
-        var grip = camera.WorldToScreen(
-            view.GetCenterPosition() + new Vector3(0.5f, 0.707f, 0.5f) * view.GetSpriteHeight() * 0.5f
-        );
+        // A point of the picture that no widget floats over.
+        var up = new Vector3(0.5f, 0.707f, 0.5f) * view.GetSpriteHeight();
+        var grip = new[] { 0.5f, 0.25f, 0.05f, 0.75f }
+            .Select(share => camera.WorldToScreen(view.GetCenterPosition() + up * share))
+            .Where(point => Pointer.HandlerOf(Canvas.HitTest(point)) is null && view.Covers(camera, point))
+            .DefaultIfEmpty(camera.WorldToScreen(view.GetCenterPosition() + up * 0.5f))
+            .First();
         var hold = camera.ScreenToGround(grip) + new Vector3(0.3f, 0, 0.3f);
         game.Press(grip);
         game.MovePointer(camera.WorldToScreen(hold));
-        game.MovePointer(camera.WorldToScreen(hold + (spot - view.GetPosition()) + new Vector3(0.5f, 0, 0.5f)), 12);
+        game.MovePointer(camera.WorldToScreen(hold + step + new Vector3(0.5f, 0, 0.5f)), 12);
         game.Release();
         game.Wait(0.2f);
-        Assert.Equal(spot, view.GetPosition());
     }
 }

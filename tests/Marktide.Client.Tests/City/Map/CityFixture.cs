@@ -13,6 +13,13 @@ internal static class CityFixture
         (profile.Level, profile.Experience, profile.Cups) = (3, 75, 3 * Profile.CupsPerRank);
     }
 
+    /// <summary>Starts at the city and waits for the clouds to part.</summary>
+    public static void Start(GameDriver game, Action<Player>? arrange = null)
+    {
+        game.StartAtMap(arrange ?? Arrange);
+        game.Wait(CloudCurtain.DURATION + 0.2f);
+    }
+
     /// <summary>The views of a type in the order that they were built, the one being placed last.</summary>
     public static Building2dController View(BuildingType type, int index = 0) =>
         MapController

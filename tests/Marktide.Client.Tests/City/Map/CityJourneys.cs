@@ -14,7 +14,13 @@ public class CityJourneys
             game.ExpectText("tvLeagueName", "Gümüş");
             game.ExpectText("tvPopulation", "40/100");
             Assert.Equal(50, game.View<Slider>("expSlider").Value);
-            Assert.Equal(26 + 8, game.Views("npcList").Single().Children.Count);
+            var street = game.Views("npcList").Single().Children;
+            Assert.Equal(26 + 8, street.Count);
+            var before = street.Select(npc => npc.Position).ToList();
+            game.Wait(1);
+            var moved = street.Where((npc, i) => Vector3.Distance(npc.Position, before[i]) > 0.5f).ToList();
+            Assert.True(moved.Count > 20);
+            Assert.Contains(moved, npc => npc.Name == "CAR");
             game.Screenshot("city-start");
         });
 }

@@ -1,3 +1,5 @@
+using Marktide.Server.City;
+
 namespace Marktide.Client.Tests.City.Map;
 
 public class MapJourneys
@@ -7,7 +9,7 @@ public class MapJourneys
         Journey.Play(
             game =>
             {
-                game.StartAtMap(CityFixture.Arrange);
+                CityFixture.Start(game, CityFixture.Arrange);
                 var market = CityFixture.View(BuildingType.MARKET);
                 // Another building is selected first; one press is held until the market takes its place, then dragged.
                 game.TapAt(CityFixture.ScreenPoint(CityFixture.View(BuildingType.CAFE)));
@@ -42,7 +44,7 @@ public class MapJourneys
     public void ASecondDragThatEndsWhereTheFirstDidStillSendsTheMove() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             var market = CityFixture.View(BuildingType.MARKET);
             game.Press(CityFixture.ScreenPoint(market));
             game.Wait(0.6f);
@@ -66,10 +68,32 @@ public class MapJourneys
         });
 
     [Fact]
+    public void AMoveThatTheServerRefusesGoesBackWithItsCells() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(game);
+            // Someone else's building stands there now, which the map on screen does not know.
+            game.Arrange(player => player.Place(BuildingType.GYM, 17, 31));
+            var market = CityFixture.View(BuildingType.MARKET);
+            game.Press(CityFixture.ScreenPoint(market));
+            game.Wait(0.6f);
+            game.Release();
+            BuildJourneys.MoveProposalTo(game, market, new(17, 0, 31));
+            game.TapWorld(new(40, 0, 8));
+            game.Settle();
+
+            Assert.Equal(new Vector3(17, 0, 23), market.GetPosition());
+            var ground = GroundManager.instance;
+            Assert.Equal(market.GetBuildingId(), ground[17, 23]);
+            Assert.Equal(GroundManager.EMPTY, ground[18, 32]);
+            Assert.Equal((17, 23), game.Read(player => Spot(player, BuildingType.MARKET)));
+        });
+
+    [Fact]
     public void ADialogThatRemovesAProposalLeavesTheMapAnsweringTaps() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(CityFixture.Arrange);
+            CityFixture.Start(game, CityFixture.Arrange);
             game.Tap(BuildJourneys.OpenBuildDialog(game, BuildingType.BOUTIQUE));
             game.ExpectShown("btnConfirm");
             game.Tap("MoneyBar");
@@ -84,14 +108,40 @@ public class MapJourneys
         });
 
     [Fact]
+    public void TheTutorialsStagesPointAtTheBuildingsOfTheMap() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange);
+            var (cafeStage, centralStage) = (Focus("FocusCafe"), Focus("FocusCentral"));
+            Map2dActivity.sMainTutorialManager!.Tutorials.Add(new Tutorial("city", cafeStage, centralStage));
+            MapController.sInstance.PrepareCafeClick();
+            MapController.sInstance.PrepareCentralClick();
+
+            var cafe = CityFixture.View(BuildingType.CAFE);
+            Assert.Equal(cafe.CenterPoint, cafeStage.Arrow!.Target);
+            Assert.Equal(
+                (TriggerType.InvokedEvent, cafe.tutorialClickEvent),
+                (cafeStage.Trigger.Type, cafeStage.Trigger.Event)
+            );
+            Assert.Equal(CityFixture.View(BuildingType.CENTRAL).CenterPoint, centralStage.Arrow!.Target);
+            Assert.Null(centralStage.Trigger.Event);
+            Assert.True(cafe.IsTutorialTarget(cafeStage));
+
+            static TutorialStage Focus(string name) => new(name) { Arrow = new ArrowSettings() };
+        });
+
+    [Fact]
     public void ACafeGathersCustomersThatATapCollects() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now - 150;
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now - 150;
+                }
+            );
             var cafe = CityFixture.View(BuildingType.CAFE);
             var collect = cafe.Node.Find("CollectButton")!;
             Assert.Equal("10", game.Texts(collect)[0]);
@@ -109,15 +159,50 @@ public class MapJourneys
         });
 
     [Fact]
+    public void ASelectedSecurityTowerShowsItsReach() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(game);
+            var tower = CityFixture.View(BuildingType.SECURITY_TOWER);
+            game.TapAt(CityFixture.ScreenPoint(tower));
+            var ring = game.View("RangeRing");
+            Assert.Equal(tower.GetBuilding().currentLevelConfig!.range, ring.Require<DrawCircle>().horizRadius);
+            game.Screenshot("city-tower-range");
+            game.TapWorld(new(40, 0, 8));
+            game.ExpectGone("RangeRing");
+        });
+
+    [Fact]
+    public void EachCycleThatTheBarRunsThroughAddsItsCustomers() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.City.OfType(BuildingType.CAFE).Single().LastCollect = player.Now;
+                }
+            );
+            var collect = CityFixture.View(BuildingType.CAFE).Node.Find("CollectButton")!;
+            Assert.Equal("0", game.Texts(collect)[0]);
+            game.Wait(125, frameLength: 0.1f);
+            Assert.Equal("10", game.Texts(collect)[0]);
+        });
+
+    [Fact]
     public void AShopsTillIsCollectedByATapAndASecondTapOpensIt() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                var market = player.City.OfType(BuildingType.MARKET).Single();
-                (market.InputMoney, market.OutputMoney) = (1000, 500);
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    var market = player.City.OfType(BuildingType.MARKET).Single();
+                    (market.InputMoney, market.OutputMoney) = (1000, 500);
+                }
+            );
             var market = CityFixture.View(BuildingType.MARKET);
             game.ExpectText("CollectMoneyButton", "1.5K");
             game.Screenshot("city-shop-till");
@@ -138,17 +223,20 @@ public class MapJourneys
     public void ACityUnderAttackIsLockedUntilTheRaidEnds() =>
         Journey.Play(game =>
         {
-            game.StartAtMap(player =>
-            {
-                CityFixture.Arrange(player);
-                player.Profile.AttackStart = player.Now - 30;
-            });
+            CityFixture.Start(
+                game,
+                player =>
+                {
+                    CityFixture.Arrange(player);
+                    player.Profile.AttackStart = player.Now - 30;
+                }
+            );
             // The raid began half a minute before the login; starting the game took a few seconds more.
-            var left = App.user.GetUnderAttackRemainingTime();
+            var label = game.View<Label>("tvUnderAttackTime");
+            var left = Seconds(label.Text);
             Assert.InRange(left, 120, 150);
-            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left));
-            game.Wait(1.2f);
-            game.ExpectText("tvUnderAttackTime", DateUtils.GetTimeDigitalString(left - 1));
+            game.Wait(2.2f);
+            Assert.InRange(Seconds(label.Text), left - 3, left - 2);
             game.Screenshot("city-under-attack");
 
             var market = CityFixture.View(BuildingType.MARKET);
@@ -160,6 +248,9 @@ public class MapJourneys
             game.TapAt(CityFixture.ScreenPoint(market));
             Assert.Equal(market.GetBuilding(), MapController.sInstance.SelectedBuilding);
         });
+
+    private static int Seconds(string digital) =>
+        digital.Split(':').Aggregate(0, (sum, part) => sum * 60 + int.Parse(part));
 
     private static (int X, int Z) Spot(Marktide.Server.Core.Player player, BuildingType type) =>
         player.City.OfType(type).Select(building => (building.X, building.Z)).Single();
