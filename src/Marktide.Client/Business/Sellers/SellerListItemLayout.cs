@@ -51,11 +51,17 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
         imgSeller.Sprite = path.Length > 0 ? Resources.Sprite(path) : mTemplateSellerImage;
     }
 
-    public int GetAmountLimit()
+    public int GetAmountLimit() => LimitFor(mSupplier, mSlot);
+
+    /// <summary>
+    /// What fits the shelf, the seller has and the player can pay for. A player who cannot pay for one is offered the
+    /// rest all the same, and pays the difference in gems.
+    /// </summary>
+    public int LimitFor(Supplier? supplier, SaleSlot? slot)
     {
-        var room = mSlot == null ? 0 : mSlot.capacity - mSlot.amountOfCargo - mSlot.stock;
-        var affordable = (App.user?.money ?? 0) / Math.Max(mSupplier?.unitPrice ?? 0, 1);
-        var limit = Math.Min(room, mSupplier?.stock ?? 0);
+        var room = slot == null ? 0 : slot.capacity - slot.amountOfCargo - slot.stock;
+        var affordable = (App.user?.money ?? 0) / Math.Max(supplier?.unitPrice ?? 0, 1);
+        var limit = Math.Min(room, supplier?.stock ?? 0);
         if (affordable > 0)
             limit = Math.Min(limit, affordable);
         return Math.Max(limit, 0);
