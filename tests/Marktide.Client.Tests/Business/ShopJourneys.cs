@@ -155,4 +155,38 @@ public class ShopJourneys
             Assert.True(game.IsShown($"{DIALOG}/analaysisBadge"));
             game.Screenshot("shop-analysis-opened");
         });
+
+    [Fact]
+    public void AnotherPlayersGoodsAreBoughtInTurnAndADeliveryCanBeHurriedForGems() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                var market = player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 2);
+                player.StockShelf(market, 1, stock: 0);
+                player.Profile.Money = 1_000;
+            });
+            game.TapOnMap(BuildingType.MARKET, DIALOG);
+            var bread = game.Views($"{DIALOG}/SlotItemLayout")
+                .Select(view => view.Require<SlotItemLayout>())
+                .Single(slot => slot.State == ProductSlotStateType.Filled);
+            game.Tap(bread.btnOpenSellers.Node);
+            game.ExpectShown("SellersPopup/SellerListItemLayout");
+            Assert.False(game.IsShown("SellersPopup/btnBack"));
+            var rival = game.Views("SellersPopup/SellerListItemLayout")
+                .Select(view => view.Require<SellerListItemLayout>())
+                .First(row => row.tvSellerName.PlainText != "The State");
+            game.Tap(rival.btnBuy.Node);
+            game.ExpectGone("SellersPopup");
+            Assert.False(game.IsShown("ProgressDialog"));
+            game.ExpectText($"{DIALOG}/btnTabCargo/tvBadge", "1");
+
+            game.Tap($"{DIALOG}/btnTabCargo");
+            game.Tap(game.View($"{DIALOG}/CargoItemLayout/btnFinishNow"));
+            game.Tap("FinishNowPopup/btnConfirm");
+            game.ExpectShown($"{DIALOG}/SlotsLayout");
+            Assert.False(game.IsShown($"{DIALOG}/btnTabCargo/badge"));
+            game.WaitUntil(() => bread.SaleSlot!.stock > 0, what: "the bread on the shelf");
+            game.Screenshot("shop-hurried");
+        });
 }
