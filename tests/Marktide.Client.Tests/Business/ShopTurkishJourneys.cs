@@ -23,6 +23,11 @@ public class ShopTurkishJourneys
             game.TapOnMap(BuildingType.MARKET, "ShopDetailDialog");
             game.ExpectText("ShopDetailDialog/tvShopDialogTitle", "RAFLAR");
             game.Screenshot("tr-shop-slots");
+            game.Tap("ShopDetailDialog/btnDepartmentInfo");
+            game.ExpectShown("InfoPopup");
+            game.Screenshot("tr-shop-slots-info");
+            game.Escape();
+            game.ExpectGone("InfoPopup");
             game.Tap("ShopDetailDialog/btnAddProduct");
             game.ExpectShown("ProductSelectionPopup/ProductTypeItemLayout");
             game.Screenshot("tr-shop-product-selection");
@@ -68,6 +73,11 @@ public class ShopTurkishJourneys
             game.TapOnMap(BuildingType.FACTORY_FOOD, "FactoryDialog");
             game.ExpectText("FactoryDialog/tvTitle", "ÜRETİM");
             game.Screenshot("tr-factory-production");
+            game.Tap("FactoryDialog/btnDepartmentInfo");
+            game.ExpectShown("InfoPopup");
+            game.Screenshot("tr-factory-production-info");
+            game.Escape();
+            game.ExpectGone("InfoPopup");
             game.Tap(game.View("FactoryDialog/ProductionBandItemLayout/imgProductIcon"));
             game.ExpectShown("MaterialPopup/ProductionMaterialItemLayout");
             game.Screenshot("tr-factory-materials");
