@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Bands;
+using Marktide.Client.Business.Selection;
 using Marktide.Client.Business.Slots;
 using Marktide.Client.Tests.Support;
 
@@ -81,6 +82,32 @@ public class ShopRulesTests : ClientStateTest
             text ?? Terms.Get("ERROR_CODE_DEF"),
             new PurchasingProductCompleted { error = error }.GetErrorMessage()
         );
+
+    [Theory]
+    [InlineData(4, true, ProductState.OPEN, null)]
+    [InlineData(4, false, ProductState.READY_TO_OPEN, "10 token")]
+    [InlineData(1, false, ProductState.LOCKED, "Needs level 2 Market")]
+    public void ALinesProductTileTellsWhatOpensIt(int level, bool isOpened, ProductState state, string? hint)
+    {
+        Templates.Register(typeof(BandProductItemLayout).Assembly);
+        var tile = Templates.Require(BandProductItemLayout.PATH).Instantiate<BandProductItemLayout>();
+        var shop = new Building
+        {
+            id = 1,
+            type = (int)BuildingType.MARKET,
+            level = level,
+        };
+        var product = new BuildingProductConfig
+        {
+            productId = 4,
+            minLevel = 2,
+            token = 10,
+        };
+        tile.FillContent(GameUtils.GetProductConfig(4)!, product, shop, null!, isOpened ? new ProductRivalry() : null);
+        Assert.Equal(state, tile.State);
+        var label = tile.Node.Require<Label>("tvMinLevel");
+        Assert.Equal(hint, label.Node.Active ? label.PlainText : null);
+    }
 
     private static SaleSlot Shelf(int id) =>
         new()
