@@ -11,6 +11,8 @@ public class ShopJourneys
 {
     private const string DIALOG = "ShopDetailDialog";
 
+    private static string Sound(AudioType type) => type.GetAudioClip()!.Name;
+
     [Fact]
     public void ALevelTwoShopShowsItsShelvesAndTheLockedOnesSayWhenTheyOpen() =>
         Journey.Play(game =>
@@ -81,6 +83,7 @@ public class ShopJourneys
             game.ExpectText("tvMoney", "2");
             game.ExpectText($"{DIALOG}/btnTabCargo/tvBadge", "1");
             game.Screenshot("shop-bought");
+            Assert.Contains(Sound(AudioType.MONEY_SPEND_SOUND), game.SoundsPlayed);
 
             game.Tap($"{DIALOG}/btnTabCargo");
             var cargo = game.View<CargoItemLayout>($"{DIALOG}/CargoItemLayout");
@@ -90,6 +93,7 @@ public class ShopJourneys
             );
             Assert.False(game.IsShown($"{DIALOG}/btnTabCargo/badge"));
             game.Screenshot("shop-cargo");
+            Assert.Contains(Sound(AudioType.CARGO), game.SoundsPlayed);
 
             // Two shelves wait ten minutes for their goods; with the last one in, the shelves show again.
             game.Wait(601);
@@ -150,6 +154,7 @@ public class ShopJourneys
             game.Tap("TokenConfirmPopup/btnConfirm");
             game.WaitUntil(() => tiles[1].State == ProductState.OPEN, what: "the product to open");
             Assert.Equal(90, game.Read(player => player.Profile.Tokens));
+            Assert.Contains(Sound(AudioType.TOKEN_SPENDING), game.SoundsPlayed);
             Assert.Equal("Bottled Milk", tiles[1].tvProductName.PlainText);
             // Products above the shop's level are still to open.
             Assert.True(game.IsShown($"{DIALOG}/analaysisBadge"));
