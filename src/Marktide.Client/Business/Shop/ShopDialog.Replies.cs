@@ -93,7 +93,8 @@ public sealed partial class ShopDialog
 
     private void OnBuildingChanged(Building shop, BuildingChanged change)
     {
-        var wasLocked = IsLocked();
+        // The map may have copied the change into the same building already, so the lock is compared with the last one
+        // the tabs were set for.
         shop.FillData(change);
         if (change.level > mBuildingPrevLevel)
         {
@@ -102,7 +103,7 @@ public sealed partial class ShopDialog
             SendGetShopDetailRequest();
         }
         // The end of an attack, or its being paid off, gives the tabs back at once.
-        else if (wasLocked != IsLocked())
+        else if (mWasLocked != IsLocked())
             CheckForUpdate();
         UpdateStoppedReasonMarks();
     }
