@@ -27,15 +27,18 @@ public sealed partial class GameDriver
     /// <summary>Asks what the server holds for this client's account.</summary>
     public T Read<T>(Func<Player, T> query) => Server.Read(PlayerId, query);
 
-    /// <summary>Starts the game at its splash screen. With no language, the stored one or the game's own default holds.</summary>
-    public void Start(Language? language = Language.English)
+    /// <summary>
+    /// Starts the game at its splash screen. With no language, the stored one or the game's own default holds. With no
+    /// server named, it talks to the journey's own.
+    /// </summary>
+    public void Start(Language? language = Language.English, Uri? server = null)
     {
         if (language is { } chosen)
         {
             PreferenceHelper.SetAppLanguage(chosen);
             Terms.Language = chosen.GetLanguageName();
         }
-        GameClient.Start(DataFolder, Server.Address, OfflineSettings);
+        GameClient.Start(DataFolder, server ?? Server.Address, OfflineSettings);
         Frame();
     }
 

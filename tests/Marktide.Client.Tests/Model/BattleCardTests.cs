@@ -5,6 +5,19 @@ namespace Marktide.Client.Tests.Model;
 public class BattleCardTests : ClientStateTest
 {
     [Fact]
+    public void TheComputersEightCardsAreTroopsOfEveryGroup()
+    {
+        var pool = Client.Battle.Bot.BattleBotManager.sPool;
+        Assert.Equal(8, pool.Distinct().Count());
+        var configs = pool.Select(type => type.GetBattleCardConfig()!).ToList();
+        Assert.All(pool, type => Assert.False(type.IsSpell() || type == BattleCardType.Customer));
+        Assert.Equal(
+            Enum.GetValues<BattleCardGroupType>().Where(group => group != BattleCardGroupType.NONE),
+            configs.Select(config => config.groupType).Distinct().Order()
+        );
+    }
+
+    [Fact]
     public void ACardTravelsAsFourLowBytes()
     {
         var bytes = BattleCard.ToNetworkBytes(

@@ -6,12 +6,12 @@ public class OutageJourneys
     public void AShortOutageIsReportedAndThenMendsItself() =>
         Journey.Play(game =>
         {
-            game.StartAtMap();
+            game.StartAtMap(language: Language.Turkish);
             game.Server.Stop();
             game.Send(new GetMissionsRequest());
             game.ExpectShown("NoConnectionDialog", seconds: 1);
             game.ExpectText("Snackbar", LocalizedTerms.ERROR_MESSAGE_NO_CONNECTION);
-            game.Screenshot("outage", afterSeconds: 1.1f);
+            game.Screenshot("outage-Turkish", afterSeconds: 1.1f);
 
             game.Server.Restart();
             game.Wait(2.5f);

@@ -15,7 +15,8 @@ public sealed partial class BattleBotManager : Component
     public const string OBJECT_TAG = "MyBattleObject";
     public const int MAX_CUSTOMERS = 30;
 
-    private static readonly BattleCardType[] sPool =
+    // The rules of the shipped cards are checked against this list.
+    internal static readonly BattleCardType[] sPool =
     [
         BattleCardType.FatDamon,
         BattleCardType.Copper,

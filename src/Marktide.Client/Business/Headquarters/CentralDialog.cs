@@ -35,6 +35,8 @@ public sealed partial class CentralDialog
     private SubscribeModel mBuildingChangedModel = null!;
     private SubscribeModel[] mPlayerModels = [];
 
+    public override bool ClosesAnimatedOnBack => true;
+
     public static void OpenDialog(Building building)
     {
         var dialog = DialogManager.Require<CentralDialog>();

@@ -31,7 +31,7 @@ internal static class ResearchViews
                         FlatBar("pbQuality", Theme.Magic, height: 44).Out(out item.pbQuality)
                     )
                     .Grow(),
-                StateButtonView.Build(new StateButton()).Out(out item.stateButton).Width(460)
+                StateButtonView.Build(new StateButton(), currency: "token").Out(out item.stateButton).Width(460)
             )
             .Named("ResearchItemLayout")
             .On(Theme.Tile)

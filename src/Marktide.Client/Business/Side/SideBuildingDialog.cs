@@ -14,6 +14,8 @@ public sealed class SideBuildingDialog
     private DefaultButton btnClose = null!;
     private SubscribeModel mBuildingChangedModel = null!;
 
+    public override bool ClosesAnimatedOnBack => true;
+
     public static void OpenDialog(Building building)
     {
         AudioManager.sInstance.Play(AudioType.BUILDING_CLICK);

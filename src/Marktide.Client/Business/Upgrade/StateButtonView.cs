@@ -9,15 +9,15 @@ internal static class StateButtonView
     [Template(PATH)]
     private static Node Build() => Build(new StateButton());
 
-    /// <summary>A state button to place in a view template.</summary>
-    public static Node Build(StateButton widget, float width = 440)
+    /// <summary>A state button to place in a view template, its price in the named currency's icon.</summary>
+    public static Node Build(StateButton widget, float width = 440, string currency = "money")
     {
         var button = RaisedButton(
                 "btnSetupUpgrade",
                 Theme.Go,
                 Stack(Icon("arrow_up", 56)).Named("trUpgradeIconContainer").Out(out widget.trUpgradeIconContainer),
                 Text("tvSetupUpgradeTitle", Theme.Loud).Out(out widget.tvSetupUpgradeTitle),
-                Row(8, Icon("money", 48), Text("tvSetupUpgradePrice", Theme.Loud).Out(out widget.tvSetupUpgradePrice))
+                Row(8, Icon(currency, 48), Text("tvSetupUpgradePrice", Theme.Loud).Out(out widget.tvSetupUpgradePrice))
                     .Named("trRightContainer")
                     .Out(out widget.trRightContainer)
                     .On(Theme.Track)

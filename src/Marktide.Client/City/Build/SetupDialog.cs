@@ -19,6 +19,8 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
     private SetupDialogTab mSelectedTab;
     private int mSelectedBuildingTypeId;
 
+    public override bool ClosesAnimatedOnBack => true;
+
     public void SetSelectedTabIndex(SetupDialogTab tab)
     {
         mSelectedTab = tab;

@@ -14,6 +14,8 @@ public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, C
     private Image imgCharacter = null!;
     private BattleCard? mCard;
 
+    public override bool ClosesAnimatedOnBack => true;
+
     public enum State
     {
         Stats = 0,

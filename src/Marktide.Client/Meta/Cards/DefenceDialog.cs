@@ -30,6 +30,8 @@ public sealed partial class DefenceDialog
     private DefaultButton btnClose = null!;
     private BottomTab mCurrentTab;
 
+    public override bool ClosesAnimatedOnBack => true;
+
     public CardsLayout Collection => mCardsLayout;
 
     public static void OpenDialog(Building building)
