@@ -109,6 +109,33 @@ public class ShopRulesTests : ClientStateTest
         Assert.Equal(hint, label.Node.Active ? label.PlainText : null);
     }
 
+    [Fact]
+    public void ASaleFloatsWhatItMadeAndARestockFloatsNothing()
+    {
+        Templates.Register(typeof(SlotItemLayout).Assembly);
+        // Kept off the stage: the push channel that a shown tab joins is not running here.
+        var tab = Templates.Require(SlotViews.PATH).Instantiate<SlotsLayout>(new Node("Offstage") { Active = false });
+        var shelf = tab.slotItemLayouts[0];
+        var slot = new SaleSlot
+        {
+            id = 5,
+            productId = 1,
+            stock = 28,
+            capacity = 100,
+            unitPrice = 12,
+        };
+        shelf.FillContent(slot, false, 100, 1, tab);
+
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 5, amount = 25 });
+        Assert.Equal(("36", 25), (shelf.tvSellingPrice.PlainText, slot.stock));
+        Assert.Equal("sold", shelf.sellingAnimator.State);
+
+        shelf.tvSellingPrice.Text = "";
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 5, amount = 60 });
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 6, amount = 1 });
+        Assert.Equal(("", 60), (shelf.tvSellingPrice.PlainText, slot.stock));
+    }
+
     private static SaleSlot Shelf(int id) =>
         new()
         {
