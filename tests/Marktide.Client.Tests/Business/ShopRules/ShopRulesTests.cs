@@ -136,6 +136,20 @@ public class ShopRulesTests : ClientStateTest
         Assert.Equal(("", 60), (shelf.tvSellingPrice.PlainText, slot.stock));
     }
 
+    [Theory]
+    // Product 41 has a government price of 290: a shop asks 319 to 522 for it.
+    [InlineData(359, 0xFE2C5F)]
+    [InlineData(360, 0x5AC76C)]
+    [InlineData(481, 0x5AC76C)]
+    [InlineData(482, 0xFFDE3B)]
+    [InlineData(522, 0xFFDE3B)]
+    [InlineData(523, 0xFE2C5F)]
+    public void AShelfsPriceIsRatedWithinItsLimits(int price, int colour)
+    {
+        var (min, max, _, color) = new SaleSlot { productId = 41 }.GetPriceLimits(price, isFactory: false);
+        Assert.Equal((319, 522, Color.Rgb((uint)colour)), (min, max, color));
+    }
+
     private static SaleSlot Shelf(int id) =>
         new()
         {
