@@ -51,4 +51,15 @@ public class ShopInfoJourneys
             Assert.False(game.IsShown("BuyWithGemConfirmPopup"));
             Assert.True(game.View<DefaultButton>("UpgradePopup/btnUpgrade").IsEnable());
         });
+
+    [Fact]
+    public void ASecondShopOfAKindIsNamedWithItsNumeral() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.AddBuilding(BuildingType.MARKET));
+            game.OpenBuilding(BuildingType.MARKET, index: 1);
+            game.Tap("ShopDetailDialog/btnTabInfo");
+            game.ExpectText("ShopDetailDialog/tvShopDialogTitle", "MARKET - II");
+            game.Screenshot("shop-second-market-info");
+        });
 }

@@ -9,22 +9,22 @@ public class BackKeyJourneys
         Journey.Play(game =>
         {
             game.StartAtMap(language: Language.Turkish);
-            game.TapBuildingOf(BuildingType.CENTRAL);
-            game.Tap("CentralDialog/btnInfo");
+            game.TapBuildingOf(BuildingType.MARKET);
+            game.Tap("ShopDetailDialog/btnDepartmentInfo");
             game.ExpectShown("InfoPopup/Panel");
-            game.Screenshot("info-over-headquarters-Turkish");
+            game.Screenshot("info-over-shop-Turkish");
 
             // A popup goes at once.
             game.Escape();
             Assert.False(game.IsShown("InfoPopup/Panel"));
-            Assert.True(game.IsShown("CentralDialog/Panel"));
+            Assert.True(game.IsShown("ShopDetailDialog/Panel"));
 
-            // A building's dialog pops out.
+            // The shop's dialog pops out.
             game.Escape();
-            Assert.True(game.IsShown("CentralDialog/Panel"));
+            Assert.True(game.IsShown("ShopDetailDialog/Panel"));
             game.Wait(0.1f);
-            Assert.True(game.IsShown("CentralDialog/Panel"));
-            game.ExpectGone("CentralDialog/Panel", seconds: 0.1f);
+            Assert.True(game.IsShown("ShopDetailDialog/Panel"));
+            game.ExpectGone("ShopDetailDialog/Panel", seconds: 0.1f);
             Assert.False(Stage.IsQuitRequested);
 
             game.Escape();
