@@ -8,7 +8,7 @@ namespace Marktide.Bench;
 internal sealed partial class BenchRun : IDisposable
 {
     public const int FRAMES = 600;
-    public static readonly string[] Cases = ["floor", "city", "raid"];
+    public static readonly string[] Cases = ["floor", "city", "raid", "battle"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
     private readonly AssetCatalogue _assets = new();
@@ -33,6 +33,9 @@ internal sealed partial class BenchRun : IDisposable
                 break;
             case "raid":
                 Raid();
+                break;
+            case "battle":
+                Battle();
                 break;
         }
     }
