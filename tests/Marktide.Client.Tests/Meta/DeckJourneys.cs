@@ -28,6 +28,19 @@ public class DeckJourneys
             Assert.All(game.DeckTiles(), tile => Assert.Equal(BattleCardState.EMPTY, tile.State));
             game.ExpectText("tvAvgEnergy", "0.0");
             Assert.Empty(PreferenceHelper.GetCurrentDeck());
+
+            // An empty deck cannot go into battle.
+            game.Tap("DefenceDialog/btnClose");
+            game.ExpectGone("DefenceDialog/Panel");
+            game.Tap("btnFight");
+            game.Tap("btnWarTab");
+            game.WaitUntil(() => !game.View<Image>("btnFindMatch").IsGrey);
+            game.Tap("btnFindMatch");
+            game.ExpectText("Snackbar", LocalizedTerms.FIGHT_SELECTION_DIALOG_MISSING_CARD);
+            Assert.Equal("MapScene2d", Stage.SceneName);
+            game.Tap("FightSelectionDialog/btnClose");
+
+            game.OpenDefence();
             game.Tap("btnDeck1");
             game.ExpectText("tvAvgEnergy", "3.1");
         });
