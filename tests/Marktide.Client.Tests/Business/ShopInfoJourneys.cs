@@ -30,6 +30,9 @@ public class ShopInfoJourneys
             game.ExpectGone("UpgradePopup");
             game.ExpectText("TopBar/tvMoney", "0");
             game.ExpectShown("BuildingInfoLayout/FinishNow");
+            // The upgrade keeps one builder busy.
+            var builders = App.user.builderCount;
+            game.ExpectText("TopBar/tvBuilderCount", $"{builders - 1}/{builders}", seconds: 0.1f);
             game.Screenshot("shop-info-upgrading");
             game.Wait(91);
             // The shop, risen a level, goes back to its shelves.

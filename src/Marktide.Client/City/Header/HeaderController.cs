@@ -85,8 +85,9 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
             App.user.FillData(user);
             PopulateUserData();
         }
+        // The map copies the reply into its building after this header has heard it, so count in the next frame.
         else if (method is ApiMethod.BUILDINGS or ApiMethod.BUILDING_SETUP or ApiMethod.BUILDING_UPGRADE)
-            UpdateBuilderCount();
+            mIsBuilderCountStale = true;
     }
 
     public override void OnEventReceive(int eventId, object[] datas)
