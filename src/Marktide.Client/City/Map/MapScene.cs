@@ -22,7 +22,12 @@ internal static class MapScene
                     new GroundTarget(CameraManager.GROUND_LAYER, new(GROUND_SIZE, GROUND_SIZE))
                 ),
                 Navigation(),
-                new Node("Map").With(new GroundManager()).With(new MapController()).With(new Node("BuildingContainer")),
+                new Node("Map")
+                    .With(new GroundManager())
+                    .With(new TemplateManager())
+                    .With(new MainUITemplateManager())
+                    .With(new MapController())
+                    .With(new Node("BuildingContainer")),
                 Population.MapPopulationView.Build(),
                 ScreenCanvas(
                     "FirstCanvas",
