@@ -21,7 +21,7 @@ public class ProgressJourneys
             var done = rows.Select(row => row.Require<MissionListItemLayout>())
                 .Single(row => row.Mission!.missionTypeId == 5);
             var target = Config.Deserialize().missions.Find(type => type.missionTypeId == 5)!.target[0];
-            Assert.Equal(Color.Rgb(0x8FFF00), done.Node.Require<Image>("imgBackground").Color);
+            Assert.Equal(Theme.DoneTile, done.Node.Require<Image>("imgBackground").Plate);
             Assert.Contains($"{target.ToFormattedMoney()}/{target.ToFormattedMoney()}", game.Texts(done.Node));
             game.Screenshot("missions");
 
@@ -35,7 +35,7 @@ public class ProgressJourneys
                 .Select(row => row.Require<MissionListItemLayout>())
                 .Single(row => row.Mission!.missionTypeId == 5);
             Assert.Equal(1, next.Mission!.level);
-            Assert.Equal(Color.White, next.Node.Require<Image>("imgBackground").Color);
+            Assert.Equal(Theme.Tile, next.Node.Require<Image>("imgBackground").Plate);
             Assert.Equal(0, game.Read(player => player.Profile.MissionRewardCount));
         });
 

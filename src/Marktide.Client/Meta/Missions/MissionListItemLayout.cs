@@ -6,7 +6,6 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
     public const string PATH = "Gui/Mission/MissionListItemLayout";
     private const string BADGE = "Image/Mission/mission_completed_badge";
     private const int FLYING_GEMS = 10;
-    private static readonly Color sDoneColor = Color.Rgb(0x8FFF00);
 
     private Image imgBadge = null!;
     private Image imgTick = null!;
@@ -26,16 +25,16 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
         var info = missionType.GetMissionInfo(mission);
         tvTitle.Text = info.text;
         tvDiamond.Text = info.gem.ToString();
-        imgBackground.Color = info.done ? sDoneColor : Color.White;
+        imgBackground.Plate = info.done ? Theme.DoneTile : Theme.Tile;
         btnTakeReward.SetLocked(!info.done);
         imgBadge.Node.Active = info.done;
         if (info.done)
         {
             imgBadge.Sprite = Resources.Sprite(BADGE);
             imgTick.Node.Active = false;
-            // White on the bright green needs the outline of the loud style to be read.
-            tvTitle.Style = Theme.Loud;
         }
+        // White on the green needs the outline of the loud style to be read.
+        tvTitle.Style = info.done ? Theme.Loud : Theme.Strong;
         pbProgress.SetMoneyFormattingEnabled(true);
         pbProgress.SetMaxValueVisible(true);
         pbProgress.SetMaxValue(info.target);

@@ -66,6 +66,13 @@ public static class Theme
     /// <summary>A tile that is chosen, or the player's own row.</summary>
     public static readonly Plate MarkedTile = Tile with { Fill = Accent.Mix(Color.White, 0.75f), Outline = Accent };
 
+    /// <summary>A tile whose goal is reached, with its reward to take.</summary>
+    public static readonly Plate DoneTile = Tile with
+    {
+        Fill = Go.Mix(Color.White, 0.55f),
+        Outline = Go.Mix(Ink, 0.2f),
+    };
+
     /// <summary>An empty or locked place on paper.</summary>
     public static readonly Plate EmptyTile = Tile with { Fill = Color.Rgb(0xF3E4C3) };
 
