@@ -7,6 +7,9 @@ public static class Screen
     public static float Width => Size.X;
     public static float Height => Size.Y;
 
+    /// <summary>Pixels per inch of the window; 0 where the host cannot tell, as with no window at all.</summary>
+    public static float Dpi { get; internal set; }
+
     /// <summary>From screen points to the painter's pixels, whose y runs down.</summary>
     internal static Matrix3x2 ToDevice => new(1, 0, 0, -1, 0, Height);
 }

@@ -83,6 +83,7 @@ public sealed class FrameLoop : IDisposable
         Preferences.Save();
         MainThread.Clear();
         Input.Clear();
+        Pointer.ForgetDragThreshold();
         Terms.LanguageChanged -= RememberLanguage;
         Terms.Missing -= ReportMissingTerm;
     }

@@ -5,9 +5,10 @@ namespace Marktide.Engine.Interaction;
 /// <summary>Turns the pointer's state into events for the interface nodes under it.</summary>
 public static class Pointer
 {
-    /// <summary>As a share of the window's height.</summary>
-    private const float DragThreshold = 0.012f;
+    /// <summary>As a share of the window's height, until a screen sets the distance.</summary>
+    private const float DefaultDragShare = 0.012f;
 
+    private static float? _dragThreshold;
     private static Node? _hitAtPress;
     private static Node? _pressed;
     private static Node? _inside;
@@ -18,6 +19,13 @@ public static class Pointer
     public static Node? Under { get; private set; }
 
     public static bool IsOverInterface => Under is not null;
+
+    /// <summary>How far, in pixels, the pointer moves from where it was pressed before the press becomes a drag.</summary>
+    public static float DragThreshold
+    {
+        get => _dragThreshold ?? DefaultDragShare * Screen.Height;
+        set => _dragThreshold = value;
+    }
 
     /// <summary>The node that a click would go to and do something on.</summary>
     public static Node? Clickable { get; private set; }
@@ -33,6 +41,9 @@ public static class Pointer
             node = Outward(node);
         return node;
     }
+
+    /// <summary>A run that ends takes the distance its screens set with it.</summary>
+    internal static void ForgetDragThreshold() => _dragThreshold = null;
 
     internal static void Dispatch()
     {
@@ -65,10 +76,7 @@ public static class Pointer
 
     private static void Drag()
     {
-        if (
-            _dragger is null
-            && Vector2.Distance(Input.PointerPosition, _pressPosition) >= DragThreshold * Screen.Height
-        )
+        if (_dragger is null && Vector2.Distance(Input.PointerPosition, _pressPosition) >= DragThreshold)
             BeginDrag();
         if (Input.PointerDelta != Vector2.Zero && _dragger is Component { IsRunning: true })
             _dragger.OnDragged(Event);

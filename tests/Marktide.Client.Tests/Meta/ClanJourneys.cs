@@ -131,6 +131,16 @@ public class ClanJourneys
             Assert.Contains("Ahoy <b>all</b>", game.Texts(own));
             Assert.Equal(Color.Rgb(0xB9E2FF), own.Require<Image>("imgMessageBg").Color);
             Assert.Equal("", game.View<TextField>("etMessage").Text);
+
+            // Over an on-screen keyboard the list keeps its last rows above it.
+            var messages = game.View("svMessages").GetInParents<MessagesLayout>()!;
+            var list = game.View<ScrollView>("svMessages").Content.Box;
+            MessagesLayout.sKeyboardAreaHeight = 300.7f;
+            messages.OnKeyboardStatusChanged(KeyboardStatus.Visible);
+            Assert.Equal(300, list.Padding.Bottom);
+            messages.OnKeyboardStatusChanged(KeyboardStatus.Done);
+            Assert.Equal(8, list.Padding.Bottom);
+            MessagesLayout.sKeyboardAreaHeight = 0;
             game.Wait(1);
             game.Screenshot("clan-messages");
         });

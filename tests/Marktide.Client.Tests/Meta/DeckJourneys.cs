@@ -24,6 +24,16 @@ public class DeckJourneys
             Assert.Equal(8, PreferenceHelper.GetCurrentDeck().Count);
             game.Screenshot("defence-cards");
 
+            // The epic card's effect reaches down over the buttons while the card is chosen.
+            var epic = owned[0];
+            Assert.True(epic.imgCardAnimation.Node.IsActiveInTree);
+            Assert.Equal(CardItemLayout.EFFECT_HEIGHT, epic.imgCardAnimation.Node.Box.Height);
+            game.Tap(epic.Node);
+            Assert.Equal(CardItemLayout.SELECTED_EFFECT_HEIGHT, epic.imgCardAnimation.Node.Box.Height);
+            game.Screenshot("defence-epic-selected");
+            game.Tap(deck[0].Node);
+            Assert.Equal(CardItemLayout.EFFECT_HEIGHT, epic.imgCardAnimation.Node.Box.Height);
+
             game.Tap("btnDeck2");
             Assert.All(game.DeckTiles(), tile => Assert.Equal(BattleCardState.EMPTY, tile.State));
             game.ExpectText("tvAvgEnergy", "0.0");

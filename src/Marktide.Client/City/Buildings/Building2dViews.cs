@@ -26,6 +26,7 @@ internal static class Building2dViews
                 new Node("Sprite").With(sprite).With(new SpriteTarget(CameraManager.BUILDING_LAYER, sprite)),
                 new Node("ParticlesRoot"),
                 new Node("CenterPosition"),
+                new Node("UIContainer"),
                 new Node("RangeRing")
                     .With(
                         new WorldLine

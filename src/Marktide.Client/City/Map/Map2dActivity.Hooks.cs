@@ -69,6 +69,7 @@ public sealed partial class Map2dActivity
     protected override void PrepareUi()
     {
         base.PrepareUi();
+        Pointer.DragThreshold = DragThresholdFor(Screen.Dpi);
         PrepareModeViews();
         if (!App.isRegisteredUser)
             SetCloudVisible(false, null);
@@ -175,4 +176,7 @@ public sealed partial class Map2dActivity
         if (mIsCloudOpen && !isAttackMode)
             MapController.sInstance.SendGetBuildingsRequest();
     }
+
+    /// <summary>About a thirtieth of an inch, so that a finger's tremble on a dense screen is still a tap.</summary>
+    public static int DragThresholdFor(float dpi) => Math.Max(5, (int)(dpi * 5 / 160));
 }

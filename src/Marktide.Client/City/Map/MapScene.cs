@@ -7,6 +7,9 @@ internal static class MapScene
     /// <summary>Wider than the city, so that a pan that starts beside it still finds the ground.</summary>
     private const float GROUND_SIZE = 400;
 
+    /// <summary>Close enough that the town's buildings fill the window; the player zooms out to see the fields.</summary>
+    private const float START_SIZE = 12;
+
     [Template("MapScene2d")]
     private static Node Build() =>
         new Node()
@@ -20,7 +23,12 @@ internal static class MapScene
                 ),
                 Navigation(),
                 new Node("WarGround").With(new WarGroundManager()),
-                new Node("Map").With(new GroundManager()).With(new MapController()).With(new Node("BuildingContainer")),
+                new Node("Map")
+                    .With(new GroundManager())
+                    .With(new TemplateManager())
+                    .With(new MainUITemplateManager())
+                    .With(new MapController())
+                    .With(new Node("BuildingContainer")),
                 Population.MapPopulationView.Build(),
                 ScreenCanvas(
                     "FirstCanvas",
@@ -46,10 +54,11 @@ internal static class MapScene
     private static Node MapCamera() =>
         new Node("Camera")
         {
-            LocalPosition = new(-10, CameraManager.HEIGHT, -10),
+            // Over the town's centre, where the centre focus looks.
+            LocalPosition = new(-14, CameraManager.HEIGHT, -14),
             LocalRotation = Rotations.Euler(45, 45, 0),
         }
-            .With(new Camera { Background = LandscapeView.Background, Size = 20 })
+            .With(new Camera { Background = LandscapeView.Background, Size = START_SIZE })
             .With(new CameraManager());
 
     // The graph covers every road and the highway where the cars come in.

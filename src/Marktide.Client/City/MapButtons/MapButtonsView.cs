@@ -1,13 +1,19 @@
 namespace Marktide.Client.City.MapButtons;
 
-/// <summary>The smaller buttons stand in a column above the big fight button; build has the other corner.</summary>
+/// <summary>
+/// The smaller buttons stand in a column above the big fight button; build has the other corner. The column is sized
+/// to end below the header's shield row on the shortest canvas, 1080 units tall.
+/// </summary>
 internal static class MapButtonsView
 {
+    private const float GAP = 12;
+    private const float SMALL_SIZE = 124;
+
     public static Node Build() =>
         Stack(
                 Stack(
                         Column(
-                                16,
+                                GAP,
                                 Small(MapButtonRoutes.MISSIONS, "missions", "MAP_BUTTON_MISSIONS")
                                     .With(Badge("missionBadge").Hidden()),
                                 Small(MapButtonRoutes.LEADERBOARD, "leaderboard", "MAP_BUTTON_LEADERBOARD"),
@@ -18,7 +24,7 @@ internal static class MapButtonsView
                             )
                             .Align(Align.Start, Align.End),
                         Column(
-                                16,
+                                GAP,
                                 Small(MapButtonRoutes.SETTINGS, "settings", "MAP_BUTTON_SETTINGS"),
                                 Big(MapButtonRoutes.BUILD, Theme.Accent, "hammer", "MAP_BUTTON_BUILD")
                             )
@@ -31,11 +37,11 @@ internal static class MapButtonsView
             .With(new MapButtonsController());
 
     private static Node Small(string name, string icon, string term) =>
-        Column(0, Icon(icon, 76), Caption(term, Theme.LoudSmall))
+        Column(0, Icon(icon, 70), Caption(term, Theme.LoudSmall))
             .Named(name)
             .On(Theme.Raised(Theme.Info))
-            .Pad(new Insets(6, 8, 6, 14))
-            .Size(132, 132)
+            .Pad(new Insets(4, 8, 4, 14))
+            .Size(SMALL_SIZE, SMALL_SIZE)
             .Tappable();
 
     private static Node Big(string name, Color color, string icon, string term) =>

@@ -5,8 +5,7 @@ public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, C
 {
     private DefaultButton btnClose = null!;
     private StatsLayout mStatsLayout = null!;
-    private Node mDescLayout = null!;
-    private Label tvDesc = null!;
+    private DescLayout mDescLayout = null!;
     private CardLevelLayout mCardLevelLayout = null!;
     private Label tvKind = null!;
     private Label tvRarity = null!;
@@ -34,7 +33,7 @@ public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, C
     public void SetState(State state)
     {
         if (state is State.Stats or State.Info)
-            (mStatsLayout.Node.Active, mDescLayout.Active) = (state == State.Stats, state == State.Info);
+            (mStatsLayout.Node.Active, mDescLayout.Node.Active) = (state == State.Stats, state == State.Info);
     }
 
     public void FillContent()
@@ -42,7 +41,7 @@ public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, C
         if (mCard?.config is not { } config)
             return;
         mStatsLayout.PopulateList(mCard);
-        tvDesc.Text = mCard.name + " description";
+        mDescLayout.SetCardDesc(mCard);
         mCardLevelLayout.SetCard(mCard);
         tvKind.Text = config.GetKind();
         tvRarity.Text = config.rarity.GetRarityText();
@@ -76,8 +75,7 @@ public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, C
         base.BindViews();
         btnClose = Require<DefaultButton>("btnClose");
         mStatsLayout = Require<StatsLayout>("statsLayout");
-        mDescLayout = RequireNode("descLayout");
-        tvDesc = Require<Label>("tvDesc");
+        mDescLayout = Require<DescLayout>("descLayout");
         mCardLevelLayout = Require<CardLevelLayout>("level");
         tvKind = Require<Label>("tvKind");
         tvRarity = Require<Label>("tvRarity");

@@ -18,7 +18,7 @@ internal static class CardInfoView
         var details = Column(
                 20,
                 Grid(2, 12).Named("statsLayout").With(new StatsLayout()),
-                Stack(Text("tvDesc", Theme.Body).Wrap()).Named("descLayout").Hidden(),
+                Stack(Text("tvDesc", Theme.Body).Wrap()).Named("descLayout").With(new DescLayout()).Hidden(),
                 Spacer(),
                 Level()
             )

@@ -10,6 +10,10 @@ public sealed partial class CardItemLayout : BaseController, DefaultButton.OnCli
     private const string COMING_SOON = "Textures/BattleCards/card_coming_soon";
     private const float EFFECT_FRAMES_PER_SECOND = 12;
 
+    /// <summary>A chosen tile's effect covers the whole tile, the buttons too; otherwise 354 parts of its 518.</summary>
+    public const float SELECTED_EFFECT_HEIGHT = CardItemView.HEIGHT;
+    public const float EFFECT_HEIGHT = SELECTED_EFFECT_HEIGHT * 354 / 518;
+
     internal Image imgTransparentBg = null!;
     internal Image imgCardIcon = null!;
     internal Slider mSlider = null!;
@@ -128,5 +132,7 @@ public sealed partial class CardItemLayout : BaseController, DefaultButton.OnCli
         goHiddenButtons.Active = isSelected;
         mSlider.Node.Active = !isSelected;
         tvName.Node.Active = isSelected;
+        if (imgCardAnimation.Node.IsActiveInTree)
+            imgCardAnimation.Node.Box.Height = isSelected ? SELECTED_EFFECT_HEIGHT : EFFECT_HEIGHT;
     }
 }

@@ -23,7 +23,6 @@ internal static class CardItemView
             .Hidden();
         var picture = Stack(
                 Picture("imgCardIcon").Out(out tile.imgCardIcon),
-                Picture("imgCardAnimation").Out(out tile.imgCardAnimation).Floating().Hidden(),
                 Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
                     .Named("tvNotFound")
                     .Out(out tile.tvNotFound)
@@ -48,6 +47,13 @@ internal static class CardItemView
                 selected,
                 empty,
                 Column(4, level, picture, copies).Pad(10),
+                // Over the top of the tile, down to the bar; a chosen tile's reaches to its foot.
+                Picture("imgCardAnimation")
+                    .Out(out tile.imgCardAnimation)
+                    .Floating()
+                    .Align(y: Align.Start)
+                    .Height(CardItemLayout.EFFECT_HEIGHT)
+                    .Hidden(),
                 HiddenButtons(tile)
             )
             .Size(WIDTH, HEIGHT)

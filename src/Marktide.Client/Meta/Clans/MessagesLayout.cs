@@ -7,6 +7,10 @@ namespace Marktide.Client.Meta.Clans;
 public sealed class MessagesLayout : BaseController, DefaultButton.OnClickListener
 {
     private const int PLACEHOLDERS = 10;
+    private const float LIST_BOTTOM_PADDING = 8;
+
+    /// <summary>The height of the on-screen keyboard's area; a desktop window has none, so it stays empty.</summary>
+    public static float sKeyboardAreaHeight;
 
     private Label tvOnlineCount = null!;
     private DefaultButton btnEnterMessage = null!;
@@ -36,6 +40,20 @@ public sealed class MessagesLayout : BaseController, DefaultButton.OnClickListen
         etMessage.Text = "";
     }
 
+    public void OnTextChanged(string message) { }
+
+    public void OnKeyboardStatusChanged(KeyboardStatus status) =>
+        UpdateMessagesBottomPadding(status == KeyboardStatus.Visible);
+
+    /// <summary>Keeps the last messages above an on-screen keyboard while it is up.</summary>
+    public void UpdateMessagesBottomPadding(bool isKeyboardVisible)
+    {
+        var content = svMessages.Content.Box;
+        var bottom = isKeyboardVisible ? MathF.Truncate(sKeyboardAreaHeight) : LIST_BOTTOM_PADDING;
+        content.Padding = content.Padding with { Bottom = bottom };
+        ScrollToBottom();
+    }
+
     public void OnClick(DefaultButton v)
     {
         if (v == btnEnterMessage)
@@ -58,6 +76,7 @@ public sealed class MessagesLayout : BaseController, DefaultButton.OnClickListen
         base.SetListeners();
         btnEnterMessage.SetOnClickListener(this);
         etMessage.Submitted += OnSubmitMessage;
+        etMessage.Changed += OnTextChanged;
     }
 
     protected override void PrepareUi()

@@ -30,6 +30,10 @@ public sealed class EmojiItemLayout : BaseController, DefaultButton.OnClickListe
 
     public bool IsSelected { get; private set; }
 
+    public BattleCardState State => mCardState;
+
+    public Emoji? Emoji => mEmoji;
+
     public void FillDeckContent(Emoji emoji, OnEmojiClickListener listener)
     {
         (mEmoji, mListener) = (emoji, listener);

@@ -10,10 +10,13 @@ internal static class EmojiView
         Column(
                 20,
                 Caption("DEFENCE_DIALOG_EMOJI_DECK", Theme.Heading).Left(),
-                Row(GAP, Row(GAP).Named("openedCardsList")).Named("DeckEmojisLayout"),
+                Row(GAP, Row(GAP).Named("openedCardsList")).Named("DeckEmojisLayout").With(new DeckEmojisLayout()),
                 Divider(),
                 Caption("DEFENCE_DIALOG_COLLECTION", Theme.Heading).Left(),
-                Scroll("scrollView", Row(GAP).Named("openedCardsList")).Named("OpenedEmojisLayout").Height(SIZE + 90)
+                Scroll("scrollView", Row(GAP).Named("openedCardsList"))
+                    .Named("OpenedEmojisLayout")
+                    .Height(SIZE + 90)
+                    .With(new OpenedEmojisLayout())
             )
             .Named("EmojisLayout")
             .With(new EmojisLayout());

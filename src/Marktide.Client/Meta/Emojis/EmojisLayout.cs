@@ -7,14 +7,13 @@ namespace Marktide.Client.Meta.Emojis;
 public sealed class EmojisLayout : BaseController, EmojiItemLayout.OnEmojiClickListener
 {
     private const int KINDS = 12;
-    private const int DECK_SLOTS = 8;
 
     private readonly List<Emoji> mEmojis = [];
     private List<EmojiConfig> mEmojiConfigs = [];
     private List<EmojiConfig> mUsedEmojiConfigs = [];
     private EmojiItemLayout? mLastSelectedEmoji;
-    private Node trDeck = null!;
-    private Node trOpened = null!;
+    private DeckEmojisLayout mDeckEmojisLayout = null!;
+    private OpenedEmojisLayout mOpenedEmojisLayout = null!;
 
     public void PopulateEmojis()
     {
@@ -29,18 +28,8 @@ public sealed class EmojisLayout : BaseController, EmojiItemLayout.OnEmojiClickL
             mUsedEmojiConfigs.RemoveAll(config => config.type == emoji.type);
         }
         mLastSelectedEmoji = null;
-        FillContent<EmojiItemLayout, Emoji>(
-            EmojiItemLayout.PATH,
-            trDeck,
-            FullDeck(deck),
-            (tile, e, _) => tile.FillDeckContent(e, this)
-        );
-        FillContent<EmojiItemLayout, Emoji>(
-            EmojiItemLayout.PATH,
-            trOpened,
-            owned,
-            (tile, e, _) => tile.FillOpenedContent(e, this)
-        );
+        mDeckEmojisLayout.FeedOpenedCardsList(deck, this);
+        mOpenedEmojisLayout.FeedOpenedCardsList(owned, this);
     }
 
     public void OnEmojiClicked(EmojiItemLayout item, bool isActiveEmoji)
@@ -62,18 +51,7 @@ public sealed class EmojisLayout : BaseController, EmojiItemLayout.OnEmojiClickL
     {
         base.BindViews();
         mEmojiConfigs = [.. Enumerable.Range(1, KINDS).Select(type => new EmojiConfig(type))];
-        trDeck = RequireNode("DeckEmojisLayout").Find("openedCardsList")!;
-        trOpened = RequireNode("OpenedEmojisLayout").Find("openedCardsList")!;
-    }
-
-    // The row shows the last slot first.
-    private static List<Emoji> FullDeck(List<Emoji> deck)
-    {
-        var slots = Enumerable
-            .Range(0, DECK_SLOTS)
-            .Select(i => deck.Find(emoji => emoji.GetPositionInDeck() == i) ?? Emoji.EmptySlot())
-            .ToList();
-        slots.Reverse();
-        return slots;
+        mDeckEmojisLayout = Require<DeckEmojisLayout>("DeckEmojisLayout");
+        mOpenedEmojisLayout = Require<OpenedEmojisLayout>("OpenedEmojisLayout");
     }
 }

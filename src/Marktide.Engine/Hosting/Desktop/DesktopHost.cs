@@ -114,5 +114,9 @@ public sealed unsafe class DesktopHost : IDisposable
         Storage.Preferences.Save();
     }
 
-    private void MeasureScreen() => Screen.Size = new(_window.PixelSize.Width, _window.PixelSize.Height);
+    private void MeasureScreen()
+    {
+        Screen.Size = new(_window.PixelSize.Width, _window.PixelSize.Height);
+        Screen.Dpi = _window.Dpi;
+    }
 }

@@ -62,6 +62,9 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels per unit of the window's own coordinates.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>The display's scale for this window, 1 at the desktop's usual 96 pixels per inch.</summary>
+    public float Dpi => SDL_GetWindowDisplayScale(Handle) * 96;
+
     public SKCanvas Canvas
     {
         get

@@ -118,17 +118,34 @@ public class BuildJourneys
     /// Drags a selected building by its middle so that its corner lands on a spot. The drag takes hold only once the
     /// pointer has moved a little, so the first step is that little.
     /// </summary>
-    /// <summary>Pans, by dragging the ground beside the header, until a point of the ground is in the middle of the window.</summary>
-    private static void LookAt(GameDriver game, Vector3 point)
+    /// <summary>
+    /// Pans, by dragging open ground beside the building (a finger on the selected building would drag it), until a
+    /// point of the ground is in the middle of the window.
+    /// </summary>
+    private static void LookAt(GameDriver game, Building2dController view, Vector3 point, float slack = 1)
     {
         var camera = Camera.Main!;
         var middle = Screen.Size / 2;
-        bool IsInSight(Vector2 at) => at.X is > 160 and < 1120 && at.Y is > 180 and < 540;
+        var (low, high) = (new Vector2(80, 140), Screen.Size - new Vector2(80, 160));
+        bool IsInSight(Vector2 at) =>
+            Math.Abs(at.X - middle.X) < 480 * slack && Math.Abs(at.Y - middle.Y) < 180 * slack;
+        bool IsOpen(Vector2 at) =>
+            at == Vector2.Clamp(at, low, high)
+            && !view.Covers(camera, at)
+            && Pointer.HandlerOf(Canvas.HitTest(at)) is null;
         for (var pull = 0; pull < 4 && !IsInSight(camera.WorldToScreen(point)); pull++)
         {
-            var from = Vector2.Clamp(camera.WorldToScreen(point), new(80, 140), Screen.Size - new Vector2(80, 160));
-            var to = from + (middle - camera.WorldToScreen(point));
-            game.Drag(from, Vector2.Clamp(to, new(80, 140), Screen.Size - new Vector2(80, 160)), frames: 10);
+            var shift = Vector2.Clamp(middle - camera.WorldToScreen(point), new(-400), new(400));
+            var starts =
+                from y in Enumerable.Range(0, 6)
+                from x in Enumerable.Range(0, 9)
+                select new Vector2(low.X + x * (high.X - low.X) / 8, low.Y + y * (high.Y - low.Y) / 5);
+            var from = starts.FirstOrDefault(start => IsOpen(start) && IsOpen(start + shift), middle - shift / 2);
+            // The finger rests before it lifts, so that the map does not glide on past the point.
+            game.Press(from);
+            game.MovePointer(from + shift, 20);
+            game.MovePointer(from + shift, 6);
+            game.Release();
             game.Wait(1);
         }
     }
@@ -140,10 +157,12 @@ public class BuildJourneys
         for (var hop = 0; hop < 8 && view.GetPosition() != spot; hop++)
         {
             var step = Vector3.Clamp(spot - view.GetPosition(), new(-6, 0, -6), new(6, 0, 6));
-            LookAt(game, view.GetCenterPosition());
+            LookAt(game, view, view.GetCenterPosition());
             Pull(game, view, step);
         }
         Assert.Equal(spot, view.GetPosition());
+        // Then the player looks at it, so that its buttons are clear of the header.
+        LookAt(game, view, view.GetCenterPosition(), slack: 0.3f);
     }
 
     private static void Pull(GameDriver game, Building2dController view, Vector3 step)

@@ -4,6 +4,25 @@ namespace Marktide.Client.Tests.City.Map;
 
 public class CameraJourneys
 {
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(96, 5)]
+    [InlineData(191, 5)]
+    [InlineData(320, 10)]
+    [InlineData(479, 14)]
+    [InlineData(640, 20)]
+    public void TheDragThresholdGrowsWithTheScreensDensity(float dpi, int pixels) =>
+        Assert.Equal(pixels, Map2dActivity.DragThresholdFor(dpi));
+
+    [Fact]
+    public void TheMapSetsTheDragThresholdOfAWindowWithNoKnownDensity() =>
+        Journey.Play(game =>
+        {
+            Assert.Equal(0.012f * Screen.Height, Pointer.DragThreshold);
+            CityFixture.Start(game);
+            Assert.Equal(5, Pointer.DragThreshold);
+        });
+
     [Fact]
     public void PansAndZoomsStayInsideTheMapsBounds() =>
         Journey.Play(game =>

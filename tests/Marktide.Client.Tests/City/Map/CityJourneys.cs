@@ -1,3 +1,5 @@
+using Marktide.Client.City.MapButtons;
+
 namespace Marktide.Client.Tests.City.Map;
 
 public class CityJourneys
@@ -23,4 +25,30 @@ public class CityJourneys
             Assert.Contains(moved, npc => npc.Name == "CAR");
             game.Screenshot("city-start");
         });
+
+    [Fact]
+    public void TheHeaderAndTheMapButtonsKeepApartInEveryWindow() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(CityFixture.Arrange, language: null);
+            game.Wait(2.5f);
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2560, 1080) })
+            {
+                game.Host.Resize(width, height);
+                game.Wait(0.1f);
+                game.Screenshot($"city-layout-{width}");
+                var header = new[] { "tvUsername", "expSlider", "tvShieldTime", "imgAvatarBg", "LeaderboardBar" };
+                var buttons = new[] { MapButtonRoutes.MISSIONS, MapButtonRoutes.SETTINGS };
+                foreach (var (top, button) in header.SelectMany(top => buttons.Select(button => (top, button))))
+                    Assert.False(Overlap(game.View(top), game.View(button)), $"{top} meets {button} at {width}");
+                var (min, max) = game.View("MapButtons").Box.ScreenBounds;
+                Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= width && max.Y <= height);
+            }
+        });
+
+    private static bool Overlap(Node a, Node b)
+    {
+        var ((aMin, aMax), (bMin, bMax)) = (a.Box.ScreenBounds, b.Box.ScreenBounds);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
 }

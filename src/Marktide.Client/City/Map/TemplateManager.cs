@@ -1,0 +1,31 @@
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Meta.Safes;
+
+namespace Marktide.Client.City.Map;
+
+/// <summary>
+/// The templates that the map makes its views from, looked up once when the scene is made. Greyscale and sheet
+/// frames are flags and frame lists on the sprites themselves, so no materials are held here.
+/// </summary>
+public sealed class TemplateManager : Component
+{
+    public static TemplateManager? sInstance;
+
+    public Template Building2d = null!;
+    public Template RenderQuad = null!;
+    public Template safeItemLayout = null!;
+
+    protected override void OnCreated()
+    {
+        sInstance = this;
+        Building2d = Templates.Require(Building2dViews.TEMPLATE);
+        RenderQuad = Templates.Require(UnitViews.RENDER_QUAD);
+        safeItemLayout = Templates.Require(SafeItemLayout.PATH);
+    }
+
+    protected override void OnDisposed()
+    {
+        if (sInstance == this)
+            sInstance = null;
+    }
+}

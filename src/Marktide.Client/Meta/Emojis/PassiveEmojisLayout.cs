@@ -1,0 +1,26 @@
+namespace Marktide.Client.Meta.Emojis;
+
+/// <summary>The emoji kinds that the player owns none of, as locked tiles. No screen places it yet.</summary>
+public sealed class PassiveEmojisLayout : BaseController
+{
+    private Node trList = null!;
+    private List<EmojiConfig>? mPassiveCards;
+    private EmojiItemLayout.OnEmojiClickListener? mListener;
+
+    public void FeedPassiveCardsList(List<EmojiConfig> passiveCards, EmojiItemLayout.OnEmojiClickListener listener)
+    {
+        mListener = listener;
+        mPassiveCards ??= [];
+        mPassiveCards.Clear();
+        mPassiveCards.AddRange(passiveCards);
+        ClearAllChilds(trList);
+        foreach (var config in mPassiveCards)
+            Instantiate<EmojiItemLayout>(EmojiItemLayout.PATH, trList).FillPassiveContent(config, mListener);
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        trList = RequireNode("passiveCardsList");
+    }
+}
