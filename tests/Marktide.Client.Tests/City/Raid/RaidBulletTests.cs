@@ -20,6 +20,7 @@ public class RaidBulletTests : UnitStage
     [InlineData(BattleCardType.Bomber, BulletSpriteType.BOMB, 10)]
     public void ARangedRaiderShootsItsTargetFromAfar(BattleCardType type, BulletSpriteType kind, float speed)
     {
+        AddCamera(size: 5);
         var card = new BattleCard { type = type, level = 1 };
         var shop = new FakeUnit { Side = SingleItemAttackType.BUILDING, Health = 500 };
         shop.tr.LocalPosition = new Vector3(3, 0, 0);
@@ -42,6 +43,8 @@ public class RaidBulletTests : UnitStage
         Assert.NotNull(shot);
         Assert.Equal((kind, speed), (shot.SpriteType, shot.Speed));
         Assert.Empty(shop.Blows);
+        Host.Step();
+        Host.SavePicture(Artifacts.Screen($"raid-shot-{kind.ToString().ToLowerInvariant()}"));
         Run(1);
         Assert.Equal(card.config!.buildingDamage, Assert.Single(shop.Blows.Take(1)));
         Assert.True(shot.IsGone);

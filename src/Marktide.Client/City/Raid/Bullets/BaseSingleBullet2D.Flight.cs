@@ -66,9 +66,16 @@ public sealed partial class BaseSingleBullet2D
         return null;
     }
 
-    /// <summary>Raid combatants are round or square on the ground; a shot touches one within its own radius.</summary>
-    private bool TouchesTarget(IBattleItemObjectProtocol target) =>
-        GroundDistance(target.tr.Position) <= sphereCollider.Radius + target.GetRadius() * 0.5f;
+    /// <summary>A shot meets a building at its footprint's edge, and a unit within the unit's own radius.</summary>
+    private bool TouchesTarget(IBattleItemObjectProtocol target)
+    {
+        if (target is not IBuildingCombatant building)
+            return GroundDistance(target.tr.Position) <= sphereCollider.Radius + target.GetRadius() * 0.5f;
+        var (min, max) = building.GetFootprint();
+        var here = Node.Position;
+        var edge = new Vector3(Math.Clamp(here.X, min.X, max.X), 0, Math.Clamp(here.Z, min.Z, max.Z));
+        return GroundDistance(edge) <= sphereCollider.Radius;
+    }
 
     private void Hit()
     {
