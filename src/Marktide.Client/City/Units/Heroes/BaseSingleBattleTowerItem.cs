@@ -32,6 +32,18 @@ public sealed class BaseSingleBattleTowerItem : Component, ISingleViewedUnit, IB
 
     public void SetSingleItemAttackType(SingleItemAttackType type) => mAttackType = type;
 
+    /// <summary>Binds its half-size picture, facing its own side's way at rest, with its bar made and hidden.</summary>
+    public void SetItemData(int itemId)
+    {
+        if (renderController is not { } view)
+            return;
+        view.SetDirection(IsBot ? Common.Direction.BOTTOM : Common.Direction.TOP);
+        view.SetItemData(itemId, isMini: true);
+        view.SetState(Common.State.IDLE);
+        view.UI.SetData(view);
+        view.UI.energyBarUIInstance?.SetVisibility(false);
+    }
+
     public SingleItemAttackType GetSingleItemAttackType() => mAttackType;
 
     public void SetListener(IBaseBattleItemObjectListener listener) => mHitListener = listener;
