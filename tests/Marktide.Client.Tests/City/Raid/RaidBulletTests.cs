@@ -93,4 +93,40 @@ public class RaidBulletTests : UnitStage
         Assert.True(shot.IsGone);
         Assert.Empty(lost.Blows);
     }
+
+    [Fact]
+    public void AnAimedBlastHurtsEveryRaiderRoundItsPointAndLingersForItsEffect()
+    {
+        var field = Stage.Add(new Node());
+        var card = new BattleCard { type = BattleCardType.Skinnies, level = 1 };
+        // Each raider stands at its own shop, striking it, so that none walks.
+        BaseSingleMapHero Raider(float x, float z)
+        {
+            var target = new FakeUnit { Side = SingleItemAttackType.BUILDING, Health = 1000 };
+            target.tr.LocalPosition = new Vector3(x, 0, z + 0.5f);
+            return BaseSingleMapHero.Spawn(field, new Vector3(x, 0, z), card, SingleItemAttackType.ATTACKER, target);
+        }
+        var (near, beside, far) = (Raider(5, 0), Raider(5, 1), Raider(12, 0));
+        var blast = BaseSingleBullet2D.CreateBullet(
+            Vector3.Zero,
+            new Vector3(5, 0, 0.5f),
+            BulletSpriteType.MOLOTOV,
+            BulletDamageType.AreaDamage,
+            true,
+            false
+        );
+        blast.SetItemAttackType(SingleItemAttackType.DEFENDER);
+        blast.Go(40, 0, null);
+
+        Run(1);
+        Assert.True(blast.IsTargetReached);
+        Assert.False(blast.IsGone);
+        var full = near.GetMaxHealth();
+        Assert.Equal(
+            (full - 40, full - 40, full),
+            (near.GetCurrentHealth(), beside.GetCurrentHealth(), far.GetCurrentHealth())
+        );
+        Run(1.5f);
+        Assert.True(blast.IsGone);
+    }
 }
