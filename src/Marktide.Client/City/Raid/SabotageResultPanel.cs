@@ -29,6 +29,9 @@ public sealed class SabotageResultPanel : BaseController, DefaultButton.OnClickL
     {
         AudioManager.sInstance?.Play(AudioType.VICTORY_SOUND);
         rewardsLayout.Active = result.attackResult;
+        // Each raid's notes start afresh.
+        messagesLayout.Active = false;
+        ClearAllChilds(svMessages.Content);
         tvEarnedCustomer.Text = result.customer.ToString(System.Globalization.CultureInfo.InvariantCulture);
         tvEarnedMoney.Text = result.money.ToFormattedMoney();
         tvSpentEnergy.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", result.energy);
@@ -71,11 +74,8 @@ public sealed class SabotageResultPanel : BaseController, DefaultButton.OnClickL
         etMessage.Submitted += OnSubmitMessage;
     }
 
-    /// <summary>Each raid's notes start afresh.</summary>
     private void OpenMessages()
     {
-        if (!messagesLayout.Active)
-            ClearAllChilds(svMessages.Content);
         messagesLayout.Active = true;
         etMessage.Text = "";
         etMessage.Focus();

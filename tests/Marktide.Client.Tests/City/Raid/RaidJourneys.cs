@@ -100,6 +100,9 @@ public class RaidJourneys
             game.Screenshot("raid-result-message", afterSeconds: 0.5f);
             game.Tap("btnCloseMessages");
             Assert.False(game.IsShown("messagesLayout"));
+            game.Tap("btnSendMessage");
+            Assert.Single(game.Views("MessageListItemLayout"));
+            game.Tap("btnCloseMessages");
 
             game.Tap("btnComplete");
             game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
