@@ -107,7 +107,13 @@ internal static class RaidViews
                             .Justify(Align.Center),
                         Column(
                                 12,
-                                Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.Body).Wrap(),
+                                Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.Note).Wrap(),
+                                Scroll("svMessages", Column(12).Named("listContainer")).Height(200),
+                                Row(
+                                    14,
+                                    TextBox("etMessage", "SABOTAGE_RESULT_MESSAGE_HINT").Grow(),
+                                    IconButton("btnEnterMessage", Theme.Go, "chat")
+                                ),
                                 TextButton("btnCloseMessages", Theme.Quiet, "SABOTAGE_RESULT_CLOSE_MESSAGES")
                             )
                             .Named("messagesLayout")

@@ -86,6 +86,24 @@ public class RaidJourneys
             Assert.Equal("2", game.Texts("tvSpentEnergy").Single());
             game.Screenshot("raid-result", afterSeconds: 0.5f);
 
+            game.Tap("btnSendMessage");
+            game.ExpectShown("messagesLayout");
+            Assert.Empty(game.Views("MessageListItemLayout"));
+            game.Type("   ");
+            game.PressKey(Key.Enter);
+            game.Tap("etMessage");
+            game.Type("Better luck next time!");
+            game.PressKey(Key.Enter);
+            game.Frame();
+            Assert.Contains("Better luck next time!", game.Texts(Assert.Single(game.Views("MessageListItemLayout"))));
+            Assert.Equal("", game.View<TextField>("etMessage").Text);
+            game.Screenshot("raid-result-message", afterSeconds: 0.5f);
+            game.Tap("btnCloseMessages");
+            Assert.False(game.IsShown("messagesLayout"));
+            game.Tap("btnSendMessage");
+            Assert.Single(game.Views("MessageListItemLayout"));
+            game.Tap("btnCloseMessages");
+
             game.Tap("btnComplete");
             game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();

@@ -9,6 +9,7 @@ namespace Marktide.Client.Tests.City.Units;
 public sealed class FakeUnit : ISingleViewedUnit, IBattleViewedUnit, IBattleItemObjectProtocol
 {
     public List<double> Strikes { get; } = [];
+    public List<int> Blows { get; } = [];
     public int Frame { get; private set; }
     public Action? Hit { get; private set; }
     public SingleItemAttackType Side { get; set; }
@@ -63,7 +64,11 @@ public sealed class FakeUnit : ISingleViewedUnit, IBattleViewedUnit, IBattleItem
 
     public bool IsBuildingOnlyAttack() => false;
 
-    public bool ApplyDamage(int damage) => false;
+    public bool ApplyDamage(int damage)
+    {
+        Blows.Add(damage);
+        return false;
+    }
 
     public Component? GetCollider() => null;
 }

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Raid.Bullets;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 /// <summary>
@@ -143,7 +145,31 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
         if (mIsDead || target is null || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
             return;
         AudioManager.sInstance?.Play(battleCard.type.GetFightAudioType());
-        target.ApplyDamage(GetForce());
+        if (IsRangedAttack() && battleCard.config is { } config)
+            Shoot(target, config);
+        else
+            target.ApplyDamage(GetForce());
+    }
+
+    /// <summary>A ranged unit strikes with a shot from its muzzle that chases the target.</summary>
+    private void Shoot(IBattleItemObjectProtocol target, BattleCardConfig config)
+    {
+        var spriteType = battleCard.type switch
+        {
+            BattleCardType.Bomber => BulletSpriteType.BOMB,
+            BattleCardType.Molotov => BulletSpriteType.MOLOTOV,
+            _ => BulletSpriteType.GUN,
+        };
+        var bullet = BaseSingleBullet2D.CreateBullet(
+            attackPos ?? Node,
+            target,
+            spriteType,
+            BulletDamageType.SingleDamage,
+            isMineBullet: true,
+            isParentBot: IsBot
+        );
+        bullet.SetItemAttackType(mAttackType);
+        bullet.Go(config, null);
     }
 
     public bool ApplyDamage(int damage)

@@ -18,4 +18,15 @@ internal static class HeroTemplates
         hero.renderController = view;
         return node.With(view.Node).With(hero);
     }
+
+    /// <summary>A standing combatant of fixed numbers, drawn with the tower's smaller bar.</summary>
+    [Template(BaseSingleBattleTowerItem.TEMPLATE)]
+    private static Node Tower()
+    {
+        var box = new BoxCollider(Vector3.One);
+        var tower = new BaseSingleBattleTowerItem { boxCollider = box };
+        var view = UnitViews.RaidUnit(tower);
+        tower.renderController = view;
+        return new Node("BaseTowerSingle").With(box).With(view.Node).With(tower);
+    }
 }
