@@ -8,7 +8,7 @@ public static class BuildingDialogs
 {
     private static readonly Dictionary<BuildingDialogKind, Action<Building>> sOpeners = new()
     {
-        [BuildingDialogKind.CLAN] = building => Meta.Clans.ClanDialog.OpenDialog(building),
+        [BuildingDialogKind.CLAN] = ComingSoonDialog.OpenDialog,
         [BuildingDialogKind.CENTRAL] = Business.Headquarters.CentralDialog.OpenDialog,
         [BuildingDialogKind.BANK] = Business.Bank.BankDialog.OpenDialog,
         [BuildingDialogKind.SIDE_BUILDING] = Business.Side.SideBuildingDialog.OpenDialog,
