@@ -1,38 +1,34 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Shop;
-
 namespace Marktide.Client.Tests.Business;
 
-/// <summary>
-/// Shows a tab of a shop's or factory's dialog in a plain frame of the same name, as that dialog shows it once the
-/// player has tapped the building and the tab.
-/// </summary>
+/// <summary>Opens a tab of a shop's or factory's dialog as the player does: a tap on the building, then on the tab.</summary>
 internal static class BusinessTabs
 {
-    public static T OpenShopTab<T>(this GameDriver game, BuildingType type, string path)
-        where T : class
+    private static readonly Dictionary<string, string> sTabButtons = new()
     {
-        game.Settle();
-        var shop = MapController.sBuildings.First(building => building.buildingType == type);
-        var detail = game.Send(new GetShopSlotListRequest(shop.id)).GetData<ShopDetail>()!;
-        (ShopDialog.sSelectedBuilding, ShopDialog.sShopDetail, ShopDialog.sIsShown) = (shop, detail, true);
-        return Host<T>(game, "ShopDetailDialog", path);
-    }
+        ["BuildingInfoLayout"] = "btnTabInfo",
+        ["EmployeesLayout"] = "btnTabEmployee",
+        ["MarketingsLayout"] = "btnTabAdvertisement",
+        ["SlotsLayout"] = "btnTabSlot",
+        ["CargoesLayout"] = "btnTabCargo",
+        ["ResearchLayout"] = "btnTabResearch",
+        ["ProductionBandLayout"] = "btnTabProduction",
+        ["ProductSalesLayout"] = "btnTabStorage",
+        ["FactoryInfoLayout"] = "btnTabInfo",
+    };
+
+    public static T OpenShopTab<T>(this GameDriver game, BuildingType type, string path)
+        where T : class => OpenTab<T>(game, type, "ShopDetailDialog", path);
 
     public static T OpenFactoryTab<T>(this GameDriver game, BuildingType type, string path)
-        where T : class
-    {
-        game.Settle();
-        FactoryDialog.sFactoryBuilding = MapController.sBuildings.First(building => building.buildingType == type);
-        return Host<T>(game, "FactoryDialog", path);
-    }
+        where T : class => OpenTab<T>(game, type, "FactoryDialog", path);
 
-    private static T Host<T>(GameDriver game, string name, string path)
+    private static T OpenTab<T>(GameDriver game, BuildingType type, string dialog, string path)
         where T : class
     {
-        var panel = Stack().Named("Panel").On(Theme.Paper).Pad(28).Size(LargeDialog.X, 760).Centered();
-        ScreenCanvas(name, CanvasOrder.Dialog, panel).On(Theme.Backdrop).SetParent(Map2dActivity.trMapDialogPanel);
-        var tab = Templates.Require(path).Instantiate<T>(panel);
+        game.TapOnMap(type, dialog);
+        var name = path.Split('/')[^1];
+        game.Tap($"{dialog}/{sTabButtons[name]}");
+        var tab = game.View<T>($"{dialog}/{name}");
         game.Frame();
         return tab;
     }

@@ -32,6 +32,9 @@ public class ShopInfoJourneys
             game.ExpectShown("BuildingInfoLayout/FinishNow");
             game.Screenshot("shop-info-upgrading");
             game.Wait(91);
+            // The shop, risen a level, goes back to its shelves.
+            game.ExpectShown("ShopDetailDialog/SlotsLayout");
+            game.Tap("ShopDetailDialog/btnTabInfo");
             game.ExpectText("BuildingInfoLayout/tvBusinessLevel", "Level 2");
         });
 

@@ -16,18 +16,13 @@ public sealed class BuildingLevelPanel(Node root)
     public readonly Node trInfoContainer = root.Find("infoContainer")!;
     public readonly Node trPropsContainer = root.Find("propsContainer")!;
 
-    public void FillContent(Building building)
+    /// <param name="type">How the state button reads the building's levels; a factory's are its own kind.</param>
+    public void FillContent(Building building, StateButton.Type type = StateButton.Type.BUILDING)
     {
         RefreshLevelState(building);
         btnState.Node.Active = true;
         if (building.config is { } config)
-            btnState.SetConfig(
-                building,
-                config,
-                building.level,
-                StateButton.Type.BUILDING,
-                MapController.sCentralBuilding?.level ?? 0
-            );
+            btnState.SetConfig(building, config, building.level, type, MapController.sCentralBuilding?.level ?? 0);
         imgBusinessType.Sprite = building.buildingType.GetSpriteOfLevel(building.level);
     }
 

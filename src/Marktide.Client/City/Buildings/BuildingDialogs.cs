@@ -13,6 +13,8 @@ public static class BuildingDialogs
         [BuildingDialogKind.BANK] = Business.Bank.BankDialog.OpenDialog,
         [BuildingDialogKind.SIDE_BUILDING] = Business.Side.SideBuildingDialog.OpenDialog,
         [BuildingDialogKind.DEFENCE] = Meta.Cards.DefenceDialog.OpenDialog,
+        [BuildingDialogKind.SHOP] = Business.Shop.ShopDialog.Open,
+        [BuildingDialogKind.FACTORY] = Business.Factory.FactoryDialog.OpenDialog,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>

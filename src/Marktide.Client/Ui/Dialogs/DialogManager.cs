@@ -72,7 +72,7 @@ public sealed class DialogManager(DialogScenes scene) : Component
         if (build == null || IsGone)
             return null;
         var dialog = AddInactive<T>(build());
-        dialog.Node.Name = place.Dialog.Name;
+        dialog.Node.Name = place.Name ?? place.Dialog.Name;
         dialog.Home = Node;
         _dialog.Add(dialog);
         return dialog;

@@ -6,4 +6,7 @@ public sealed class PlacedDialogAttribute(Type dialog, DialogScenes scenes = Dia
 {
     public Type Dialog => dialog;
     public DialogScenes Scenes => scenes;
+
+    /// <summary>The name that the dialog's views find it by, when it is not the class's own.</summary>
+    public string? Name { get; init; }
 }

@@ -214,8 +214,7 @@ public class MapJourneys
             game.Screenshot("city-shop-selected");
 
             game.TapAt(CityFixture.ScreenPoint(market));
-            game.ExpectShown("BuildingInfoDialog");
-            Assert.Contains(market.GetBuilding().GetName(true), game.Texts("BuildingInfoDialog"));
+            game.ExpectShown("ShopDetailDialog");
             Assert.Null(MapController.sInstance.SelectedBuilding);
             game.Screenshot("city-shop-dialog");
         });

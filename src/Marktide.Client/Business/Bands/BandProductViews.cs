@@ -1,0 +1,27 @@
+namespace Marktide.Client.Business.Bands;
+
+internal static class BandProductViews
+{
+    [Template(BandProductItemLayout.PATH)]
+    private static Node Item() =>
+        Column(
+                8,
+                Picture("imgProductIcon").Size(110),
+                Text("tvProductName", Theme.Strong),
+                Text("tvMinLevel", Theme.Note).Wrap()
+            )
+            .Named(nameof(BandProductItemLayout))
+            .On(Theme.Tile)
+            .Pad(14)
+            .Width(220)
+            .Tappable()
+            .With(new BandProductItemLayout());
+
+    [Template(BandProductSelectionTabItemLayout.PATH)]
+    private static Node Tab() =>
+        Stack(Stack().Named("imgSelected").On(Theme.Well).Floating(), Picture("imgTabIcon").Size(64).Centered())
+            .Named(nameof(BandProductSelectionTabItemLayout))
+            .On(Theme.Tab)
+            .Size(110, 96)
+            .With(new BandProductSelectionTabItemLayout());
+}

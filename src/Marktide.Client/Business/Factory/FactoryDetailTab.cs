@@ -1,0 +1,11 @@
+namespace Marktide.Client.Business.Factory;
+
+public enum FactoryDetailTab
+{
+    None = 0,
+    Info = 1,
+    Storage = 2,
+    Production = 3,
+    Research = 4,
+    Cargo = 5,
+}

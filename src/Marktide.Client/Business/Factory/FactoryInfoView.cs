@@ -1,0 +1,8 @@
+namespace Marktide.Client.Business.Factory;
+
+internal static class FactoryInfoView
+{
+    [Template(FactoryInfoLayout.PATH)]
+    private static Node Build() =>
+        Stack(BuildingLevelPanelView.Build()).Named(nameof(FactoryInfoLayout)).With(new FactoryInfoLayout());
+}

@@ -1,0 +1,138 @@
+using Marktide.Client.Business.Factory;
+
+namespace Marktide.Client.Business.Materials;
+
+/// <summary>One raw material of a line: its stock against its room, its cost and quality, and the price to fill it.</summary>
+public sealed class ProductionMaterialItemLayout
+    : BaseController,
+        DefaultButton.OnClickListener,
+        GameSocketManager.SocketListener
+{
+    private Image imgProductIcon = null!;
+    private Label tvProductName = null!;
+    private Label tvCostToFull = null!;
+    private DefaultButton btnAdd = null!;
+    private FlatProgressBar pbStockAmount = null!;
+    private Label tvCost = null!;
+    private Label tvQuality = null!;
+    private Node tvProductStatus = null!;
+    private SaleSlot? mSaleSlot;
+    private int mAmount;
+    private SubscribeModel mSaleSlotChangeListenerModel = null!;
+
+    public SaleSlot? SaleSlot => mSaleSlot;
+
+    public int Amount => mAmount;
+
+    public void FillContent(SaleSlot saleSlot)
+    {
+        EnsureBound();
+        mSaleSlot = saleSlot;
+        tvProductName.Text = ProductConst.GetProductName(saleSlot.productId);
+        tvQuality.Text = string.Format("%{0}", saleSlot.quality);
+        tvCost.Text = saleSlot.cost.ToString();
+        pbStockAmount.SetMaxValueVisible(true);
+        pbStockAmount.SetMaxValue(saleSlot.capacity);
+        pbStockAmount.SetValue(saleSlot.stock);
+        imgProductIcon.Sprite = Resources.Sprite(saleSlot.GetProductIconPath());
+        var isWaiting = saleSlot.IsWaitingCargo();
+        imgProductIcon.SetLocked(isWaiting);
+        tvProductStatus.Active = isWaiting;
+        mAmount = saleSlot.GetRemainingStockAmount();
+        UpdatePrice();
+    }
+
+    public void UpdatePrice()
+    {
+        if (mSaleSlot == null)
+            return;
+        tvCostToFull.Text = (mSaleSlot.cost * mAmount).ToString();
+        btnAdd.SetLocked(mAmount <= 0);
+    }
+
+    public void SendBuyRequest(int amount)
+    {
+        if (mSaleSlot == null)
+            return;
+        var request = new BuyProductRequest
+        {
+            buildingId = FactoryDialog.sFactoryBuilding?.id ?? 0,
+            buySaleSlotId = mSaleSlot.id > 0 ? mSaleSlot.id : 0,
+            amount = amount,
+            productId = mSaleSlot.productId,
+        };
+        SendRequest(request);
+    }
+
+    public void OnClick(DefaultButton v)
+    {
+        if (v != btnAdd || mSaleSlot == null)
+            return;
+        var price = mAmount * mSaleSlot.cost;
+        var money = App.user?.money ?? 0;
+        if (money >= price)
+        {
+            btnAdd.SetLocked(true);
+            SendBuyRequest(mAmount);
+        }
+        else
+            BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, price - money);
+    }
+
+    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    {
+        if (data is not SaleSlotChange change || mSaleSlot == null || change.saleSlotId != mSaleSlot.id)
+            return;
+        (mSaleSlot.stock, mSaleSlot.amountOfCargo) = (change.amount, change.amountOfCargo);
+        FillContent(mSaleSlot);
+    }
+
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        // A refused purchase may be tried again.
+        if (method == ApiMethod.BUY_PRODUCT && !isSuccess && baseResponse.GetRequest() is BuyProductRequest request)
+            if (mSaleSlot != null && request.buySaleSlotId == mSaleSlot.id)
+                UpdatePrice();
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        EnsureBound();
+        mSaleSlotChangeListenerModel = new(this, GameSocketEvent.SaleSlotChanged);
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        btnAdd.SetOnClickListener(this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GameSocketManager.GetInstance().AddListener(mSaleSlotChangeListenerModel);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GameSocketManager.GetInstance().RemoveListener(mSaleSlotChangeListenerModel);
+    }
+
+    // A row is filled as soon as it is made, before its own hooks have run.
+    private void EnsureBound()
+    {
+        if (tvProductName != null)
+            return;
+        imgProductIcon = Require<Image>("imgProductIcon");
+        tvProductName = Require<Label>("tvProductName");
+        tvCostToFull = Require<Label>("tvBuyAmount");
+        btnAdd = Require<DefaultButton>("btnAdd");
+        pbStockAmount = Require<FlatProgressBar>("pbStockAmount");
+        tvCost = Require<Label>("tvCost");
+        tvQuality = Require<Label>("tvQuality");
+        tvProductStatus = RequireNode("tvProductStatus");
+    }
+}

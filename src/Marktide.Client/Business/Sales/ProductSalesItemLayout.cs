@@ -1,0 +1,137 @@
+using Marktide.Client.Business.Prices;
+using Marktide.Client.Business.Slots;
+
+namespace Marktide.Client.Business.Sales;
+
+/// <summary>One product in the factory's storage: how many there are, at what quality and price, and how fair it is.</summary>
+public sealed class ProductSalesItemLayout
+    : BaseController,
+        DefaultButton.OnClickListener,
+        GameSocketManager.SocketListener
+{
+    private static readonly Color sEmptyTitle = Color.Rgb(0x5D598A);
+
+    private Label tvProductName = null!;
+    private Image imgProductIcon = null!;
+    private Label tvQuality = null!;
+    private Label tvStockAmount = null!;
+    private DefaultButton btnChangePrice = null!;
+    private Label tvPrice = null!;
+    private DefaultButton btnDelete = null!;
+    private Image imgPriceStatus = null!;
+    private SaleSlot? mSaleSlot;
+    private SubscribeModel mSaleSlotChangeListenerModel = null!;
+
+    public SaleSlot? SaleSlot => mSaleSlot;
+
+    public Color PriceColor => imgPriceStatus.Color;
+
+    public void FillContent(SaleSlot saleSlot)
+    {
+        EnsureBound();
+        mSaleSlot = saleSlot;
+        var isEmpty = saleSlot.IsProductNotAssigned();
+        tvProductName.Text = saleSlot.GetProductName();
+        if (!isEmpty)
+            imgProductIcon.Sprite = Resources.Sprite(saleSlot.GetProductIconPath());
+        tvPrice.Text = saleSlot.unitPrice.ToString();
+        tvQuality.Text = "%" + saleSlot.quality;
+        tvStockAmount.Text = saleSlot.stock.ToString();
+        UpdateProductTitleMaterial(isEmpty);
+        UpdatePriceStatus(isEmpty);
+        btnChangePrice.Node.Active = !isEmpty;
+    }
+
+    public void UpdateProductTitleMaterial(bool isEmpty) => tvProductName.Color = isEmpty ? sEmptyTitle : Theme.Ink;
+
+    public void UpdatePriceStatus(bool isEmpty)
+    {
+        imgPriceStatus.Node.Active = !isEmpty;
+        if (!isEmpty && mSaleSlot != null)
+            imgPriceStatus.Color = mSaleSlot.GetPriceLimits(mSaleSlot.unitPrice, isFactory: true).color;
+    }
+
+    public void SendSellProductRequest()
+    {
+        if (mSaleSlot != null)
+            SendRequest(new SellProductRequest(mSaleSlot.id));
+    }
+
+    public void OnClick(DefaultButton v)
+    {
+        if (mSaleSlot == null)
+            return;
+        var parent = FindTransformByNameInParentRecursively(Node, "svContent");
+        if (v == btnChangePrice)
+            PriceChangePopup.OpenDialog(mSaleSlot, parent, true);
+        else if (v == btnDelete)
+            ConfirmDeletePopup.OpenDialog(mSaleSlot, parent, SendSellProductRequest);
+    }
+
+    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    {
+        if (data is not SaleSlotChange change || mSaleSlot == null || change.saleSlotId != mSaleSlot.id)
+            return;
+        (mSaleSlot.stock, mSaleSlot.amountOfCargo) = (change.amount, change.amountOfCargo);
+        FillContent(mSaleSlot);
+    }
+
+    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
+    {
+        base.OnApiResponseReceive(method, baseResponse, isSuccess);
+        if (!isSuccess || mSaleSlot == null)
+            return;
+        if (
+            method == ApiMethod.PRICE_UPDATE
+            && baseResponse.GetData<SaleSlot>() is { } priced
+            && priced.id == mSaleSlot.id
+        )
+            FillContent(priced);
+        else if (method == ApiMethod.SELL_PRODUCT && baseResponse.GetRequest() is SellProductRequest sold)
+        {
+            if (sold.saleSlotId == mSaleSlot.id)
+                Node.Destroy();
+        }
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        EnsureBound();
+        mSaleSlotChangeListenerModel = new(this, GameSocketEvent.SaleSlotChanged);
+    }
+
+    protected override void SetListeners()
+    {
+        base.SetListeners();
+        btnChangePrice.SetOnClickListener(this);
+        btnDelete.SetOnClickListener(this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GameSocketManager.GetInstance().AddListener(mSaleSlotChangeListenerModel);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GameSocketManager.GetInstance().RemoveListener(mSaleSlotChangeListenerModel);
+    }
+
+    // A row is filled as soon as it is made, also under a hidden list, before its own hooks have run.
+    private void EnsureBound()
+    {
+        if (tvProductName != null)
+            return;
+        tvProductName = Require<Label>("tvProductName");
+        imgProductIcon = Require<Image>("imgProductIcon");
+        tvQuality = Require<Label>("tvQuality");
+        tvStockAmount = Require<Label>("tvStockAmount");
+        btnChangePrice = Require<DefaultButton>("btnPriceChange");
+        tvPrice = Require<Label>("tvPrice");
+        btnDelete = Require<DefaultButton>("btnDelete");
+        imgPriceStatus = Require<Image>("imgPriceStatus");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marktide.Client.Business.Selection;
+
+public enum ProductState
+{
+    OPEN = 0,
+    READY_TO_OPEN = 1,
+    LOCKED = 2,
+}

@@ -1,0 +1,124 @@
+using Marktide.Client.Business.Cargoes;
+using Marktide.Client.Business.Info;
+using Marktide.Client.Business.Marketing;
+using Marktide.Client.Business.Slots;
+using Marktide.Client.Business.Staff;
+
+namespace Marktide.Client.Business.Shop;
+
+public sealed partial class ShopDialog
+{
+    /// <summary>Shows the layout of one kind and hides the others.</summary>
+    public T ReplaceLayout<T>()
+        where T : BaseController
+    {
+        foreach (var layout in layouts)
+            layout.Node.Active = layout is T;
+        var shown = layouts.OfType<T>().First();
+        header.parentLayout = shown;
+        SendEvent(EVENT_TAB_CHANGE_SHOP);
+        return shown;
+    }
+
+    private void UpdateSelectedTab(ShopDetailTab tab)
+    {
+        if (tab == mSelectedTab)
+            return;
+        CloseAllChildDialogs();
+        mSelectedTab = tab;
+        tabInfo.SetSelected(tab == ShopDetailTab.Info);
+        tabSlot.SetSelected(tab == ShopDetailTab.Slot);
+        tabCargo.SetSelected(tab == ShopDetailTab.Cargo);
+        tabEmployee.SetSelected(tab == ShopDetailTab.Employee);
+        tabAdvertisement.SetSelected(tab == ShopDetailTab.Advertisement);
+        tvTitle.Text =
+            tab == ShopDetailTab.Info ? sSelectedBuilding?.GetName(true) ?? "" : tab.GetTitle().ToUpperLocalized();
+        ShowLayout(tab);
+        UpdateCargoBadge(tab == ShopDetailTab.Cargo);
+    }
+
+    private void ShowLayout(ShopDetailTab tab)
+    {
+        switch (tab)
+        {
+            case ShopDetailTab.Info:
+                ReplaceLayout<BuildingInfoLayout>().FillContent();
+                break;
+            case ShopDetailTab.Slot:
+                ReplaceLayout<SlotsLayout>().FillContent();
+                break;
+            case ShopDetailTab.Cargo:
+                ReplaceLayout<CargoesLayout>().FillContent(sShopDetail?.cargoes);
+                break;
+            case ShopDetailTab.Employee:
+                ReplaceLayout<EmployeesLayout>().FillContent();
+                break;
+            case ShopDetailTab.Advertisement:
+                ReplaceLayout<MarketingsLayout>().FillContent();
+                break;
+        }
+    }
+
+    /// <summary>Goes back to the shelves, or to the info while the shop is upgrading or attacked.</summary>
+    private void CheckForUpdate()
+    {
+        mSelectedTab = ShopDetailTab.None;
+        mWasLocked = IsLocked();
+        if (mWasLocked)
+        {
+            UpdateSelectedTab(ShopDetailTab.Info);
+            LockTabs(true);
+        }
+        else
+        {
+            UpdateSelectedTab(ShopDetailTab.Slot);
+            LockTabs(false);
+        }
+    }
+
+    private static bool IsLocked() => sSelectedBuilding is { } shop && (shop.beingUpgraded || shop.IsAttacked());
+
+    private void LockTabs(bool isLocked)
+    {
+        foreach (var button in new[] { btnTabSlot, btnTabCargo, btnTabEmployee, btnTabAdvertisement })
+            button.Node.SetLockedRecursive(isLocked);
+    }
+
+    // Only deliveries still on their way count: one that arrived while another tab showed is gone from the list view.
+    private void UpdateCargoBadge(bool isCargoTabShown)
+    {
+        if (sShopDetail is not { } detail)
+            return;
+        tabCargo.SetBadgeCount(isCargoTabShown ? 0 : PendingCargoCount(detail));
+    }
+
+    private static int PendingCargoCount(ShopDetail detail) =>
+        (detail.cargoes ?? []).Count(cargo => !cargo.IsRemainingTimeFinished());
+
+    private void CheckEmployeeLevelAndCount()
+    {
+        if (sShopDetail?.employees is not { } employees || sSelectedBuilding is not { } shop)
+            return;
+        var places = shop.currentLevelConfig?.employeeCount ?? 0;
+        tabEmployee.SetBadgeVisible(
+            employees.Count < places || employees.Exists(employee => employee.level != shop.level)
+        );
+    }
+
+    private void UpdateStoppedReasonMarks()
+    {
+        tabAdvertisement.DisableWarning();
+        tabEmployee.DisableWarning();
+        tabSlot.DisableWarning();
+        if (sSelectedBuilding is not { } shop || IsLocked())
+            return;
+        var tab = shop.notWorkingReason switch
+        {
+            StoppedReason.NO_CUSTOMER => tabAdvertisement,
+            StoppedReason.EMPTY_STOCK => tabSlot,
+            StoppedReason.NO_EMPLOYEE => tabEmployee,
+            _ => null,
+        };
+        tab?.ActivateWarning();
+    }
+}
