@@ -5,6 +5,7 @@ global using Marktide.Client.City.Buildings;
 global using Marktide.Client.City.Header;
 global using Marktide.Client.City.Map;
 global using Marktide.Client.City.MapButtons;
+global using Marktide.Client.City.Raid;
 global using Marktide.Client.City.Raid.Bullets;
 global using Marktide.Client.City.Units;
 global using Marktide.Client.City.Units.Collections;

@@ -8,7 +8,7 @@ namespace Marktide.Bench;
 internal sealed partial class BenchRun : IDisposable
 {
     public const int FRAMES = 600;
-    public static readonly string[] Cases = ["floor", "city"];
+    public static readonly string[] Cases = ["floor", "city", "raid"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
     private readonly AssetCatalogue _assets = new();
@@ -30,6 +30,9 @@ internal sealed partial class BenchRun : IDisposable
                 break;
             case "city":
                 City();
+                break;
+            case "raid":
+                Raid();
                 break;
         }
     }

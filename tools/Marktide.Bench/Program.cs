@@ -1,7 +1,7 @@
 using Marktide.Bench;
 
 // Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
-var cases = args.Length > 0 ? args : ["floor", "city"];
+var cases = args.Length > 0 ? args : BenchRun.Cases;
 var unknown = cases.Except(BenchRun.Cases).ToList();
 if (unknown.Count > 0)
 {

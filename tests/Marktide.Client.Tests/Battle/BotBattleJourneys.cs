@@ -64,7 +64,7 @@ public class BotBattleJourneys
             game.ExpectText("enemyUserInfo/tvCurrentHealth", "200");
         });
 
-    private static int BattleSearchDialogCost() => Marktide.Client.Battle.Matchmaking.BattleSearchDialog.BattleCost;
+    private static int BattleSearchDialogCost() => Marktide.Client.City.Raid.FightSelectionDialog.BattleCost;
 
     private static void DeployOnTheEnemyHalf(GameDriver game)
     {

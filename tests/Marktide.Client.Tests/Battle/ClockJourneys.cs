@@ -12,6 +12,8 @@ public class ClockJourneys
             game =>
             {
                 BattlePair.Enter(game, delay: 0);
+                // The words are for developers; their installations turn them on.
+                Marktide.Client.Ui.Battle.BattleEnergyBar.AreDeveloperWordsEnabled = true;
                 game.Type("zo");
                 game.Frame();
                 game.Type("rp");

@@ -35,7 +35,7 @@ internal static class BattleHud
             .Align(Align.Center, Align.Start)
             .Margin(top: 20);
 
-    private static Node UserInfo(string name, Color color, string alert)
+    internal static Node UserInfo(string name, Color color, string alert)
     {
         var box = Column(
                 8,
@@ -85,7 +85,7 @@ internal static class BattleHud
             .Align(Align.Start, Align.End)
             .Margin(left: 16, bottom: 16);
 
-    private static Node Card(string name) =>
+    internal static Node Card(string name) =>
         Stack(
                 Picture("imgCard"),
                 Cover(),
@@ -111,7 +111,7 @@ internal static class BattleHud
         return cover;
     }
 
-    private static Node EnergyBar()
+    internal static Node EnergyBar()
     {
         var whole = Bar("progressBar", Theme.Magic, height: 40);
         var filling = Bar("progressBarFilling", Theme.Magic.WithAlpha(0.35f), height: 40);

@@ -1,7 +1,7 @@
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>A building on the map. <see cref="Feed"/> shows a record; pushes and replies keep it current.</summary>
-public sealed class Building2dController : Building2dTouchController, GameSocketManager.SocketListener
+public sealed class Building2dController : Building2dAttackController, GameSocketManager.SocketListener
 {
     /// <summary>The path-finding tags of a footprint: walkers cross decorations, and go round buildings.</summary>
     public const int BUILDING_TAG = 1;
@@ -21,6 +21,7 @@ public sealed class Building2dController : Building2dTouchController, GameSocket
         PlaceFloaties();
         FloatyCheck();
         AnimationCheck();
+        PrepareAttackMode();
         if (!building.isSetupBuilding)
             TagFootprint();
     }

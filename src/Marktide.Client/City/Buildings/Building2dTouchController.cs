@@ -143,7 +143,7 @@ public abstract class Building2dTouchController : Building2dFloatyController
         return false;
     }
 
-    private void Pop(Action? then)
+    protected void Pop(Action? then)
     {
         var normal = new Vector3(SpriteScale);
         Tween.CancelAll(spriteRendererTransform);

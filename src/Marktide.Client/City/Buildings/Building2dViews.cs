@@ -52,6 +52,7 @@ internal static class Building2dViews
                 Collect(),
                 CollectMoney(),
                 Timer(),
+                BuildingRewardInfoView.Build(),
                 Icon("warning", 64).Named("SaleStoppedMark").With(new Floaties.SaleStoppedMark())
             )
             .Justify(Align.End)

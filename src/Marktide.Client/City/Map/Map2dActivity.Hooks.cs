@@ -16,6 +16,8 @@ public sealed partial class Map2dActivity
         }
         else if (method == ApiMethod.BUILDINGS && isSuccess)
             OnCityShown();
+        else if (method == ApiMethod.BUILDINGS && isAttackMode)
+            OnRivalCityFailed();
         else if (method == ApiMethod.BUILDINGS && !isAttackMode && mIsCloudOpen)
             PostDelayed(BUILDINGS_RETRY_SECONDS, RetryBuildings);
     }
@@ -24,6 +26,8 @@ public sealed partial class Map2dActivity
     {
         if (data is SabotageFinished)
             EndUnderAttack();
+        else if (data is RivalUserStateChange change)
+            OnRivalStateChanged(change);
     }
 
     public override void OnEventReceive(int eventId, object[] datas)
@@ -59,6 +63,7 @@ public sealed partial class Map2dActivity
         tvUnderAttackTime = Require<Label>("tvUnderAttackTime");
         sMainTutorialManager = BindTutorialManager("MainTutorialManager");
         sBattleTutorialManager = BindTutorialManager("BattleTutorialManager");
+        BindRaidViews();
     }
 
     protected override void PrepareUi()
@@ -89,6 +94,7 @@ public sealed partial class Map2dActivity
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        UnbindRaidEvents();
         if (mSabotageFinishedModel is not null)
             GameSocketManager.GetInstance().RemoveListener(mSabotageFinishedModel);
     }
@@ -104,6 +110,7 @@ public sealed partial class Map2dActivity
     private void PrepareModeViews()
     {
         CameraManager.instance.waitSabotageFinished = false;
+        PrepareRaidViews();
         headerController.Node.Active = !isAttackMode;
         mapButtonsController.Node.Active = !isAttackMode;
         RequireNode("imgGradient").Active = RequireNode("imgGradientBottom").Active = !isAttackMode;

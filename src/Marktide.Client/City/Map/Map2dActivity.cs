@@ -80,10 +80,12 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     /// <summary>Reloads the map for the mode now set.</summary>
     public void Refresh()
     {
+        PrepareRaidRefresh();
         PrepareModeViews();
         PlayMusic();
         CameraManager.instance.ResetCameraPositionAndZoom();
         MapController.sInstance.SendGetBuildingsRequest();
+        StartRaidClock();
     }
 
     /// <summary>Covers the map, then runs the follow-up even when the curtain was down already.</summary>

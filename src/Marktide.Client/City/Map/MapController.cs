@@ -157,6 +157,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
             sNotIncludeUserIds.Clear();
         if (city.user is { } rival)
             sNotIncludeUserIds.Add(new NotIncludeUser(rival));
+        Map2dActivity.sInstance.OnRivalCityPlaced();
     }
 
     private void Place(List<Building> buildings)
@@ -219,6 +220,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
         }
         else
         {
+            view.BuildingAttackClick();
             BuildingAttackClicked?.Invoke(view);
             tutorialType = BuildingType.MARKET;
         }

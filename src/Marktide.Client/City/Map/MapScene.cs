@@ -19,6 +19,7 @@ internal static class MapScene
                     new GroundTarget(CameraManager.GROUND_LAYER, new(GROUND_SIZE, GROUND_SIZE))
                 ),
                 Navigation(),
+                new Node("WarGround").With(new WarGroundManager()),
                 new Node("Map").With(new GroundManager()).With(new MapController()).With(new Node("BuildingContainer")),
                 Population.MapPopulationView.Build(),
                 ScreenCanvas(
@@ -29,6 +30,10 @@ internal static class MapScene
                     HeaderView.Build(),
                     MapButtonsView.Build(),
                     UnderAttackView.Build(),
+                    RaidViews.Header(),
+                    RaidViews.AttackContainer(),
+                    RaidViews.ResultPanel(),
+                    RaidViews.RivalOnlinePanel(),
                     CloudCurtain.Build()
                 ),
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),

@@ -18,7 +18,7 @@ public static class MapButtonRoutes
     private static readonly Dictionary<string, Action> sRoutes = new()
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
-        [FIGHT] = () => DialogManager.sInstance.ShowDialog<Battle.Matchmaking.BattleSearchDialog>(),
+        [FIGHT] = FightSelectionDialog.OpenDialog,
         [MISSIONS] = Meta.Missions.MissionsDialog.OpenDialog,
         [LEADERBOARD] = Meta.Leaderboards.LeaderboardDialog.OpenDialog,
         [MESSAGES] = Meta.History.AttackHistoryDialog.OpenDialog,

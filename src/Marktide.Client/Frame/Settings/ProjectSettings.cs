@@ -63,6 +63,10 @@ public static class ProjectSettings
     public static string ATTRIBUTION_PURCHASE_EVENT => sSettings.Get(nameof(ATTRIBUTION_PURCHASE_EVENT), "purchase");
     public static string ATTRIBUTION_USERNAME_EVENT => sSettings.Get(nameof(ATTRIBUTION_USERNAME_EVENT), "username");
 
+    /// <summary>Lets the keyboard words of the fights' energy bar act; off unless this installation turns it on.</summary>
+    public static bool DEVELOPER_WORDS_ENABLED =>
+        bool.TryParse(sSettings.Get(nameof(DEVELOPER_WORDS_ENABLED), "false"), out var isEnabled) && isEnabled;
+
     /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
     public static void Configure(Uri server, SettingsSource settings)
     {

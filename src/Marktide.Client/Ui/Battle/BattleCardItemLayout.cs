@@ -41,6 +41,30 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
         var cost = isAttackCard ? card.config?.sabotageEnergy : card.config?.usedEnergy;
         tvEnergy.Text = (cost ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
         mItemOrientation = isAttackCard ? CardItemOrientation.HORIZONTAL : CardItemOrientation.VERTICAL;
+        if (isAttackCard)
+            SetLocked(true);
+    }
+
+    /// <summary>
+    /// A raid card is free only against a target that it may rob: a shop with no other kind of card used on it yet,
+    /// and with the energy for it.
+    /// </summary>
+    public void SetCardAvailability(Building2dAttackController? target, float energyTime)
+    {
+        var used = target?.GetSelectedBattleCard();
+        var isFree =
+            target is not null
+            && mCard is { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
+            && energyTime >= (card.config?.sabotageEnergy ?? 0)
+            && !target.GetBuilding().isSideBuilding
+            && (used is null || used.type == card.type);
+        SetLocked(!isFree);
+    }
+
+    private void SetLocked(bool isLocked)
+    {
+        mIsLocked = isLocked;
+        imgCard.Node.SetLockedRecursive(isLocked);
     }
 
     public void SetCardFillAmount(float energyTime)
@@ -89,7 +113,12 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
 
     private Vector2 RestingCentre(Node frame) => Within(frame, Node.Box.ScreenCenter) - Node.Box.Offset;
 
-    public void OnPressed(PointerEvent pointer) => mOnPointerDownActionHandler?.Invoke(this);
+    public void OnPressed(PointerEvent pointer)
+    {
+        if (mCard?.isAttackCard == true && mIsLocked)
+            return;
+        mOnPointerDownActionHandler?.Invoke(this);
+    }
 
     public void OnReleased(PointerEvent pointer) => mOnPointerUpActionHandler?.Invoke(this);
 

@@ -10,10 +10,13 @@ public sealed partial class BattleEnergyBar
     private string cheat = "";
     private double mCheatTypedAt;
 
+    /// <summary>The words act only on an installation whose settings ask for them, never for players.</summary>
+    public static bool AreDeveloperWordsEnabled { get; set; } = ProjectSettings.DEVELOPER_WORDS_ENABLED;
+
     // Testers' words: typed within a second of each other, they fill the bar or stretch the battle clock.
     private void ReadKeyboardWords()
     {
-        if (Input.TypedText == "")
+        if (!AreDeveloperWordsEnabled || Input.TypedText == "")
             return;
         if (!GameClock.HasReached(mCheatTypedAt + 1) || cheat == "")
             cheat += Input.TypedText;

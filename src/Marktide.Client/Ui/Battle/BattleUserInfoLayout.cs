@@ -17,6 +17,13 @@ public sealed class BattleUserInfoLayout : BaseController
 
     public void SetPlayer(EnemyPlayer? player) => tvUserName.Text = player?.GetUsername() ?? "";
 
+    /// <summary>In a raid the box names a player and shows no gate.</summary>
+    public void SetSabotagePlayer(string? username)
+    {
+        tvUserName.Text = username ?? "";
+        pbCurrentHealth.Node.Active = false;
+    }
+
     public string UserName => tvUserName.Text;
 
     public void SetMaxHealth(int max)

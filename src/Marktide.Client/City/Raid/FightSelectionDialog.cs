@@ -1,26 +1,40 @@
 using Marktide.Client.Battle.Rooms;
 
-namespace Marktide.Client.Battle.Matchmaking;
+namespace Marktide.Client.City.Raid;
 
 /// <summary>
-/// The battle page of the fight choice: its cost, and the search for an opponent with its countdown. When the room is
-/// ready it loads the battle.
+/// The one door from the map to both kinds of fight: the War page searches for a battle opponent, the Sabotage page
+/// lists rivals and starts a raid on one of them or on a random one.
 /// </summary>
-public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListener, IBattleRoomManagerListener
+public sealed partial class FightSelectionDialog
+    : BaseDialog,
+        DefaultButton.OnClickListener,
+        SabotageRivalItemLayout.ILeaderboardItemClickListener,
+        IBattleRoomManagerListener
 {
     public const int DECK_SIZE = 8;
 
+    private Label tvTitle = null!;
+    private DefaultButton btnSabotageTab = null!;
+    private DefaultButton btnWarTab = null!;
+    private DefaultButton btnClose = null!;
+    private Node goSabotageLayout = null!;
+    private Node goWarLayout = null!;
     private Label tvSearchState = null!;
     private Label tvWarCost = null!;
     private DefaultButton btnFindMatch = null!;
     private DefaultButton btnCancel = null!;
-    private DefaultButton btnClose = null!;
+    private FightSelectionTab mCurrentFightSelectionTab = FightSelectionTab.War;
     private bool mIsSearching;
     private bool mIsBattleSceneStarted;
 
     private static BattleRoomManager? Rooms => BattleRoomManager.sInstance;
 
     public static int BattleCost => MapController.sCentralBuilding?.currentLevelConfig?.battleCustomer ?? 0;
+
+    public FightSelectionTab CurrentTab => mCurrentFightSelectionTab;
+
+    public static void OpenDialog() => DialogManager.sInstance.ShowDialog<FightSelectionDialog>();
 
     public void OnClick(DefaultButton v)
     {
@@ -30,6 +44,10 @@ public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListen
             Rooms?.DisconnectMaster();
             Hide();
         }
+        else if (v == btnSabotageTab)
+            SetState(FightSelectionTab.Sabotage);
+        else if (v == btnWarTab)
+            SetState(FightSelectionTab.War);
         else if (v == btnFindMatch)
         {
             if (App.user.money < BattleCost)
@@ -39,7 +57,13 @@ public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListen
         }
         else if (v == btnCancel)
         {
+            SetTabSelectionDisable(false);
             CancelSearchIfSearching();
+        }
+        else if (v == btnFindRival)
+        {
+            SetTabSelectionDisable(true);
+            StartSabotage(null);
         }
     }
 
@@ -65,25 +89,35 @@ public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListen
     protected override void BindViews()
     {
         base.BindViews();
+        tvTitle = Require<Label>("tvTitle");
+        btnSabotageTab = Require<DefaultButton>("btnSabotageTab");
+        btnWarTab = Require<DefaultButton>("btnWarTab");
+        btnClose = Require<DefaultButton>("btnClose");
+        goSabotageLayout = RequireNode("SabotageLayout");
+        goWarLayout = RequireNode("WarLayout");
         tvSearchState = Require<Label>("tvSearchState");
         tvWarCost = Require<Label>("tvWarCost");
         btnFindMatch = Require<DefaultButton>("btnFindMatch");
         btnCancel = Require<DefaultButton>("btnCancel");
-        btnClose = Require<DefaultButton>("btnClose");
+        BindSabotageViews();
+        FillContent();
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        foreach (var button in new[] { btnFindMatch, btnCancel, btnClose })
+        foreach (var button in new[] { btnSabotageTab, btnWarTab, btnFindMatch, btnCancel, btnClose, btnFindRival })
             button.SetOnClickListener(this);
     }
 
     protected override void OnActivated()
     {
         base.OnActivated();
-        tvWarCost.Text = BattleCost.ToFormattedMoney();
+        FillContent();
+        SetState(FightSelectionTab.War);
         ShowSearching(false);
+        SendRequest(new GetLeaderboardRequest((int)LeaderboardType.MARKET), false);
+        SetTabSelectionDisable(false);
         Rooms?.ConnectMaster();
         Rooms?.mListener = this;
     }
@@ -112,6 +146,31 @@ public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListen
         btnFindMatch.Node.SetLocked(Rooms?.mState != BattleRoomNetworkState.CONNECTED);
     }
 
+    private void SetState(FightSelectionTab tab)
+    {
+        mCurrentFightSelectionTab = tab;
+        btnSabotageTab.ShowTabSelected(tab == FightSelectionTab.Sabotage);
+        btnWarTab.ShowTabSelected(tab == FightSelectionTab.War);
+        goSabotageLayout.Active = tab == FightSelectionTab.Sabotage;
+        goWarLayout.Active = tab == FightSelectionTab.War;
+        tvTitle.Text = tab.GetTitle();
+        if (tab == FightSelectionTab.Sabotage)
+            FillUsers();
+    }
+
+    /// <summary>Locks the tab that is not shown, so that a search or a raid start cannot be left by switching.</summary>
+    private void SetTabSelectionDisable(bool disable)
+    {
+        btnSabotageTab.SetLocked(disable && mCurrentFightSelectionTab != FightSelectionTab.Sabotage);
+        btnWarTab.SetLocked(disable && mCurrentFightSelectionTab != FightSelectionTab.War);
+    }
+
+    private void FillContent()
+    {
+        tvWarCost.Text = BattleCost.ToFormattedMoney();
+        tvSabotageCost.Text = SabotageCost.Of(MapController.sCentralBuilding?.level ?? 1).ToFormattedMoney();
+    }
+
     private void SearchRoomIfNotSearching()
     {
         if (mIsSearching)
@@ -121,6 +180,7 @@ public sealed class BattleSearchDialog : BaseDialog, DefaultButton.OnClickListen
             Snackbar.Show(Terms.Get("FIGHT_SELECTION_DIALOG_MISSING_CARD"));
             return;
         }
+        SetTabSelectionDisable(true);
         AudioManager.sInstance?.PlayIfNotPlaying(AudioType.BATTLE_SEARCHING_ROOM);
         ShowSearching(true);
         Rooms?.SearchRoom();

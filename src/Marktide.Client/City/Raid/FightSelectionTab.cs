@@ -1,0 +1,7 @@
+namespace Marktide.Client.City.Raid;
+
+public enum FightSelectionTab
+{
+    Sabotage,
+    War,
+}

@@ -1,0 +1,192 @@
+namespace Marktide.Client.City.Units.Heroes;
+
+// Each frame: follow the target, strike it from reach, or walk home; and the fall.
+public sealed partial class BaseSingleMapHero
+{
+    /// <summary>Raised once when the last raider outside a raid falls, as in the tutorial's staged raid.</summary>
+    public static event Action? LastStagedAttackerDestroyed;
+
+    private const float HEDGE_LOOKAHEAD = 0.6f;
+
+    /// <summary>Raised when a raider falls during a raid, so that the raid can test for its end.</summary>
+    public static event Action? AttackerDestroyed;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        sHeroes.Add(this);
+        renderController.SetState(Common.State.IDLE);
+        renderController.SetDirection(Common.Direction.BOTTOM);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (mIsDead)
+            return;
+        if (mTarget is { } target && (!target.IsAlive() || target.IsTerminated()))
+            mTarget = null;
+        if (mTarget is null)
+        {
+            // A raider's building has fallen: its job is done. A copper goes back to its post.
+            if (mAttackType == SingleItemAttackType.ATTACKER)
+                Die();
+            else
+            {
+                Follower.CanMove = sIsMovable;
+                WalkTo(mHome, 0.1f);
+            }
+            return;
+        }
+        if (BreakObstacle())
+            return;
+        if (IsInReach(mTarget))
+        {
+            Follower.Destination = null;
+            Follower.CanMove = false;
+            Face(ClosestPoint(mTarget));
+            SetState(Common.State.ATTACK);
+            return;
+        }
+        Follower.CanMove = sIsMovable;
+        WalkTo(Approach(mTarget), GetAttackRange() * 0.5f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        sHeroes.Remove(this);
+    }
+
+    /// <summary>A raider that walks into a hedge strikes it until it falls.</summary>
+    private bool BreakObstacle()
+    {
+        if (mObstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
+            mObstacle = null;
+        if (
+            mAttackType == SingleItemAttackType.ATTACKER
+            && mObstacle is null
+            && renderController.state == Common.State.WALK
+        )
+            mObstacle = HedgeAhead();
+        if (mObstacle is not { } hedge)
+            return false;
+        if (!IsInReach(hedge))
+        {
+            mObstacle = null;
+            return false;
+        }
+        Follower.CanMove = false;
+        Face(ClosestPoint(hedge));
+        SetState(Common.State.ATTACK);
+        return true;
+    }
+
+    private IBattleItemObjectProtocol? HedgeAhead()
+    {
+        var ahead = Follower.SteeringPoint - Node.Position;
+        ahead.Y = 0;
+        if (ahead.LengthSquared() < 0.0001f)
+            return null;
+        var point = Node.Position + Vector3.Normalize(ahead) * HEDGE_LOOKAHEAD;
+        var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Z));
+        var width = GroundManager.NODE_WIDTH;
+        if (
+            x < 0
+            || z < 0
+            || x >= width
+            || z >= width
+            || GroundManager.instance[x, z] is var id && id == GroundManager.EMPTY
+        )
+            return null;
+        return
+            MapController.sInstance.GetBuildings().TryGetValue(GroundManager.instance[x, z], out var view)
+            && view.GetBuilding().isDecoration
+            && view != mTarget
+            ? view
+            : null;
+    }
+
+    private void WalkTo(Vector3 point, float stopDistance)
+    {
+        if (Follower.Destination is not { } old || old.GroundDistance(point) > 0.25f)
+        {
+            Follower.StopDistance = stopDistance;
+            Follower.Destination = point;
+            Follower.SearchPath();
+        }
+        var isWalking = Follower.RemainingDistance > stopDistance && Follower.CanMove;
+        SetState(isWalking ? Common.State.WALK : Common.State.IDLE);
+        if (isWalking)
+            Face(Follower.SteeringPoint);
+    }
+
+    private void SetState(Common.State state)
+    {
+        if (renderController.state != state)
+            renderController.SetState(state);
+    }
+
+    private void Face(Vector3 point)
+    {
+        var toPoint = point - Node.Position;
+        if (Math.Abs(toPoint.X) < 0.001f && Math.Abs(toPoint.Z) < 0.001f)
+            return;
+        var angle = float.RadiansToDegrees(MathF.Atan2(toPoint.Z, toPoint.X));
+        var direction = CommonDirectionExtensions.GetDirectionByRange(angle < 0 ? angle + 360 : angle);
+        if (renderController.direction != direction)
+            renderController.SetDirection(direction);
+    }
+
+    /// <summary>A building is reached at its footprint's edge, a unit at its position.</summary>
+    private bool IsInReach(IBattleItemObjectProtocol target) =>
+        Node.Position.GroundDistance(ClosestPoint(target)) <= GetAttackRange() + REACH_SLACK;
+
+    private Vector3 ClosestPoint(IBattleItemObjectProtocol target)
+    {
+        if (target is not IBuildingCombatant building)
+            return target.tr.Position;
+        var (min, max) = building.GetFootprint();
+        var here = Node.Position;
+        return new(Math.Clamp(here.X, min.X, max.X), 0, Math.Clamp(here.Z, min.Z, max.Z));
+    }
+
+    /// <summary>Where to walk for a strike: the nearest of a building's edge points, or the unit itself.</summary>
+    private Vector3 Approach(IBattleItemObjectProtocol target)
+    {
+        if (target is not IBuildingCombatant building)
+            return target.tr.Position;
+        var here = Node.Position;
+        return building.GetEdgePoints().MinBy(point => point.GroundDistance(here));
+    }
+
+    private void ShowHealth()
+    {
+        if (renderController.UI.energyBarUIInstance is not { } bar)
+            return;
+        IsHealthBarShown = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
+        bar.SetVisibility(IsHealthBarShown);
+        bar.SetProgress(100f * mCurrentHealth / Math.Max(1, GetMaxHealth()));
+    }
+
+    private void Die()
+    {
+        mIsDead = true;
+        mCurrentHealth = 0;
+        Follower.Destination = null;
+        Follower.CanMove = false;
+        renderController.UI.ShowEnergyBarUI(false);
+        IsHealthBarShown = false;
+        SetState(Common.State.DESTROYED);
+        AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
+        Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
+        Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
+        PostDelayed(FALL_SECONDS, Node.Destroy);
+        if (mAttackType != SingleItemAttackType.ATTACKER)
+            return;
+        if (Map2dActivity.isAttackMode)
+            AttackerDestroyed?.Invoke();
+        else if (CountAlive(SingleItemAttackType.ATTACKER) == 0)
+            LastStagedAttackerDestroyed?.Invoke();
+    }
+}
