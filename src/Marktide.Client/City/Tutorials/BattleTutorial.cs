@@ -1,0 +1,20 @@
+using static Marktide.Client.City.Tutorials.GuideStages;
+
+namespace Marktide.Client.City.Tutorials;
+
+/// <summary>Shown once, when the headquarters reaches the level at which the defence building opens.</summary>
+internal static class BattleTutorial
+{
+    public const string NAME = "FirstBattle";
+
+    public static Tutorial Build()
+    {
+        var tutorial = new Tutorial(
+            NAME,
+            Say("DefenceBase", "TUTORIAL_DIALOG_23", () => CameraManager.instance.FocusCenter()),
+            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_24", isClickEnding: true)
+        );
+        tutorial.Ended += _ => PreferenceHelper.SetBattleTutorialCompleted();
+        return tutorial;
+    }
+}

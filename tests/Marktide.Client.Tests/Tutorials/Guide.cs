@@ -1,0 +1,59 @@
+namespace Marktide.Client.Tests.Tutorials;
+
+/// <summary>
+/// A new player who does only what the guide asks: presses the popup's button, or taps where the arrow points.
+/// It never looks a target up by its name.
+/// </summary>
+internal sealed class Guide(GameDriver game, string shotPrefix)
+{
+    private const float STAGE_PATIENCE = 30;
+    private const int MAX_TRIES = 4;
+
+    private readonly HashSet<TutorialStage> mShot = [];
+
+    public static TutorialStage? ActiveStage => Map2dActivity.GetActiveTutorialManager()?.ActiveStage;
+
+    /// <summary>Follows the guide until the stage of the name plays, and gives that stage.</summary>
+    public TutorialStage FollowUntil(string stageName)
+    {
+        while (true)
+        {
+            var stage = WaitForSomethingToDo();
+            if (stage.Name == stageName)
+                return stage;
+            Act(stage);
+        }
+    }
+
+    /// <summary>Does what one stage asks, as often as it takes (a building wants a tap to select it and one to enter).</summary>
+    public void Act(TutorialStage stage)
+    {
+        if (mShot.Add(stage))
+            game.Screenshot($"{shotPrefix}-{mShot.Count:00}-{stage.Name}");
+        for (var tries = 0; tries < MAX_TRIES && ActiveStage == stage; tries++)
+        {
+            if (stage.Popup?.ButtonTerm != null)
+                game.Tap("btnTutorialContinue");
+            else if (TargetArea.Of(stage.Arrow) is { } target)
+                game.TapAt(target.Center);
+            game.Wait(1.5f);
+        }
+        Assert.NotSame(stage, ActiveStage);
+    }
+
+    // A stage that waits for the game (a curtain, a reply, a raid) shows nothing to press yet.
+    private TutorialStage WaitForSomethingToDo()
+    {
+        TutorialStage? found = null;
+        game.WaitUntil(
+            () =>
+                (found = ActiveStage) is { } stage
+                && (stage.Popup?.ButtonTerm != null || TargetArea.Of(stage.Arrow) != null)
+                && game.IsShown(stage.Popup?.ButtonTerm != null ? "btnTutorialContinue" : "TutorialArrow"),
+            STAGE_PATIENCE
+        );
+        // The popup types its message in, and dialogs pop in, before they hold still.
+        game.Wait(1);
+        return ActiveStage ?? found!;
+    }
+}
