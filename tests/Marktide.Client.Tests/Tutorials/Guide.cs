@@ -50,7 +50,8 @@ internal sealed class Guide(GameDriver game, string shotPrefix)
                 (found = ActiveStage) is { } stage
                 && (stage.Popup?.ButtonTerm != null || TargetArea.Of(stage.Arrow) != null)
                 && game.IsShown(stage.Popup?.ButtonTerm != null ? "btnTutorialContinue" : "TutorialArrow"),
-            STAGE_PATIENCE
+            STAGE_PATIENCE,
+            $"something to do at {ActiveStage?.Name ?? "no stage"}"
         );
         // The popup types its message in, and dialogs pop in, before they hold still.
         game.Wait(1);

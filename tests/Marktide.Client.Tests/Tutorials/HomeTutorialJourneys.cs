@@ -19,6 +19,6 @@ public class HomeTutorialJourneys
             Assert.True(game.IsShown("ShopDetailDialog"));
             guide.Act(stage);
             game.ExpectGone("ShopDetailDialog");
-            guide.FollowUntil("FinishNow");
+            guide.FollowUntil("FirstRival");
         });
 }

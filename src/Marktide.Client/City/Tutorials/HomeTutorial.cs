@@ -45,7 +45,7 @@ internal static class HomeTutorial
             Point("ConfirmAutomaticPurchase", "btnConfirm"),
             Point("StaffTab", "btnTabEmployee", "TUTORIAL_DIALOG_10", isClickEnding: true),
             Point("Hire", "btnSetupUpgrade"),
-            Point("ConfirmHire", "btnConfirm"),
+            Point("ConfirmHire", "btnUpgrade"),
             Point("CloseBoutique", "btnClose", isClickEnding: true),
             Building(
                 "FocusCafe",
