@@ -18,7 +18,7 @@ internal sealed class Guide(GameDriver game, string shotPrefix)
     {
         while (true)
         {
-            var stage = WaitForSomethingToDo();
+            var stage = WaitForSomethingToDo(stageName);
             if (stage.Name == stageName)
                 return stage;
             Act(stage);
@@ -42,14 +42,17 @@ internal sealed class Guide(GameDriver game, string shotPrefix)
     }
 
     // A stage that waits for the game (a curtain, a reply, a raid) shows nothing to press yet.
-    private TutorialStage WaitForSomethingToDo()
+    private TutorialStage WaitForSomethingToDo(string awaited)
     {
         TutorialStage? found = null;
         game.WaitUntil(
             () =>
                 (found = ActiveStage) is { } stage
-                && (stage.Popup?.ButtonTerm != null || TargetArea.Of(stage.Arrow) != null)
-                && game.IsShown(stage.Popup?.ButtonTerm != null ? "btnTutorialContinue" : "TutorialArrow"),
+                && (stage.Name == awaited || stage.Popup?.ButtonTerm != null || TargetArea.Of(stage.Arrow) != null)
+                && (
+                    stage.Name == awaited
+                    || game.IsShown(stage.Popup?.ButtonTerm != null ? "btnTutorialContinue" : "TutorialArrow")
+                ),
             STAGE_PATIENCE,
             $"something to do at {ActiveStage?.Name ?? "no stage"}"
         );

@@ -9,6 +9,8 @@ internal static class RaidTutorial
 {
     public const string NAME = "FirstRaid";
 
+    private static readonly TutorialTrigger sSpawned = new() { Type = TriggerType.InvokedEvent };
+
     public static Tutorial Build() =>
         new(
             NAME,
@@ -25,7 +27,16 @@ internal static class RaidTutorial
             ),
             // Pressing a card that can be played moves the tutorial on.
             Point("SkinniesCard", SkinniesCard, "TUTORIAL_DIALOG_20"),
-            On("FreeGround", () => Stage.FindAll<EnemySpawnController>()[0].onSabotageSpawnedCharacter)
+            new TutorialStage("FreeGround")
+            {
+                Arrow = new ArrowSettings { FindTarget = FreeGroundSpot.Find },
+                Popup = new PopupSettings("TUTORIAL_DIALOG_20"),
+                Trigger = sSpawned,
+                OnPlay = () => sSpawned.Event = Stage.FindAll<EnemySpawnController>()[0].onSabotageSpawnedCharacter,
+                OnExit = FreeGroundSpot.Forget,
+            },
+            // The Skinnies loot the market on their own; the result then takes the player home.
+            Point("GoHome", "btnComplete", isClickEnding: true)
         );
 
     private static Node? SkinniesCard() =>

@@ -18,6 +18,9 @@ public sealed class RegisterDialog : BaseDialog, DefaultButton.OnClickListener
     /// <summary>Raised when the server has taken the chosen name, which ends the tutorial.</summary>
     public static readonly SceneEvent sNameChosen = new();
 
+    // The tutorial's last stage waits for the name itself, not for this dialog to show.
+    protected override bool AdvancesTutorialWhenShown => false;
+
     internal Image imgTickIcon = null!;
     internal DefaultButton btnContinue = null!;
     internal TextField etUserName = null!;
