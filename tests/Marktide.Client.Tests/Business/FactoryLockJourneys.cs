@@ -40,10 +40,13 @@ public class FactoryLockJourneys
     public void ASecondFactoryShowsNoneOfTheFirstOnesLines() =>
         Journey.Play(game =>
         {
+            var foodId = 0;
             game.StartAtMap(player =>
             {
-                player.RunBand(player.AddBuilding(BuildingType.FACTORY_FOOD), 1);
+                var food = player.AddBuilding(BuildingType.FACTORY_FOOD);
+                player.RunBand(food, 1);
                 player.AddBuilding(BuildingType.FACTORY_CLOTH);
+                foodId = food.Id;
             });
             game.TapOnMap(BuildingType.FACTORY_FOOD, DIALOG);
             Assert.NotNull(game.View<ProductionBandItemLayout>($"{DIALOG}/ProductionBandItemLayout").Band!.productId);
@@ -52,6 +55,11 @@ public class FactoryLockJourneys
 
             game.TapOnMap(BuildingType.FACTORY_CLOTH, DIALOG);
             var bands = game.Views($"{DIALOG}/ProductionBandItemLayout")
+                .Select(view => view.Require<ProductionBandItemLayout>());
+            Assert.All(bands, band => Assert.Null(band.Band!.productId));
+            // A late reply about the first factory changes nothing here.
+            Assert.True(game.Send(new GetProductionsRequest(foodId)).success);
+            bands = game.Views($"{DIALOG}/ProductionBandItemLayout")
                 .Select(view => view.Require<ProductionBandItemLayout>());
             Assert.All(bands, band => Assert.Null(band.Band!.productId));
         });

@@ -17,8 +17,12 @@ public class ShopJourneys
     public void ALevelTwoShopShowsItsShelvesAndTheLockedOnesSayWhenTheyOpen() =>
         Journey.Play(game =>
         {
+            var boutiqueId = 0;
             game.StartAtMap(player =>
             {
+                var boutique = player.EmptyShop(player.AddBuilding(BuildingType.BOUTIQUE, level: 4));
+                player.StockShelf(boutique, 16, stock: 5);
+                boutiqueId = boutique.Id;
                 var market = player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 2);
                 player.StockShelf(market, 1, stock: 0);
                 player.OpenProduct(market, 2);
@@ -40,6 +44,12 @@ public class ShopJourneys
 
             game.Tap(slots[2].btnLockedState.Node);
             game.ExpectText("Snackbar", "Upgrade your business to level 4 to open this shelf!");
+
+            // The shelves of another shop, asked for elsewhere, are no business of this dialog.
+            Assert.True(game.Send(new GetShopSlotListRequest(boutiqueId)).success);
+            Assert.True(game.Send(new GetShopDetailOther(boutiqueId)).success);
+            Assert.Equal(states, slots.Select(slot => slot.State));
+            Assert.Equal(1, slots[1].SaleSlot!.productId);
         });
 
     [Fact]

@@ -1,5 +1,6 @@
 using Marktide.Server.Fixtures;
 using Marktide.Server.Raids;
+using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;
 
@@ -30,5 +31,31 @@ public class ShopLockJourneys
                 what: "the shelves to open"
             );
             game.ExpectShown($"{DIALOG}/SlotsLayout");
+        });
+
+    [Fact]
+    public void ComingBackToTheGameClosesTheShopsPopupsAndReloadsIt() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.StockShelf(player.EmptyShop(player.Building(BuildingType.MARKET)), 1, 10));
+            game.TapOnMap(BuildingType.MARKET, DIALOG);
+            game.Tap($"{DIALOG}/btnTabAdvertisement");
+            game.Tap($"{DIALOG}/btnAnalysis");
+            game.ExpectShown("ProductSelectionPopup");
+            // Stock sold behind the player's back shows on return.
+            game.Arrange(player =>
+                player.Trade.SlotsOf(player.Building(BuildingType.MARKET), SlotKind.Shelf)[0].Stock = 4
+            );
+            game.Minimise(30);
+            game.ExpectGone("ProductSelectionPopup");
+            game.ExpectShown($"{DIALOG}/SlotsLayout");
+            game.WaitUntil(
+                () =>
+                    game.Views($"{DIALOG}/SlotItemLayout")
+                        .Any(view =>
+                            view.Require<Marktide.Client.Business.Slots.SlotItemLayout>().SaleSlot?.stock == 4
+                        ),
+                what: "the shelf's new stock"
+            );
         });
 }

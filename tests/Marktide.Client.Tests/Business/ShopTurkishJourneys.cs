@@ -45,6 +45,12 @@ public class ShopTurkishJourneys
             game.ExpectShown("ConfirmDeletePopup");
             game.Screenshot("tr-shop-delete");
             game.Tap("ConfirmDeletePopup/btnCancel");
+            game.ExpectGone("ConfirmDeletePopup");
+            game.Tap(game.View("ShopDetailDialog/btnChangePrice"));
+            game.ExpectShown("PriceChangePopup/priceChangeLayout");
+            game.Screenshot("tr-shop-price");
+            game.Tap("PriceChangePopup/btnClose");
+            game.ExpectGone("PriceChangePopup");
             game.Tap("ShopDetailDialog/btnTabEmployee");
             game.Screenshot("tr-shop-staff");
             game.Tap("ShopDetailDialog/btnTabAdvertisement");
@@ -54,6 +60,12 @@ public class ShopTurkishJourneys
             game.Tap("ShopDetailDialog/btnAnalysis");
             game.ExpectShown("ProductSelectionPopup/ProductTypeItemLayout");
             game.Screenshot("tr-shop-analysis");
+            var ready = game.Views("ProductSelectionPopup/ProductTypeItemLayout")
+                .Select(view => view.Require<Marktide.Client.Business.Selection.ProductTypeItemLayout>())
+                .First(tile => tile.State == Marktide.Client.Business.Selection.ProductState.READY_TO_OPEN);
+            game.Tap(ready.Node);
+            game.ExpectShown("TokenConfirmPopup");
+            game.Screenshot("tr-shop-open-product");
         });
 
     [Fact]
@@ -89,6 +101,11 @@ public class ShopTurkishJourneys
             game.Tap("FactoryDialog/btnTabStorage");
             game.ExpectShown("FactoryDialog/ProductSalesItemLayout");
             game.Screenshot("tr-factory-storage");
+            game.Tap(game.View("FactoryDialog/btnPriceChange"));
+            game.ExpectShown("PriceChangePopup/priceChangeLayout");
+            game.Screenshot("tr-factory-price");
+            game.Tap("PriceChangePopup/btnClose");
+            game.ExpectGone("PriceChangePopup");
             game.Tap("FactoryDialog/btnTabResearch");
             game.Screenshot("tr-factory-research");
             game.Tap("FactoryDialog/btnTabInfo");

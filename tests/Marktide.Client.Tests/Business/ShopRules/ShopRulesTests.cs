@@ -109,6 +109,47 @@ public class ShopRulesTests : ClientStateTest
         Assert.Equal(hint, label.Node.Active ? label.PlainText : null);
     }
 
+    [Fact]
+    public void ASaleFloatsWhatItMadeAndARestockFloatsNothing()
+    {
+        Templates.Register(typeof(SlotItemLayout).Assembly);
+        // Kept off the stage: the push channel that a shown tab joins is not running here.
+        var tab = Templates.Require(SlotViews.PATH).Instantiate<SlotsLayout>(new Node("Offstage") { Active = false });
+        var shelf = tab.slotItemLayouts[0];
+        var slot = new SaleSlot
+        {
+            id = 5,
+            productId = 1,
+            stock = 28,
+            capacity = 100,
+            unitPrice = 12,
+        };
+        shelf.FillContent(slot, false, 100, 1, tab);
+
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 5, amount = 25 });
+        Assert.Equal(("36", 25), (shelf.tvSellingPrice.PlainText, slot.stock));
+        Assert.Equal("sold", shelf.sellingAnimator.State);
+
+        shelf.tvSellingPrice.Text = "";
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 5, amount = 60 });
+        shelf.OnSocketReceive(GameSocketEvent.SaleSlotChanged, new SaleSlotChange { saleSlotId = 6, amount = 1 });
+        Assert.Equal(("", 60), (shelf.tvSellingPrice.PlainText, slot.stock));
+    }
+
+    [Theory]
+    // Product 41 has a government price of 290: a shop asks 319 to 522 for it.
+    [InlineData(359, 0xFE2C5F)]
+    [InlineData(360, 0x5AC76C)]
+    [InlineData(481, 0x5AC76C)]
+    [InlineData(482, 0xFFDE3B)]
+    [InlineData(522, 0xFFDE3B)]
+    [InlineData(523, 0xFE2C5F)]
+    public void AShelfsPriceIsRatedWithinItsLimits(int price, int colour)
+    {
+        var (min, max, _, color) = new SaleSlot { productId = 41 }.GetPriceLimits(price, isFactory: false);
+        Assert.Equal((319, 522, Color.Rgb((uint)colour)), (min, max, color));
+    }
+
     private static SaleSlot Shelf(int id) =>
         new()
         {
