@@ -24,6 +24,13 @@ public sealed partial class BaseSingleMapHero
         base.OnUpdate();
         if (mIsDead)
             return;
+        // A target whose view went with a reloaded map is no fall: the raider just leaves, telling no one.
+        if (mAttackType == SingleItemAttackType.ATTACKER && mTarget is { } gone && !gone.IsAlive())
+        {
+            mIsDead = true;
+            Node.Destroy();
+            return;
+        }
         if (mTarget is { } target && (!target.IsAlive() || target.IsTerminated()))
             mTarget = null;
         if (mTarget is null)
