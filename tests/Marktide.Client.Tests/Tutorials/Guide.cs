@@ -4,7 +4,8 @@ namespace Marktide.Client.Tests.Tutorials;
 /// A new player who does only what the guide asks: presses the popup's button, or taps where the arrow points.
 /// It never looks a target up by its name.
 /// </summary>
-internal sealed class Guide(GameDriver game, string shotPrefix)
+/// <param name="isClumsy">Presses Escape and taps beside the target before each step, as an impatient player would.</param>
+internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = false)
 {
     private const float STAGE_PATIENCE = 30;
     private const int MAX_TRIES = 4;
@@ -30,6 +31,8 @@ internal sealed class Guide(GameDriver game, string shotPrefix)
     {
         if (mShot.Add(stage))
             game.Screenshot($"{shotPrefix}-{mShot.Count:00}-{stage.Name}");
+        if (isClumsy)
+            Fumble();
         for (var tries = 0; tries < MAX_TRIES && ActiveStage == stage; tries++)
         {
             if (stage.Popup?.ButtonTerm != null)
@@ -39,6 +42,13 @@ internal sealed class Guide(GameDriver game, string shotPrefix)
             game.Wait(1.5f);
         }
         Assert.NotSame(stage, ActiveStage);
+    }
+
+    private void Fumble()
+    {
+        game.Escape();
+        game.TapAt(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.05f));
+        game.Wait(0.5f);
     }
 
     // A stage that waits for the game (a curtain, a reply, a raid) shows nothing to press yet.
