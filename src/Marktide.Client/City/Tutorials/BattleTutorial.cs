@@ -11,10 +11,21 @@ internal static class BattleTutorial
     {
         var tutorial = new Tutorial(
             NAME,
-            Say("DefenceBase", "TUTORIAL_DIALOG_23", () => CameraManager.instance.FocusCenter()),
+            new TutorialStage("DefenceBase")
+            {
+                Arrow = new ArrowSettings { FindTarget = DefenceBase },
+                Popup = new PopupSettings("TUTORIAL_DIALOG_23", OK),
+                OnPlay = () => CameraManager.instance.FocusCenter(),
+            },
             Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_24", isClickEnding: true)
         );
         tutorial.Ended += _ => PreferenceHelper.SetBattleTutorialCompleted();
         return tutorial;
     }
+
+    private static Node? DefenceBase() =>
+        MapController
+            .sInstance.GetBuildings()
+            .Values.FirstOrDefault(view => view.GetBuildingType() == BuildingType.DEFENCE)
+            ?.CenterPoint;
 }
