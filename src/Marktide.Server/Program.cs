@@ -11,7 +11,11 @@ var applicationData = Environment.GetFolderPath(
     Environment.SpecialFolder.ApplicationData,
     Environment.SpecialFolderOption.DoNotVerify
 );
-var options = new ServerOptions(Path.Combine(applicationData, "MarktideServer")) { Urls = "http://127.0.0.1:5280" };
+var options = new ServerOptions(Path.Combine(applicationData, "MarktideServer"))
+{
+    Urls = "http://127.0.0.1:5280",
+    NewAccountsPlayTutorial = true,
+};
 foreach (var option in args.Chunk(2))
 {
     switch (option)

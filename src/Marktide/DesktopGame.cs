@@ -27,7 +27,13 @@ internal sealed class DesktopGame : IDisposable
             // The server and the art get ready while the window opens.
             if (options.Server is null)
                 server = Task.Run(() =>
-                    LocalServer.Start(new ServerOptions(Path.Combine(folder, "server")) { OnFault = Log.Error })
+                    LocalServer.Start(
+                        new ServerOptions(Path.Combine(folder, "server"))
+                        {
+                            OnFault = Log.Error,
+                            NewAccountsPlayTutorial = true,
+                        }
+                    )
                 );
             var assets = new AssetCatalogue();
             assets.WarmUp();

@@ -42,12 +42,21 @@ public sealed partial class GameDriver
         Frame();
     }
 
-    /// <summary>Sets up an account that is past the tutorial, starts the game, and plays on until its city has loaded.</summary>
-    public void StartAtMap(Action<Player>? arrange = null, Language? language = Language.English)
+    /// <summary>
+    /// Sets up an account that is past the tutorial, starts the game, and plays on until its city has loaded. Unless
+    /// asked for, the guide to the first battle counts as seen, before the city's curtain opens and would show it.
+    /// </summary>
+    public void StartAtMap(
+        Action<Player>? arrange = null,
+        Language? language = Language.English,
+        bool showsBattleGuide = false
+    )
     {
         Server.CreateAccount(Device.UniqueIdentifier, arrange);
         Start(language);
         WaitForMap();
+        if (!showsBattleGuide)
+            PreferenceHelper.SetBattleTutorialCompleted();
     }
 
     public void WaitForMap()

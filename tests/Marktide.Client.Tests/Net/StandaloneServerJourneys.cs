@@ -28,9 +28,11 @@ public class StandaloneServerJourneys
                 game.WaitForMap();
                 Assert.NotNull(App.user.token);
                 game.WaitUntil(() => GameSocketManager.GetInstance().Connection is { IsConnected: true });
-                game.Tap("MoneyBar");
-                game.ExpectShown("CoinMarketItemLayout");
-                game.Screenshot("standalone-server-store-Turkish");
+                // A new account on the shipped server starts with the guide's welcome.
+                Assert.False(App.user.isTutorialCompleted);
+                game.WaitUntil(() => Map2dActivity.IsTutorialActive());
+                game.ExpectShown("btnTutorialContinue");
+                game.Screenshot("standalone-server-welcome-Turkish", afterSeconds: 2);
             });
         }
         finally

@@ -14,6 +14,8 @@ public sealed class BusinessTypeItemLayout : BaseController, DefaultButton.OnCli
 
     public void SetBusinessTypeSelectionListener(IBusinessTypeSelectionListener? listener) => mListener = listener;
 
+    public int BuildingTypeId => mBuildingTypeId;
+
     public Sprite? GetImagePath(int level) => ((BuildingType)mBuildingTypeId).GetSpriteOfLevel(level);
 
     public void FillContent(BuildingTypeConfig config, int itemIndex)

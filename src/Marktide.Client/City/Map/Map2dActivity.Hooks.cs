@@ -162,7 +162,11 @@ public sealed partial class Map2dActivity
             () =>
             {
                 if (!isNewPlayer)
+                {
+                    if (!isAttackMode)
+                        PrepareBattleTutorialIfNeeded();
                     return;
+                }
                 if (isSabotageTutorialFinished)
                     sMainTutorialManager?.StartTutorial(2);
                 else

@@ -1,4 +1,5 @@
 using Marktide.Client.City.Landscape;
+using Marktide.Client.City.Tutorials;
 
 namespace Marktide.Client.City.Map;
 
@@ -47,8 +48,8 @@ internal static class MapScene
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),
                 ScreenCanvas("HeaderAnimationManager", CanvasOrder.OverDialogs).With(new HeaderAnimationManager()),
                 TutorialOverlayViews.Dimmer("bgTutorialPopupModule"),
-                new Node("MainTutorialManager").With(new TutorialManager()),
-                new Node("BattleTutorialManager").With(new TutorialManager())
+                new Node("MainTutorialManager").With(MainTutorials.Main()),
+                new Node("BattleTutorialManager").With(MainTutorials.Battle())
             );
 
     private static Node MapCamera() =>

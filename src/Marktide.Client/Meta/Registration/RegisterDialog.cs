@@ -15,6 +15,12 @@ public sealed class RegisterDialog : BaseDialog, DefaultButton.OnClickListener
     /// <summary>Heard by the map; nothing sends it yet.</summary>
     public static readonly int EVENT_USER_REGISTERED = GetNewEventId();
 
+    /// <summary>Raised when the server has taken the chosen name, which ends the tutorial.</summary>
+    public static readonly SceneEvent sNameChosen = new();
+
+    // The tutorial's last stage waits for the name itself, not for this dialog to show.
+    protected override bool AdvancesTutorialWhenShown => false;
+
     internal Image imgTickIcon = null!;
     internal DefaultButton btnContinue = null!;
     internal TextField etUserName = null!;
@@ -94,6 +100,7 @@ public sealed class RegisterDialog : BaseDialog, DefaultButton.OnClickListener
             KeyChainUser.SetCurrentKeyChainUser(SplashActivity.DEVICE_IDENTIFIER);
             StartHideAnimation();
             App.user.isTutorialCompleted = true;
+            sNameChosen.Invoke();
         }
         Attribution.TrackEvent(new AttributionEvent(ProjectSettings.ATTRIBUTION_USERNAME_EVENT));
     }

@@ -112,9 +112,14 @@ public class MapJourneys
         Journey.Play(game =>
         {
             game.StartAtMap(CityFixture.Arrange);
-            var (cafeStage, centralStage) = (Focus("FocusCafe"), Focus("FocusCentral"));
-            Map2dActivity.sMainTutorialManager!.Tutorials.Add(new Tutorial("city", cafeStage, centralStage));
+            // The cafe is shown in the first tutorial, the headquarters in the one after the first raid.
+            var tutorials = Map2dActivity.sMainTutorialManager!.Tutorials;
+            var (cafeStage, centralStage) = (
+                tutorials[0].GetStageByName("FocusCafe"),
+                tutorials[2].GetStageByName("FocusCentral")
+            );
             MapController.sInstance.PrepareCafeClick();
+            Map2dActivity.isSabotageTutorialFinished = true;
             MapController.sInstance.PrepareCentralClick();
 
             var cafe = CityFixture.View(BuildingType.CAFE);
@@ -126,8 +131,6 @@ public class MapJourneys
             Assert.Equal(CityFixture.View(BuildingType.CENTRAL).CenterPoint, centralStage.Arrow!.Target);
             Assert.Null(centralStage.Trigger.Event);
             Assert.True(cafe.IsTutorialTarget(cafeStage));
-
-            static TutorialStage Focus(string name) => new(name) { Arrow = new ArrowSettings() };
         });
 
     [Fact]

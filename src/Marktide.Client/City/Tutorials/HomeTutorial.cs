@@ -1,0 +1,97 @@
+using Marktide.Client.City.Build;
+using static Marktide.Client.City.Tutorials.GuideStages;
+
+namespace Marktide.Client.City.Tutorials;
+
+/// <summary>
+/// The first visit of the player's own city: a shop, a boutique built and stocked, customers, an advert and the first
+/// defence. Most stages are moved on by the dialogs, widgets and replies they lead to.
+/// </summary>
+internal static class HomeTutorial
+{
+    public const string NAME = "Home";
+
+    public static Tutorial Build() =>
+        new(
+            NAME,
+            Wait("WaitCurtain"),
+            Say("Welcome", "TUTORIAL_DIALOG_1", () => Camera.FocusCenter()),
+            Building(
+                "FocusMarket",
+                "TUTORIAL_DIALOG_2",
+                () =>
+                {
+                    Camera.FocusMarket();
+                    Map.PrepareMarketClick();
+                }
+            ),
+            Point("CloseMarket", "btnClose", "TUTORIAL_DIALOG_3", isClickEnding: true),
+            Point("OpenBuild", "btnBuild", "TUTORIAL_DIALOG_4"),
+            Point("PickBoutique", BoutiqueItem, isClickEnding: true),
+            new TutorialStage("FocusSetupClothesConfirm")
+            {
+                Arrow = new ArrowSettings(),
+                Popup = new PopupSettings("TUTORIAL_DIALOG_5"),
+                Trigger = TutorialTrigger.OnClick(),
+                OnPlay = () => Map.PrepareClothesSetupConfirmClick(),
+            },
+            Wait("WaitBoutique"),
+            Point("FinishNow", "btnFinishNow", "TUTORIAL_DIALOG_6"),
+            Point("ConfirmFinishNow", "btnConfirm"),
+            Point("EmptySlot", "btnAddProduct", "TUTORIAL_DIALOG_7"),
+            Point("PickProduct", "ProductTypeItemLayout"),
+            Point("BuyStock", "btnBuy", "TUTORIAL_DIALOG_8"),
+            Point("AutomaticPurchase", "btnActivateAutomaticPurchase", "TUTORIAL_DIALOG_9"),
+            Point("ConfirmAutomaticPurchase", "btnConfirm"),
+            Point("StaffTab", "btnTabEmployee", "TUTORIAL_DIALOG_10", isClickEnding: true),
+            Point("Hire", "btnSetupUpgrade"),
+            Point("ConfirmHire", "btnUpgrade"),
+            Point("CloseBoutique", "btnClose", isClickEnding: true),
+            Building(
+                "FocusCafe",
+                "TUTORIAL_DIALOG_11",
+                () =>
+                {
+                    Camera.FocusCafe();
+                    Map.PrepareCafeClick();
+                }
+            ),
+            Building("FocusBoutique", "TUTORIAL_DIALOG_12", () => Map.PrepareBoutiqueClick()),
+            Point("AdvertTab", "btnTabAdvertisement", isClickEnding: true),
+            Point("StartAdvert", "btnStart", "TUTORIAL_DIALOG_13"),
+            // Closing the dialog hides the advert's timer, which passes over the stage after this one.
+            Point("CloseAdvert", "btnClose"),
+            Wait("AdvertTimerHidden"),
+            On(
+                "Tramps",
+                () => Map2dActivity.sInstance.detectCamera,
+                "TUTORIAL_DIALOG_14",
+                () =>
+                {
+                    Camera.FocusTramps();
+                    Map2dActivity.sInstance.PrepareCoppersForTutorial();
+                    Map2dActivity.sInstance.SpawnTramps();
+                }
+            ),
+            Say("Coppers", "TUTORIAL_DIALOG_15", () => Map2dActivity.sInstance.SetHeroesMovable(false)),
+            On(
+                "WatchCoppers",
+                () => Map2dActivity.sInstance.tutorialTrampsDestroyed,
+                onPlay: () => Map2dActivity.sInstance.SetHeroesMovable(true)
+            ),
+            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16"),
+            Point("SabotageTab", "btnSabotageTab", "TUTORIAL_DIALOG_17", isClickEnding: true),
+            // The raid's start stops the tutorial.
+            Point("FirstRival", "layoutButton")
+        );
+
+    private static CameraManager Camera => CameraManager.instance;
+
+    private static MapController Map => MapController.sInstance;
+
+    private static Node? BoutiqueItem() =>
+        Stage
+            .FindAll<BusinessTypeItemLayout>()
+            .FirstOrDefault(item => item.BuildingTypeId == (int)BuildingType.BOUTIQUE)
+            ?.Node;
+}

@@ -1,0 +1,47 @@
+using Marktide.Client.City.Raid;
+using Marktide.Client.Ui.Battle;
+using static Marktide.Client.City.Tutorials.GuideStages;
+
+namespace Marktide.Client.City.Tutorials;
+
+/// <summary>The first raid, on the rival that the tutorial always meets: one weak market and the Skinnies.</summary>
+internal static class RaidTutorial
+{
+    public const string NAME = "FirstRaid";
+
+    private static readonly TutorialTrigger sSpawned = new() { Type = TriggerType.InvokedEvent };
+
+    public static Tutorial Build() =>
+        new(
+            NAME,
+            Wait("WaitCurtain"),
+            Say("RivalCity", "TUTORIAL_DIALOG_18", () => CameraManager.instance.FocusSabotageRivalMap()),
+            Building(
+                "FocusMarket",
+                "TUTORIAL_DIALOG_19",
+                () =>
+                {
+                    CameraManager.instance.FocusMarket();
+                    MapController.sInstance.PrepareMarketClick();
+                }
+            ),
+            // Pressing a card that can be played moves the tutorial on.
+            Point("SkinniesCard", SkinniesCard, "TUTORIAL_DIALOG_20"),
+            new TutorialStage("FreeGround")
+            {
+                Arrow = new ArrowSettings { FindTarget = FreeGroundSpot.Find },
+                Popup = new PopupSettings("TUTORIAL_DIALOG_20"),
+                Trigger = sSpawned,
+                OnPlay = () => sSpawned.Event = Stage.FindAll<EnemySpawnController>()[0].onSabotageSpawnedCharacter,
+                OnExit = FreeGroundSpot.Forget,
+            },
+            // The Skinnies loot the market on their own; the result then takes the player home.
+            Point("GoHome", "btnComplete", isClickEnding: true)
+        );
+
+    private static Node? SkinniesCard() =>
+        Stage
+            .FindAll<BattleCardItemLayout>()
+            .FirstOrDefault(card => card.GetBattleCardType() == BattleCardType.Skinnies)
+            ?.Node;
+}
