@@ -15,9 +15,8 @@ public sealed partial class BankDialog
                 OnAccountReceived(account, baseResponse.GetRequest() as AddTransactionRequest);
                 break;
             case ApiMethod.BUILDING_UPGRADE
-            or ApiMethod.BUILDING_SETUP
-                when baseResponse.GetData<Building>() is { } building && building.id == mBuilding?.id:
-                mBuilding.FillData(building);
+            or ApiMethod.BUILDING_SETUP when mBuilding is { } mine && baseResponse.BuildingOf(mine) is { } building:
+                mine.FillData(building);
                 FillContent();
                 break;
         }

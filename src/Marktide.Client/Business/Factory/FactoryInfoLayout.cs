@@ -48,7 +48,7 @@ public sealed class FactoryInfoLayout
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.BUILDING_UPGRADE || !isSuccess || !Node.IsActiveInTree || mBuilding == null)
             return;
-        if (baseResponse.GetData<Building>() is { } building && building.id == mBuilding.id)
+        if (baseResponse.BuildingOf(mBuilding) is { } building)
         {
             mBuilding.FillData(building);
             FillContent();

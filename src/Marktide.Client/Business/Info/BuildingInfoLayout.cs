@@ -46,7 +46,7 @@ public sealed class BuildingInfoLayout
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.BUILDING_UPGRADE || !isSuccess || !Node.IsActiveInTree || mBuilding == null)
             return;
-        if (baseResponse.GetData<Building>() is { } building && building.id == mBuilding.id)
+        if (baseResponse.BuildingOf(mBuilding) is { } building)
         {
             mBuilding.FillData(building);
             FillContent();

@@ -22,7 +22,7 @@ public sealed partial class ShopDialog
                 HandleShopDetailResponse(baseResponse, true);
                 break;
             case ApiMethod.BUILDING_UPGRADE:
-                if (baseResponse.GetData<Building>() is { } upgraded && upgraded.id == shop.id)
+                if (baseResponse.BuildingOf(shop) is { } upgraded)
                 {
                     (shop.beingUpgraded, shop.upgradeFinish) = (true, upgraded.upgradeFinish);
                     CheckForUpdate();

@@ -49,18 +49,14 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (!isSuccess || mBuilding is null)
             return;
-        if (
-            method == ApiMethod.BUILDING_UPGRADE
-            && baseResponse.GetData<Building>() is { } upgraded
-            && upgraded.id == mBuilding.id
-        )
+        if (method == ApiMethod.BUILDING_UPGRADE && baseResponse.BuildingOf(mBuilding) is { } upgraded)
         {
             if (mBuilding.isDecoration)
                 PlayUpgradeFinishedAnimation();
             mBuilding.FillData(upgraded);
             Feed(mBuilding, true);
         }
-        else if (method == ApiMethod.COLLECT_MONEY && baseResponse.GetData<int>() == mBuilding.id)
+        else if (method == ApiMethod.COLLECT_MONEY && baseResponse.IsCollectedFrom(isSuccess, mBuilding))
             mBuilding.lastCollectMoney = DateUtils.GetEpocNowTimeInSeconds();
     }
 

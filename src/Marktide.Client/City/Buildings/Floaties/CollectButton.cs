@@ -49,16 +49,12 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.COLLECT_MONEY || mBuilding is null)
             return;
-        if (isSuccess && baseResponse.GetData<int>() == mBuilding.id)
+        if (baseResponse.IsCollectedFrom(isSuccess, mBuilding))
         {
             Progress.Value = (0);
             Recompute();
         }
-        else if (
-            !isSuccess
-            && baseResponse.GetRequest() is CollectMoneyRequest request
-            && request.buildingId == mBuilding.id
-        )
+        else if (baseResponse.IsCollectRefusedFor(isSuccess, mBuilding))
             Recompute();
     }
 

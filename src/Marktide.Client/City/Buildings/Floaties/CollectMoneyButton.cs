@@ -32,16 +32,12 @@ public sealed class CollectMoneyButton : BaseController
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.COLLECT_MONEY || mBuilding is null)
             return;
-        if (isSuccess && baseResponse.GetData<int>() == mBuilding.id)
+        if (baseResponse.IsCollectedFrom(isSuccess, mBuilding))
         {
             (mBuilding.inputMoney, mBuilding.outputMoney) = (0, 0);
             RefreshAmount();
         }
-        else if (
-            !isSuccess
-            && baseResponse.GetRequest() is CollectMoneyRequest request
-            && request.buildingId == mBuilding.id
-        )
+        else if (baseResponse.IsCollectRefusedFor(isSuccess, mBuilding))
             RefreshAmount();
     }
 
