@@ -59,7 +59,7 @@ public sealed class FactoryInfoLayout
     {
         base.BindViews();
         mPanel = new BuildingLevelPanel(Node);
-        mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
+        mBuildingChangedModel = ListenForPush(GameSocketEvent.BuildingChanged);
     }
 
     protected override void SetListeners()
@@ -73,7 +73,6 @@ public sealed class FactoryInfoLayout
     {
         base.OnStart();
         mIsStartPassed = true;
-        GameSocketManager.GetInstance().AddListener(mBuildingChangedModel);
         FillContent();
     }
 
@@ -82,11 +81,5 @@ public sealed class FactoryInfoLayout
         base.OnActivated();
         if (mIsStartPassed)
             FillContent();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mBuildingChangedModel);
     }
 }

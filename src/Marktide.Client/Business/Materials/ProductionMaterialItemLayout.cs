@@ -100,25 +100,13 @@ public sealed class ProductionMaterialItemLayout
     {
         base.BindViews();
         EnsureBound();
-        mSaleSlotChangeListenerModel = new(this, GameSocketEvent.SaleSlotChanged);
+        mSaleSlotChangeListenerModel = ListenForPush(GameSocketEvent.SaleSlotChanged);
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
         btnAdd.SetOnClickListener(this);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameSocketManager.GetInstance().AddListener(mSaleSlotChangeListenerModel);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mSaleSlotChangeListenerModel);
     }
 
     // A row is filled as soon as it is made, before its own hooks have run.

@@ -98,7 +98,7 @@ public sealed class ProductSalesItemLayout
     {
         base.BindViews();
         EnsureBound();
-        mSaleSlotChangeListenerModel = new(this, GameSocketEvent.SaleSlotChanged);
+        mSaleSlotChangeListenerModel = ListenForPush(GameSocketEvent.SaleSlotChanged);
     }
 
     protected override void SetListeners()
@@ -106,18 +106,6 @@ public sealed class ProductSalesItemLayout
         base.SetListeners();
         btnChangePrice.SetOnClickListener(this);
         btnDelete.SetOnClickListener(this);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameSocketManager.GetInstance().AddListener(mSaleSlotChangeListenerModel);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mSaleSlotChangeListenerModel);
     }
 
     // A row is filled as soon as it is made, also under a hidden list, before its own hooks have run.

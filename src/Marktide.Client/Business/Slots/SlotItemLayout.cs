@@ -156,22 +156,8 @@ public sealed partial class SlotItemLayout
         ];
         foreach (var button in buttons)
             button.SetOnClickListener(this);
-        mSaleSlotChangeListenerModel = new(this, GameSocketEvent.SaleSlotChanged);
-        mSaleSpeedChangeListenerModel = new(this, GameSocketEvent.SaleSpeedChanged);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameSocketManager.GetInstance().AddListener(mSaleSlotChangeListenerModel);
-        GameSocketManager.GetInstance().AddListener(mSaleSpeedChangeListenerModel);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mSaleSlotChangeListenerModel);
-        GameSocketManager.GetInstance().RemoveListener(mSaleSpeedChangeListenerModel);
+        mSaleSlotChangeListenerModel = ListenForPush(GameSocketEvent.SaleSlotChanged);
+        mSaleSpeedChangeListenerModel = ListenForPush(GameSocketEvent.SaleSpeedChanged);
     }
 
     protected override void OnUpdate()

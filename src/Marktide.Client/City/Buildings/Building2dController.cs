@@ -7,7 +7,6 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
     public const int BUILDING_TAG = 1;
     public const int DECORATION_TAG = 2;
 
-    private List<SubscribeModel> mSubscriptions = [];
     private NavArea? mNavArea;
 
     public void Feed(Building building, bool isPositionCheck)
@@ -63,24 +62,9 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
     protected override void AssignObjects()
     {
         base.AssignObjects();
-        mSubscriptions =
-        [
-            new(this, GameSocketEvent.BuildingChanged),
-            new(this, GameSocketEvent.BalanceChanged),
-            new(this, GameSocketEvent.SaleSlotChanged),
-        ];
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        mSubscriptions.ForEach(GameSocketManager.GetInstance().AddListener);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        mSubscriptions.ForEach(GameSocketManager.GetInstance().RemoveListener);
+        ListenForPush(GameSocketEvent.BuildingChanged);
+        ListenForPush(GameSocketEvent.BalanceChanged);
+        ListenForPush(GameSocketEvent.SaleSlotChanged);
     }
 
     private void SizeCheck()

@@ -7,20 +7,24 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 
     private static readonly string[] sStoreBars = ["DiamondBar", "MoneyBar", "TokenBar", "BuilderBar"];
 
-    private readonly List<SubscribeModel> mSubscriptions;
     private bool mIsButtonActionEnabled = true;
     private bool mIsBuilderCountStale;
     private int mShownShield = -1;
 
-    public HeaderController() =>
-        mSubscriptions = [
-            new(this, GameSocketEvent.BalanceChanged),
-            new(this, GameSocketEvent.ExperienceChanged),
-            new(this, GameSocketEvent.GoldChanged),
-            new(this, GameSocketEvent.PopulationChanged),
-            new(this, GameSocketEvent.TokenChanged),
-            new(this, GameSocketEvent.BuildingChanged),
+    public HeaderController()
+    {
+        GameSocketEvent[] events =
+        [
+            GameSocketEvent.BalanceChanged,
+            GameSocketEvent.ExperienceChanged,
+            GameSocketEvent.GoldChanged,
+            GameSocketEvent.PopulationChanged,
+            GameSocketEvent.TokenChanged,
+            GameSocketEvent.BuildingChanged,
         ];
+        foreach (var socketEvent in events)
+            ListenForPush(socketEvent);
+    }
 
     /// <summary>How much experience a level takes.</summary>
     public static int GetNeededExperience(int level) =>
@@ -114,7 +118,6 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     {
         base.OnStart();
         Node.GetAllInChildren<DefaultButton>().ForEach(button => button.SetOnClickListener(this));
-        mSubscriptions.ForEach(GameSocketManager.GetInstance().AddListener);
     }
 
     protected override void OnUpdate()
@@ -132,12 +135,6 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         mShownShield = shield;
         Require<Label>("tvShieldTime").Text =
             shield <= 0 ? LocalizedTerms.HEADER_NO_SHIELD : DateUtils.GetTimeString(shield);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        mSubscriptions.ForEach(GameSocketManager.GetInstance().RemoveListener);
     }
 
     private void PopulateUserData()

@@ -111,7 +111,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     {
         base.AssignObjects();
         mBuildingInstances = [];
-        mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
+        mBuildingChangedModel = ListenForPush(GameSocketEvent.BuildingChanged);
     }
 
     protected override void SetListeners()
@@ -126,24 +126,12 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
         camera.OnBuildingDragStop += StopDrag;
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameSocketManager.GetInstance().AddListener(mBuildingChangedModel);
-    }
-
     protected override void OnResume()
     {
         base.OnResume();
         // A raid goes on over a return to the foreground, and a tutorial waits for the views it has found.
         if (!Map2dActivity.isAttackMode && !Map2dActivity.IsTutorialActive())
             SendGetBuildingsRequest();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mBuildingChangedModel);
     }
 
     private void OnBuildingsReceived(BuildingsResponse city)

@@ -36,7 +36,7 @@ public sealed class MapButtonsController
     protected override void AssignObjects()
     {
         base.AssignObjects();
-        mMissionCompletedListenerModel = new(this, GameSocketEvent.MissionCompleted);
+        mMissionCompletedListenerModel = ListenForPush(GameSocketEvent.MissionCompleted);
     }
 
     protected override void SetListeners()
@@ -54,18 +54,6 @@ public sealed class MapButtonsController
         base.PrepareUi();
         ApplyContainerRule();
         ApplyBadge();
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameSocketManager.GetInstance().AddListener(mMissionCompletedListenerModel);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mMissionCompletedListenerModel);
     }
 
     protected override void OnLateFrame()

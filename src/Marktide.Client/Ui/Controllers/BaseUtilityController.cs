@@ -4,6 +4,8 @@ namespace Marktide.Client.Ui.Controllers;
 public abstract partial class BaseUtilityController : BaseTemplateController
 {
     private readonly List<DelayedAction> mDelayedActions = [];
+    private readonly List<SubscribeModel> mPushSubscriptions = [];
+    private bool mArePushesOn;
     private EventManager? mEventManager;
     private ScreenOrientation mOrientation;
 
@@ -18,6 +20,19 @@ public abstract partial class BaseUtilityController : BaseTemplateController
     /// <summary>Runs an action after some game time, on a frame in which this controller is active.</summary>
     public void PostDelayed(float delayTime, Action action) =>
         mDelayedActions.Add(new DelayedAction(action, GameClock.Time + delayTime));
+
+    /// <summary>
+    /// Subscribes this controller to a push event from its start until it is destroyed, so that a hidden view
+    /// still follows the player's state. The returned subscription is the one the push channel holds.
+    /// </summary>
+    protected SubscribeModel ListenForPush(GameSocketEvent socketEvent)
+    {
+        var model = new SubscribeModel((GameSocketManager.SocketListener)this, socketEvent);
+        mPushSubscriptions.Add(model);
+        if (mArePushesOn)
+            GameSocketManager.GetInstance().AddListener(model);
+        return model;
+    }
 
     public void CancelPostDelayed(Action action) => mDelayedActions.RemoveAll(delayed => delayed.action == action);
 
@@ -73,6 +88,9 @@ public abstract partial class BaseUtilityController : BaseTemplateController
     {
         base.OnStart();
         BaseApplication.instance?.AddApiListener(this);
+        mArePushesOn = true;
+        foreach (var model in mPushSubscriptions)
+            GameSocketManager.GetInstance().AddListener(model);
     }
 
     protected override void OnUpdate()
@@ -88,6 +106,9 @@ public abstract partial class BaseUtilityController : BaseTemplateController
         base.OnDestroyed();
         BaseApplication.instance?.RemoveApiListener(this);
         mEventManager?.RemoveListener(this);
+        mArePushesOn = false;
+        foreach (var model in mPushSubscriptions)
+            GameSocketManager.GetInstance().RemoveListener(model);
     }
 
     protected override void OnBackPressed() => Back();
