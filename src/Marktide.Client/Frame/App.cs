@@ -10,6 +10,8 @@ public sealed class App : BaseApplication
 
     public static new App instance { get; private set; } = null!;
 
+    private string? mPushPlayerId;
+
     /// <summary>Every other controller registers with the application when it starts.</summary>
     public override int RunOrder => int.MinValue;
 
@@ -57,10 +59,9 @@ public sealed class App : BaseApplication
     protected override void OnStart()
     {
         base.OnStart();
-        CrashReporting.Start();
-        Attribution.Start(ProjectSettings.ATTRIBUTION_APP_TOKEN);
-        PushService.SubscriptionChanged += OnPushSubscriptionChanged;
-        PushService.Start(ProjectSettings.PUSH_APP_ID);
+        PrepareCrashReporting();
+        PrepareAttribution();
+        PreparePushService();
         Attribution.RequestTrackingAuthorization();
     }
 
@@ -68,8 +69,49 @@ public sealed class App : BaseApplication
     {
         base.OnApplicationKill();
         CrashReporting.Stop();
+        Attribution.Stop();
         PushService.SubscriptionChanged -= OnPushSubscriptionChanged;
+        PushService.NotificationOpened -= OnPushNotificationOpened;
     }
+
+    private static void PrepareCrashReporting() => CrashReporting.Start();
+
+    private static void PrepareAttribution()
+    {
+        Attribution.EventSucceeded += EventSuccessCallback;
+        Attribution.EventFailed += EventFailureCallback;
+        Attribution.SessionSucceeded += SessionSuccessCallback;
+        Attribution.SessionFailed += SessionFailureCallback;
+        Attribution.DeferredDeeplink += DeferredDeeplinkCallback;
+        Attribution.AttributionChanged += AttributionChangedCallback;
+        Attribution.Start(ProjectSettings.ATTRIBUTION_APP_TOKEN);
+        Log.Info($"Attribution enabled: {Attribution.IsEnabled}");
+    }
+
+    private void PreparePushService()
+    {
+        PushService.NotificationOpened += OnPushNotificationOpened;
+        PushService.SubscriptionChanged += OnPushSubscriptionChanged;
+        PushService.Start(ProjectSettings.PUSH_APP_ID);
+    }
+
+    private static void EventSuccessCallback(AttributionEvent tracked) =>
+        Log.Info($"Attribution event tracked: {tracked}");
+
+    private static void EventFailureCallback(AttributionEvent tracked, bool willRetry) =>
+        Log.Info($"Attribution event not tracked: {tracked}, will retry: {willRetry}");
+
+    private static void SessionSuccessCallback(string session) => Log.Info($"Attribution session opened: {session}");
+
+    private static void SessionFailureCallback(string reason, bool willRetry) =>
+        Log.Info($"Attribution session failed: {reason}, will retry: {willRetry}");
+
+    private static void DeferredDeeplinkCallback(Uri link) => Log.Info($"Attribution deferred link: {link}");
+
+    private static void AttributionChangedCallback(string source) => Log.Info($"Attribution changed: {source}");
+
+    // Nothing in the game follows a notice's link: opening one only brings the game to the front.
+    private void OnPushNotificationOpened(string notice) { }
 
     private static void StoreBuildings(List<Building> buildings)
     {
@@ -83,7 +125,8 @@ public sealed class App : BaseApplication
 
     private void OnPushSubscriptionChanged(PushSubscription subscription)
     {
+        mPushPlayerId = subscription.PlayerId;
         SendRequest(new UserInitRequest(subscription.PlayerId));
-        Log.Info($"The push subscription changed: {subscription}");
+        Log.Info($"The push subscription changed: {mPushPlayerId}, subscribed: {subscription.IsSubscribed}");
     }
 }

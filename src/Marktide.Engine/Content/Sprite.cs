@@ -80,13 +80,16 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     /// <summary>Whether the picture is solid at a point: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public bool IsSolidAt(Vector2 point)
+    public bool IsSolidAt(Vector2 point) => IsSolidAt(point, 0.5f);
+
+    /// <summary>Whether the picture is at least <paramref name="threshold"/> opaque at a point.</summary>
+    public bool IsSolidAt(Vector2 point, float threshold)
     {
         if (point.X is not (>= 0 and < 1) || point.Y is not (> 0 and <= 1))
             return false;
         _outline ??= SKBitmap.FromImage(Bake(OutlineSide / Math.Max(size.X, size.Y)));
         var row = Math.Min((int)((1 - point.Y) * _outline.Height), _outline.Height - 1);
-        return _outline.GetPixel((int)(point.X * _outline.Width), row).Alpha >= 128;
+        return _outline.GetPixel((int)(point.X * _outline.Width), row).Alpha >= Math.Max(1, threshold * 255);
     }
 
     public override string ToString() => name;

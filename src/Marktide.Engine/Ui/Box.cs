@@ -99,6 +99,13 @@ public sealed class Box
         set => Change(ref field, value);
     } = 1;
 
+    /// <summary>Places the children of a row, column or grid last first; they are still drawn in their own order.</summary>
+    public bool Reverse
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Where a row's or column's children gather when they leave room. Stretch spreads them to both ends.</summary>
     public Align Justify
     {

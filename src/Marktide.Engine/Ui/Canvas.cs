@@ -126,7 +126,13 @@ public sealed class Canvas : Component
         if (!Matrix3x2.Invert(FlipY * ToScreen(box.Node.SettledToWorld), out var toDrawing))
             return false;
         var local = Vector2.Transform(point, toDrawing);
-        return box.Area.Contains(local.X, local.Y);
+        if (!box.Area.Contains(local.X, local.Y))
+            return false;
+        if (box.Graphic is not Image { AlphaHitThreshold: > 0, Sprite: { } sprite } image)
+            return true;
+        var area = box.Area;
+        var spot = new Vector2((local.X - area.Left) / area.Width, 1 - (local.Y - area.Top) / area.Height);
+        return sprite.IsSolidAt(spot, image.AlphaHitThreshold);
     }
 
     private void Paint(Painter painter, Box box, Color tint, SKRect visible)

@@ -38,6 +38,9 @@ public sealed class Image : Graphic
     /// <summary>A band of light sweeps over the image now and then, unless it is grey.</summary>
     public bool Shines { get; set; }
 
+    /// <summary>Taps on parts of the picture less opaque than this pass through; 0 catches the whole rectangle.</summary>
+    public float AlphaHitThreshold { get; set; }
+
     /// <summary>What a control multiplies the colour by while it is hovered or pressed.</summary>
     internal float Brightness { get; set; } = 1;
 

@@ -60,7 +60,7 @@ internal static class Layout
     private static Vector2 FlowStack(Box box, SKRect area, bool place)
     {
         var size = Vector2.Zero;
-        foreach (var node in box.Node.ChildList)
+        foreach (var node in new InOrder(box))
         {
             if (InFlow(node) is not { } child)
                 continue;
@@ -86,7 +86,7 @@ internal static class Layout
             growth = 0,
             naturalShare = 0;
         var count = 0;
-        foreach (var node in box.Node.ChildList)
+        foreach (var node in new InOrder(box))
         {
             if (InFlow(node) is not { } child)
                 continue;
@@ -106,7 +106,7 @@ internal static class Layout
         var squeeze = spare < 0 && elastic > 0 ? Math.Max(0, 1 + spare / elastic) : 1;
         var (x, gap) = Distribute(box, growth > 0 ? 0 : spare, count);
         var height = 0f;
-        foreach (var node in box.Node.ChildList)
+        foreach (var node in new InOrder(box))
         {
             if (InFlow(node) is not { } child)
                 continue;
@@ -130,7 +130,7 @@ internal static class Layout
             growing = 0,
             width = 0;
         var count = 0;
-        foreach (var node in box.Node.ChildList)
+        foreach (var node in new InOrder(box))
         {
             if (InFlow(node) is not { } child)
                 continue;
@@ -145,7 +145,7 @@ internal static class Layout
 
         var spare = area.Height - rigid;
         var (y, gap) = Distribute(box, growth > 0 ? 0 : spare, count);
-        foreach (var node in box.Node.ChildList)
+        foreach (var node in new InOrder(box))
         {
             if (InFlow(node) is not { } child)
                 continue;
@@ -159,7 +159,7 @@ internal static class Layout
 
     private static Vector2 FlowGrid(Box box, SKRect area, bool place)
     {
-        var children = box.Node.ChildList;
+        var children = new InOrder(box);
         var gaps = box.Gap * (box.Columns - 1);
         var cellWidth = (area.Width - gaps) / box.Columns;
         float y = 0,
@@ -246,4 +246,26 @@ internal static class Layout
     public static Box? Shown(Node child) => child is { Active: true, Canvas: null } ? child.BoxIfAny : null;
 
     private static Box? InFlow(Node child) => Shown(child) is { IsFloating: false } box ? box : null;
+
+    /// <summary>A box's children in the order that they are placed, walked without allocating.</summary>
+    private readonly struct InOrder(Box box)
+    {
+        private readonly List<Node> _list = box.Node.ChildList;
+        private readonly bool _reverse = box.Reverse && box.Flow != Flow.Stack;
+
+        public int Count => _list.Count;
+
+        public Node this[int index] => _list[_reverse ? _list.Count - 1 - index : index];
+
+        public Enumerator GetEnumerator() => new(this);
+
+        public struct Enumerator(InOrder order)
+        {
+            private int _index = -1;
+
+            public readonly Node Current => order[_index];
+
+            public bool MoveNext() => ++_index < order.Count;
+        }
+    }
 }

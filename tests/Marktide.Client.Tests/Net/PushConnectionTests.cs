@@ -6,6 +6,9 @@ namespace Marktide.Client.Tests.Net;
 
 public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiListener
 {
+    private static readonly TimeSpan sTimeout = TimeSpan.FromSeconds(GameSocketManager.TIMEOUT);
+    private static readonly TimeSpan sDelay = TimeSpan.FromSeconds(GameSocketManager.RECONNECTION_DELAY);
+
     private readonly LocalServer _server;
     private readonly List<string> _heard = [];
     private string _token = "";
@@ -48,7 +51,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     [Fact]
     public void ItReceivesAndEmitsAndClosesWithoutAWord()
     {
-        _connection = new PushConnection(_server.Address, _token, this);
+        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
         Expect("connected", """{"balance":1500}""");
 
         _connection.Emit("useEnergy", [1]);
@@ -64,7 +67,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     public void ItRetriesEveryFiveSecondsFromTheVeryFirstAttempt()
     {
         _server.Stop();
-        _connection = new PushConnection(_server.Address, _token, this);
+        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
         Expect("error");
         Wait(5);
         Expect("error");
@@ -84,7 +87,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     [Fact]
     public void ARefusedTokenIsNotALostConnection()
     {
-        _connection = new PushConnection(_server.Address, "forged", this);
+        _connection = new PushConnection(_server.Address, "forged", this, sTimeout, sDelay);
         Expect("error");
     }
 

@@ -32,6 +32,24 @@ public class LayoutTests : UiTest
         Assert.Equal((new(485, 590), new(635, 640)), grid.Children[2].Box.ScreenBounds);
     }
 
+    [Theory]
+    [InlineData(Flow.Row)]
+    [InlineData(Flow.Column)]
+    [InlineData(Flow.Grid)]
+    public void AReversedGroupPlacesItsLastChildFirstAndKeepsItsChildrenInOrder(Flow flow)
+    {
+        Node a = Sized(40, 40),
+            b = Sized(40, 40),
+            c = Sized(40, 40);
+        var group = Sized(200, 200, flow).With(a, b, c);
+        (group.Box.Columns, group.Box.Reverse, group.Box.AlignY) = (3, true, Align.Start);
+        Root.With(group);
+
+        var (x, y) = (a.Box.ScreenBounds.Min, c.Box.ScreenBounds.Min);
+        Assert.True(flow == Flow.Column ? y.Y > x.Y : y.X < x.X, $"{flow}: C at {y}, A at {x}");
+        Assert.Equal([a, b, c], group.Children);
+    }
+
     [Fact]
     public void ALabelWrapsToGrowOrShrinksToFitAndFollowsTheLanguage()
     {

@@ -24,6 +24,24 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void ATapOnTheSeeThroughHalfOfAPictureWithAThresholdFallsThrough()
+    {
+        // The left half of the picture is painted, the right half is empty.
+        var halves = new Sprite(
+            "halves",
+            new(2, 1),
+            canvas => canvas.DrawRect(0, 0, 1, 1, new() { Color = SkiaSharp.SKColors.Red })
+        );
+        var image = new Image { CatchesPointer = true, Sprite = halves };
+        Root.With(Sized(200, 100).With(image));
+        var (left, right) = (Middle - new Vector2(50, 0), Middle + new Vector2(50, 0));
+
+        Assert.Equal([image.Node, image.Node], [Canvas.HitTest(left), Canvas.HitTest(right)]);
+        image.AlphaHitThreshold = 0.5f;
+        Assert.Equal([image.Node, null], [Canvas.HitTest(left), Canvas.HitTest(right)]);
+    }
+
+    [Fact]
     public void APopupUnderAClippedViewCoversTheWindowAndKeepsItsPressesToItself()
     {
         var popup = new Node().With(new Canvas()).With(new Image { CatchesPointer = true });

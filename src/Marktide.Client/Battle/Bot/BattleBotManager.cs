@@ -18,14 +18,14 @@ public sealed partial class BattleBotManager : Component
     // The rules of the shipped cards are checked against this list.
     internal static readonly BattleCardType[] sPool =
     [
-        BattleCardType.FatDamon,
-        BattleCardType.Copper,
-        BattleCardType.Molotov,
         BattleCardType.Bomber,
-        BattleCardType.Slingshot,
+        BattleCardType.Copper,
+        BattleCardType.Tramps,
         BattleCardType.Skinnies,
-        BattleCardType.LocoMoto,
+        BattleCardType.Slingshot,
         BattleCardType.Trigger,
+        BattleCardType.FatDamon,
+        BattleCardType.LocoMoto,
     ];
 
     public float mCurrentEnergyTime = BattleEnergyBarDefaults.START_ENERGY;

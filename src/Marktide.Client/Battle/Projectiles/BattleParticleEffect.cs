@@ -4,7 +4,6 @@ namespace Marktide.Client.Battle.Projectiles;
 public sealed class BattleParticleEffect : NetworkComponent
 {
     public const string TEMPLATE = "3d/Battle/BattleParticleEffect";
-    private const string BOMB = "Textures/Units/BattleEffects/bomb_effect";
 
     public required WorldSprite animationRenderer;
 
@@ -26,10 +25,10 @@ public sealed class BattleParticleEffect : NetworkComponent
 
     private void SetEffectType(BattleParticleEffectType type)
     {
-        var path = type == BattleParticleEffectType.BOMB ? BOMB : "";
-        mPlayer = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), 24);
+        var path = type.GetAnimationPath();
+        mPlayer = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), type.GetFPS());
         animationRenderer.Sprite = mPlayer.Current;
-        animationRenderer.Size = new Vector2(type == BattleParticleEffectType.BOMB ? 6 : 3);
+        animationRenderer.Size = type.GetSpriteSize();
     }
 
     protected override void OnFrame()

@@ -127,11 +127,14 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
             BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, price - App.user.money, Node);
             return;
         }
+        // Only employees, buildings and bands have an upgrade; anything else shows dashes and sends nothing.
+        if (CreateRequest() is not { } request)
+            return;
         btnUpgrade.Node.SetLockedRecursive(true);
-        SendRequest(CreateRequest());
+        SendRequest(request);
     }
 
-    private BaseRequest CreateRequest() =>
+    private BaseRequest? CreateRequest() =>
         mEntityToUpgrade switch
         {
             Employee employee when mIsOpenedForSetup => new AddEmployeeRequest(
@@ -144,6 +147,6 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
             Employee employee => new UpgradeEmployeeRequest(employee.id),
             Building building => new UpgradeRequest(building.id),
             ProductionSlot band => new ProductionUpgradeRequest(band.id, FactoryDialog.sFactoryBuilding?.id ?? 0),
-            _ => throw new InvalidOperationException($"{mEntityToUpgrade} has no upgrade."),
+            _ => null,
         };
 }

@@ -9,6 +9,14 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     public static readonly int EVENT_SOCKET_DISCONNECTED = GetNewEventId();
     public static readonly int EVENT_SOCKET_CONNECTED = GetNewEventId();
 
+    public const int TIMEOUT = 5;
+    public const int RECONNECTION_DELAY = 5;
+
+    /// <summary>Declared only: the channel retries for as long as the game runs.</summary>
+    public const int RECONNECTION_ATTEMPTS = 50;
+
+    public const string LOG_TAG = "GameSocketManager";
+
     private static GameSocketManager sInstance = null!;
 
     /// <summary>An optional debug line that shows the last change of the connection.</summary>
@@ -19,11 +27,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     private bool mIsAssignObjectsCalled;
     private bool mIsInBackground;
 
-    public GameSocketManager()
-    {
-        foreach (var socketEvent in GameSocketEvent.Handled)
-            Register(socketEvent, socketEvent.ReadPayload, model => NotifyAllListeners(socketEvent, model));
-    }
+    public GameSocketManager() => PrepareClientEvents();
 
     public interface SocketListener
     {
@@ -61,7 +65,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     public void LaunchGameSocket(string token)
     {
         Disconnect();
-        Connection = new PushConnection(new Uri(ProjectSettings.SOCKET_SERVER_URL), token, this);
+        PrepareConnection(token);
     }
 
     /// <summary>Adds a handler that receives the JSON text of the event's first argument.</summary>
@@ -129,6 +133,22 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
         Disconnect();
     }
 
+    private void PrepareConnection(string token) =>
+        Connection = new PushConnection(
+            new Uri(ProjectSettings.SOCKET_SERVER_URL),
+            token,
+            this,
+            TimeSpan.FromSeconds(TIMEOUT),
+            TimeSpan.FromSeconds(RECONNECTION_DELAY)
+        );
+
+    // The handlers belong to the manager, not to a connection, so every new connection finds them in place.
+    private void PrepareClientEvents()
+    {
+        foreach (var socketEvent in GameSocketEvent.Handled)
+            Register(socketEvent, socketEvent.ReadPayload, model => NotifyAllListeners(socketEvent, model));
+    }
+
     private void LaunchWithStoredToken()
     {
         if (PreferenceHelper.GetAuthToken() is { Length: > 0 } token)
@@ -146,14 +166,14 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
             socketEvent,
             json =>
             {
-                L.E($"{socketEvent.GetKey()}: {json}");
-                if (TryRead(json, read) is { } payload)
+                L.E($"{LOG_TAG} {socketEvent.GetKey()}: {json}");
+                if (PrepareReceivedPacket(json, read) is { } payload)
                     deliver(payload);
             }
         );
 
     // One unreadable event is dropped; it must not cost the connection or the frame.
-    private static T? TryRead<T>(string json, Func<string, T?> read)
+    private static T? PrepareReceivedPacket<T>(string json, Func<string, T?> read)
     {
         try
         {

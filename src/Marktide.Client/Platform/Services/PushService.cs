@@ -9,6 +9,12 @@ public static class PushService
 
     public static event Action<PushSubscription>? SubscriptionChanged;
 
+    /// <summary>A notice that the player clicked. A desktop notice carries nothing the game has to open.</summary>
+    public static event Action<string>? NotificationOpened;
+
+    /// <summary>What the desktop calls when the player clicks one of the game's notices.</summary>
+    public static void OpenNotice(string notice) => NotificationOpened?.Invoke(notice);
+
     public static PushSubscription Subscription { get; private set; } = new(PlayerId: null);
 
     /// <summary>Without an application identifier the service stays off. It never asks for permission by itself.</summary>

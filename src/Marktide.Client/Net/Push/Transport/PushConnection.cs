@@ -6,17 +6,28 @@ namespace Marktide.Client.Net.Push.Transport;
 /// </summary>
 internal sealed class PushConnection : PushSocket.IListener
 {
-    private static readonly TimeSpan sTimeout = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan sReconnectionDelay = TimeSpan.FromSeconds(5);
-
     private readonly Uri mServer;
+    private readonly TimeSpan mTimeout;
+    private readonly TimeSpan mReconnectionDelay;
     private readonly PushSocket.IListener mListener;
     private DateTime? mRetryTime;
 
     /// <param name="listener">Hears of a loss only when a connection had been made.</param>
-    public PushConnection(Uri server, string token, PushSocket.IListener listener)
+    public PushConnection(
+        Uri server,
+        string token,
+        PushSocket.IListener listener,
+        TimeSpan timeout,
+        TimeSpan reconnectionDelay
+    )
     {
-        (mServer, Token, mListener) = (server, token, listener);
+        (mServer, Token, mListener, mTimeout, mReconnectionDelay) = (
+            server,
+            token,
+            listener,
+            timeout,
+            reconnectionDelay
+        );
         Open();
     }
 
@@ -52,7 +63,7 @@ internal sealed class PushConnection : PushSocket.IListener
     {
         var wasConnected = IsConnected;
         Close();
-        mRetryTime = DateUtils.GetNetworkUtcTime() + sReconnectionDelay;
+        mRetryTime = DateUtils.GetNetworkUtcTime() + mReconnectionDelay;
         if (wasConnected)
             mListener.OnLost(reason);
         else
@@ -64,5 +75,5 @@ internal sealed class PushConnection : PushSocket.IListener
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
         mListener.OnEvent(key, firstArgumentJson);
 
-    private void Open() => (Socket, mRetryTime) = (new PushSocket(mServer, Token, sTimeout, this), null);
+    private void Open() => (Socket, mRetryTime) = (new PushSocket(mServer, Token, mTimeout, this), null);
 }

@@ -1,0 +1,47 @@
+namespace Marktide.Client.Ui.Layouts;
+
+/// <summary>A development aid: the frames per second, in red at the top right of the window.</summary>
+public sealed class FPSDisplay : Component
+{
+    public float frequency = 1;
+
+    private string mFps = "";
+    private int mFramesPerSec;
+    private Label? mLabel;
+
+    protected override void OnStarted()
+    {
+        mLabel = new Label(new TextStyle(20, FontWeight.Bold, new Color(1, 0, 0, 1)))
+        {
+            AlignX = Align.End,
+            AlignY = Align.Start,
+        };
+        var text = new Node(nameof(FPSDisplay))
+            .With(mLabel)
+            .Size(300, 20)
+            .Align(Align.End, Align.Start)
+            .Margin(top: 100, right: 100);
+        Node.With(Views.ScreenCanvas("FPSDisplayCanvas", CanvasOrder.Alert, text));
+        StartRoutine(Count());
+    }
+
+    protected override void OnFrame()
+    {
+        mFramesPerSec++;
+        if (mLabel is not { } label)
+            return;
+        label.Text = mFps;
+        label.Style = label.Style with { Size = Screen.Height / 25f };
+    }
+
+    private IEnumerable<Wait> Count()
+    {
+        while (true)
+        {
+            var (since, frames) = (DateTime.UtcNow, mFramesPerSec);
+            yield return Wait.Seconds(frequency);
+            var seconds = (DateTime.UtcNow - since).TotalSeconds;
+            mFps = $"FPS: {Math.Round((mFramesPerSec - frames) / Math.Max(seconds, 1e-6))}";
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Marktide.Client.Ui.Layouts;
+
+/// <summary>A grid filled from its last child; the children keep their order, and so their drawing order.</summary>
+public sealed class ReverseGridLayoutGroup : Component
+{
+    protected override void OnCreated() => (Node.Box.Flow, Node.Box.Reverse) = (Flow.Grid, true);
+}

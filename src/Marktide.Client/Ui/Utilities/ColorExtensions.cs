@@ -1,0 +1,6 @@
+namespace Marktide.Client.Ui.Utilities;
+
+public static class ColorExtensions
+{
+    public static Color WithAlpha(this Color color, float alpha) => new(color.R, color.G, color.B, alpha);
+}
