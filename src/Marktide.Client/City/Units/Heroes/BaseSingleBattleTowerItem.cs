@@ -4,7 +4,7 @@ namespace Marktide.Client.City.Units.Heroes;
 /// A standing combatant with fixed numbers: it never walks, strikes nothing and faces only while attacking. Its view
 /// hangs the smaller tower bar over it.
 /// </summary>
-public sealed class BaseSingleBattleTowerItem : Component, ISingleViewedUnit, IBattleItemObjectProtocol
+public sealed class BaseSingleBattleTowerItem : BaseSingleBattleItemObject
 {
     public const string TEMPLATE = "3d/Battle/views/base_item/BaseTowerSingle";
     private const int HEALTH = 10;
@@ -12,25 +12,11 @@ public sealed class BaseSingleBattleTowerItem : Component, ISingleViewedUnit, IB
     public required BoxCollider boxCollider;
     public BaseSingleItemCtrl? renderController;
 
-    private SingleItemAttackType mAttackType = SingleItemAttackType.TOWER;
-    private IBaseBattleItemObjectListener? mHitListener;
-    private int mCurrentHealth = HEALTH;
+    public BaseSingleBattleTowerItem() => (mItemAttackType, mCurrentHealth) = (SingleItemAttackType.TOWER, HEALTH);
 
-    public bool IsBot => mAttackType != SingleItemAttackType.ATTACKER;
-    public bool IsTower => true;
-    public Node? attackPos => renderController?.AttackPos;
-    public Node tr
-    {
-        get => Node;
-        set { }
-    }
-    public Node go
-    {
-        get => Node;
-        set { }
-    }
+    public override bool IsTower => true;
 
-    public void SetSingleItemAttackType(SingleItemAttackType type) => mAttackType = type;
+    protected override BaseSingleItemCtrl? RenderController => renderController;
 
     /// <summary>Binds its half-size picture, facing its own side's way at rest, with its bar made and hidden.</summary>
     public void SetItemData(int itemId)
@@ -44,52 +30,37 @@ public sealed class BaseSingleBattleTowerItem : Component, ISingleViewedUnit, IB
         view.UI.energyBarUIInstance?.SetVisibility(false);
     }
 
-    public SingleItemAttackType GetSingleItemAttackType() => mAttackType;
+    public override int GetMaxHealth() => HEALTH;
 
-    public void SetListener(IBaseBattleItemObjectListener listener) => mHitListener = listener;
+    public override int GetForce() => 1;
 
-    public int GetMaxHealth() => HEALTH;
+    public override int GetMinTargetDistance() => 1;
 
-    public int GetCurrentHealth() => mCurrentHealth;
+    public override bool IsMovable() => false;
 
-    public int GetForce() => 1;
+    public override float GetMovementSpeed() => 1;
 
-    public float GetMinTargetDistance() => 1;
+    public override void OnFight() { }
 
-    public bool IsMovable() => false;
+    public override float GetAttackRange() => 0;
 
-    public float GetMovementSpeed() => 1;
+    public override bool IsRangedAttack() => false;
 
-    public void OnFight() { }
+    public override float GetAttackDelay() => 1;
 
-    public float GetAttackRange() => 0;
+    public override bool IsAirCraft() => false;
 
-    public bool IsRangedAttack() => false;
+    public override bool IsBuildingOnlyAttack() => false;
 
-    public float GetAttackDelay() => 1;
+    public override Component? GetCollider() => boxCollider;
 
-    public float GetFPSRatio(Common.State state, float fpsCurrent) => fpsCurrent;
-
-    public bool IsAirCraft() => false;
-
-    public bool IsBuildingOnlyAttack() => false;
-
-    public bool IsAttackable() => mCurrentHealth > 0;
-
-    public Component? GetCollider() => boxCollider;
-
-    public void OnAnimationFrameChanged(int frame, int frameCount) { }
-
-    public void OnStartAttackAnimation() => OnFight();
-
-    public bool ApplyDamage(int damage)
+    public override bool ApplyDamage(int damage)
     {
         if (mCurrentHealth <= 0)
             return false;
         mCurrentHealth = Math.Max(0, mCurrentHealth - damage);
-        mHitListener?.OnHitReceived();
-        renderController?.UI.energyBarUIInstance?.SetVisibility(mCurrentHealth < HEALTH);
-        renderController?.UI.energyBarUIInstance?.SetProgress(mCurrentHealth * 100f / HEALTH);
+        mListener?.OnHitReceived();
+        UpdateHealthBar();
         if (mCurrentHealth > 0)
             return false;
         Node.Destroy();

@@ -25,24 +25,23 @@ public sealed partial class BaseSingleMapHero
         if (mIsDead)
             return;
         // A target whose view went with a reloaded map is no fall: the raider just leaves, telling no one.
-        if (mAttackType == SingleItemAttackType.ATTACKER && mTarget is { } gone && !gone.IsAlive())
+        if (mItemAttackType == SingleItemAttackType.ATTACKER && mTarget is { } gone && !gone.IsAlive())
         {
             mIsDead = true;
             Node.Destroy();
             return;
         }
-        if (mTarget is { } target && (!target.IsAlive() || target.IsTerminated()))
+        if (!HasLiveTarget())
             mTarget = null;
+        if (mTarget is null && GetNearestHeroTarget(DEFENDER_SEARCH_RADIUS) is { } raider)
+            SetTarget(raider);
         if (mTarget is null)
         {
             // A raider's building has fallen: its job is done. A copper goes back to its post.
-            if (mAttackType == SingleItemAttackType.ATTACKER)
+            if (mItemAttackType == SingleItemAttackType.ATTACKER)
                 Die();
             else
-            {
-                Follower.CanMove = sIsMovable;
-                WalkTo(mHome, 0.1f);
-            }
+                ReturnStartPositionIfNeeded();
             return;
         }
         if (BreakObstacle())
@@ -63,6 +62,25 @@ public sealed partial class BaseSingleMapHero
     {
         base.OnDestroyed();
         sHeroes.Remove(this);
+        if (!Stage.IsUnloading)
+            StopAudioEffect(battleCard.type.GetWalkingAudioType());
+    }
+
+    private bool HasLiveTarget() => mTarget is { } target && target.IsAlive() && !target.IsTerminated();
+
+    /// <summary>A defender without a target walks back to its post, and stands there.</summary>
+    private void ReturnStartPositionIfNeeded()
+    {
+        if (mItemAttackType != SingleItemAttackType.DEFENDER)
+            return;
+        if (mDefenderState is not (DefenderState.RETURNING_START_POSITION or DefenderState.RETURNED_START_POSITION))
+            mDefenderState = DefenderState.RETURN_START_POSITION;
+        Follower.CanMove = sIsMovable;
+        WalkTo(startPosition, 0.1f);
+        mDefenderState =
+            Node.Position.GroundDistance(startPosition) <= 0.5f
+                ? DefenderState.RETURNED_START_POSITION
+                : DefenderState.RETURNING_START_POSITION;
     }
 
     /// <summary>A raider that walks into a hedge strikes it until it falls.</summary>
@@ -71,7 +89,7 @@ public sealed partial class BaseSingleMapHero
         if (mObstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
             mObstacle = null;
         if (
-            mAttackType == SingleItemAttackType.ATTACKER
+            mItemAttackType == SingleItemAttackType.ATTACKER
             && mObstacle is null
             && renderController.state == Common.State.WALK
         )
@@ -130,8 +148,20 @@ public sealed partial class BaseSingleMapHero
 
     private void SetState(Common.State state)
     {
-        if (renderController.state != state)
-            renderController.SetState(state);
+        if (renderController.state == state)
+            return;
+        renderController.SetState(state);
+        OnStateChanged(state);
+    }
+
+    /// <summary>Its footsteps sound while it walks.</summary>
+    private void OnStateChanged(Common.State currentState)
+    {
+        var walking = battleCard.type.GetWalkingAudioType();
+        if (currentState == Common.State.WALK)
+            PlayAudioEffectIfNotPlaying(walking, loop: true);
+        else
+            StopAudioEffect(walking);
     }
 
     private void Face(Vector3 point)
@@ -189,7 +219,7 @@ public sealed partial class BaseSingleMapHero
         Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
         Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
         PostDelayed(FALL_SECONDS, Node.Destroy);
-        if (mAttackType != SingleItemAttackType.ATTACKER)
+        if (mItemAttackType != SingleItemAttackType.ATTACKER)
             return;
         if (Map2dActivity.isAttackMode)
             AttackerDestroyed?.Invoke();

@@ -6,7 +6,7 @@ namespace Marktide.Client.City.Units.Heroes;
 /// A unit on the city map: a raider sent from a card against one building, or a copper that a security tower sends
 /// against raiders. It walks, strikes on its sheet's attack frame, flinches when hit and falls at 0 health.
 /// </summary>
-public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUnit, IBattleItemObjectProtocol
+public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
 {
     public const string TEMPLATE = "3d/Battle/views/base_item/BaseItemSingle";
 
@@ -24,38 +24,24 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
     public BaseSingleItemCtrl renderController = null!;
 
     private PathFollower? mFollower;
-    private SingleItemAttackType mAttackType = SingleItemAttackType.ATTACKER;
     private IBattleItemObjectProtocol? mTarget;
 
     /// <summary>A hedge that stands in a raider's way, which it breaks before it goes on.</summary>
     private IBattleItemObjectProtocol? mObstacle;
-    private IBaseBattleItemObjectListener? mHitListener;
-    private Vector3 mHome;
-    private int mCurrentHealth = 1;
     private bool mIsDead;
 
     public static IReadOnlyList<BaseSingleMapHero> All => sHeroes;
 
     private PathFollower Follower => mFollower ??= Node.Require<PathFollower>();
 
-    public bool IsBot => mAttackType != SingleItemAttackType.ATTACKER;
-    public bool IsTower => false;
-    public Node? attackPos => renderController.AttackPos;
-    public Node tr
-    {
-        get => Node;
-        set { }
-    }
-    public Node go
-    {
-        get => Node;
-        set { }
-    }
+    public override bool IsTower => false;
 
     public IBattleItemObjectProtocol? Target => mTarget;
 
     /// <summary>Where a copper stands guard, and goes back to.</summary>
-    public Vector3 Home => mHome;
+    public Vector3 Home => startPosition;
+
+    protected override BaseSingleItemCtrl? RenderController => renderController;
 
     public bool IsHealthBarShown { get; private set; }
 
@@ -71,7 +57,7 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
     }
 
     public static int CountAlive(SingleItemAttackType type) =>
-        sHeroes.Count(hero => !hero.mIsDead && hero.mAttackType == type);
+        sHeroes.Count(hero => !hero.mIsDead && hero.mItemAttackType == type);
 
     /// <summary>Makes a unit of a card at a point; it starts on its first frame, with its side and target set.</summary>
     public static BaseSingleMapHero Spawn(
@@ -84,7 +70,8 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
     {
         var hero = Templates.Require(TEMPLATE).Instantiate<BaseSingleMapHero>(parent);
         hero.Node.LocalPosition = position;
-        (hero.battleCard, hero.mAttackType, hero.mTarget, hero.mHome) = (card, type, target, position);
+        (hero.battleCard, hero.mItemAttackType, hero.mTarget, hero.startPosition) = (card, type, target, position);
+        hero.mDefenderState = target is null ? DefenderState.RETURNED_START_POSITION : DefenderState.TARGET_FOUND;
         hero.mCurrentHealth = hero.GetMaxHealth();
         hero.renderController.SetItemData(card.type.GetBattleItemSpriteId(), true);
         hero.renderController.UI.SetData(hero.renderController);
@@ -93,53 +80,47 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
         return hero;
     }
 
+    /// <summary>Takes a target when it has none; a unit that is already after one keeps it.</summary>
     public void SetTarget(IBattleItemObjectProtocol? target)
     {
-        if (!mIsDead)
-            mTarget = target;
+        if (mIsDead || target is null || HasLiveTarget())
+            return;
+        mTarget = target;
+        mDefenderState = DefenderState.TARGET_FOUND;
     }
 
     /// <summary>Where it goes back to when it has nothing to fight.</summary>
-    public void SetHome(Vector3 home) => mHome = home;
+    public void SetHome(Vector3 home) => startPosition = home;
 
-    public void SetSingleItemAttackType(SingleItemAttackType type) => mAttackType = type;
+    /// <summary>The side is set where the unit already stands, which a defender takes as its post.</summary>
+    public override void SetSingleItemAttackType(SingleItemAttackType itemAttackType) =>
+        mItemAttackType = itemAttackType;
 
-    public SingleItemAttackType GetSingleItemAttackType() => mAttackType;
+    public override int GetMaxHealth() => Math.Min(battleCard.config?.hp ?? 1, MAX_HEALTH);
 
-    public void SetListener(IBaseBattleItemObjectListener listener) => mHitListener = listener;
+    public override int GetForce() => battleCard.config?.damage ?? 0;
 
-    public int GetMaxHealth() => Math.Min(battleCard.config?.hp ?? 1, MAX_HEALTH);
+    public override int GetMinTargetDistance() => 1;
 
-    public int GetCurrentHealth() => mCurrentHealth;
+    public override bool IsMovable() => true;
 
-    public int GetForce() => battleCard.config?.damage ?? 0;
+    public override float GetMovementSpeed() => battleCard.config?.movementSpeed ?? 1;
 
-    public bool IsMovable() => true;
+    public override float GetAttackRange() => battleCard.config?.range ?? 1;
 
-    public float GetMovementSpeed() => battleCard.config?.movementSpeed ?? 1;
+    public override bool IsRangedAttack() => GetAttackRange() > 3;
 
-    public float GetAttackRange() => battleCard.config?.range ?? 1;
+    public override float GetAttackDelay() => battleCard.config?.attackSpeed ?? 1;
 
-    public bool IsRangedAttack() => GetAttackRange() > 3;
+    public override bool IsAirCraft() => false;
 
-    public float GetAttackDelay() => battleCard.config?.attackSpeed ?? 1;
+    public override bool IsBuildingOnlyAttack() => mItemAttackType == SingleItemAttackType.ATTACKER;
 
-    public float GetFPSRatio(Common.State state, float fpsCurrent) => fpsCurrent;
+    public override bool IsAttackable() => !mIsDead && mCurrentHealth > 0;
 
-    public bool IsAirCraft() => false;
+    public override Component? GetCollider() => Node.Get<IRoundBody>() as Component;
 
-    public bool IsBuildingOnlyAttack() => mAttackType == SingleItemAttackType.ATTACKER;
-
-    public bool IsAttackable() => !mIsDead && mCurrentHealth > 0;
-
-    public Component? GetCollider() => null;
-
-    public void OnAnimationFrameChanged(int frame, int frameCount) { }
-
-    /// <summary>The sheet reached its striking frame.</summary>
-    public void OnStartAttackAnimation() => OnFight();
-
-    public void OnFight()
+    public override void OnFight()
     {
         var target = mObstacle ?? mTarget;
         if (mIsDead || target is null || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
@@ -168,17 +149,17 @@ public sealed partial class BaseSingleMapHero : BaseController, ISingleViewedUni
             isMineBullet: true,
             isParentBot: IsBot
         );
-        bullet.SetItemAttackType(mAttackType);
+        bullet.SetItemAttackType(mItemAttackType);
         bullet.Go(config, null);
     }
 
-    public bool ApplyDamage(int damage)
+    public override bool ApplyDamage(int damage)
     {
         // A second blow in the frame of the fall finds it dead already.
         if (mIsDead)
             return false;
         mCurrentHealth = Math.Max(0, mCurrentHealth - damage);
-        mHitListener?.OnHitReceived();
+        mListener?.OnHitReceived();
         ShowHealth();
         if (mCurrentHealth > 0)
             return false;
