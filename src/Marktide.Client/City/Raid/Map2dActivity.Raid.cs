@@ -73,7 +73,7 @@ public sealed partial class Map2dActivity
                 OnExitSabotage();
         }
         else if (v == btnNextRival)
-            NextRival();
+            GoNextRival();
         else if (v == btnGoHome)
             GoToHomeRivalOnline();
     }
@@ -153,7 +153,7 @@ public sealed partial class Map2dActivity
     /// <summary>The rival's city has been placed: name the rival, lay out the red cells, and lift the curtain.</summary>
     public void OnRivalCityPlaced()
     {
-        enemyUserInfoLayout.SetSabotagePlayer(mAttackingUser?.username);
+        enemyUserInfoLayout.SetSabotagePlayer(mAttackingUser);
         enemySpawnController.ClearTarget();
         WarGroundManager.sInstance?.ActivateRedAreas();
         btnNextRival.SetLocked(false);

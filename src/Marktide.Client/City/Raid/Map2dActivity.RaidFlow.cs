@@ -75,7 +75,7 @@ public sealed partial class Map2dActivity
             GameSocketManager.GetInstance().AddListener(mRivalStateChangedModel);
         }
         btnNextRival.SetVisible(MapController.sOtherUser is null);
-        myUserInfoLayout.SetSabotagePlayer(App.user.username);
+        myUserInfoLayout.SetSabotagePlayer(App.user);
     }
 
     /// <summary>The last step of a refresh in a raid: the close button for those past the tutorial, and the clock.</summary>
@@ -95,7 +95,7 @@ public sealed partial class Map2dActivity
     }
 
     /// <summary>Another random rival: the clock stops at once, so that no start is reported for the one skipped.</summary>
-    private void NextRival()
+    private void GoNextRival()
     {
         btnNextRival.SetLocked(true);
         sabotageGameTime.StopTime();

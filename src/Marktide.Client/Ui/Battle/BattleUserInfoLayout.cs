@@ -17,11 +17,27 @@ public sealed class BattleUserInfoLayout : BaseController
 
     public void SetPlayer(EnemyPlayer? player) => tvUserName.Text = player?.GetUsername() ?? "";
 
-    /// <summary>In a raid the box names a player and shows no gate.</summary>
-    public void SetSabotagePlayer(string? username)
+    /// <summary>In a raid the box names a player, and its bar shows the player's level and how far into it they are.</summary>
+    public void SetSabotagePlayer(User user)
     {
-        tvUserName.Text = username ?? "";
-        pbCurrentHealth.Node.Active = false;
+        tvUserName.Text = user.username;
+        SetUserLevel(user.expProgress, user.level);
+    }
+
+    public void SetSabotagePlayer(Leaderboard? rival)
+    {
+        tvUserName.Text = rival?.username ?? "";
+        SetUserLevel(rival?.experience ?? 0, rival?.level ?? 1);
+    }
+
+    public void SetUserLevel(int expProgress, int level)
+    {
+        tvCurrentHealth.Text = LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(
+            LocalParam.LEVEL,
+            level.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+        (pbCurrentHealth.Min, pbCurrentHealth.Max) = (0, 100);
+        pbCurrentHealth.Value = GameUtils.GetExperienceProgress(level, expProgress);
     }
 
     public string UserName => tvUserName.Text;

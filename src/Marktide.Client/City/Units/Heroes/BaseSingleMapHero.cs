@@ -53,8 +53,20 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     {
         sIsMovable = isMovable;
         foreach (var hero in sHeroes)
-            hero.Follower.CanMove = isMovable;
+            hero.SetMovable(isMovable);
     }
+
+    /// <summary>Stops or frees this unit's walking at once.</summary>
+    public void SetMovable(bool isMovable) => Follower.CanMove = isMovable;
+
+    public BattleCard GetBattleCard() => battleCard;
+
+    public BattleCardConfig? GetCardConfig() => battleCard.config;
+
+    public BattleCardType GetCardType() => battleCard.type;
+
+    /// <summary>Finishes the unit as a blow would, whatever its health.</summary>
+    public bool DestroyHero() => ApplyDamage(MAX_HEALTH);
 
     public static int CountAlive(SingleItemAttackType type) =>
         sHeroes.Count(hero => !hero.mIsDead && hero.mItemAttackType == type);
