@@ -62,6 +62,8 @@ public abstract class Building2dFloatyController : Building2dSkinController, IOn
         FloatyCheck();
     }
 
+    public void ShowUIGrid(bool isShown) => mSelectionUI.Show(isShown, GetSize());
+
     public void ShowItemInfo(bool isShown) => mSelectionUI.SetItemInfoVisibility(isShown, mBuilding);
 
     public void UpdateUIGridColor(bool isPlaceable)

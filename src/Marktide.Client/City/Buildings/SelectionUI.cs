@@ -17,6 +17,20 @@ public sealed class SelectionUI(Node grid, Node itemInfoContainer)
         grid.Active = isShown;
     }
 
+    /// <summary>Shows or hides the cells of the footprint's grid, leaving the arrow of a small building alone.</summary>
+    public void ShowGrid(bool isShown)
+    {
+        foreach (var cell in grid.Children)
+            cell.Active = cell.Name == "GridArrow" ? cell.Active : isShown;
+    }
+
+    /// <summary>Shows or hides the arrow under a small building.</summary>
+    public void ShowGridArrow(bool isShown)
+    {
+        foreach (var cell in grid.Children)
+            cell.Active = cell.Name == "GridArrow" ? isShown : cell.Active;
+    }
+
     public void SetItemInfoVisibility(bool isShown, Building building)
     {
         itemInfoContainer.Active = isShown;

@@ -15,7 +15,10 @@ public abstract partial class BaseUtilityController
         where T : class => Find<T>(Node, name);
 
     public static T? Find<T>(Node root, string name)
-        where T : class => root.Find(name)?.Get<T>();
+        where T : class => FindTransformByNameInChildrenRecursively(root, name)?.Get<T>();
+
+    /// <summary>The node of that name at any depth below the root, inactive ones included.</summary>
+    public static Node? FindTransformByNameInChildrenRecursively(Node root, string name) => root.Find(name);
 
     public Node? FindNode(string name) => Node.Find(name);
 
@@ -44,7 +47,11 @@ public abstract partial class BaseUtilityController
         where T : class => FindWithTag<T>(Node, tag);
 
     public static T? FindWithTag<T>(Node root, string tag)
-        where T : class => root.Subtree().FirstOrDefault(node => node.Tag == tag)?.Get<T>();
+        where T : class => FindTransformByTagInChildrenRecursively(root, tag)?.Get<T>();
+
+    /// <summary>The first node with that tag, the root first, then each child's subtree in order.</summary>
+    public static Node? FindTransformByTagInChildrenRecursively(Node root, string tag) =>
+        root.Subtree().FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>The old children leave the tree at the end of the frame.</summary>
     public static void ClearAllChilds(Node parent) => parent.DestroyChildren();

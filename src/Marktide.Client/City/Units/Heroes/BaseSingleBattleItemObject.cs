@@ -92,22 +92,6 @@ public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewed
 
     public void StopAudioEffect(AudioType audioType) => AudioManager.sInstance?.StopIfPlaying(audioType);
 
-    /// <summary>The child of that name right under the node, else the first found below each child in turn.</summary>
-    public static Node? FindTransformByNameInChildrenRecursively(Node customTransform, string objectName)
-    {
-        foreach (var child in customTransform.Children)
-        {
-            if (child.Name == objectName)
-                return child;
-        }
-        foreach (var child in customTransform.Children)
-        {
-            if (FindTransformByNameInChildrenRecursively(child, objectName) is { } found)
-                return found;
-        }
-        return null;
-    }
-
     /// <summary>
     /// For a defender, the raider nearest to it whose body reaches into a circle of that radius around it; a later one
     /// at the same distance wins. Nobody for a raider, which fights buildings only.
