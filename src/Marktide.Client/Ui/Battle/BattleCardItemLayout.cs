@@ -61,6 +61,29 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
         SetLocked(!isFree);
     }
 
+    /// <summary>An older rule of the raid hand: side buildings take no card, and a shop only the kind already on it.</summary>
+    public void SetTargetBuilding(Building2dAttackController? target, int availableEnergy)
+    {
+        var isLocked =
+            target is null
+            || target.GetBuilding().isSideBuilding
+            || mCard is not { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
+            || availableEnergy < (card.config?.usedEnergy ?? 0);
+        if (!isLocked && target!.GetSelectedBattleCard() is { } used)
+            isLocked = used.type != mCard!.type;
+        SetLocked(isLocked);
+    }
+
+    /// <summary>Shows a card's picture and cost alone, without taking it into the hand.</summary>
+    public void SetDummyCard(BattleCard card)
+    {
+        imgCard.Sprite = Resources.Sprite(card.GetImagePath());
+        tvEnergy.Text = (card.config?.usedEnergy ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>How much of the card the energy has already filled, 0 to 1.</summary>
+    public float GetCardFillAmount() => 1 - imgFill.FillAmount;
+
     private void SetLocked(bool isLocked)
     {
         mIsLocked = isLocked;
