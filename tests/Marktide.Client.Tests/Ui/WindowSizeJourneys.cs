@@ -23,6 +23,8 @@ public class WindowSizeJourneys
                 language
             );
             var suffix = language == Language.Turkish ? "-Turkish" : "";
+            // The curtain of clouds opens.
+            game.Wait(2.5f);
             EveryWindow(game, $"looks-map{suffix}", panel: null);
 
             game.OpenShopTab<SlotsLayout>(BuildingType.MARKET, "Gui/Shop/SlotsLayout");
