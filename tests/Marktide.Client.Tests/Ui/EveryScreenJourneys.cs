@@ -101,6 +101,18 @@ public class EveryScreenJourneys
         game.ExpectShown("ClanRosetteSelectionDialog/Panel");
         shot("clan-emblems");
         Close(game, "ClanRosetteSelectionDialog");
+        game.Tap("etClanName");
+        game.Type("Lodos Ekibi");
+        game.Tap("btnCreate");
+        game.ExpectShown("clanDetailLayout/btnEditClan");
+        game.Settle();
+        shot("clan-mine");
+        game.Tap("btnTabMessages");
+        game.Tap("etMessage");
+        game.Type("Merhaba!");
+        game.PressKey(Key.Enter);
+        game.ExpectText("MessageListItemLayout/tvMessage", "Merhaba!");
+        shot("clan-messages");
         Close(game, "ClanDialog");
     }
 
