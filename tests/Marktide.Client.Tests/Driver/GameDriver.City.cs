@@ -2,9 +2,15 @@ namespace Marktide.Client.Tests.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Where the middle of a building's picture shows on the screen.</summary>
+    /// <summary>
+    /// Where the middle of a building's picture shows on the screen. A low one, such as a hedge of one cell, is no higher
+    /// than its footprint is wide, so the point rises with the size.
+    /// </summary>
     public static Vector2 ScreenPointOf(Building2dController view) =>
-        Camera.Main!.WorldToScreen(view.GetCenterPosition() + new Vector3(0.5f, 0.707f, 0.5f) * 1.2f);
+        Camera.Main!.WorldToScreen(
+            view.GetCenterPosition()
+                + new Vector3(0.5f, 0.707f, 0.5f) * 1.2f * MathF.Min(1, view.GetBuildingSize() / 3f)
+        );
 
     /// <summary>The view of the first building of a type on the map, once the city has come.</summary>
     public Building2dController BuildingView(BuildingType type, int index = 0)

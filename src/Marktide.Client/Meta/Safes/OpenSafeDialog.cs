@@ -98,6 +98,7 @@ public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
         btnOpen.isClickSoundEnabled = false;
         (trCardContainer.Active, trSafeCardList.Active, trCardCount.Active) = (false, false, false);
         safeTypeAnimator.Enabled = false;
+        imgSafe.Node.Active = true;
         imgSafe.Sprite = Resources.Sprite(mSafe.type.GetSpritePath());
         SendGetRewards();
     }
@@ -150,6 +151,9 @@ public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
     private void ShowSummary()
     {
         (trCardContainer.Active, trSafeCardList.Active, trCardCount.Active) = (false, true, false);
+        // The list stands in the light where the emptied safe stood, which would show half behind it.
+        imgSafe.Node.Active = false;
+        safeAnimator.SetTrigger("safe_scale_animation");
         Instantiate<SafeRewardCardItem>(SafeRewardCardItem.PATH, trSafeCardListContainer).FillContent(-1, mTokenCount);
         foreach (var card in mRewardCards!)
             Instantiate<SafeRewardCardItem>(SafeRewardCardItem.PATH, trSafeCardListContainer)
