@@ -1,4 +1,8 @@
 using Marktide.Bench;
+using Marktide.Bench.Soak;
+
+if (args is ["soak", .. var soak])
+    return SoakRun.Play(soak);
 
 // Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
 var cases = args.Length > 0 ? args : BenchRun.Cases;

@@ -17,6 +17,9 @@ public sealed class EventManager
 
     public void RemoveListener(EventListener listener) => mListeners.Remove(listener);
 
+    /// <summary>For a long run to see that screens leave no listener behind.</summary>
+    internal IReadOnlyList<EventListener> Listeners => mListeners;
+
     /// <summary>A listener that comes during the delivery hears the next event; one that goes hears no more.</summary>
     public void SendEvent(int eventId, params object[] datas)
     {

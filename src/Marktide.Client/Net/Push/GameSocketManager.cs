@@ -42,6 +42,9 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
 
     public void RemoveListener(SubscribeModel model) => mSocketListeners.Remove(model);
 
+    /// <summary>For a long run to see that screens leave no listener behind.</summary>
+    internal IReadOnlyList<SubscribeModel> Listeners => mSocketListeners;
+
     public void SendUseEnergy(int usedEnergy) => Connection?.Emit("useEnergy", [usedEnergy]);
 
     public void SendStartSabotage(int userId) => Connection?.Emit("startSabotage", [userId]);

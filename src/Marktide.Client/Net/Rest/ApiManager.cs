@@ -34,6 +34,9 @@ public sealed class ApiManager
 
     public void RemoveListener(ApiListener listener) => mListeners.Remove(listener);
 
+    /// <summary>For a long run to see that screens leave no listener behind.</summary>
+    internal IReadOnlyList<ApiListener> Listeners => mListeners;
+
     public void AddHeader(string name, string value) => mHeaders[name] = value;
 
     public void RemoveHeader(string name) => mHeaders.Remove(name);

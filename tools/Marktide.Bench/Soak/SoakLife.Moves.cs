@@ -1,0 +1,108 @@
+using System.Numerics;
+using Marktide.Engine.Interaction;
+using Marktide.Engine.Scene;
+
+namespace Marktide.Bench.Soak;
+
+// A restless player: taps anywhere, tries every button, drags the city about, presses keys, puts the game away for a
+// while, and sometimes finds the server gone for a moment.
+internal sealed partial class SoakLife
+{
+    private static readonly Key[] OtherKeys =
+    [
+        Key.Enter,
+        Key.Backspace,
+        Key.Delete,
+        Key.Left,
+        Key.Right,
+        Key.Home,
+        Key.End,
+    ];
+    private static readonly string[] Typing = ["7", "250", "Marktide", "çğıöşü", " ", "-1", "999999999"];
+
+    private void RandomMove()
+    {
+        var roll = _random.Next(1000);
+        switch (roll)
+        {
+            case < 300:
+                TapAt(AnyPoint());
+                break;
+            case < 600:
+                TapAnyButton();
+                break;
+            case < 680:
+                Drag(AnyPoint(), AnyPoint(), _random.Next(2, 20));
+                break;
+            case < 760:
+                Back();
+                break;
+            case < 790:
+                PressKey(OtherKeys[_random.Next(OtherKeys.Length)]);
+                break;
+            case < 810:
+                Send(new InputEvent.Text(Typing[_random.Next(Typing.Length)]));
+                break;
+            case < 830:
+                Send(new InputEvent.Wheel(_random.Next(-3, 4)));
+                break;
+            case < 940:
+                Wait(0.2f + 4 * _random.NextSingle());
+                break;
+            case < 975:
+                Skip(_random.NextDouble() * _seed.LongestIdleSeconds);
+                break;
+            case < 995:
+                Minimise(_random.NextDouble() * _seed.LongestIdleSeconds);
+                break;
+            default:
+                RestartServer();
+                break;
+        }
+    }
+
+    private void TapAnyButton()
+    {
+        var buttons = Reachable().ToList();
+        if (buttons.Count > 0)
+            TapAt(buttons[_random.Next(buttons.Count)].Box.ScreenCenter + new Vector2(_random.Next(-4, 5)));
+        else
+            TapAt(AnyPoint());
+    }
+
+    /// <summary>Escape, except on the bare city, where it would quit the game; that happens only now and then.</summary>
+    private void Back()
+    {
+        if (!IsHome() || _random.Next(40) == 0)
+            PressKey(Key.Escape);
+    }
+
+    /// <summary>The player waits with the game open, long enough for timers to end.</summary>
+    private void Skip(double seconds)
+    {
+        _world.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        for (var i = 0; i < 4; i++)
+            Frame();
+    }
+
+    /// <summary>While minimised the game draws no frame, but the clock and the server go on.</summary>
+    private void Minimise(double seconds)
+    {
+        _host.SetMinimised(true);
+        for (var left = seconds; left > 0; left -= 30)
+        {
+            _world.Clock.Advance(TimeSpan.FromSeconds(Math.Min(left, 30)));
+            Frame();
+        }
+        _host.SetMinimised(false);
+        Frame();
+        _seed.Count("minimised");
+    }
+
+    private void RestartServer()
+    {
+        Server.Restart();
+        Frame();
+        _seed.Count("restarts");
+    }
+}

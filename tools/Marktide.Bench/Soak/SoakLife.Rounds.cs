@@ -1,0 +1,52 @@
+using Marktide.Client.City.Map;
+using Marktide.Engine.Scene;
+using Marktide.Server.Fixtures;
+
+namespace Marktide.Bench.Soak;
+
+// Raids and battles in turn, played by the same restless hands, and left half way or at their end.
+internal sealed partial class SoakLife
+{
+    private const int BATTLE_MONEY = 5_000;
+
+    private void PlayRound()
+    {
+        var isRaid = _seed.Steps % 2 == 0;
+        if (!(isRaid ? StartRaid() : StartBattle()))
+        {
+            _seed.Count("rounds_skipped");
+            CheckCanLeave();
+            return;
+        }
+        _seed.Count(isRaid ? "raids" : "battles");
+        var end = Now + TimeSpan.FromSeconds(20 + _random.Next(60));
+        while (Now < end && !Stage.IsQuitRequested && !IsHome())
+        {
+            if (_random.Next(3) == 0)
+                TapAnyButton();
+            else
+                TapAt(AnyPoint());
+            Wait(0.1f + _random.NextSingle(), 1 / 30f);
+            Check();
+        }
+        if (CheckCanLeave())
+            MeasureLevels();
+    }
+
+    private bool StartRaid()
+    {
+        if (!Tap("btnFight") || !Tap("btnSabotageTab") || !Tap("layoutButton", patience: 10))
+            return false;
+        return WaitFor(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 15);
+    }
+
+    private bool StartBattle()
+    {
+        // A battle costs money; the round is about the battle, not about what the player had left.
+        Server.Edit(_playerId, player => player.Wallet.GrantMoney(BATTLE_MONEY));
+        Wait(0.5f);
+        if (!Tap("btnFight") || !Tap("btnWarTab") || !Tap("btnFindMatch"))
+            return false;
+        return WaitFor(() => Stage.SceneName == "BattleScene", 30);
+    }
+}
