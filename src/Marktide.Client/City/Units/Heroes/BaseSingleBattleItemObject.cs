@@ -105,7 +105,11 @@ public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewed
         var here = Node.Position;
         foreach (var hero in BaseSingleMapHero.All)
         {
-            if (hero.GetSingleItemAttackType() != SingleItemAttackType.ATTACKER || !hero.IsAttackable())
+            if (
+                hero.GetSingleItemAttackType() != SingleItemAttackType.ATTACKER
+                || !hero.IsAttackable()
+                || !hero.Node.IsActiveInTree
+            )
                 continue;
             var distance = here.GroundDistance(hero.Node.Position);
             if (distance - hero.GetRadius() > radius || distance > nearestDistance)

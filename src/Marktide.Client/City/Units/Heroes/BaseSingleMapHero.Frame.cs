@@ -6,8 +6,6 @@ public sealed partial class BaseSingleMapHero
     /// <summary>Raised once when the last raider outside a raid falls, as in the tutorial's staged raid.</summary>
     public static event Action? LastStagedAttackerDestroyed;
 
-    private const float HEDGE_LOOKAHEAD = 0.6f;
-
     /// <summary>Raised when a raider falls during a raid, so that the raid can test for its end.</summary>
     public static event Action? AttackerDestroyed;
 
@@ -68,68 +66,24 @@ public sealed partial class BaseSingleMapHero
 
     private bool HasLiveTarget() => mTarget is { } target && target.IsAlive() && !target.IsTerminated();
 
-    /// <summary>A defender without a target walks back to its post, and stands there.</summary>
-    private void ReturnStartPositionIfNeeded()
-    {
-        if (mItemAttackType != SingleItemAttackType.DEFENDER)
-            return;
-        if (mDefenderState is not (DefenderState.RETURNING_START_POSITION or DefenderState.RETURNED_START_POSITION))
-            mDefenderState = DefenderState.RETURN_START_POSITION;
-        Follower.CanMove = sIsMovable;
-        WalkTo(startPosition, 0.1f);
-        mDefenderState =
-            Node.Position.GroundDistance(startPosition) <= 0.5f
-                ? DefenderState.RETURNED_START_POSITION
-                : DefenderState.RETURNING_START_POSITION;
-    }
-
-    /// <summary>A raider that walks into a hedge strikes it until it falls.</summary>
+    /// <summary>A raider whose way crosses a hedge walks up to it and strikes it until it falls.</summary>
     private bool BreakObstacle()
     {
         if (mObstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
             mObstacle = null;
-        if (
-            mItemAttackType == SingleItemAttackType.ATTACKER
-            && mObstacle is null
-            && renderController.state == Common.State.WALK
-        )
-            mObstacle = HedgeAhead();
         if (mObstacle is not { } hedge)
             return false;
         if (!IsInReach(hedge))
         {
-            mObstacle = null;
-            return false;
+            Follower.CanMove = sIsMovable;
+            WalkTo(Approach(hedge), GetAttackRange() * 0.5f);
+            return true;
         }
+        Follower.Destination = null;
         Follower.CanMove = false;
         Face(ClosestPoint(hedge));
         SetState(Common.State.ATTACK);
         return true;
-    }
-
-    private IBattleItemObjectProtocol? HedgeAhead()
-    {
-        var ahead = Follower.SteeringPoint - Node.Position;
-        ahead.Y = 0;
-        if (ahead.LengthSquared() < 0.0001f)
-            return null;
-        var point = Node.Position + Vector3.Normalize(ahead) * HEDGE_LOOKAHEAD;
-        var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Z));
-        var width = GroundManager.NODE_WIDTH;
-        if (
-            x < 0
-            || z < 0
-            || x >= width
-            || z >= width
-            || GroundManager.instance[x, z] is var id && id == GroundManager.EMPTY
-        )
-            return null;
-        return
-            MapController.sInstance.GetBuildings().TryGetValue(GroundManager.instance[x, z], out var view)
-            && view.GetBuilding().isDecoration
-            && view != mTarget
-            ? view
-            : null;
     }
 
     private void WalkTo(Vector3 point, float stopDistance)
@@ -138,7 +92,7 @@ public sealed partial class BaseSingleMapHero
         {
             Follower.StopDistance = stopDistance;
             Follower.Destination = point;
-            Follower.SearchPath();
+            RequestPath(point);
         }
         var isWalking = Follower.RemainingDistance > stopDistance && Follower.CanMove;
         SetState(isWalking ? Common.State.WALK : Common.State.IDLE);

@@ -83,7 +83,9 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
         var hero = Templates.Require(TEMPLATE).Instantiate<BaseSingleMapHero>(parent);
         hero.Node.LocalPosition = position;
         (hero.battleCard, hero.mItemAttackType, hero.mTarget, hero.startPosition) = (card, type, target, position);
-        hero.mDefenderState = target is null ? DefenderState.RETURNED_START_POSITION : DefenderState.TARGET_FOUND;
+        hero.PrepareNavigation();
+        if (target is not null)
+            hero.UpdateNavigationTarget();
         hero.mCurrentHealth = hero.GetMaxHealth();
         hero.renderController.SetItemData(card.type.GetBattleItemSpriteId(), true);
         hero.renderController.UI.SetData(hero.renderController);
@@ -98,15 +100,23 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
         if (mIsDead || target is null || HasLiveTarget())
             return;
         mTarget = target;
-        mDefenderState = DefenderState.TARGET_FOUND;
+        UpdateNavigationTarget();
     }
 
     /// <summary>Where it goes back to when it has nothing to fight.</summary>
-    public void SetHome(Vector3 home) => startPosition = home;
+    public void SetHome(Vector3 home)
+    {
+        startPosition = home;
+        if (mDefenderState != DefenderState.TARGET_FOUND)
+            mDefenderState = DefenderState.RETURN_START_POSITION;
+    }
 
     /// <summary>The side is set where the unit already stands, which a defender takes as its post.</summary>
-    public override void SetSingleItemAttackType(SingleItemAttackType itemAttackType) =>
+    public override void SetSingleItemAttackType(SingleItemAttackType itemAttackType)
+    {
         mItemAttackType = itemAttackType;
+        PrepareNavigation();
+    }
 
     public override int GetMaxHealth() => Math.Min(battleCard.config?.hp ?? 1, MAX_HEALTH);
 
