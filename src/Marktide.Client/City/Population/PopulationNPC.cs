@@ -14,7 +14,7 @@ public sealed class PopulationNPC : Component
     private bool isTargetReached;
     private bool isTargetFound;
     private bool mIsReverse;
-    private Building2dController? mOverlappedDecoration;
+    private readonly DecorationSeeThrough mSeeThrough = new();
 
     public int CurrentTargetIndex => mCurrentTargetIndex;
     public Vector3? Destination => mPathFollower.Destination;
@@ -56,42 +56,7 @@ public sealed class PopulationNPC : Component
         UpdateRenderState();
         UpdateTarget();
         if (mPopulationNpcType == PopulationNpcType.CUSTOMER)
-            SeeThroughDecorations();
-    }
-
-    /// <summary>A hedge or a tree that a walker passes through shows the walker, for as long as they overlap.</summary>
-    private void SeeThroughDecorations()
-    {
-        var decoration = DecorationUnder(Node.Position);
-        if (decoration == mOverlappedDecoration)
-        {
-            decoration?.SetTransparent(true);
-            return;
-        }
-        if (mOverlappedDecoration.IsAlive())
-            mOverlappedDecoration.SetTransparent(false);
-        mOverlappedDecoration = decoration;
-        decoration?.SetTransparent(true);
-    }
-
-    // Runs for every walker in every frame, so it walks the table without allocating.
-    private static Building2dController? DecorationUnder(Vector3 point)
-    {
-        if (MapController.sInstance is not { } map)
-            return null;
-        foreach (var view in map.GetBuildings().Values)
-        {
-            if (view.GetBuilding().isDecoration && IsOver(view, point))
-                return view;
-        }
-        return null;
-    }
-
-    private static bool IsOver(Building2dController view, Vector3 point)
-    {
-        var corner = view.GetPosition();
-        var size = view.GetBuildingSize();
-        return point.X >= corner.X && point.X < corner.X + size && point.Z >= corner.Z && point.Z < corner.Z + size;
+            mSeeThrough.Update(Node.Position);
     }
 
     private void UpdateRenderState()

@@ -3,6 +3,8 @@ namespace Marktide.Client.City.Units.Heroes;
 // Each frame: follow the target, strike it from reach, or walk home; and the fall.
 public sealed partial class BaseSingleMapHero
 {
+    private readonly DecorationSeeThrough mSeeThrough = new();
+
     /// <summary>Raised once when the last raider outside a raid falls, as in the tutorial's staged raid.</summary>
     public static event Action? LastStagedAttackerDestroyed;
 
@@ -22,6 +24,9 @@ public sealed partial class BaseSingleMapHero
         base.OnUpdate();
         if (mIsDead)
             return;
+        // A defender walks through hedges, which show it while it is in them.
+        if (mItemAttackType == SingleItemAttackType.DEFENDER)
+            mSeeThrough.Update(Node.Position);
         // A target whose view went with a reloaded map is no fall: the raider just leaves, telling no one.
         if (mItemAttackType == SingleItemAttackType.ATTACKER && mTarget is { } gone && !gone.IsAlive())
         {
@@ -60,6 +65,7 @@ public sealed partial class BaseSingleMapHero
     {
         base.OnDestroyed();
         sHeroes.Remove(this);
+        mSeeThrough.Leave();
         if (!Stage.IsUnloading)
             StopAudioEffect(battleCard.type.GetWalkingAudioType());
     }
