@@ -18,7 +18,7 @@ public class RaidBulletTests : UnitStage
     [Theory]
     [InlineData(BattleCardType.Trigger, BulletSpriteType.GUN, 20)]
     [InlineData(BattleCardType.Bomber, BulletSpriteType.BOMB, 10)]
-    public void ARangedRaiderShootsItsTargetFromAfar(BattleCardType type, BulletSpriteType kind, float speed)
+    public void ARangedRaiderWalksUpAndShootsItsTarget(BattleCardType type, BulletSpriteType kind, float speed)
     {
         AddCamera(size: 5);
         var card = new BattleCard { type = type, level = 1 };

@@ -128,9 +128,10 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
 
     public override float GetMovementSpeed() => battleCard.config?.movementSpeed ?? 1;
 
-    public override float GetAttackRange() => battleCard.config?.range ?? 1;
+    /// <summary>Every card strikes from the same reach on the map; its range only says whether it shoots.</summary>
+    public override float GetAttackRange() => 1;
 
-    public override bool IsRangedAttack() => GetAttackRange() > 3;
+    public override bool IsRangedAttack() => battleCard.config?.range > 3;
 
     public override float GetAttackDelay() => battleCard.config?.attackSpeed ?? 1;
 
