@@ -1,6 +1,6 @@
 namespace Marktide.Client.City.Units.Heroes;
 
-// Each frame: follow the target, strike it from reach, or walk home; and the fall.
+// Each frame: follow the target, strike it from reach, or walk home; and the end.
 public sealed partial class BaseSingleMapHero
 {
     private readonly DecorationSeeThrough mSeeThrough = new();
@@ -159,11 +159,9 @@ public sealed partial class BaseSingleMapHero
 
     private void ShowHealth()
     {
-        if (renderController.UI.energyBarUIInstance is not { } bar)
-            return;
-        IsHealthBarShown = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
-        bar.SetVisibility(IsHealthBarShown);
-        bar.SetProgress(100f * mCurrentHealth / Math.Max(1, GetMaxHealth()));
+        UpdateHealthBar();
+        IsHealthBarShown =
+            renderController.UI.energyBarUIInstance != null && mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
     }
 
     private void Die()
@@ -177,8 +175,8 @@ public sealed partial class BaseSingleMapHero
         SetState(Common.State.DESTROYED);
         AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
         Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
-        Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
-        PostDelayed(FALL_SECONDS, Node.Destroy);
+        // The puff of the destroy effect takes its place at once.
+        Node.Destroy();
         if (mItemAttackType != SingleItemAttackType.ATTACKER)
             return;
         if (Map2dActivity.isAttackMode)
