@@ -8,6 +8,26 @@ public sealed partial class BattleBotManager
 {
     private const float CENTRE_Z = 9;
 
+    /// <summary>The centre of the field.</summary>
+    public static Vector3 GetCenterPosition() => new(15, 0, CENTRE_Z);
+
+    /// <summary>The pool's cards of a group, an empty list for a group that has none.</summary>
+    public List<BattleCard> GetBattleCards(BattleCardGroupType type)
+    {
+        if (!mBattleCards.TryGetValue(type, out var cards))
+            mBattleCards[type] = cards = [];
+        return cards;
+    }
+
+    public bool IsEnergyEnough(int usedEnergy) => mCurrentEnergyTime >= usedEnergy;
+
+    /// <summary>Waits until the whole energy pays for a card.</summary>
+    public IEnumerable<Wait> WaitEnergy(int usedEnergy)
+    {
+        if ((int)mCurrentEnergyTime - usedEnergy < 0)
+            yield return Wait.Until(() => (int)mCurrentEnergyTime - usedEnergy >= 0);
+    }
+
     public static BattleCardGroupType GetBestCardGroupType(
         IReadOnlyList<BaseHero> bots,
         IReadOnlyList<BaseHero> players
@@ -32,8 +52,8 @@ public sealed partial class BattleBotManager
         var players = BattleActivity.GetMyHeroes();
         var bots = BattleActivity.GetEnemyHeroes();
         var offCentre =
-            players.Count(unit => unit.thisPosition.Z < CENTRE_Z)
-            + players.Count(unit => unit.thisPosition.Z > CENTRE_Z);
+            players.Count(unit => unit.thisPosition.Z < GetCenterPosition().Z)
+            + players.Count(unit => unit.thisPosition.Z > GetCenterPosition().Z);
         var group = BattleCardGroupType.NONE;
         if (offCentre == 0)
         {
@@ -49,7 +69,7 @@ public sealed partial class BattleBotManager
         {
             yield return Wait.Seconds(1);
         }
-        else if (mBattleCards.GetValueOrDefault(group) is [var card, ..] cards)
+        else if (GetBattleCards(group) is [var card, ..] cards)
         {
             var position = new Vector3(Chance.Range(20f, 23f), 0, Chance.Range(7f, 10f));
             var tank = bots.FirstOrDefault(unit => unit.GetCardGroupType() == BattleCardGroupType.TANK);
@@ -68,8 +88,9 @@ public sealed partial class BattleBotManager
                 yield break;
             position.X = Math.Clamp(position.X, 15, 30);
             var cost = card.config?.usedEnergy ?? 0;
-            if (mCurrentEnergyTime < cost)
-                yield return Wait.Until(() => (int)mCurrentEnergyTime >= cost);
+            if (!IsEnergyEnough(cost))
+                foreach (var wait in WaitEnergy(cost))
+                    yield return wait;
             (cards[0], cards[^1]) = (cards[^1], cards[0]);
             mCurrentEnergyTime -= cost;
             yield return Wait.Seconds(card.config?.deployTime ?? 0);

@@ -102,9 +102,7 @@ public sealed partial class BattleBotManager : Component
                 continue;
             if (type.GetBattleCardConfig() is not { groupType: not BattleCardGroupType.NONE } config)
                 continue;
-            if (!mBattleCards.TryGetValue(config.groupType, out var group))
-                mBattleCards[config.groupType] = group = [];
-            group.Add(new BattleCard { id = id++, type = type });
+            GetBattleCards(config.groupType).Add(new BattleCard { id = id++, type = type });
         }
     }
 

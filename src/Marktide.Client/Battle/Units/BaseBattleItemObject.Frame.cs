@@ -38,14 +38,20 @@ public abstract partial class BaseBattleItemObject
     {
         if (IsSimulatedHere && !target.IsAlive())
             (target, isLockedAttackState, isAttacking, isFocusedToTarget) = (null, false, false, false);
-        if (IsSimulatedHere && !isFocusedToTarget && IsAttackable())
-            UpdateTarget();
+        UpdatePerSecond();
         OnUpdate();
         UpdateAttackPositionRotation();
         UpdateRenderState();
     }
 
     protected override void OnDisposed() => OnDestroyed();
+
+    /// <summary>The target step. Despite its name it runs every frame, while the unit looks for a target.</summary>
+    private void UpdatePerSecond()
+    {
+        if (IsSimulatedHere && !isFocusedToTarget && IsAttackable())
+            UpdateTarget();
+    }
 
     private void UpdateTarget()
     {

@@ -126,12 +126,26 @@ public abstract partial class BaseBattleItemObject
         var goesOn = IsSimulatedHere ? isAttacking : renderController.state == Common.State.ATTACK;
         if (!goesOn)
             return;
+        FocusAndAttackTarget(0);
+        isLockedAttackState = false;
+    }
+
+    /// <summary>One blow: the unit holds on to its target and fights. The damage is the fight's own.</summary>
+    public void FocusAndAttackTarget(int damage)
+    {
         currAttackDelay = GetAttackDelay();
         if (IsSimulatedHere)
             (isFocusedToTarget, isAttacking) = (true, true);
         OnFight();
-        isLockedAttackState = false;
     }
+
+    public void PlayAudioEffect(AudioType audioType, bool loop = false) =>
+        AudioManager.sInstance?.Play(audioType, loop);
+
+    public void PlayAudioEffectIfNotPlaying(AudioType audioType, bool loop = false) =>
+        AudioManager.sInstance?.PlayIfNotPlaying(audioType, loop);
+
+    public void StopAudioEffect(AudioType audioType) => AudioManager.sInstance?.StopIfPlaying(audioType);
 
     protected void RunHitReceived()
     {

@@ -81,7 +81,7 @@ public sealed class BaseHero : BaseBattleItemObject, ICollisionListener
     {
         if (battleCard is not { } card || cardConfig is not { } config)
             return;
-        AudioManager.sInstance?.Play(card.type.GetFightAudioType());
+        PlayAudioEffect(card.type.GetFightAudioType());
         if (!target.IsAlive() || target is BaseTower)
             return;
         if (!IsRangedAttack())
@@ -124,17 +124,17 @@ public sealed class BaseHero : BaseBattleItemObject, ICollisionListener
             return;
         var walking = card.type.GetWalkingAudioType();
         if (currentState == Common.State.WALK)
-            AudioManager.sInstance?.PlayIfNotPlaying(walking, isLoop: true);
+            PlayAudioEffectIfNotPlaying(walking, loop: true);
         else
-            AudioManager.sInstance?.StopIfPlaying(walking);
+            StopAudioEffect(walking);
     }
 
     protected override void OnDestroyed()
     {
         if (battleCard is not { } card || Stage.IsUnloading)
             return;
-        AudioManager.sInstance?.Play(card.type.GetDestroyAudioType());
-        AudioManager.sInstance?.StopIfPlaying(card.type.GetWalkingAudioType());
+        PlayAudioEffect(card.type.GetDestroyAudioType());
+        StopAudioEffect(card.type.GetWalkingAudioType());
     }
 
     private void OrientAttackContainer()
