@@ -4,6 +4,25 @@ namespace Marktide.Client.City.Build;
 public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBusinessTypeSelectionListener
 {
     /// <summary>Carries the chosen building type's id.</summary>
+    public static UpgradeBuildingType GetUpgradeBuildingType(BuildingTypeConfig config) =>
+        config.isShop ? UpgradeBuildingType.BusinessBuilding
+        : config.sideBuilding ? UpgradeBuildingType.SideBuilding
+        : UpgradeBuildingType.None;
+
+    /// <summary>Shops and side buildings that are going up for the first time, and those being raised a level.</summary>
+    public static (List<Building> Setups, List<Building> Upgrades) GetSetupAndUpgradeBuildings()
+    {
+        var kinds = MapController.sBuildings.Where(building =>
+            building.beingUpgraded
+            && building.config is { } config
+            && GetUpgradeBuildingType(config) != UpgradeBuildingType.None
+        );
+        var (setups, upgrades) = (new List<Building>(), new List<Building>());
+        foreach (var building in kinds)
+            (building.level == 0 ? setups : upgrades).Add(building);
+        return (setups, upgrades);
+    }
+
     public static readonly int EVENT_BUILDING_SETUP = GetNewEventId();
 
     private static readonly (string Button, SetupDialogTab Tab)[] sTabs =

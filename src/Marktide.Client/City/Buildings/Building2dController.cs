@@ -15,8 +15,7 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
         SizeCheck();
         if (isPositionCheck)
             PositionCheck();
-        WearSkin();
-        CheckForPassive();
+        SkinCheck();
         PlaceFloaties();
         FloatyCheck();
         AnimationCheck();

@@ -48,6 +48,12 @@ public abstract class Building2dSkinController : Building2dAnimController
         spriteRendererTransform.LocalScale = new(SpriteScale);
     }
 
+    public void SkinCheck()
+    {
+        WearSkin();
+        CheckForPassive();
+    }
+
     public void CheckForPassive()
     {
         // A building that has recovered from an attack shows its colours again.

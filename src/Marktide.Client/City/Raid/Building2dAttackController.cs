@@ -1,3 +1,4 @@
+using Marktide.Client.City.Buildings.Effects;
 using Marktide.Client.City.Units.Heroes;
 
 namespace Marktide.Client.City.Buildings;
@@ -36,6 +37,31 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     }
 
     public IReadOnlyList<BaseSingleMapHero> Coppers => mSpawnedCoppers;
+
+    public BuildingRewardInfo GetBuildingRewardInfo() => mRewardInfo;
+
+    public BuildingHealthBar GetBuildingHealthBar() => mRewardInfo.healthBar;
+
+    /// <summary>A raid's result needs nothing of a single building.</summary>
+    public void HandleAttackBattleResponse(BaseResponse response) { }
+
+    /// <summary>The raid learns of an effect's end from its clock, not from the building.</summary>
+    public void SendAnimationCompletedEvent() { }
+
+    /// <summary>Takes a raid effect off the building once it has played out.</summary>
+    public void DestroyAnimationAndSendEvent(Node effect, BuildingAnimationType type)
+    {
+        PostDelayed(
+            type.getAnimLifeTime(),
+            () =>
+            {
+                if (effect.IsAlive())
+                    effect.Destroy();
+                if (Map2dActivity.isAttackMode)
+                    SendAnimationCompletedEvent();
+            }
+        );
+    }
 
     public int GetMaxHealth() => mBuilding?.currentLevelConfig?.hp ?? 0;
 

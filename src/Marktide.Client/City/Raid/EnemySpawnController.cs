@@ -45,6 +45,12 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     public bool IsSpawning() => mSelectedHeroIndex != -1;
 
+    /// <summary>Whether the pointer is over the interface, or a card is in hand.</summary>
+    public bool IsTouchedUI() => Pointer.IsOverInterface || IsSpawning();
+
+    /// <summary>A placement ends on the release that places the card, never on its own.</summary>
+    public bool IsTouchEnded() => false;
+
     public void UpdateContent()
     {
         if (!Map2dActivity.isAttackMode)

@@ -53,7 +53,7 @@ public sealed class BackgroundThread : Component
         {
             lock (mListeners)
                 mListeners.ForEach(listener => listener.OnBackgroundThreadTick());
-            mPendingActions.Invoke();
+            mPendingActions.InvokePendingActions();
             Thread.Sleep(PAUSE_MILLISECONDS);
         }
         sThread = null;

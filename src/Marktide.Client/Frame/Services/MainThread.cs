@@ -19,7 +19,7 @@ public sealed class MainThread : Component
         sThread = Thread.CurrentThread;
     }
 
-    protected override void OnFrame() => mPendingActions.Invoke();
+    protected override void OnFrame() => mPendingActions.InvokePendingActions();
 
-    protected override void OnLateFrame() => mPendingActions.Invoke();
+    protected override void OnLateFrame() => mPendingActions.InvokePendingActions();
 }

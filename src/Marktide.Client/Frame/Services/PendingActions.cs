@@ -17,7 +17,7 @@ internal sealed class PendingActions
     }
 
     /// <summary>When an action fails, the rest of its batch is dropped.</summary>
-    public void Invoke()
+    public void InvokePendingActions()
     {
         if (!mIsPendingActionExists)
             return;

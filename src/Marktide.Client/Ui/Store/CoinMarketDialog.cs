@@ -24,6 +24,9 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
     }
 
     /// <summary>Selects a tab and scrolls to its first package, if it has one.</summary>
+    /// <summary>The store follows its own tab buttons, so a tab bar's selection needs nothing more.</summary>
+    public void OnSelectedTabIndexChanged(int index) { }
+
     public void UpdateSelectedTab(StorePackageType tab)
     {
         HighlightTab(tab);

@@ -10,17 +10,18 @@ public static class BuildingTypeHelper
 
     public static bool IsWall(this BuildingType type) => type is BuildingType.BUSH_CUBE or BuildingType.TREE_SMALL;
 
-    public static bool IsGMBuilding(this BuildingType type) =>
-        type is >= BuildingType.CENTRAL and <= BuildingType.DEFENCE;
+    public static readonly int[] sGMBuildingsTypeId = [1, 2, 3];
+    public static readonly int[] sSideBuildingTypeId = [9, 10, 11, 12, 13, 14];
+    public static readonly int[] sSellerBuilding = [4, 5, 6, 7, 8];
+    public static readonly int[] sFactoryBuilding = [15, 16, 17, 18, 19];
 
-    public static bool IsSellerBuilding(this BuildingType type) =>
-        type is >= BuildingType.MARKET and <= BuildingType.JEWELRY;
+    public static bool IsGMBuilding(this BuildingType type) => sGMBuildingsTypeId.Contains((int)type);
 
-    public static bool IsSideBuilding(this BuildingType type) =>
-        type is >= BuildingType.BARBERSHOP and <= BuildingType.GAME_CENTER;
+    public static bool IsSellerBuilding(this BuildingType type) => sSellerBuilding.Contains((int)type);
 
-    public static bool IsFactoryBuilding(this BuildingType type) =>
-        type is >= BuildingType.FACTORY_FOOD and <= BuildingType.FACTORY_JEWELRY;
+    public static bool IsSideBuilding(this BuildingType type) => sSideBuildingTypeId.Contains((int)type);
+
+    public static bool IsFactoryBuilding(this BuildingType type) => sFactoryBuilding.Contains((int)type);
 
     /// <summary>The edge of the footprint, in grid cells.</summary>
     public static int GetBuildingSize(this BuildingType type) =>

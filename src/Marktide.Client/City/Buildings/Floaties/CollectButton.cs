@@ -5,6 +5,8 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
 {
     public IOnMoneyCollectListener? mListener;
 
+    public void SetCollectListener(IOnMoneyCollectListener? listener) => mListener = listener;
+
     private DefaultButton btnCollect = null!;
     private Label tvAmount = null!;
     private Slider Progress = null!;

@@ -5,6 +5,8 @@ public sealed class CollectMoneyButton : BaseController
 {
     public IOnMoneyCollectListener? mListener;
 
+    public void SetCollectListener(IOnMoneyCollectListener? listener) => mListener = listener;
+
     private Label tvAmount = null!;
     private Building? mBuilding;
     private bool mIsLocked = true;

@@ -1,0 +1,9 @@
+namespace Marktide.Client.City.Build;
+
+/// <summary>The two kinds of building whose work in progress the set-up dialog could list.</summary>
+public enum UpgradeBuildingType
+{
+    None = 0,
+    SideBuilding = 1,
+    BusinessBuilding = 2,
+}
