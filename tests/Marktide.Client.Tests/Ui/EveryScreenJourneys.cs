@@ -37,7 +37,12 @@ public class EveryScreenJourneys
             });
             // The curtain of clouds opens.
             game.Wait(2.5f);
-            var shot = (string what) => game.Screenshot($"every-{what}-{language}");
+            var shot = (string what) =>
+            {
+                game.Screenshot($"every-{what}-{language}");
+                var dialog = BaseDialog.GetTopActiveDialog()!.Node;
+                TextLayout.ExpectApart(dialog.Find("Panel") ?? dialog, $"{what} in {language}");
+            };
 
             BuildTabs(game, shot);
             MapButtonTabs(game, shot);
