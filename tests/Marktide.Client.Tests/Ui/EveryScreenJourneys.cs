@@ -67,6 +67,13 @@ public class EveryScreenJourneys
 
     private static void MapButtonTabs(GameDriver game, Action<string> shot)
     {
+        game.Tap("btnFight");
+        game.ExpectShown("FightSelectionDialog/Panel");
+        game.Tap("btnWarTab");
+        game.ExpectShown("btnFindMatch");
+        shot("fight-battle");
+        Close(game, "FightSelectionDialog");
+
         game.Tap("btnLeaderboard");
         game.ExpectShown("LeaderboardDialog/Panel");
         game.Tap("LeaderboardDialog/btnMarket");
