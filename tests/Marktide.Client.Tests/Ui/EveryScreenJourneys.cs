@@ -125,6 +125,12 @@ public class EveryScreenJourneys
         game.PressKey(Key.Enter);
         game.ExpectText("MessageListItemLayout/tvMessage", "Merhaba!");
         shot("clan-messages");
+        game.Tap("ClanDialog/btnTabInfo");
+        game.ExpectShown("InfoPopup/Panel");
+        game.ExpectText("InfoPopup/tvPopupTitle", LocalizedTerms.INFO_GUILD_BUILDING_TITLE);
+        shot("clan-info");
+        Close(game, "InfoPopup");
+        Assert.True(game.IsShown("messagesLayout"));
         Close(game, "ClanDialog");
     }
 
