@@ -98,7 +98,7 @@ public class ShopJourneys
             game.Tap($"{DIALOG}/btnTabCargo");
             var cargo = game.View<CargoItemLayout>($"{DIALOG}/CargoItemLayout");
             Assert.Equal(
-                ["18", "%20", "11"],
+                ["18", "20%", "11"],
                 [cargo.tvCargoCount.PlainText, cargo.tvQuality.PlainText, cargo.tvCost.PlainText]
             );
             Assert.False(game.IsShown($"{DIALOG}/btnTabCargo/badge"));

@@ -39,6 +39,8 @@ public class ShopTurkishJourneys
             game.ExpectGone("SellersPopup");
             game.Tap("ShopDetailDialog/btnTabCargo");
             game.ExpectShown("ShopDetailDialog/CargoItemLayout");
+            // Turkish puts the percent sign before the figure.
+            Assert.StartsWith("%", game.View<Label>("CargoItemLayout/tvQuality").PlainText);
             game.Screenshot("tr-shop-cargo");
             game.Tap("ShopDetailDialog/btnTabSlot");
             game.Tap(game.View("ShopDetailDialog/btnDelete"));

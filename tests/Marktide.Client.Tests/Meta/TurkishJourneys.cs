@@ -1,3 +1,5 @@
+using Marktide.Client.Tests.Ui;
+
 namespace Marktide.Client.Tests.Meta;
 
 /// <summary>Every screen of cards and progression in the game's own language, where texts run longest.</summary>
@@ -52,6 +54,7 @@ public class TurkishJourneys
         game.ExpectShown($"{typeof(T).Name}/Panel");
         game.Settle();
         game.Screenshot(screenshot);
+        TextLayout.ExpectApart(game.View($"{typeof(T).Name}/Panel"), screenshot);
         if (close)
         {
             game.Tap($"{typeof(T).Name}/btnClose");

@@ -37,7 +37,12 @@ public class EveryScreenJourneys
             });
             // The curtain of clouds opens.
             game.Wait(2.5f);
-            var shot = (string what) => game.Screenshot($"every-{what}-{language}");
+            var shot = (string what) =>
+            {
+                game.Screenshot($"every-{what}-{language}");
+                var dialog = BaseDialog.GetTopActiveDialog()!.Node;
+                TextLayout.ExpectApart(dialog.Find("Panel") ?? dialog, $"{what} in {language}");
+            };
 
             BuildTabs(game, shot);
             MapButtonTabs(game, shot);
@@ -62,6 +67,13 @@ public class EveryScreenJourneys
 
     private static void MapButtonTabs(GameDriver game, Action<string> shot)
     {
+        game.Tap("btnFight");
+        game.ExpectShown("FightSelectionDialog/Panel");
+        game.Tap("btnWarTab");
+        game.ExpectShown("btnFindMatch");
+        shot("fight-battle");
+        Close(game, "FightSelectionDialog");
+
         game.Tap("btnLeaderboard");
         game.ExpectShown("LeaderboardDialog/Panel");
         game.Tap("LeaderboardDialog/btnMarket");
@@ -113,6 +125,12 @@ public class EveryScreenJourneys
         game.PressKey(Key.Enter);
         game.ExpectText("MessageListItemLayout/tvMessage", "Merhaba!");
         shot("clan-messages");
+        game.Tap("ClanDialog/btnTabInfo");
+        game.ExpectShown("InfoPopup/Panel");
+        game.ExpectText("InfoPopup/tvPopupTitle", LocalizedTerms.INFO_GUILD_BUILDING_TITLE);
+        shot("clan-info");
+        Close(game, "InfoPopup");
+        Assert.True(game.IsShown("messagesLayout"));
         Close(game, "ClanDialog");
     }
 

@@ -54,25 +54,10 @@ public class WindowSizeJourneys
             var scope = panel is null ? window : game.View(panel).Box.ScreenBounds;
             Assert.True(Inside(scope, window), $"{panel} leaves the window at {width}x{height}");
             if (panel is not null)
-                ExpectApart(game.View(panel), scope, $"{name} at {width}x{height}");
+                Assert.True(TextLayout.ExpectApart(game.View(panel), $"{name} at {width}x{height}") > 5);
         }
         game.Host.Resize(1280, 720);
         game.Wait(0.1f);
-    }
-
-    // No text meets another. Texts that a scroll view holds may lie outside it, hidden; every other one lies inside the
-    // panel.
-    private static void ExpectApart(Node panel, (Vector2, Vector2) scope, string where)
-    {
-        var texts = panel
-            .Subtree()
-            .Where(node => node.IsActiveInTree && node.Get<Label>() is { Enabled: true, Text: not "" })
-            .ToList();
-        Assert.True(texts.Count > 5, $"{where} shows only {texts.Count} texts");
-        foreach (var text in texts.Where(node => node.GetInParents<ScrollView>() is null))
-            Assert.True(Inside(text.Box.ScreenBounds, scope), $"{text} sticks out of its panel in {where}");
-        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
-            Assert.False(Meet(a, b), $"{a} meets {b} in {where}");
     }
 
     private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
@@ -80,12 +65,4 @@ public class WindowSizeJourneys
         && inner.Min.Y >= outer.Min.Y - 1
         && inner.Max.X <= outer.Max.X + 1
         && inner.Max.Y <= outer.Max.Y + 1;
-
-    private static bool Meet(Node a, Node b)
-    {
-        if (a.IsUnder(b) || b.IsUnder(a))
-            return false;
-        var ((aMin, aMax), (bMin, bMax)) = (a.Box.ScreenBounds, b.Box.ScreenBounds);
-        return aMin.X < bMax.X - 1 && bMin.X < aMax.X - 1 && aMin.Y < bMax.Y - 1 && bMin.Y < aMax.Y - 1;
-    }
 }

@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Business.Products;
 
 namespace Marktide.Client.Business.Cargoes;
 
@@ -21,7 +22,7 @@ public sealed class CargoItemLayout : BaseController, FinishNowButton.IFinishNow
         mCargo = cargo;
         imgProduct?.Sprite = Resources.Sprite(ProductConst.GetProductIconPath(cargo.productId));
         tvCargoCount.Text = cargo.amount.ToString();
-        tvQuality.Text = "%" + cargo.quality.ToString();
+        tvQuality.Text = cargo.quality.ToQualityText();
         // A delivery of nothing has no unit cost.
         var unitCost = cargo.amount == 0 ? 0 : cargo.totalPrice / cargo.amount;
         tvCost.Text = ((long)unitCost).ToFormattedMoney();

@@ -10,12 +10,9 @@ internal static class FactoryDialogView
         var title = Text("tvTitle", Theme.Title).Out(out header.tvTitle);
         return Dialog(
             dialog,
-            TitleBar("Image/Tabs/factory", title),
-            Column(
-                18,
-                Row(16, Tabs(dialog).Grow(), Header(header)),
-                Stack().Named("contentContainer").Out(out dialog.trContentContainer).Grow()
-            )
+            // The timers ride in the title bar, so that the five tabs have the whole width for their names.
+            TitleBar("Image/Tabs/factory", title, Header(header)),
+            Column(18, Tabs(dialog), Stack().Named("contentContainer").Out(out dialog.trContentContainer).Grow())
         );
     }
 

@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Business.Products;
 
 namespace Marktide.Client.Business.Materials;
 
@@ -29,7 +30,7 @@ public sealed class ProductionMaterialItemLayout
         EnsureBound();
         mSaleSlot = saleSlot;
         tvProductName.Text = ProductConst.GetProductName(saleSlot.productId);
-        tvQuality.Text = string.Format("%{0}", saleSlot.quality);
+        tvQuality.Text = saleSlot.quality.ToQualityText();
         tvCost.Text = saleSlot.cost.ToString();
         pbStockAmount.SetMaxValueVisible(true);
         pbStockAmount.SetMaxValue(saleSlot.capacity);

@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Prices;
+using Marktide.Client.Business.Products;
 using Marktide.Client.Business.Slots;
 
 namespace Marktide.Client.Business.Sales;
@@ -35,7 +36,7 @@ public sealed class ProductSalesItemLayout
         if (!isEmpty)
             imgProductIcon.Sprite = Resources.Sprite(saleSlot.GetProductIconPath());
         tvPrice.Text = saleSlot.unitPrice.ToString();
-        tvQuality.Text = "%" + saleSlot.quality;
+        tvQuality.Text = saleSlot.quality.ToQualityText();
         tvStockAmount.Text = saleSlot.stock.ToString();
         UpdateProductTitleMaterial(isEmpty);
         UpdatePriceStatus(isEmpty);

@@ -1,3 +1,5 @@
+using Marktide.Client.Business.Products;
+
 namespace Marktide.Client.Business.Sellers;
 
 /// <summary>One offer: who sells, at what quality and price, how much they have, and how many the player takes.</summary>
@@ -38,7 +40,7 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
         // An offer without a name is the state's, never the player's own.
         mIsSameUser = !string.IsNullOrEmpty(supplier.username) && App.user?.username == supplier.username;
         tvSellerName.Text = supplier.GetUsername();
-        tvQuality.Text = string.Format("%{0}", supplier.quality);
+        tvQuality.Text = supplier.quality.ToQualityText();
         tvUnitPrice.Text = supplier.unitPrice.ToString();
         tvStock.Text = supplier.stock.ToString();
         var slotCount = SellersPopup.Buyer?.currentLevelConfig?.slotCount ?? 1;

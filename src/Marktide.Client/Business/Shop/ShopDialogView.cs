@@ -20,8 +20,9 @@ internal static class ShopDialogView
         dialog.layouts = [.. tabs.Select(tab => tab.Require<BaseController>())];
         return Dialog(
             dialog,
-            TitleBar("Image/Tabs/shelves", Text("tvShopDialogTitle", Theme.Title)),
-            Column(18, Row(16, Tabs().Grow(), Header()), Stack(tabs).Named("contentContainer").Grow())
+            // The customers ride in the title bar, so that the five tabs have the whole width for their names.
+            TitleBar("Image/Tabs/shelves", Text("tvShopDialogTitle", Theme.Title), Header()),
+            Column(18, Tabs(), Stack(tabs).Named("contentContainer").Grow())
         );
     }
 

@@ -501,6 +501,7 @@ public static partial class LocalizedTerms
     public static string PRODUCT_NAME_121 => Read();
     public static string PRODUCT_NAME_122 => Read();
     public static string PRODUCT_NAME_123 => Read();
+    public static string PRODUCT_QUALITY_PERCENT => Read();
     public static string PRODUCT_SELECTION_DIALOG_TITLE => Read();
     public static string PRODUCT_SELECTION_POPUP_REFRESH_BUTTON => Read();
     public static string PRODUCT_TYPE_ITEM_AVG_SALE_PRICE => Read();

@@ -57,6 +57,9 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
             StartHideAnimation();
         else if (mTabs.FirstOrDefault(tab => tab.Value.Tab.Button == v) is { Value.Layout: not null } chosen)
             UpdateSelectedTab(chosen.Key);
+        // The info tab keeps the tab that shows and explains clans over it.
+        else if (v == tabInfo.Button && mTabs.GetValueOrDefault(mSelectedTab).Layout is { } shown)
+            InfoPopup.OpenDialog(shown, InfoDataType.GuildBuilding);
     }
 
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
