@@ -1,5 +1,6 @@
 using Marktide.Client.City.Map;
 using Marktide.Client.Frame;
+using Marktide.Client.Platform.Alerts;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
@@ -54,7 +55,8 @@ internal sealed partial class SoakLife
         Stage.SceneName == MAP_SCENE
         && Map2dActivity.sInstance is { mIsCloudOpen: false }
         && !Map2dActivity.isAttackMode
-        && BaseDialog.GetTopActiveDialog() is null;
+        && BaseDialog.GetTopActiveDialog() is null
+        && Stage.FindAll<NativeAlert>().Count == 0;
 
     private static string WhereAmI()
     {

@@ -45,8 +45,14 @@ internal sealed partial class SoakLife
         // A battle costs money; the round is about the battle, not about what the player had left.
         Server.Edit(_playerId, player => player.Wallet.GrantMoney(BATTLE_MONEY));
         Wait(0.5f);
-        if (!Tap("btnFight") || !Tap("btnWarTab") || !Tap("btnFindMatch"))
+        if (!Tap("btnFight") || !Tap("btnWarTab"))
             return false;
-        return WaitFor(() => Stage.SceneName == "BattleScene", 30);
+        // The button stays locked until the room service has answered, so a quick player taps again.
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (Tap("btnFindMatch") && WaitFor(() => Stage.SceneName == "BattleScene", 20))
+                return true;
+        }
+        return false;
     }
 }
