@@ -73,7 +73,7 @@ internal sealed partial class SoakLife
     /// <summary>Escape, except on the bare city, where it would quit the game; that happens only now and then.</summary>
     private void Back()
     {
-        if (!IsHome() || _random.Next(40) == 0)
+        if (!IsHome() || _random.Next(150) == 0)
             PressKey(Key.Escape);
     }
 

@@ -1,4 +1,7 @@
 using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model.Cards;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;
 
@@ -9,9 +12,14 @@ internal sealed partial class SoakLife
 {
     private const int BATTLE_MONEY = 5_000;
 
+    private int _rounds;
+
+    /// <summary>The deck as the life began, before random taps took cards out of it.</summary>
+    private List<BattleCard> _fullDeck = [];
+
     private void PlayRound()
     {
-        var isRaid = _seed.Steps % 2 == 0;
+        var isRaid = _rounds++ % 2 == 0;
         if (!(isRaid ? StartRaid() : StartBattle()))
         {
             _seed.Count("rounds_skipped");
@@ -42,8 +50,10 @@ internal sealed partial class SoakLife
 
     private bool StartBattle()
     {
-        // A battle costs money; the round is about the battle, not about what the player had left.
+        // A battle costs money and a full deck; the round is about the battle, not about what the player had left.
         Server.Edit(_playerId, player => player.Wallet.GrantMoney(BATTLE_MONEY));
+        if (PreferenceHelper.GetCurrentDeck().Count != FightSelectionDialog.DECK_SIZE)
+            PreferenceHelper.SetCurrentDeck(_fullDeck);
         Wait(0.5f);
         if (!Tap("btnFight") || !Tap("btnWarTab"))
             return false;
