@@ -41,7 +41,7 @@ internal sealed partial class SoakLife
             WaitFor(IsHome, 2);
             if (IsHome() || Stage.IsQuitRequested)
                 return true;
-            if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0)) is not null)
+            if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0.2f)) is not null)
                 continue;
             PressKey(Key.Escape);
         }

@@ -99,8 +99,11 @@ internal sealed partial class SoakLife
         _seed.Count("minimised");
     }
 
+    /// <summary>The server goes away, sometimes for a blink and sometimes long enough for the game to notice.</summary>
     private void RestartServer()
     {
+        Server.Stop();
+        Wait(_random.Next(3) == 0 ? 0 : 12 * _random.NextSingle());
         Server.Restart();
         Frame();
         _seed.Count("restarts");
