@@ -31,8 +31,11 @@ internal sealed partial class SoakLife
             case < 600:
                 TapAnyButton();
                 break;
-            case < 680:
+            case < 660:
                 Drag(AnyPoint(), AnyPoint(), _random.Next(2, 20));
+                break;
+            case < 680:
+                Pinch();
                 break;
             case < 760:
                 Back();
@@ -59,6 +62,17 @@ internal sealed partial class SoakLife
                 RestartServer();
                 break;
         }
+    }
+
+    /// <summary>Two fingers, the second moving while the first holds, as to zoom.</summary>
+    private void Pinch()
+    {
+        var (first, second) = (AnyPoint(), AnyPoint());
+        Send(new InputEvent.Button(first, IsDown: true));
+        for (var i = 0; i < 8; i++)
+            Send(new InputEvent.SecondFinger(Vector2.Lerp(second, first, i / 10f)));
+        Send(new InputEvent.SecondFinger(null));
+        Send(new InputEvent.Button(first, IsDown: false));
     }
 
     private void TapAnyButton()

@@ -30,10 +30,19 @@ internal sealed partial class SoakLife
         var end = Now + TimeSpan.FromSeconds(20 + _random.Next(60));
         while (Now < end && !Stage.IsQuitRequested && !IsHome())
         {
-            if (_random.Next(3) == 0)
-                TapAnyButton();
-            else
-                TapAt(AnyPoint());
+            // Mostly aiming and playing cards, now and then whatever else a player does mid-fight.
+            switch (_random.Next(8))
+            {
+                case 0:
+                    RandomMove();
+                    break;
+                case < 4:
+                    TapAnyButton();
+                    break;
+                default:
+                    TapAt(AnyPoint());
+                    break;
+            }
             Wait(0.1f + _random.NextSingle(), 1 / 30f);
             Check();
         }
