@@ -6,10 +6,12 @@ public class KillTests
 {
     private const int Players = 4;
     private const int StartingGems = 1_000_000;
+    private const int StartingMoney = 1_000_000;
 
     /// <summary>
-    /// Fifty kills in five lanes. Each request turns one gem into 100 money, so a half-applied one shows as a mismatch
-    /// and a lost one as too few.
+    /// Fifty kills in five lanes. Half the players turn one gem into 100 money a request, which changes one document;
+    /// the others put one coin in the bank, which changes two. A half-applied request shows as a mismatch, a lost one
+    /// as too few.
     /// </summary>
     [Fact]
     public Task KillingTheProcessUnderLoadLosesNothingAcknowledged() =>
@@ -30,11 +32,11 @@ public class KillTests
                 var address = new Uri(greeting!.Split(' ')[^1]);
                 var clients = Array.ConvertAll(tokens, token => new RestClient(address) { Token = token });
                 foreach (var (index, client) in clients.Index())
-                    acknowledged[index] = await CheckAndCount(client, acknowledged[index]);
-                await Convert(clients[0]);
+                    acknowledged[index] = await CheckAndCount(client, index, acknowledged[index]);
+                await Request(clients[0], 0);
                 acknowledged[0]++;
                 load.AddRange(
-                    clients.Select((client, index) => ConvertUntilKilled(client, () => acknowledged[index]++))
+                    clients.Select((client, index) => RequestUntilKilled(client, index, () => acknowledged[index]++))
                 );
                 await Task.Delay(random.Next(10, 80));
             }
@@ -54,12 +56,19 @@ public class KillTests
         [
             .. Enumerable
                 .Range(0, Players)
-                .Select(index =>
-                    server.CreateAccount($"device-{index}", p => (p.Profile.Gems, p.Profile.Money) = (StartingGems, 0))
-                )
+                .Select(index => server.CreateAccount($"device-{index}", p => Arrange(p, index)))
                 .Select(id => server.Read(id, Logins.IssueToken)),
         ];
     }
+
+    private static void Arrange(Player player, int index)
+    {
+        (player.Profile.Gems, player.Profile.Money) = (StartingGems, IsBanker(index) ? StartingMoney : 0);
+        if (IsBanker(index))
+            player.AddBuilding(BuildingType.SAFE);
+    }
+
+    private static bool IsBanker(int index) => index % 2 == 1;
 
     private static Process StartServer(string folder)
     {
@@ -68,25 +77,37 @@ public class KillTests
         return Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
     }
 
-    private static async Task<int> CheckAndCount(RestClient client, int acknowledged)
+    private static async Task<int> CheckAndCount(RestClient client, int index, int acknowledged)
     {
         var user = await client.Header();
-        var applied = StartingGems - user.Int("gold");
-        Assert.Equal(applied * 100, user.Int("money"));
+        int applied;
+        if (IsBanker(index))
+        {
+            applied = (await client.Get("bank").Ok()).Int("balance");
+            Assert.Equal(StartingMoney - applied, user.Int("money"));
+        }
+        else
+        {
+            applied = StartingGems - user.Int("gold");
+            Assert.Equal(applied * 100, user.Int("money"));
+        }
         // The one request that was on its way may have been committed without its reply getting out.
         Assert.InRange(applied, acknowledged, acknowledged + 1);
         return applied;
     }
 
-    private static Task Convert(RestClient client) => client.Post("store/convert", new { type = 1, amount = 100 }).Ok();
+    private static Task Request(RestClient client, int index) =>
+        IsBanker(index)
+            ? client.Post("bank", new { isDeposit = true, money = 1 }).Ok()
+            : client.Post("store/convert", new { type = 1, amount = 100 }).Ok();
 
-    private static async Task ConvertUntilKilled(RestClient client, Action acknowledge)
+    private static async Task RequestUntilKilled(RestClient client, int index, Action acknowledge)
     {
         try
         {
             while (true)
             {
-                await Convert(client);
+                await Request(client, index);
                 acknowledge();
             }
         }

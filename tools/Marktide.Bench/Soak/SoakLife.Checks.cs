@@ -1,5 +1,6 @@
 using Marktide.Client.City.Map;
 using Marktide.Client.Frame;
+using Marktide.Client.Platform.Alerts;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
@@ -40,7 +41,7 @@ internal sealed partial class SoakLife
             WaitFor(IsHome, 2);
             if (IsHome() || Stage.IsQuitRequested)
                 return true;
-            if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0)) is not null)
+            if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0.2f)) is not null)
                 continue;
             PressKey(Key.Escape);
         }
@@ -54,7 +55,8 @@ internal sealed partial class SoakLife
         Stage.SceneName == MAP_SCENE
         && Map2dActivity.sInstance is { mIsCloudOpen: false }
         && !Map2dActivity.isAttackMode
-        && BaseDialog.GetTopActiveDialog() is null;
+        && BaseDialog.GetTopActiveDialog() is null
+        && Stage.FindAll<NativeAlert>().Count == 0;
 
     private static string WhereAmI()
     {

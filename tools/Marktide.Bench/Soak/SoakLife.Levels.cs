@@ -1,3 +1,4 @@
+using Marktide.Client.City.Map;
 using Marktide.Client.Frame.Events;
 using Marktide.Client.Net.Push;
 using Marktide.Client.Net.Rest;
@@ -14,7 +15,10 @@ internal sealed partial class SoakLife
 
     private const int SAMPLES = 3;
 
-    private readonly List<(double MemoryMb, int Nodes, int Listeners)> _levels = [];
+    /// <summary>A building on the map brings its own view, marks and listeners, so a growing city may grow them.</summary>
+    private const int LISTENERS_PER_BUILDING = 6;
+
+    private readonly List<(double MemoryMb, int Nodes, int Listeners, int Buildings)> _levels = [];
 
     /// <summary>Who listened after the last round, to show where a climb comes from.</summary>
     private string _lastListeners = "";
@@ -32,7 +36,11 @@ internal sealed partial class SoakLife
             .. ApiManager.GetInstance().Listeners.Where(IsLive),
             .. GameSocketManager.GetInstance().Listeners.Select(model => model.listener).Where(IsLive),
         ];
-        _levels.Add((GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, nodes, listeners.Count));
+        var gone = listeners.OfType<Component>().Where(component => component.IsGone).ToList();
+        if (gone.Count > 0)
+            _seed.Fail($"destroyed {string.Join(", ", gone.Select(listener => listener.GetType().Name))} still listen");
+        var buildings = MapController.sInstance.GetBuildings().Count;
+        _levels.Add((GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, nodes, listeners.Count, buildings));
         _lastListeners = string.Join(
             ", ",
             listeners
@@ -46,7 +54,7 @@ internal sealed partial class SoakLife
     /// A screen that is shut but kept for next time, such as a dialog, keeps its listeners; it is counted by the heap.
     /// </summary>
     private static bool IsLive(object? listener) =>
-        listener is not Component component || component.Node.IsActiveInTree;
+        listener is not Component component || component.IsGone || component.Node.IsActiveInTree;
 
     /// <summary>Compares the last rounds with the first ones after the warm-up, each by its median against the lowest.</summary>
     private void CheckLevels()
@@ -62,7 +70,13 @@ internal sealed partial class SoakLife
             level => Math.Max(32, level * 0.25)
         );
         Judge("node_growth", early.Min(l => l.Nodes), Median(late, l => l.Nodes), level => 200 + level * 0.15);
-        Judge("listener_growth", early.Min(l => l.Listeners), Median(late, l => l.Listeners), _ => 2);
+        var built = Math.Max(0, late.Max(l => l.Buildings) - early.Min(l => l.Buildings));
+        Judge(
+            "listener_growth",
+            early.Min(l => l.Listeners),
+            Median(late, l => l.Listeners),
+            _ => 2 + LISTENERS_PER_BUILDING * built
+        );
     }
 
     private void Judge(string figure, double before, double after, Func<double, double> allowance)

@@ -31,8 +31,11 @@ internal sealed partial class SoakLife
             case < 600:
                 TapAnyButton();
                 break;
-            case < 680:
+            case < 660:
                 Drag(AnyPoint(), AnyPoint(), _random.Next(2, 20));
+                break;
+            case < 680:
+                Pinch();
                 break;
             case < 760:
                 Back();
@@ -61,6 +64,17 @@ internal sealed partial class SoakLife
         }
     }
 
+    /// <summary>Two fingers, the second moving while the first holds, as to zoom.</summary>
+    private void Pinch()
+    {
+        var (first, second) = (AnyPoint(), AnyPoint());
+        Send(new InputEvent.Button(first, IsDown: true));
+        for (var i = 0; i < 8; i++)
+            Send(new InputEvent.SecondFinger(Vector2.Lerp(second, first, i / 10f)));
+        Send(new InputEvent.SecondFinger(null));
+        Send(new InputEvent.Button(first, IsDown: false));
+    }
+
     private void TapAnyButton()
     {
         var buttons = Reachable().ToList();
@@ -73,7 +87,7 @@ internal sealed partial class SoakLife
     /// <summary>Escape, except on the bare city, where it would quit the game; that happens only now and then.</summary>
     private void Back()
     {
-        if (!IsHome() || _random.Next(40) == 0)
+        if (!IsHome() || _random.Next(150) == 0)
             PressKey(Key.Escape);
     }
 
@@ -99,8 +113,11 @@ internal sealed partial class SoakLife
         _seed.Count("minimised");
     }
 
+    /// <summary>The server goes away, sometimes for a blink and sometimes long enough for the game to notice.</summary>
     private void RestartServer()
     {
+        Server.Stop();
+        Wait(_random.Next(3) == 0 ? 0 : 12 * _random.NextSingle());
         Server.Restart();
         Frame();
         _seed.Count("restarts");

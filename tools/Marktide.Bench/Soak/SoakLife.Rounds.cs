@@ -1,4 +1,7 @@
 using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model.Cards;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;
 
@@ -9,9 +12,14 @@ internal sealed partial class SoakLife
 {
     private const int BATTLE_MONEY = 5_000;
 
+    private int _rounds;
+
+    /// <summary>The deck as the life began, before random taps took cards out of it.</summary>
+    private List<BattleCard> _fullDeck = [];
+
     private void PlayRound()
     {
-        var isRaid = _seed.Steps % 2 == 0;
+        var isRaid = _rounds++ % 2 == 0;
         if (!(isRaid ? StartRaid() : StartBattle()))
         {
             _seed.Count("rounds_skipped");
@@ -22,10 +30,19 @@ internal sealed partial class SoakLife
         var end = Now + TimeSpan.FromSeconds(20 + _random.Next(60));
         while (Now < end && !Stage.IsQuitRequested && !IsHome())
         {
-            if (_random.Next(3) == 0)
-                TapAnyButton();
-            else
-                TapAt(AnyPoint());
+            // Mostly aiming and playing cards, now and then whatever else a player does mid-fight.
+            switch (_random.Next(8))
+            {
+                case 0:
+                    RandomMove();
+                    break;
+                case < 4:
+                    TapAnyButton();
+                    break;
+                default:
+                    TapAt(AnyPoint());
+                    break;
+            }
             Wait(0.1f + _random.NextSingle(), 1 / 30f);
             Check();
         }
@@ -42,11 +59,19 @@ internal sealed partial class SoakLife
 
     private bool StartBattle()
     {
-        // A battle costs money; the round is about the battle, not about what the player had left.
+        // A battle costs money and a full deck; the round is about the battle, not about what the player had left.
         Server.Edit(_playerId, player => player.Wallet.GrantMoney(BATTLE_MONEY));
+        if (PreferenceHelper.GetCurrentDeck().Count != FightSelectionDialog.DECK_SIZE)
+            PreferenceHelper.SetCurrentDeck(_fullDeck);
         Wait(0.5f);
-        if (!Tap("btnFight") || !Tap("btnWarTab") || !Tap("btnFindMatch"))
+        if (!Tap("btnFight") || !Tap("btnWarTab"))
             return false;
-        return WaitFor(() => Stage.SceneName == "BattleScene", 30);
+        // The button stays locked until the room service has answered, so a quick player taps again.
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (Tap("btnFindMatch") && WaitFor(() => Stage.SceneName == "BattleScene", 20))
+                return true;
+        }
+        return false;
     }
 }

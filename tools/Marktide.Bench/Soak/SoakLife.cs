@@ -96,6 +96,7 @@ internal sealed partial class SoakLife : IDisposable
             return false;
         }
         PreferenceHelper.SetBattleTutorialCompleted();
+        _fullDeck = PreferenceHelper.GetCurrentDeck();
         var nextRound = NextRoundTime();
         while (Now < _seed.End && !Stage.IsQuitRequested)
         {

@@ -26,7 +26,7 @@ internal sealed class SoakSeed(
     public TimeSpan RoundInterval => (End - Start) / (Options.Rounds + 1);
 
     /// <summary>The longest stretch that one idle step lets pass, shorter for a short run so that it still has many steps.</summary>
-    public double LongestIdleSeconds => Math.Clamp(Options.Hours * 180, 30, 1800);
+    public double LongestIdleSeconds => Math.Clamp(Options.Hours * 90, 30, 900);
 
     public int Steps
     {

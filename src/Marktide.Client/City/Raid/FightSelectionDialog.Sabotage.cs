@@ -64,6 +64,9 @@ public sealed partial class FightSelectionDialog
 
     private void StartSabotage(Leaderboard? rival)
     {
+        // A match that was found is on its way in, even if the dialog was shut meanwhile; a raid would be lost to it.
+        if (mIsBattleSceneStarted)
+            return;
         SetTabSelectionDisable(true);
         CancelSearchIfSearching();
         Rooms?.DisconnectMaster();
