@@ -56,7 +56,15 @@ internal static class HomeTutorial
                     Map.PrepareCafeClick();
                 }
             ),
-            Building("FocusBoutique", "TUTORIAL_DIALOG_12", () => Map.PrepareBoutiqueClick()),
+            Building(
+                "FocusBoutique",
+                "TUTORIAL_DIALOG_12",
+                () =>
+                {
+                    BuildingFocus.On(BuildingType.BOUTIQUE);
+                    Map.PrepareBoutiqueClick();
+                }
+            ),
             Point("AdvertTab", "btnTabAdvertisement", isClickEnding: true),
             Point("StartAdvert", "btnStart", "TUTORIAL_DIALOG_13"),
             // Closing the dialog hides the advert's timer, which passes over the stage after this one.
