@@ -1,3 +1,5 @@
+using Marktide.Client.Meta.Registration;
+
 namespace Marktide.Client.City.Header;
 
 /// <summary>The header bar. It is the one place that copies pushed balances into the user.</summary>
@@ -115,6 +117,8 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         base.OnStart();
         Node.GetAllInChildren<DefaultButton>().ForEach(button => button.SetOnClickListener(this));
         mSubscriptions.ForEach(GameSocketManager.GetInstance().AddListener);
+        // The name dialog hears its own reply; the header shows the new name from that moment.
+        RegisterDialog.sNameChosen.Raised += PopulateUserData;
     }
 
     protected override void OnUpdate()
@@ -138,6 +142,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     {
         base.OnDestroyed();
         mSubscriptions.ForEach(GameSocketManager.GetInstance().RemoveListener);
+        RegisterDialog.sNameChosen.Raised -= PopulateUserData;
     }
 
     private void PopulateUserData()

@@ -1,4 +1,5 @@
 using Marktide.Client.City.Build;
+using Marktide.Client.City.Units.Heroes;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;
@@ -81,7 +82,13 @@ internal static class HomeTutorial
                     Map2dActivity.sInstance.SpawnTramps();
                 }
             ),
-            Say("Coppers", "TUTORIAL_DIALOG_15", () => Map2dActivity.sInstance.SetHeroesMovable(false)),
+            // The guide points out the halted tramps, and so stands clear of them.
+            new TutorialStage("Coppers")
+            {
+                Arrow = new ArrowSettings { FindTarget = MiddleTramp },
+                Popup = new PopupSettings("TUTORIAL_DIALOG_15", OK),
+                OnPlay = () => Map2dActivity.sInstance.SetHeroesMovable(false),
+            },
             On(
                 "WatchCoppers",
                 () => Map2dActivity.sInstance.tutorialTrampsDestroyed,
@@ -96,6 +103,12 @@ internal static class HomeTutorial
     private static CameraManager Camera => CameraManager.instance;
 
     private static MapController Map => MapController.sInstance;
+
+    private static Node? MiddleTramp()
+    {
+        var tramps = BaseSingleMapHero.All.Where(hero => !hero.IsBot && hero.IsAttackable()).ToList();
+        return tramps.Count == 0 ? null : tramps[tramps.Count / 2].Node;
+    }
 
     private static Node? BoutiqueItem() =>
         Stage
