@@ -57,22 +57,19 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         if (TargetArea.Of(stage.Arrow) is not { } area)
             return;
         // A point of the world stands for the building or ground around it.
-        var target = area.Size == Vector2.Zero ? Grow(area, WORLD_TARGET_PIXELS) : area;
+        var target = area.Size == Vector2.Zero ? area.Grown(WORLD_TARGET_PIXELS) : area;
         var screen = new TargetArea(Vector2.Zero, new(Screen.Width, Screen.Height));
-        Assert.True(Overlap(target, screen) > 0, $"The target of {stage.Name} is off the screen.");
+        Assert.True(target.Overlaps(screen), $"The target of {stage.Name} is off the screen.");
         var arrow = Bounds(Stage.Find("imgArrow")!);
-        Assert.True(
-            Overlap(Grow(arrow, BOUNCE_PIXELS), target) > 0,
-            $"The arrow of {stage.Name} is away from its target."
-        );
+        Assert.True(arrow.Grown(BOUNCE_PIXELS).Overlaps(target), $"The arrow of {stage.Name} is away from its target.");
         var hidden = HiddenControls(arrow, stage.Arrow!.ShownTarget!);
         Assert.True(hidden.Count == 0, $"The arrow of {stage.Name} hides {string.Join(", ", hidden)}.");
         if (Stage.Find("imgGuide") is not { } guide)
             return;
         foreach (var figure in new[] { guide, guide.Parent!.Children[1] })
         {
-            Assert.True(Overlap(Bounds(figure), target) == 0, $"The guide covers the target of {stage.Name}.");
-            Assert.True(Overlap(Bounds(figure), arrow) == 0, $"The guide covers the arrow of {stage.Name}.");
+            Assert.False(Bounds(figure).Overlaps(target), $"The guide covers the target of {stage.Name}.");
+            Assert.False(Bounds(figure).Overlaps(arrow), $"The guide covers the arrow of {stage.Name}.");
         }
     }
 
@@ -97,15 +94,6 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
     }
 
     private static TargetArea Bounds(Node node) => new(node.Box.ScreenBounds.Min, node.Box.ScreenBounds.Max);
-
-    private static TargetArea Grow(TargetArea area, float pixels) =>
-        new(area.Min - new Vector2(pixels), area.Max + new Vector2(pixels));
-
-    private static float Overlap(TargetArea a, TargetArea b)
-    {
-        var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.Zero);
-        return size.X * size.Y;
-    }
 
     private void Fumble()
     {

@@ -2,19 +2,16 @@ namespace Marktide.Client.Platform.Tutorials.Overlay;
 
 /// <summary>
 /// Picks the side of a target where the arrow hides the least: above all no other control, then as little text as
-/// may be. The side that is taken keeps its place against a side that is only a little better, so it does not flicker.
+/// may be. The side that is taken keeps its place against a side that is only a hair better, so it does not flicker.
 /// </summary>
 internal static class ArrowPlacement
 {
     /// <summary>The part of the arrow's picture that its drawing fills across.</summary>
     private const float WIDTH_SHARE = 0.75f;
-    private const float CONTROL_COST = 10;
-    private const float STAY_BONUS = 0.5f;
     private const float TIE_ORDER_COST = 0.01f;
 
-    /// <summary>Text that the arrow only brushes is not hidden.</summary>
-    private const float LEAST_TEXT_SHARE = 0.05f;
-    private const int SAMPLES = 5;
+    /// <summary>Less than a tie's order, so that the usual side comes back once nothing is in its way.</summary>
+    private const float STAY_BONUS = 0.005f;
 
     public static ArrowSide Choose(TargetArea target, Node? targetNode, float length, float reach, ArrowSide? current)
     {
@@ -24,7 +21,7 @@ internal static class ArrowPlacement
             var span = Span(target, side, length, reach);
             if (!IsOnScreen(span))
                 continue;
-            var cost = Cost(span, targetNode) + (int)side * TIE_ORDER_COST - (side == current ? STAY_BONUS : 0);
+            var cost = Cost(span, target, targetNode) + (int)side * TIE_ORDER_COST - (side == current ? STAY_BONUS : 0);
             if (best is not { } taken || cost < taken.Cost)
                 best = (side, cost);
         }
@@ -63,62 +60,7 @@ internal static class ArrowPlacement
     private static bool IsOnScreen(TargetArea span) =>
         span.Min.X >= 0 && span.Min.Y >= 0 && span.Max.X <= Screen.Width && span.Max.Y <= Screen.Height;
 
-    private static float Cost(TargetArea span, Node? target) =>
-        HiddenControls(span, target).Count * CONTROL_COST + HiddenText(span, target);
-
-    /// <summary>The controls other than the target that a press inside the span would reach.</summary>
-    private static HashSet<Node> HiddenControls(TargetArea span, Node? target)
-    {
-        HashSet<Node> hidden = [];
-        for (var i = 0; i < SAMPLES; i++)
-        for (var j = 0; j < SAMPLES; j++)
-        {
-            var point = span.Min + span.Size * new Vector2((i + 0.5f) / SAMPLES, (j + 0.5f) / SAMPLES);
-            if (
-                Pointer.HandlerOf(Canvas.HitTest(point)) is { } handler
-                && handler.Get<Control>() != null
-                && !IsWithin(handler, target)
-                && !IsWithin(target, handler)
-            )
-                hidden.Add(handler);
-        }
-        return hidden;
-    }
-
-    /// <summary>How many spans' worth of shown text the span covers.</summary>
-    private static float HiddenText(TargetArea span, Node? target)
-    {
-        var area = span.Size.X * span.Size.Y;
-        var hidden = 0f;
-        foreach (var label in Stage.FindAll<Label>())
-        {
-            if (string.IsNullOrWhiteSpace(label.Text) || IsWithin(label.Node, target))
-                continue;
-            var (min, max) = label.Node.Box.ScreenBounds;
-            var overlap = Vector2.Max(Vector2.Min(max, span.Max) - Vector2.Max(min, span.Min), Vector2.Zero);
-            var share = overlap.X * overlap.Y / area;
-            if (
-                share >= LEAST_TEXT_SHARE
-                && IsShown(label.Node, (Vector2.Max(min, span.Min) + Vector2.Min(max, span.Max)) / 2)
-            )
-                hidden += share;
-        }
-        return hidden;
-    }
-
-    // Nothing that takes the pointer lies over the text at that point, unless it is what the text stands on.
-    private static bool IsShown(Node text, Vector2 point) =>
-        text.GetInParents<Canvas>() is { SortingOrder: >= CanvasOrder.Tutorial }
-        || Canvas.HitTest(point) is not { } cover
-        || IsWithin(text, cover);
-
-    private static bool IsWithin(Node? node, Node? ancestor)
-    {
-        if (ancestor == null)
-            return false;
-        for (var step = node; step != null; step = step.Parent)
-            if (step == ancestor)
-                return true;
-        return false;
-    }
+    // A point of the world stands for a building, whose signs and badges on the map are a part of what is meant.
+    private static float Cost(TargetArea span, TargetArea target, Node? targetNode) =>
+        HiddenViews.Cost(span, targetNode, isWorldPoint: target.Size == Vector2.Zero);
 }

@@ -6,6 +6,11 @@ public readonly record struct TargetArea(Vector2 Min, Vector2 Max)
     public Vector2 Center => (Min + Max) / 2;
     public Vector2 Size => Max - Min;
 
+    public bool Overlaps(TargetArea other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public TargetArea Grown(float pixels) => new(Min - new Vector2(pixels), Max + new Vector2(pixels));
+
     /// <summary>
     /// Null while the target is not shown. A view counts only as far as the views that clip it, such as a scroll view,
     /// let it show; a point of the world has an area without size.

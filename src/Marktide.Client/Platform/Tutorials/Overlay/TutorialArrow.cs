@@ -19,8 +19,8 @@ public sealed class TutorialArrow : Component
     /// <summary>The point of the screen that is meant, in pixels; null while the target is not shown.</summary>
     public Vector2? PointsAt => TargetArea.Of(mSettings)?.Center;
 
-    /// <summary>The side the arrow stands on; null until its target is shown.</summary>
-    public ArrowSide? Side => mSide;
+    /// <summary>All that the arrow covers as it bounces; null while its target is not shown.</summary>
+    public TargetArea? Covers { get; private set; }
 
     public static TutorialArrow Show(ArrowSettings settings, Node parent)
     {
@@ -39,12 +39,14 @@ public sealed class TutorialArrow : Component
     {
         var target = TargetArea.Of(mSettings);
         imgArrow.Active = target != null;
+        Covers = null;
         if (target is not { } area)
             return;
         var pixelsPerUnit = Node.WorldScale.Y;
         var length = imgArrow.Box.Size.Y * pixelsPerUnit;
         var reach = BOUNCE_HEIGHT * pixelsPerUnit;
         var side = ChooseSide(area, length, reach);
+        Covers = ArrowPlacement.Span(area, side, length, reach);
         var (tip, away) = ArrowPlacement.Anchor(area, side);
         var distance = length / 2 + reach * (float)Math.Abs(Math.Sin(GameClock.Time * BOUNCES_PER_SECOND * Math.PI));
         imgArrow.Angle = ArrowPlacement.Angle(side);

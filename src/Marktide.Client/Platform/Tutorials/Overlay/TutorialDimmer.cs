@@ -10,7 +10,9 @@ public sealed class TutorialDimmer : Graphic
 {
     private const float MARGIN = 14;
     private const float CORNER_RADIUS = 36;
-    private const float WORLD_SPOT_RADIUS = 190;
+
+    /// <summary>The lit circle round a point of the world.</summary>
+    internal const float WORLD_SPOT_RADIUS = 190;
     private const float RIM_WIDTH = 5;
 
     private TutorialStage? mStage;
