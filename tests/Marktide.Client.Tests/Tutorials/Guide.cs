@@ -9,6 +9,10 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
 {
     private const float STAGE_PATIENCE = 30;
     private const int MAX_TRIES = 4;
+    private const float WORLD_TARGET_PIXELS = 40;
+
+    /// <summary>How far the bouncing arrow may stand off its target, in pixels of the headless window.</summary>
+    private const float BOUNCE_PIXELS = 30;
 
     private readonly HashSet<TutorialStage> mShot = [];
 
@@ -30,7 +34,10 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
     public void Act(TutorialStage stage)
     {
         if (mShot.Add(stage))
+        {
             game.Screenshot($"{shotPrefix}-{mShot.Count:00}-{stage.Name}");
+            ExpectClearView(stage);
+        }
         if (isClumsy)
             Fumble();
         for (var tries = 0; tries < MAX_TRIES && ActiveStage == stage; tries++)
@@ -43,6 +50,50 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         }
         Assert.NotSame(stage, ActiveStage);
     }
+
+    /// <summary>The arrow touches its target on screen and hides no other control, and the guide stands clear of both.</summary>
+    private static void ExpectClearView(TutorialStage stage)
+    {
+        if (TargetArea.Of(stage.Arrow) is not { } area)
+            return;
+        // A point of the world stands for the building or ground around it.
+        var target = area.Size == Vector2.Zero ? area.Grown(WORLD_TARGET_PIXELS) : area;
+        var screen = new TargetArea(Vector2.Zero, new(Screen.Width, Screen.Height));
+        Assert.True(target.Overlaps(screen), $"The target of {stage.Name} is off the screen.");
+        var arrow = Bounds(Stage.Find("imgArrow")!);
+        Assert.True(arrow.Grown(BOUNCE_PIXELS).Overlaps(target), $"The arrow of {stage.Name} is away from its target.");
+        var hidden = HiddenControls(arrow, stage.Arrow!.ShownTarget!);
+        Assert.True(hidden.Count == 0, $"The arrow of {stage.Name} hides {string.Join(", ", hidden)}.");
+        if (Stage.Find("imgGuide") is not { } guide)
+            return;
+        foreach (var figure in new[] { guide, guide.Parent!.Children[1] })
+        {
+            Assert.False(Bounds(figure).Overlaps(target), $"The guide covers the target of {stage.Name}.");
+            Assert.False(Bounds(figure).Overlaps(arrow), $"The guide covers the arrow of {stage.Name}.");
+        }
+    }
+
+    // What a press on the arrow's shaft would reach, other than the target and what it holds.
+    private static List<string> HiddenControls(TargetArea arrow, Node target)
+    {
+        var shaft = new TargetArea(arrow.Min + arrow.Size * 0.3f, arrow.Max - arrow.Size * 0.3f);
+        List<string> hidden = [];
+        for (var i = 0; i <= 4; i++)
+        for (var j = 0; j <= 4; j++)
+        {
+            var point = shaft.Min + shaft.Size * new Vector2(i / 4f, j / 4f);
+            if (
+                Pointer.HandlerOf(Canvas.HitTest(point)) is { } handler
+                && handler.Get<Control>() != null
+                && !target.Subtree().Contains(handler)
+                && !hidden.Contains(handler.Name)
+            )
+                hidden.Add(handler.Name);
+        }
+        return hidden;
+    }
+
+    private static TargetArea Bounds(Node node) => new(node.Box.ScreenBounds.Min, node.Box.ScreenBounds.Max);
 
     private void Fumble()
     {

@@ -36,6 +36,7 @@ public class HomeTutorialJourneys
                 game.Screenshot($"tutorial-{language}-register");
                 game.Tap("btnContinue");
                 game.WaitUntil(() => Guide.ActiveStage is null && App.user.isTutorialCompleted);
+                game.ExpectText("tvUsername", "Çiğdem");
                 Assert.True(game.Read(player => player.Profile.IsTutorialCompleted));
             },
             game =>

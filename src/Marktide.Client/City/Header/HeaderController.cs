@@ -1,3 +1,5 @@
+using Marktide.Client.Meta.Registration;
+
 namespace Marktide.Client.City.Header;
 
 /// <summary>The header bar. It is the one place that copies pushed balances into the user.</summary>
@@ -118,6 +120,8 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     {
         base.OnStart();
         Node.GetAllInChildren<DefaultButton>().ForEach(button => button.SetOnClickListener(this));
+        // The name dialog hears its own reply; the header shows the new name from that moment.
+        RegisterDialog.sNameChosen.Raised += PopulateUserData;
     }
 
     protected override void OnUpdate()
@@ -135,6 +139,12 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         mShownShield = shield;
         Require<Label>("tvShieldTime").Text =
             shield <= 0 ? LocalizedTerms.HEADER_NO_SHIELD : DateUtils.GetTimeString(shield);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        RegisterDialog.sNameChosen.Raised -= PopulateUserData;
     }
 
     private void PopulateUserData()

@@ -11,7 +11,21 @@ internal static class HomeAgainTutorial
     public static Tutorial Build() =>
         new(
             NAME,
-            Building("FocusCentral", "TUTORIAL_DIALOG_21", () => MapController.sInstance.PrepareCentralClick()),
+            Building(
+                "FocusCentral",
+                "TUTORIAL_DIALOG_21",
+                () =>
+                {
+                    CameraManager.instance.FocusCenter();
+                    MapController.sInstance.PrepareCentralClick();
+                }
+            ),
+            // A new city cannot grow its headquarters yet: the guide shows what the next level waits for.
+            new TutorialStage("CentralRequirements")
+            {
+                Arrow = new ArrowSettings { FindTarget = () => Stage.Find("TaskInfoLayout") },
+                Popup = new PopupSettings("TUTORIAL_CENTRAL_NEXT_LEVEL", OK),
+            },
             Point("CloseCentral", "btnClose", isClickEnding: true),
             Say("ChooseName", "TUTORIAL_DIALOG_22"),
             // The name dialog does not move the tutorial on when it opens; choosing the name does.

@@ -1,4 +1,5 @@
 using Marktide.Client.City.Build;
+using Marktide.Client.City.Units.Heroes;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;
@@ -56,7 +57,15 @@ internal static class HomeTutorial
                     Map.PrepareCafeClick();
                 }
             ),
-            Building("FocusBoutique", "TUTORIAL_DIALOG_12", () => Map.PrepareBoutiqueClick()),
+            Building(
+                "FocusBoutique",
+                "TUTORIAL_DIALOG_12",
+                () =>
+                {
+                    BuildingFocus.On(BuildingType.BOUTIQUE);
+                    Map.PrepareBoutiqueClick();
+                }
+            ),
             Point("AdvertTab", "btnTabAdvertisement", isClickEnding: true),
             Point("StartAdvert", "btnStart", "TUTORIAL_DIALOG_13"),
             // Closing the dialog hides the advert's timer, which passes over the stage after this one.
@@ -73,7 +82,13 @@ internal static class HomeTutorial
                     Map2dActivity.sInstance.SpawnTramps();
                 }
             ),
-            Say("Coppers", "TUTORIAL_DIALOG_15", () => Map2dActivity.sInstance.SetHeroesMovable(false)),
+            // The guide points out the halted tramps, and so stands clear of them.
+            new TutorialStage("Coppers")
+            {
+                Arrow = new ArrowSettings { FindTarget = MiddleTramp },
+                Popup = new PopupSettings("TUTORIAL_DIALOG_15", OK),
+                OnPlay = () => Map2dActivity.sInstance.SetHeroesMovable(false),
+            },
             On(
                 "WatchCoppers",
                 () => Map2dActivity.sInstance.tutorialTrampsDestroyed,
@@ -88,6 +103,12 @@ internal static class HomeTutorial
     private static CameraManager Camera => CameraManager.instance;
 
     private static MapController Map => MapController.sInstance;
+
+    private static Node? MiddleTramp()
+    {
+        var tramps = BaseSingleMapHero.All.Where(hero => !hero.IsBot && hero.IsAttackable()).ToList();
+        return tramps.Count == 0 ? null : tramps[tramps.Count / 2].Node;
+    }
 
     private static Node? BoutiqueItem() =>
         Stage

@@ -10,7 +10,10 @@ public sealed class TutorialDimmer : Graphic
 {
     private const float MARGIN = 14;
     private const float CORNER_RADIUS = 36;
-    private const float WORLD_SPOT_RADIUS = 190;
+
+    /// <summary>The lit circle round a point of the world.</summary>
+    internal const float WORLD_SPOT_RADIUS = 190;
+    private const float RIM_WIDTH = 5;
 
     private TutorialStage? mStage;
 
@@ -28,14 +31,15 @@ public sealed class TutorialDimmer : Graphic
         var target = TargetArea.Of(mStage?.Arrow);
         if (target == null && mStage?.Popup == null)
             return;
+        using var spot = target is { } lit ? GetSpot(lit) : null;
         var saved = painter.Canvas.Save();
-        if (target is { } lit)
-        {
-            using var spot = GetSpot(lit);
+        if (spot != null)
             painter.Canvas.ClipRoundRect(spot, SKClipOperation.Difference, antialias: true);
-        }
         painter.Canvas.DrawRect(area, painter.Fill(Color * fade));
         painter.Canvas.RestoreToCount(saved);
+        // A light rim draws the eye to the one bright place.
+        if (spot != null)
+            painter.Canvas.DrawRoundRect(spot, painter.Stroke(Theme.Cream.WithAlpha(0.85f) * fade, RIM_WIDTH));
     }
 
     private SKRoundRect GetSpot(TargetArea target)

@@ -5,11 +5,15 @@ public static class TutorialOverlayViews
     public const string ARROW = "Gui/Tutorial/TutorialArrow";
     public const string POPUP = "Gui/Tutorial/TutorialPopup";
 
+    /// <summary>Dark enough that the one bright place is what the eye finds first.</summary>
+    private const float DIM = 0.62f;
+
+    /// <summary>The least height of the speech bubble's text and button, so that a short line still reads as speech.</summary>
+    private const float LEAST_SPEECH_HEIGHT = 120;
+
     /// <summary>A hidden <see cref="TutorialDimmer"/>, to be shown and hidden by a manager's stage handlers.</summary>
     public static Node Dimmer(string name) =>
-        ScreenCanvas(name, CanvasOrder.Tutorial)
-            .With(new TutorialDimmer { Color = Theme.Ink.WithAlpha(0.45f) })
-            .Hidden();
+        ScreenCanvas(name, CanvasOrder.Tutorial).With(new TutorialDimmer { Color = Theme.Ink.WithAlpha(DIM) }).Hidden();
 
     [Template(ARROW)]
     private static Node Arrow() =>
@@ -24,17 +28,28 @@ public static class TutorialOverlayViews
                 Row(
                         0,
                         Picture("imgGuide", "Image/Tutorial/guide").Size(272, 340).Align(y: Align.End),
-                        Column(
-                                16,
-                                Text("tvTutorialTitle", Theme.Heading).Left(),
-                                Text("tvTutorialMessage", Theme.Strong).Wrap().Left(),
-                                RaisedButton("btnTutorialContinue", Theme.Go, Text("tvTutorialButton", Theme.Loud))
-                                    .Width(240)
-                                    .Align(x: Align.End)
+                        // The bubble is as tall as what it says, beside the guide's face.
+                        Row(
+                                0,
+                                Column(
+                                        16,
+                                        Text("tvTutorialTitle", Theme.Heading).Left(),
+                                        Text("tvTutorialMessage", Theme.Strong).Wrap().Left(),
+                                        RaisedButton(
+                                                "btnTutorialContinue",
+                                                Theme.Go,
+                                                Text("tvTutorialButton", Theme.Loud)
+                                            )
+                                            .Width(240)
+                                            .Align(x: Align.End)
+                                    )
+                                    .Grow(),
+                                Stack().Size(0, LEAST_SPEECH_HEIGHT)
                             )
                             .On(Theme.Bubble)
                             .Pad(x: 36, y: 28)
                             .Width(620)
+                            .Align(y: Align.Start)
                     )
                     .Align(Align.Start, Align.End)
                     .Margin(left: 32, top: 110, right: 32, bottom: 24)

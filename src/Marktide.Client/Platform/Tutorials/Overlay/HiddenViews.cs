@@ -1,0 +1,87 @@
+namespace Marktide.Client.Platform.Tutorials.Overlay;
+
+/// <summary>What the guide's arrow or popup would hide of the views that lie under a part of the screen.</summary>
+internal static class HiddenViews
+{
+    private const float CONTROL_COST = 10;
+
+    /// <summary>Text that is only brushed is not hidden.</summary>
+    private const float LEAST_TEXT_SHARE = 0.05f;
+    private const int SAMPLES = 5;
+
+    /// <summary>
+    /// What laying something over the span would cost: ten for each control other than the target, and for each shown
+    /// text the share of it, or of the span, that it would fill. With a point of the world as the target, nothing on the map counts.
+    /// </summary>
+    /// <param name="own">The overlay's own views, which move and so hide nothing.</param>
+    public static float Cost(TargetArea span, Node? target, bool isWorldPoint, Node? own = null) =>
+        HiddenControls(span, target, isWorldPoint, own).Count * CONTROL_COST
+        + HiddenText(span, target, isWorldPoint, own);
+
+    private static bool IsOnMap(Node node) => node.GetInParents<Canvas>() is { IsInWorld: true };
+
+    /// <summary>The controls other than the target that a press inside the span would reach.</summary>
+    private static HashSet<Node> HiddenControls(TargetArea span, Node? target, bool isWorldPoint, Node? own)
+    {
+        HashSet<Node> hidden = [];
+        for (var i = 0; i < SAMPLES; i++)
+        for (var j = 0; j < SAMPLES; j++)
+        {
+            var point = span.Min + span.Size * new Vector2((i + 0.5f) / SAMPLES, (j + 0.5f) / SAMPLES);
+            if (
+                Pointer.HandlerOf(Canvas.HitTest(point)) is { } handler
+                && handler.Get<Control>() != null
+                && !IsWithin(handler, target)
+                && !IsWithin(target, handler)
+                && !(isWorldPoint && IsOnMap(handler))
+                && !IsWithin(handler, own)
+            )
+                hidden.Add(handler);
+        }
+        return hidden;
+    }
+
+    /// <summary>How many texts' worth of shown text the span covers.</summary>
+    private static float HiddenText(TargetArea span, Node? target, bool isWorldPoint, Node? own)
+    {
+        var area = Math.Max(1, span.Size.X * span.Size.Y);
+        var hidden = 0f;
+        foreach (var label in Stage.FindAll<Label>())
+        {
+            if (
+                string.IsNullOrWhiteSpace(label.Text)
+                || IsWithin(label.Node, target)
+                || (isWorldPoint && IsOnMap(label.Node))
+                || IsWithin(label.Node, own)
+            )
+                continue;
+            var (min, max) = label.Node.Box.ScreenBounds;
+            var overlap = Vector2.Max(Vector2.Min(max, span.Max) - Vector2.Max(min, span.Min), Vector2.Zero);
+            // A long text may be hidden in part that is small to it and large to the span, or the other way round.
+            var covered = overlap.X * overlap.Y;
+            var share = Math.Max(covered / Math.Max(1, (max.X - min.X) * (max.Y - min.Y)), covered / area);
+            if (
+                share >= LEAST_TEXT_SHARE
+                && IsShown(label.Node, (Vector2.Max(min, span.Min) + Vector2.Min(max, span.Max)) / 2)
+            )
+                hidden += share;
+        }
+        return hidden;
+    }
+
+    // Nothing that takes the pointer lies over the text at that point, unless it is what the text stands on.
+    private static bool IsShown(Node text, Vector2 point) =>
+        text.GetInParents<Canvas>() is { SortingOrder: >= CanvasOrder.Tutorial }
+        || Canvas.HitTest(point) is not { } cover
+        || IsWithin(text, cover);
+
+    public static bool IsWithin(Node? node, Node? ancestor)
+    {
+        if (ancestor == null)
+            return false;
+        for (var step = node; step != null; step = step.Parent)
+            if (step == ancestor)
+                return true;
+        return false;
+    }
+}
