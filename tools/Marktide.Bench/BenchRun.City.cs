@@ -22,11 +22,7 @@ internal sealed partial class BenchRun
     private void City()
     {
         var floor = FloorMedian;
-        _server = LocalServer.Start(new ServerOptions(Path.Combine(_folder, "server")));
-        GameClient.Start(_folder, _server.Address, SettingsSource.Load(_folder));
-        _server.CreateAccount(Device.UniqueIdentifier, TopCity);
-        PlayUntil(() => Stage.SceneName == "MapScene2d" && MapController.sInstance?.GetBuildings().Count > 40, 60);
-        PlayUntil(() => false, 4);
+        EnterTopCity();
 
         var (frames, logic) = (new FrameTimes(), new FrameTimes());
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -48,6 +44,17 @@ internal sealed partial class BenchRun
         Print("city.logic_ms", logic.Median);
         Print("city.alloc_bytes", perFrame);
         Print("city.rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+    }
+
+    /// <summary>Starts the client afresh on the player's city, rebuilt at the top of the game.</summary>
+    private void EnterTopCity()
+    {
+        _server ??= LocalServer.Start(new ServerOptions(Path.Combine(_folder, "server")));
+        GameClient.Start(_folder, _server.Address, SettingsSource.Load(_folder));
+        _server.CreateAccount(Device.UniqueIdentifier, TopCity);
+        _host.Step(STEP);
+        PlayUntil(() => Stage.SceneName == "MapScene2d" && MapController.sInstance?.GetBuildings().Count > 40, 60);
+        PlayUntil(() => false, 4);
     }
 
     private void PlayUntil(Func<bool> isDone, float seconds)

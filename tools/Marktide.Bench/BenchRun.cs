@@ -8,7 +8,7 @@ namespace Marktide.Bench;
 internal sealed partial class BenchRun : IDisposable
 {
     public const int FRAMES = 600;
-    public static readonly string[] Cases = ["floor", "city", "raid", "battle"];
+    public static readonly string[] Cases = ["floor", "city", "raid", "battle", "dialogs", "startup", "server"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
     private readonly AssetCatalogue _assets = new();
@@ -36,6 +36,15 @@ internal sealed partial class BenchRun : IDisposable
                 break;
             case "battle":
                 Battle();
+                break;
+            case "dialogs":
+                Dialogs();
+                break;
+            case "startup":
+                Startup();
+                break;
+            case "server":
+                Server();
                 break;
         }
     }

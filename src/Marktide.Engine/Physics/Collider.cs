@@ -19,6 +19,10 @@ public abstract class Collider : Component
     internal RigidBody? SeenBody;
     internal int Rank;
 
+    /// <summary>Whether the collider is on the ground and reaches into a circle, as <see cref="Overlaps.InCircle"/> finds.</summary>
+    public bool ReachesInto(Vector3 center, float radius) =>
+        IsRunning && !IsGone && Shape.Overlaps(Shape.Circle(center.OnGround(), radius), out _);
+
     private protected abstract Shape ShapeAt(Vector2 center, Vector2 scale);
 
     protected override void OnActivated() => Overlaps.Add(this);

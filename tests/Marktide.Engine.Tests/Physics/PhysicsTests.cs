@@ -14,8 +14,12 @@ public sealed class PhysicsTests : EngineTest
         Place(12.9f, 12.9f, new BoxCollider(new(1)));
         Place(10 + 128, 10, new CircleCollider(1));
         Place(10, 10, new CircleCollider(1)).Destroy();
+        Place(11, 10, new CircleCollider(1)).Active = false;
 
         Assert.Equal([box, touching], Overlaps.InCircle(new(10, 0, 10), 3).Select(collider => collider.Node));
+        // Asked one by one, each collider agrees with the query.
+        var asked = Stage.Roots.SelectMany(root => root.Components).OfType<Collider>();
+        Assert.Equal([box, touching], asked.Where(c => c.ReachesInto(new(10, 0, 10), 3)).Select(c => c.Node));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ namespace Marktide.Client.Battle.Units;
 // The steps of a frame: target, path, muzzle, render state and facing.
 public abstract partial class BaseBattleItemObject
 {
-    private static readonly List<Collider> sFound = [];
-
     protected virtual void BindViews() { }
 
     protected virtual void Prepare() { }
@@ -23,6 +21,7 @@ public abstract partial class BaseBattleItemObject
         mAIPath = Node.Get<PathFollower>();
         mAIDestinationSetter = Node.Get<DestinationTracker>();
         BindViews();
+        Enlist();
         if (!IsTower)
             aiPathPosition = Node;
     }
@@ -44,7 +43,11 @@ public abstract partial class BaseBattleItemObject
         UpdateRenderState();
     }
 
-    protected override void OnDisposed() => OnDestroyed();
+    protected override void OnDisposed()
+    {
+        Discharge();
+        OnDestroyed();
+    }
 
     /// <summary>The target step. Despite its name it runs every frame, while the unit looks for a target.</summary>
     private void UpdatePerSecond()
@@ -78,17 +81,18 @@ public abstract partial class BaseBattleItemObject
     {
         if (IsBuildingOnlyAttack() || IsCustomer())
             return null;
+        // Of the enemy heroes whose circles reach into the range, the nearest; the last created wins a tie. Distance
+        // is cheap, so it rules out most of a crowd before the rest is asked.
+        var here = thisPosition;
         BaseBattleItemObject? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var collider in Overlaps.InCircle(thisPosition, radius, sFound))
+        foreach (var hero in CreatedHeroes)
         {
-            if (collider.Node.Get<BaseHero>() is not { } hero || !IsEnemyAndAttackableTarget(hero))
+            var distance = Vector3.Distance(here, hero.thisPosition);
+            if (distance > bestDistance || !IsEnemyAndAttackableTarget(hero) || !hero.ReachesInto(here, radius))
                 continue;
-            var distance = Vector3.Distance(thisPosition, collider.Node.Position);
-            if (best == null || distance <= bestDistance)
-                (best, bestDistance) = (hero, distance);
+            (best, bestDistance) = (hero, distance);
         }
-        sFound.Clear();
         return best;
     }
 
@@ -98,11 +102,14 @@ public abstract partial class BaseBattleItemObject
             return null;
         if (IsCustomer())
             return IsBot ? BattleActivity.GetMyCustomerTower() : BattleActivity.GetEnemyCustomerTower();
-        var towers = IsBot ? BattleActivity.GetMyAllTowers() : BattleActivity.GetEnemyAllTowers();
+        // The bot's units go for this client's towers, and this client's for the rest.
         BaseBattleItemObject? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var tower in towers.Where(IsEnemyAndAttackableTarget))
+        foreach (var tower in CreatedTowers)
         {
+            var isCandidate = tower.IsMine == IsBot && BattleActivity.IsLive(tower) && tower.IsAttackable();
+            if (!isCandidate || !IsEnemyAndAttackableTarget(tower))
+                continue;
             var distance = Vector3.Distance(thisPosition, tower.thisPosition);
             if (distance <= bestDistance)
                 (best, bestDistance) = (tower, distance);
