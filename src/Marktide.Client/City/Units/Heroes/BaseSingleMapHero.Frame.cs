@@ -1,6 +1,6 @@
 namespace Marktide.Client.City.Units.Heroes;
 
-// Each frame: follow the target, strike it from reach, or walk home; and the end.
+// Each frame: follow the target, strike it from reach, or walk home; and the fall.
 public sealed partial class BaseSingleMapHero
 {
     private readonly DecorationSeeThrough mSeeThrough = new();
@@ -175,8 +175,9 @@ public sealed partial class BaseSingleMapHero
         SetState(Common.State.DESTROYED);
         AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
         Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
-        // The puff of the destroy effect takes its place at once.
-        Node.Destroy();
+        // It sinks under the puff before it goes, so that a player sees it fall.
+        Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
+        PostDelayed(FALL_SECONDS, Node.Destroy);
         if (mItemAttackType != SingleItemAttackType.ATTACKER)
             return;
         if (Map2dActivity.isAttackMode)

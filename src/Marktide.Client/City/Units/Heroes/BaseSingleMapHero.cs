@@ -12,6 +12,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
 
     /// <summary>How far beyond its reach a unit may stand and still strike, so that a crowd need not jostle.</summary>
     private const float REACH_SLACK = 0.35f;
+    private const float FALL_SECONDS = 0.6f;
 
     /// <summary>A card of more health than this would outlast any raid.</summary>
     private const int MAX_HEALTH = 10000;
