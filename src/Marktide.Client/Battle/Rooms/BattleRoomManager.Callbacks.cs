@@ -31,6 +31,15 @@ public sealed partial class BattleRoomManager
 
     public override void OnRoomCreateFailed(RoomFailure reason) => EndSearchAsCancelled();
 
+    /// <summary>The search goes on in the room that it asked for; a lobby or a failed join changes nothing.</summary>
+    public override void OnLobbyJoined() => L.E("Battle lobby joined");
+
+    public override void OnRoomJoinFailed(RoomFailure reason) => L.E($"Battle room join failed: {reason}");
+
+    public override void OnLobbyLeft() => L.E("Battle lobby left");
+
+    public override void OnRoomLeft() => L.E("Battle room left");
+
     public override void OnRoomJoined()
     {
         // An answer that crosses a cancel must not keep a seat in which the other player would be stranded.
