@@ -7,13 +7,7 @@ public static class Ease
 
     public static float InQuad(float t) => t * t;
 
-    public static float OutQuad(float t) => 1 - InQuad(1 - t);
-
     public static float InOutQuad(float t) => t < 0.5f ? InQuad(2 * t) / 2 : 1 - InQuad(2 - 2 * t) / 2;
-
-    public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
-
-    public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 

@@ -47,13 +47,9 @@ public sealed class Tween
             tween.IsDone |= tween._owner == owner;
     }
 
-    public static bool IsAnyRunning(Node owner) => Running.Exists(tween => tween._owner == owner && !tween.IsDone);
-
     public void Cancel() => IsDone = true;
 
     public Tween Eased(Func<float, float> curve) => Set(() => _curve = curve);
-
-    public Tween Delayed(float seconds) => Set(() => _elapsed = -seconds);
 
     /// <summary>Plays <paramref name="times"/> in all, each time from the start.</summary>
     public Tween Repeat(int times = Forever) => Set(() => _passesLeft = times);

@@ -50,12 +50,6 @@ public static class Preferences
 
     public static void Delete(string key) => _isChanged |= _values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        _values.Clear();
-        _isChanged = true;
-    }
-
     public static void Save()
     {
         if (!_isChanged || _path is null)

@@ -20,7 +20,6 @@ public sealed class ScrollView(Node content, bool isHorizontal = false) : Compon
     public event Action<float>? Scrolled;
 
     public Node Content => content;
-    public bool IsHorizontal => isHorizontal;
 
     /// <summary>A handle in a stack, anchored to the part of the content that is in view, and hidden when all is.</summary>
     public Node? Thumb { get; init; }
