@@ -27,7 +27,9 @@ public sealed partial class BankDialog
     private DialogTabItemLayout tabInfo = null!;
     private DialogTabItemLayout tabBank = null!;
     private BuildingLevelPanel mPanel = null!;
-    private SubscribeModel[] mSubscriptions = [];
+    private SubscribeModel mBankBalanceChangedModel = null!;
+    private SubscribeModel mBalanceChangedModel = null!;
+    private SubscribeModel mBuildingChangedModel = null!;
 
     public enum BankTab
     {
@@ -81,12 +83,9 @@ public sealed partial class BankDialog
         );
         mPanel = new BuildingLevelPanel(Node);
         mPanel.btnState.SetFinishNowDialogParent(trInfoContainer);
-        mSubscriptions =
-        [
-            new(this, GameSocketEvent.BankBalanceChanged),
-            new(this, GameSocketEvent.BalanceChanged),
-            new(this, GameSocketEvent.BuildingChanged),
-        ];
+        mBankBalanceChangedModel = new(this, GameSocketEvent.BankBalanceChanged);
+        mBalanceChangedModel = new(this, GameSocketEvent.BalanceChanged);
+        mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
     }
 
     protected override void SetListeners()
@@ -102,7 +101,7 @@ public sealed partial class BankDialog
         base.OnActivated();
         if (mBuilding == null)
             return;
-        foreach (var subscription in mSubscriptions)
+        foreach (var subscription in Subscriptions)
             GameSocketManager.GetInstance().AddListener(subscription);
         SendRequest(new GetBankAccountRequest());
         SetTabSelected(BankTab.Bank);
@@ -113,7 +112,7 @@ public sealed partial class BankDialog
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        foreach (var subscription in mSubscriptions)
+        foreach (var subscription in Subscriptions)
             GameSocketManager.GetInstance().RemoveListener(subscription);
     }
 
@@ -123,6 +122,8 @@ public sealed partial class BankDialog
         if (Node.IsActiveInTree)
             SendRequest(new GetBankAccountRequest());
     }
+
+    private SubscribeModel[] Subscriptions => [mBankBalanceChangedModel, mBalanceChangedModel, mBuildingChangedModel];
 
     private void SetTabSelected(BankTab tab)
     {
@@ -139,10 +140,14 @@ public sealed partial class BankDialog
         if (mBuilding == null)
             return;
         CheckForUpgrade();
-        mPanel.FillContent(mBuilding);
+        RefreshLevelState(mBuilding.currentLevelConfig);
+        mPanel.FillState(mBuilding);
         // The capacity comes with the level, and the balance's push may come before the new level.
         PopulateLayoutsWithBank();
     }
+
+    private void RefreshLevelState(BuildingTypeConfigLevel? currentLevel) =>
+        mPanel.RefreshLevelState(mBuilding!, currentLevel, mBuilding!.config?.name);
 
     private void CheckForUpgrade()
     {

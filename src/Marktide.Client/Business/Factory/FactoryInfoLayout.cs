@@ -19,8 +19,29 @@ public sealed class FactoryInfoLayout
         if (FactoryDialog.sFactoryBuilding is not { } factory)
             return;
         (mBuilding, mBuildingTypeConfig) = (factory, factory.config);
-        mPanel.FillContent(factory, StateButton.Type.FACTORY);
-        mPanel.tvTitle?.Text = Terms.Get("FACTORY_INFO").Replace("{[TYPE]}", factory.buildingType.GetName());
+        mPanel.FillState(factory, StateButton.Type.FACTORY);
+        RefreshLevelState(factory.currentLevelConfig);
+    }
+
+    public void RefreshLevelState(BuildingTypeConfigLevel? currentLevel)
+    {
+        if (mBuilding == null)
+            return;
+        var type = mBuildingTypeConfig?.name ?? mBuilding.buildingType.GetBuildingName(upper: true);
+        var title = LocalizedTerms.FACTORY_INFO.Replace("{[TYPE]}", type);
+        mPanel.RefreshLevelState(mBuilding, currentLevel, title, AddPropertyLayout);
+    }
+
+    /// <summary>A row of one of the factory's values, added below the others.</summary>
+    public void AddPropertyLayout(BuildingProperty property) => mPanel.AddPropertyLayout(mBuilding!, property);
+
+    /// <summary>A successful upgrade of this factory, while the tab shows, takes the reply's values.</summary>
+    public void HandleUpgradeResponse(BaseResponse baseResponse)
+    {
+        if (!Node.IsActiveInTree || baseResponse.BuildingOf(mBuilding) is not { } building)
+            return;
+        mBuilding!.FillData(building);
+        FillContent();
     }
 
     public void OnUpgradeClick()
@@ -46,20 +67,15 @@ public sealed class FactoryInfoLayout
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
-        if (method != ApiMethod.BUILDING_UPGRADE || !isSuccess || !Node.IsActiveInTree || mBuilding == null)
-            return;
-        if (baseResponse.BuildingOf(mBuilding) is { } building)
-        {
-            mBuilding.FillData(building);
-            FillContent();
-        }
+        if (method == ApiMethod.BUILDING_UPGRADE && isSuccess)
+            HandleUpgradeResponse(baseResponse);
     }
 
     protected override void BindViews()
     {
         base.BindViews();
         mPanel = new BuildingLevelPanel(Node);
-        mBuildingChangedModel = ListenForPush(GameSocketEvent.BuildingChanged);
+        mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
     }
 
     protected override void SetListeners()
@@ -73,7 +89,15 @@ public sealed class FactoryInfoLayout
     {
         base.OnStart();
         mIsStartPassed = true;
+        // The tab follows its factory for as long as it lives, not only while it shows.
+        GameSocketManager.GetInstance().AddListener(mBuildingChangedModel);
         FillContent();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GameSocketManager.GetInstance().RemoveListener(mBuildingChangedModel);
     }
 
     protected override void OnActivated()

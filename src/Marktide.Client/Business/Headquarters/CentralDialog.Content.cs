@@ -12,16 +12,18 @@ public sealed partial class CentralDialog
             return;
         if (method == ApiMethod.BUILDINGS)
             CentralBuildingTaskCheck();
-        else if (
-            method is ApiMethod.BUILDING_UPGRADE or ApiMethod.BUILDING_SETUP
-            && baseResponse.GetData<Building>() is { } building
-            && building.id == mBuilding.id
-        )
-        {
-            mBuilding.FillData(building);
-            CentralBuildingTaskCheck();
-            FillContent();
-        }
+        else if (method is ApiMethod.BUILDING_UPGRADE or ApiMethod.BUILDING_SETUP)
+            HandleUpgradeResponse(baseResponse);
+    }
+
+    /// <summary>An upgrade or set-up of the building shown; a reply for another building is ignored.</summary>
+    private void HandleUpgradeResponse(BaseResponse baseResponse)
+    {
+        if (baseResponse.BuildingOf(mBuilding) is not { } building)
+            return;
+        mBuilding!.FillData(building);
+        CentralBuildingTaskCheck();
+        FillContent();
     }
 
     public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
@@ -73,10 +75,7 @@ public sealed partial class CentralDialog
                 StateButton.Type.BUILDING,
                 MapController.sCentralBuilding?.level ?? 0
             );
-        var name = mBuilding.buildingType.GetBuildingName(upper: true);
-        tvTitle.Text = name;
-        var level = mBuildingTypeConfig.GetCurrentLevel(mBuilding.level, mBuilding.beingUpgraded)?.level ?? 0;
-        tvBusinessLevel.Text = level != 0 ? StateButton.LevelText(level) : name;
+        RefreshLevelState(mBuildingTypeConfig.GetCurrentLevel(mBuilding.level, mBuilding.beingUpgraded));
         imgBusinessType.Sprite = mBuilding.buildingType.GetSpriteOfLevel(mBuilding.level);
         var user = App.user;
         tvHQUserName.Text = user.username;
@@ -85,5 +84,13 @@ public sealed partial class CentralDialog
         tvHQMoney.Text = user.money.ToFormattedMoney();
         taskInfoLayout.DisplayRequirements();
         StartRoutine(svContent.ScrollToTop());
+    }
+
+    private void RefreshLevelState(BuildingTypeConfigLevel? currentLevel)
+    {
+        var name = mBuilding!.buildingType.GetBuildingName(upper: true);
+        tvTitle.Text = name;
+        var level = currentLevel?.level ?? 0;
+        tvBusinessLevel.Text = level != 0 ? StateButton.LevelText(level) : name;
     }
 }

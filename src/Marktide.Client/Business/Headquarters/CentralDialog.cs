@@ -33,7 +33,9 @@ public sealed partial class CentralDialog
     private Label tvHQUserName = null!;
     private Label tvHQLevel = null!;
     private SubscribeModel mBuildingChangedModel = null!;
-    private SubscribeModel[] mPlayerModels = [];
+    private SubscribeModel mBalanceChangedModel = null!;
+    private SubscribeModel mExpChangedModel = null!;
+    private SubscribeModel mPopulationChangedModel = null!;
 
     public override bool ClosesAnimatedOnBack => true;
 
@@ -78,12 +80,9 @@ public sealed partial class CentralDialog
         tvHQLevel = Require<Label>("tvHQLevel");
         btnState.SetFinishNowDialogParent(trContainer);
         mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
-        mPlayerModels =
-        [
-            new(this, GameSocketEvent.BalanceChanged),
-            new(this, GameSocketEvent.ExperienceChanged),
-            new(this, GameSocketEvent.PopulationChanged),
-        ];
+        mBalanceChangedModel = new(this, GameSocketEvent.BalanceChanged);
+        mExpChangedModel = new(this, GameSocketEvent.ExperienceChanged);
+        mPopulationChangedModel = new(this, GameSocketEvent.PopulationChanged);
     }
 
     protected override void SetListeners()
@@ -109,7 +108,7 @@ public sealed partial class CentralDialog
         cards.SetSender(this);
         SendRequest(cards);
         trFactoryContainer.Active = MapController.sBuildings.Exists(building => building.isFactory);
-        foreach (var model in mPlayerModels)
+        foreach (var model in PlayerModels)
             GameSocketManager.GetInstance().AddListener(model);
         StartRoutine(svContent.ScrollToTop());
     }
@@ -118,9 +117,12 @@ public sealed partial class CentralDialog
     {
         base.OnDeactivated();
         GameSocketManager.GetInstance().RemoveListener(mBuildingChangedModel);
-        foreach (var model in mPlayerModels)
+        foreach (var model in PlayerModels)
             GameSocketManager.GetInstance().RemoveListener(model);
     }
+
+    /// <summary>The pushes of the player's own figures.</summary>
+    private SubscribeModel[] PlayerModels => [mBalanceChangedModel, mExpChangedModel, mPopulationChangedModel];
 
     /// <summary>The header fades and shrinks away over the first stretch of scrolling.</summary>
     private void OnScrollValueChanged()

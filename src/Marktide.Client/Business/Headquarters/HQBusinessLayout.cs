@@ -9,6 +9,8 @@ public sealed class HQBusinessLayout : HQPlacesLayout
     protected override string ListName => "businessListContainer";
     protected override string ProductListName => "businessProductListContainer";
 
+    public void FillBusinessProduct(CheckBuilding building) => FillProducts(building);
+
     public void FillBuildingList()
     {
         var levels = Config.Deserialize().GetBuildingTypeConfig(BuildingType.CENTRAL)?.levels ?? [];
@@ -36,6 +38,8 @@ public sealed class HQBusinessLayout : HQPlacesLayout
         }
         FillPlaces(places);
     }
+
+    protected override void FillPlaceProducts(CheckBuilding building) => FillBusinessProduct(building);
 
     protected override void OnResume()
     {

@@ -6,6 +6,8 @@ public sealed class HQFactoryLayout : HQPlacesLayout
     protected override string ListName => "factoryListContainer";
     protected override string ProductListName => "factoryProductListContainer";
 
+    public void FillFactoryProduct(CheckBuilding building) => FillProducts(building);
+
     public void FillFactoryList() =>
         FillPlaces([
             .. MapController
@@ -20,6 +22,8 @@ public sealed class HQFactoryLayout : HQPlacesLayout
                     rowNumber = building.rowNumber,
                 }),
         ]);
+
+    protected override void FillPlaceProducts(CheckBuilding building) => FillFactoryProduct(building);
 
     protected override void OnActivated()
     {

@@ -11,10 +11,13 @@ public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyB
     protected abstract string ListName { get; }
     protected abstract string ProductListName { get; }
 
-    public void OnItemSelected(MyBusinessItemLayout layout, CheckBuilding building) => FillProducts(building);
+    public void OnItemSelected(MyBusinessItemLayout layout, CheckBuilding building) => FillPlaceProducts(building);
+
+    /// <summary>Shows the products of one place, under the name that the section gives its kind of place.</summary>
+    protected abstract void FillPlaceProducts(CheckBuilding building);
 
     /// <summary>The products of a place, as this device has seen them opened.</summary>
-    public void FillProducts(CheckBuilding building)
+    protected void FillProducts(CheckBuilding building)
     {
         var opened = PreferenceHelper.GetBusinessProducts(building.id);
         FillContent<BusinessProductItemLayout, BuildingProductConfig>(
@@ -38,7 +41,7 @@ public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyB
             }
         );
         if (places.Count > 0)
-            FillProducts(places[0]);
+            FillPlaceProducts(places[0]);
         else
             ClearAllChilds(trProductListContainer);
     }

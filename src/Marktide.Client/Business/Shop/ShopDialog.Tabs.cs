@@ -67,18 +67,23 @@ public sealed partial class ShopDialog
         if (mWasLocked)
         {
             UpdateSelectedTab(ShopDetailTab.Info);
-            LockTabs(true);
+            LockTabs();
         }
         else
         {
             UpdateSelectedTab(ShopDetailTab.Slot);
-            LockTabs(false);
+            UnlockTabs();
         }
     }
 
     private static bool IsLocked() => sSelectedBuilding is { } shop && (shop.beingUpgraded || shop.IsAttacked());
 
-    private void LockTabs(bool isLocked)
+    /// <summary>Leaves only the info, the analysis and the close button working.</summary>
+    private void LockTabs() => SetLockableTabsLocked(true);
+
+    private void UnlockTabs() => SetLockableTabsLocked(false);
+
+    private void SetLockableTabsLocked(bool isLocked)
     {
         foreach (var button in new[] { btnTabSlot, btnTabCargo, btnTabEmployee, btnTabAdvertisement })
             button.Node.SetLockedRecursive(isLocked);

@@ -96,7 +96,12 @@ public sealed class SideBuildingDialog
 
     private void FillContent()
     {
-        if (mBuilding != null && mBuildingTypeConfig != null)
-            mPanel.FillContent(mBuilding);
+        if (mBuilding == null || mBuildingTypeConfig == null)
+            return;
+        RefreshLevelState(mBuilding.currentLevelConfig);
+        mPanel.FillState(mBuilding);
     }
+
+    private void RefreshLevelState(BuildingTypeConfigLevel? currentLevel) =>
+        mPanel.RefreshLevelState(mBuilding!, currentLevel, mBuildingTypeConfig?.name);
 }

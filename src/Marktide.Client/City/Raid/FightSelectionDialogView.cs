@@ -46,24 +46,30 @@ internal static class FightSelectionDialogView
             )
             .Named("SabotageLayout");
 
+    // The arena takes the room that the sabotage tab gives its rival list; the search sits at the foot, as there.
     private static Node WarLayout() =>
         Column(
-                26,
-                Row(
-                    36,
-                    Portrait("imgBattle", 220, "Image/Battle/area_gate"),
-                    Column(
-                            14,
-                            Caption("BATTLE_SEARCHING_BOT_HINT", Theme.Body).Wrap().Left(),
-                            Amount("money", "tvWarCost", Theme.Heading)
-                        )
-                        .Grow()
-                ),
+                20,
+                Column(
+                        18,
+                        Portrait("imgBattle", 330, "Image/Battle/area_gate"),
+                        Caption("BATTLE_SEARCHING_BOT_HINT", Theme.Body).Wrap()
+                    )
+                    .Justify(Align.Center)
+                    .On(Theme.Well)
+                    .Pad(x: 32, y: 20)
+                    .Grow(),
                 Text("tvSearchState", Theme.Heading),
-                Stack(
-                    TextButton("btnFindMatch", Theme.Go, "FIGHT_SELECTION_DIALOG_FIND_MATCH").Width(420),
-                    TextButton("btnCancel", Theme.Danger, "FIGHT_SELECTION_DIALOG_CANCEL").Width(420)
-                )
+                Row(
+                        28,
+                        Amount("money", "tvWarCost", Theme.Heading),
+                        Stack(
+                                TextButton("btnFindMatch", Theme.Go, "FIGHT_SELECTION_DIALOG_FIND_MATCH"),
+                                TextButton("btnCancel", Theme.Danger, "FIGHT_SELECTION_DIALOG_CANCEL")
+                            )
+                            .Width(420)
+                    )
+                    .Justify(Align.Center)
             )
             .Named("WarLayout");
 

@@ -15,8 +15,13 @@ public class RaidJourneys
 
             game.Tap("btnFight");
             game.ExpectShown("WarLayout");
+            // The panel grows into place.
+            game.Wait(0.5f);
+            var battleButtonFoot = game.View("btnFindMatch").Box.ScreenBounds.Max.Y;
             game.Tap("btnSabotageTab");
             game.ExpectShown("SabotageLayout");
+            // Both pages fill the panel, with their start button at its foot.
+            Assert.InRange(game.View("btnFindRival").Box.ScreenBounds.Max.Y - battleButtonFoot, -1, 1);
             Assert.Equal("125", game.Texts("tvSabotageCost").Single());
             var dialog = game.View<FightSelectionDialog>("FightSelectionDialog");
             game.WaitUntil(() => dialog.AttackUsers.Count > 0);
