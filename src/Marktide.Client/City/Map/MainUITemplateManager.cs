@@ -1,9 +1,16 @@
 using Marktide.Client.Business.Bank;
+using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Headquarters;
+using Marktide.Client.Business.Materials;
 using Marktide.Client.Business.Prices;
+using Marktide.Client.Business.Selection;
+using Marktide.Client.Business.Sellers;
+using Marktide.Client.Business.Shop;
 using Marktide.Client.Business.Side;
+using Marktide.Client.Business.Slots;
 using Marktide.Client.Business.Upgrade;
 using Marktide.Client.City.Build;
+using Marktide.Client.City.Raid;
 using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Cards;
 using Marktide.Client.Meta.Clans;
@@ -44,6 +51,13 @@ public sealed class MainUITemplateManager : Component
     public PriceChangePopup? priceChangePopup => Find<PriceChangePopup>();
     public CardInfoPopup? cardInfoPopup => Find<CardInfoPopup>();
     public OpenSafeDialog? openChestDialog => Find<OpenSafeDialog>();
+    public FightSelectionDialog? fightSelectionDialog => Find<FightSelectionDialog>();
+    public FactoryDialog? factoryDialog => Find<FactoryDialog>();
+    public ShopDialog? shopDialog => Find<ShopDialog>();
+    public SellersPopup? sellersPopup => Find<SellersPopup>();
+    public ProductSelectionPopup? productTypeSelectionPopup => Find<ProductSelectionPopup>();
+    public MaterialPopup? materialPopup => Find<MaterialPopup>();
+    public ConfirmDeletePopup? confirmDeletePopup => Find<ConfirmDeletePopup>();
 
     protected override void OnCreated() => sInstance = this;
 
