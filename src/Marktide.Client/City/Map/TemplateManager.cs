@@ -1,4 +1,6 @@
+using Marktide.Client.City.Raid;
 using Marktide.Client.City.Units.Views;
+using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Safes;
 
 namespace Marktide.Client.City.Map;
@@ -14,6 +16,11 @@ public sealed class TemplateManager : Component
     public Template Building2d = null!;
     public Template RenderQuad = null!;
     public Template safeItemLayout = null!;
+    public Template RedSingleTile = null!;
+
+    /// <summary>The card information's two kinds of figure row, for a screen that lists figures of its own.</summary>
+    public Template leftStatsLayout = null!;
+    public Template rightStatsLayout = null!;
 
     protected override void OnCreated()
     {
@@ -21,6 +28,9 @@ public sealed class TemplateManager : Component
         Building2d = Templates.Require(Building2dViews.TEMPLATE);
         RenderQuad = Templates.Require(UnitViews.RENDER_QUAD);
         safeItemLayout = Templates.Require(SafeItemLayout.PATH);
+        RedSingleTile = Templates.Require(WarGroundManager.RED_TILE);
+        leftStatsLayout = Templates.Require(StatsLayout.LEFT_ROW);
+        rightStatsLayout = Templates.Require(StatsLayout.RIGHT_ROW);
     }
 
     protected override void OnDisposed()
