@@ -13,19 +13,21 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private bool mIsBuilderCountStale;
     private int mShownShield = -1;
 
+    private readonly SubscribeModel mBalanceChangedModel;
+    private readonly SubscribeModel mExpChangedModel;
+    private readonly SubscribeModel mGoldChangedModel;
+    private readonly SubscribeModel mPopulationChangedModel;
+    private readonly SubscribeModel mTokenChangedModel;
+    private readonly SubscribeModel mBuildingChangedModel;
+
     public HeaderController()
     {
-        GameSocketEvent[] events =
-        [
-            GameSocketEvent.BalanceChanged,
-            GameSocketEvent.ExperienceChanged,
-            GameSocketEvent.GoldChanged,
-            GameSocketEvent.PopulationChanged,
-            GameSocketEvent.TokenChanged,
-            GameSocketEvent.BuildingChanged,
-        ];
-        foreach (var socketEvent in events)
-            ListenForPush(socketEvent);
+        mBalanceChangedModel = ListenForPush(GameSocketEvent.BalanceChanged);
+        mExpChangedModel = ListenForPush(GameSocketEvent.ExperienceChanged);
+        mGoldChangedModel = ListenForPush(GameSocketEvent.GoldChanged);
+        mPopulationChangedModel = ListenForPush(GameSocketEvent.PopulationChanged);
+        mTokenChangedModel = ListenForPush(GameSocketEvent.TokenChanged);
+        mBuildingChangedModel = ListenForPush(GameSocketEvent.BuildingChanged);
     }
 
     /// <summary>How much experience a level takes.</summary>

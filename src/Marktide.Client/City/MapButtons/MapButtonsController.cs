@@ -68,5 +68,7 @@ public sealed class MapButtonsController
 
     private void ApplyContainerRule() => RequireNode("Container").Active = mOtherUser is null;
 
-    private void ApplyBadge() => RequireNode("missionBadge").Active = App.user.missionRewardCount > 0;
+    private Node trMissionBadge => RequireNode("missionBadge");
+
+    private void ApplyBadge() => trMissionBadge.Active = App.user.missionRewardCount > 0;
 }

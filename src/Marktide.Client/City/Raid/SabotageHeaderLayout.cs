@@ -5,6 +5,9 @@ public sealed class SabotageHeaderLayout : BaseController
 {
     public static SabotageHeaderLayout? sInstance;
 
+    /// <summary>The raid's header while a raid is on screen.</summary>
+    public static SabotageHeaderLayout? sharedInstance => sInstance;
+
     private Label moneyText = null!;
     private Label customerCountText = null!;
 
