@@ -46,12 +46,19 @@ internal static class GuideStages
             OnPlay = prepare,
         };
 
-    /// <summary>Waits for an event of the scene, which exists only once the scene does.</summary>
-    public static TutorialStage On(string name, Func<SceneEvent> source, string? term = null, Action? onPlay = null)
+    /// <summary>Waits for an event of the scene, which exists only once the scene does, pointing at what it is about.</summary>
+    public static TutorialStage On(
+        string name,
+        Func<SceneEvent> source,
+        string? term = null,
+        Action? onPlay = null,
+        Func<Node?>? pointAt = null
+    )
     {
         var trigger = new TutorialTrigger { Type = TriggerType.InvokedEvent };
         return new TutorialStage(name)
         {
+            Arrow = pointAt == null ? null : new ArrowSettings { FindTarget = pointAt },
             Popup = term == null ? null : new PopupSettings(term),
             Trigger = trigger,
             OnPlay = () =>

@@ -80,9 +80,10 @@ internal static class HomeTutorial
                     Camera.FocusTramps();
                     Map2dActivity.sInstance.PrepareCoppersForTutorial();
                     Map2dActivity.sInstance.SpawnTramps();
-                }
+                },
+                MiddleTramp
             ),
-            // The guide points out the halted tramps, and so stands clear of them.
+            // The guide points out the tramps, coming and halted, and so stands clear of them.
             new TutorialStage("Coppers")
             {
                 Arrow = new ArrowSettings { FindTarget = MiddleTramp },

@@ -7,7 +7,13 @@ internal static class HiddenViews
 
     /// <summary>Text that is only brushed is not hidden.</summary>
     private const float LEAST_TEXT_SHARE = 0.05f;
-    private const int SAMPLES = 5;
+
+    /// <summary>The span is probed at points this far apart at most, from edge to edge, so a small button is not missed.</summary>
+    private const float PROBE_PIXELS = 20;
+    private const int LEAST_PROBES = 5;
+
+    /// <summary>How far inside the span's edge the outer probes lie.</summary>
+    private const float PROBE_INSET = 2;
 
     /// <summary>
     /// What laying something over the span would cost: ten for each control other than the target, and for each shown
@@ -24,10 +30,12 @@ internal static class HiddenViews
     private static HashSet<Node> HiddenControls(TargetArea span, Node? target, bool isWorldPoint, Node? own)
     {
         HashSet<Node> hidden = [];
-        for (var i = 0; i < SAMPLES; i++)
-        for (var j = 0; j < SAMPLES; j++)
+        var inner = Vector2.Max(span.Size - new Vector2(2 * PROBE_INSET), Vector2.Zero);
+        var (columns, rows) = (Probes(inner.X), Probes(inner.Y));
+        for (var i = 0; i < columns; i++)
+        for (var j = 0; j < rows; j++)
         {
-            var point = span.Min + span.Size * new Vector2((i + 0.5f) / SAMPLES, (j + 0.5f) / SAMPLES);
+            var point = span.Min + new Vector2(PROBE_INSET) + inner * new Vector2(i / (columns - 1f), j / (rows - 1f));
             if (
                 Pointer.HandlerOf(Canvas.HitTest(point)) is { } handler
                 && handler.Get<Control>() != null
@@ -40,6 +48,8 @@ internal static class HiddenViews
         }
         return hidden;
     }
+
+    private static int Probes(float length) => Math.Max(LEAST_PROBES, (int)Math.Ceiling(length / PROBE_PIXELS) + 1);
 
     /// <summary>How many texts' worth of shown text the span covers.</summary>
     private static float HiddenText(TargetArea span, Node? target, bool isWorldPoint, Node? own)
