@@ -1,7 +1,7 @@
 namespace Marktide.Client.Platform.Tutorials.Overlay;
 
 /// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>
-public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
+public class TutorialPopupText : Component, DefaultButton.OnClickListener
 {
     private const float PAUSE_AFTER_TYPING = 0.5f;
 
@@ -19,6 +19,7 @@ public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
     private TargetArea mPlacedFor;
     private double mPlacedAt;
     private bool mIsPlaced;
+    private bool mIsActive;
 
     public bool isMessageAnimated { get; private set; }
 
@@ -30,7 +31,26 @@ public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
         popup.SetTitle(Translate(stage.Popup?.TitleTerm));
         popup.SetButtonLabel(Translate(stage.Popup?.ButtonTerm));
         popup.SetMessage(Translate(stage.Popup?.MessageTerm));
+        popup.OnModuleActivated();
         return popup;
+    }
+
+    /// <summary>The stage has shown the popup.</summary>
+    public void OnModuleActivated()
+    {
+        if (mIsActive)
+            return;
+        mIsActive = true;
+        OnModuleActiveStateChanged(true);
+    }
+
+    /// <summary>The stage has put the popup away.</summary>
+    public void OnModuleDeactivated()
+    {
+        if (!mIsActive)
+            return;
+        mIsActive = false;
+        OnModuleActiveStateChanged(false);
     }
 
     public void SetTitle(string? text)
@@ -60,6 +80,7 @@ public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
 
     public void Close()
     {
+        OnModuleDeactivated();
         Node.Active = false;
         Node.Destroy();
     }
@@ -78,6 +99,16 @@ public sealed class TutorialPopupText : Component, DefaultButton.OnClickListener
     }
 
     protected override void OnActivated() => PlayAnimateText();
+
+    // Hidden with its screen, the popup is still the stage's, so only a listener hears of it.
+    protected override void OnDeactivated()
+    {
+        if (mIsActive)
+            OnModuleActiveStateChanged(false);
+    }
+
+    /// <summary>For a popup that shows or hides more of itself with the stage; this one has nothing to add.</summary>
+    protected virtual void OnModuleActiveStateChanged(bool isActive) { }
 
     // The guide keeps clear of what she points at, and of the controls round it, as the screen changes under her.
     protected override void OnLateFrame()
