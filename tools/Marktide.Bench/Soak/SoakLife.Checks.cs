@@ -8,7 +8,8 @@ using Marktide.Server.Fixtures;
 
 namespace Marktide.Bench.Soak;
 
-// What must hold after every step: nothing logged as an error, no balance below nought, and a way home from anywhere.
+// What must hold after every step: nothing logged as an error and no balance below nought; and, checked now and then,
+// a way home from anywhere.
 internal sealed partial class SoakLife
 {
     /// <summary>Escape or a closing button, tried in turn; more than this and a player would call the screen a trap.</summary>
