@@ -8,13 +8,23 @@ using Marktide.Server.Fixtures;
 
 namespace Marktide.Bench.Soak;
 
-// What must hold after every step: nothing logged as an error, no balance below nought, and a way home from anywhere.
+// What must hold after every step: nothing logged as an error and no balance below nought; and, checked now and then,
+// a way home from anywhere.
 internal sealed partial class SoakLife
 {
     /// <summary>Escape or a closing button, tried in turn; more than this and a player would call the screen a trap.</summary>
     private const int LEAVING_TRIES = 12;
 
-    private static readonly string[] ClosingButtons = ["btnClose", "btnComplete", "btnCancel", "btnBack", "btnRetry"];
+    private static readonly string[] ClosingButtons =
+    [
+        "btnClose",
+        "btnComplete",
+        "btnCancel",
+        "btnBack",
+        "btnRetry",
+        "btnCloseAttack",
+        "btnGoHome",
+    ];
 
     private void Check()
     {
@@ -43,7 +53,9 @@ internal sealed partial class SoakLife
                 return true;
             if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0.2f)) is not null)
                 continue;
-            PressKey(Key.Escape);
+            // A curtain or the splash screen goes by itself; Escape there would quit the game.
+            if (!WouldQuit())
+                PressKey(Key.Escape);
         }
         if (WaitFor(IsHome, 5))
             return true;
@@ -57,6 +69,18 @@ internal sealed partial class SoakLife
         && !Map2dActivity.isAttackMode
         && BaseDialog.GetTopActiveDialog() is null
         && Stage.FindAll<NativeAlert>().Count == 0;
+
+    /// <summary>
+    /// Where Escape goes back past the first scene, which ends the game: the city, a raid on it included, with nothing
+    /// open on it, and the splash screen.
+    /// </summary>
+    private static bool WouldQuit() =>
+        Stage.SceneName == "SplashScene"
+        || (
+            Stage.SceneName == MAP_SCENE
+            && BaseDialog.GetTopActiveDialog() is null
+            && Stage.FindAll<NativeAlert>().Count == 0
+        );
 
     private static string WhereAmI()
     {

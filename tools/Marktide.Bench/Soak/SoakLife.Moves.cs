@@ -84,10 +84,10 @@ internal sealed partial class SoakLife
             TapAt(AnyPoint());
     }
 
-    /// <summary>Escape, except on the bare city, where it would quit the game; that happens only now and then.</summary>
+    /// <summary>Escape, except where it would quit the game; that happens only now and then.</summary>
     private void Back()
     {
-        if (!IsHome() || _random.Next(150) == 0)
+        if (!WouldQuit() || _random.Next(150) == 0)
             PressKey(Key.Escape);
     }
 

@@ -20,6 +20,7 @@ internal sealed partial class SoakLife : IDisposable
 {
     private const string MAP_SCENE = "MapScene2d";
     private const int STARTING_MONEY = 20_000;
+    private const int LEAVING_EVERY = 25;
 
     private static readonly SettingsSource OfflineSettings = new(
         new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
@@ -111,7 +112,8 @@ internal sealed partial class SoakLife : IDisposable
                 RandomMove();
             }
             Check();
-            if (_seed.Steps % 25 == 0 && !Stage.IsQuitRequested)
+            // Not after every step, so that random play can wander deep into the screens between two checks.
+            if (_seed.Steps % LEAVING_EVERY == 0 && !Stage.IsQuitRequested)
                 CheckCanLeave();
         }
         CheckLevels();
@@ -120,7 +122,7 @@ internal sealed partial class SoakLife : IDisposable
 
     private DateTimeOffset NextRoundTime()
     {
-        var rounds = (int)_seed.Options.Rounds;
+        var rounds = _seed.Options.Rounds;
         var done = (int)((Now - _seed.Start) / _seed.RoundInterval);
         return done >= rounds ? DateTimeOffset.MaxValue : _seed.Start + _seed.RoundInterval * (done + 1);
     }

@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Marktide.Bench.Soak;
 
 /// <param name="Rounds">Raids and battles, taken in turns, spread evenly over each seed's game time.</param>
-internal sealed record SoakOptions(int Seeds = 20, double Hours = 10, int Rounds = 20)
+/// <param name="Seed">Plays only this seed, in this process.</param>
+internal sealed record SoakOptions(int Seeds = 20, double Hours = 10, int Rounds = 20, int? Seed = null)
 {
-    public const string USAGE = "Usage: soak [--seeds N] [--hours H] [--rounds R]";
+    public const string USAGE = "Usage: soak [--seeds N | --seed K] [--hours H] [--rounds R]";
 
     public static SoakOptions? Parse(IReadOnlyList<string> args)
     {
@@ -21,6 +22,9 @@ internal sealed record SoakOptions(int Seeds = 20, double Hours = 10, int Rounds
                     break;
                 case "--hours" when value > 0:
                     options = options with { Hours = value };
+                    break;
+                case "--seed" when value >= 1:
+                    options = options with { Seed = (int)value };
                     break;
                 case "--rounds" when value >= 0:
                     options = options with { Rounds = (int)value };

@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Reflection;
-using Marktide.Harness;
+using System.Globalization;
 
 namespace Marktide.Bench.Soak;
 
@@ -9,10 +7,22 @@ namespace Marktide.Bench.Soak;
 /// Plays the game headless on a fake clock for hours of game time per seed, with random taps, drags, keys,
 /// minimising and server restarts, and prints how often something went wrong that a player would suffer.
 /// </summary>
-internal static class SoakRun
+internal static partial class SoakRun
 {
-    /// <summary>A seed whose game quits this often is stopped: something quits it at once.</summary>
-    private const int MAX_LIVES = 50;
+    private static readonly string[] Counts =
+    [
+        "game_seconds",
+        "steps",
+        "lives",
+        "raids",
+        "battles",
+        "restarts",
+        "minimised",
+        "rounds_skipped",
+        "failures",
+    ];
+
+    private static readonly string[] Growths = ["memory_growth_mb", "node_growth", "listener_growth"];
 
     public static int Play(IReadOnlyList<string> args)
     {
@@ -21,68 +31,64 @@ internal static class SoakRun
             Console.Error.WriteLine(SoakOptions.USAGE);
             return 2;
         }
-        var failures = new ConcurrentQueue<string>();
-        var figures = new ConcurrentDictionary<string, double>();
         var started = Stopwatch.GetTimestamp();
-        for (var seed = 1; seed <= options.Seeds; seed++)
-            PlaySeed(seed, options, failures, figures);
+        var totals = options.Seed is { } seed ? PlayHere(seed, options) : PlayEach(options);
 
-        Print("soak.seeds", options.Seeds);
-        Print("soak.game_hours", figures.GetValueOrDefault("game_seconds") / 3600);
-        Print("soak.steps", figures.Where(pair => pair.Key.EndsWith(".steps")).Sum(pair => pair.Value));
-        foreach (var figure in new[] { "lives", "raids", "battles", "restarts", "minimised", "rounds_skipped" })
-            Print($"soak.{figure}", figures.GetValueOrDefault(figure));
-        foreach (var figure in new[] { "memory_growth_mb", "node_growth", "listener_growth" })
-            Print($"soak.{figure}", figures.GetValueOrDefault(figure));
-        Print("soak.wall_seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
-        Print("soak.failures", failures.Count);
-        return failures.IsEmpty ? 0 : 1;
+        Print("seeds", options.Seed is null ? options.Seeds : 1);
+        Print("game_hours", totals.GetValueOrDefault("game_seconds") / 3600);
+        foreach (var figure in Counts.Concat(Growths).Where(figure => figure is not ("game_seconds" or "failures")))
+            Print(figure, totals.GetValueOrDefault(figure));
+        Print("wall_seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
+        Print("game_seconds", totals.GetValueOrDefault("game_seconds"));
+        Print("failures", totals.GetValueOrDefault("failures"));
+        return totals.GetValueOrDefault("failures") == 0 ? 0 : 1;
     }
 
-    private static void PlaySeed(
-        int seed,
-        SoakOptions options,
-        ConcurrentQueue<string> failures,
-        ConcurrentDictionary<string, double> figures
-    )
+    /// <summary>
+    /// Each seed in a process of its own: every life loads a copy of the client that stays until its process ends.
+    /// </summary>
+    private static Dictionary<string, double> PlayEach(SoakOptions options)
     {
-        using var world = new JourneyWorld();
-        var run = new SoakSeed(seed, world.Clock.GetUtcNow(), options, failures, figures);
-        world.StartServer(server => server with { Seed = seed, OnFault = run.ServerFaults.Enqueue });
-        var enter = ((Func<JourneyWorld, SoakSeed, int, bool>)SoakLife.Enter).Method;
-        for (var life = 0; world.Clock.GetUtcNow() < run.End; life++)
+        var totals = new Dictionary<string, double>();
+        for (var seed = 1; seed <= options.Seeds; seed++)
         {
-            if (life == MAX_LIVES)
+            string[] arguments =
+            [
+                "soak",
+                "--seed",
+                $"{seed}",
+                "--hours",
+                Invariant(options.Hours),
+                "--rounds",
+                $"{options.Rounds}",
+            ];
+            using var child = Process.Start(
+                new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
+            )!;
+            var figures = new Dictionary<string, double>();
+            while (child.StandardOutput.ReadLine() is { } line)
             {
-                run.Fail($"the game quit {MAX_LIVES} times");
-                break;
+                if (line.Split(": ") is [var name, var value] && name.StartsWith("soak.", StringComparison.Ordinal))
+                    figures[name["soak.".Length..]] = double.Parse(value, CultureInfo.InvariantCulture);
             }
-            world.Seat(1);
-            var context = new ClientContext(typeof(SoakRun).Assembly);
-            bool isAlive;
-            try
+            child.WaitForExit();
+            if (!figures.ContainsKey("failures"))
             {
-                var arguments = new[] { world, context.Copy(run), life };
-                isAlive = (bool)
-                    context.Copy(enter).Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+                Console.Error.WriteLine(
+                    $"soak seed {seed}: the run ended with code {child.ExitCode} before its figures"
+                );
+                figures["failures"] = 1;
             }
-            catch (Exception crash)
-            {
-                run.Fail($"the run broke off: {SoakLife.Describe(crash)}");
-                isAlive = false;
-            }
-            world.Leave(hasFailed: false);
-            figures.AddOrUpdate("lives", 1, (_, count) => count + 1);
-            if (!isAlive)
-                break;
+            foreach (var figure in Counts)
+                totals[figure] = totals.GetValueOrDefault(figure) + figures.GetValueOrDefault(figure);
+            foreach (var figure in Growths)
+                totals[figure] = Math.Max(totals.GetValueOrDefault(figure), figures.GetValueOrDefault(figure));
         }
-        figures.AddOrUpdate(
-            "game_seconds",
-            (world.Clock.GetUtcNow() - run.Start).TotalSeconds,
-            (_, sum) => sum + (world.Clock.GetUtcNow() - run.Start).TotalSeconds
-        );
+        return totals;
     }
+
+    private static string Invariant(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Print(string figure, double value) =>
-        Console.WriteLine(FormattableString.Invariant($"{figure}: {Math.Round(value, 3)}"));
+        Console.WriteLine(FormattableString.Invariant($"soak.{figure}: {Math.Round(value, 3)}"));
 }

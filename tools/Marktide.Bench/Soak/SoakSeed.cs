@@ -30,8 +30,8 @@ internal sealed class SoakSeed(
 
     public int Steps
     {
-        get => (int)figures.GetValueOrDefault(Key("steps"));
-        set => figures[Key("steps")] = value;
+        get => (int)figures.GetValueOrDefault("steps");
+        set => figures["steps"] = value;
     }
 
     /// <summary>Reports a fault once per seed, however often it recurs.</summary>
@@ -52,6 +52,4 @@ internal sealed class SoakSeed(
 
     public void Highest(string figure, double value) =>
         figures.AddOrUpdate(figure, value, (_, highest) => Math.Max(highest, value));
-
-    private string Key(string name) => $"seed{Seed}.{name}";
 }
