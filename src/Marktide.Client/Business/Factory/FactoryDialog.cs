@@ -36,7 +36,6 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
     private SubscribeModel mProductionSlotLevelChangedModel = null!;
     private SubscribeModel mProductionSlotChangedModel = null!;
 
-    // The factory that the production data belongs to.
     private int mProductionDataFactoryId;
     private bool mIsLocked = true;
 

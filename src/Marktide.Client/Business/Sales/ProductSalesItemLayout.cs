@@ -86,7 +86,7 @@ public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.On
         btnDelete.SetOnClickListener(this);
     }
 
-    // Also under a hidden list.
+    // Rows are filled under a hidden list too.
     protected override void EnsureBound()
     {
         if (tvProductName != null)
