@@ -11,14 +11,7 @@ public class PriceJourneys
     public void TheStepperStopsAtTheLimitAndDoneSavesThePriceIntoTheShelf() =>
         Journey.Play(game =>
         {
-            var shopId = 0;
-            game.StartAtMap(player =>
-            {
-                var shop = player.AddBuilding(BuildingType.BOUTIQUE);
-                player.StockShelf(shop, PRODUCT, stock: 10, price: 130);
-                shopId = shop.Id;
-            });
-            var slot = game.Send(new GetShopSlotListRequest(shopId)).GetData<ShopDetail>()!.slots.Single();
+            var (_, slot) = StartWithStockedShelf(game);
             PriceChangePopup.OpenDialog(slot, null, isSupplier: false);
             game.ExpectText("PriceChangePopup/tvPopupTitle", "Price of " + ProductConst.GetProductName(PRODUCT));
             game.ExpectText("priceChangeLayout/tvProductPrice", "130");
@@ -46,14 +39,7 @@ public class PriceJourneys
     public void AStoredPriceOutsideTheLimitsIsClampedAndShownAsItWillBeSent() =>
         Journey.Play(game =>
         {
-            var shopId = 0;
-            game.StartAtMap(player =>
-            {
-                var shop = player.AddBuilding(BuildingType.BOUTIQUE);
-                player.StockShelf(shop, PRODUCT, stock: 10, price: 130);
-                shopId = shop.Id;
-            });
-            var slot = game.Send(new GetShopSlotListRequest(shopId)).GetData<ShopDetail>()!.slots.Single();
+            var (shopId, slot) = StartWithStockedShelf(game);
             slot.unitPrice = 500;
             PriceChangePopup.OpenDialog(slot, null, isSupplier: false);
             game.ExpectText("priceChangeLayout/tvProductPrice", "198");
@@ -98,5 +84,18 @@ public class PriceJourneys
     {
         Assert.Equal(1, PriceRating.GetSaleIndex(110, 100), 9);
         Assert.True(PriceRating.GetSaleIndex(120, 100) < PriceRating.GetSaleIndex(119, 100));
+    }
+
+    // A boutique with one shelf of the product at 130, and that shelf as the shop's slot list gives it.
+    private static (int shopId, Marktide.Client.Model.Trade.SaleSlot slot) StartWithStockedShelf(GameDriver game)
+    {
+        var shopId = 0;
+        game.StartAtMap(player =>
+        {
+            var shop = player.AddBuilding(BuildingType.BOUTIQUE);
+            player.StockShelf(shop, PRODUCT, stock: 10, price: 130);
+            shopId = shop.Id;
+        });
+        return (shopId, game.Send(new GetShopSlotListRequest(shopId)).GetData<ShopDetail>()!.slots.Single());
     }
 }

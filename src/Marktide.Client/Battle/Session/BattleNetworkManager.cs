@@ -112,6 +112,14 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         Spawn(card, IsMasterClient ? BattleField.LeftCustomer : BattleField.RightCustomer);
     }
 
+    protected override void OnCreated()
+    {
+        sInstance = this;
+        base.OnCreated();
+    }
+
+    protected override void OnStarted() => gameTimer.mListener = this;
+
     private static void Spawn(BattleCard card, Vector3 position)
     {
         var node = NetworkObjects.Instantiate(UnitTemplates.HERO, position, Quaternion.Identity, card);

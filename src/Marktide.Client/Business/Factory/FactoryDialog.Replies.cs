@@ -123,11 +123,9 @@ public sealed partial class FactoryDialog
         data.rawMaterials.AddRange(assigned.rawMaterials ?? []);
     }
 
-    // Coming back to the game loads the city's buildings anew, and the dialog follows the new object of its factory.
     private void TakeReloadedBuilding(Building factory)
     {
-        var reloaded = MapController.sBuildings.Find(building => building.id == factory.id);
-        if (reloaded == null || reloaded == factory)
+        if (FindReloaded(factory) is not { } reloaded)
             return;
         var wasLocked = factory.beingUpgraded || factory.IsAttacked();
         sFactoryBuilding = reloaded;

@@ -9,20 +9,8 @@ public sealed partial class FactoryDialog
 {
     public void UpdateSelectedTab(FactoryDetailTab selectedTab)
     {
-        if (selectedTab == mSelectedTab)
+        if (!SelectTab(selectedTab))
             return;
-        // A popup of one tab is no use in another, and one left open would forget what it belonged to.
-        CloseAllChildDialogs();
-        mSelectedTab = selectedTab;
-        tabInfo.SetSelected(selectedTab == FactoryDetailTab.Info);
-        tabStorage.SetSelected(selectedTab == FactoryDetailTab.Storage);
-        tabProduction.SetSelected(selectedTab == FactoryDetailTab.Production);
-        tabResearch.SetSelected(selectedTab == FactoryDetailTab.Research);
-        tabCargo.SetSelected(selectedTab == FactoryDetailTab.Cargo);
-        header.tvTitle.Text =
-            selectedTab == FactoryDetailTab.Info
-                ? sFactoryBuilding?.GetName(true) ?? ""
-                : selectedTab.GetTitle().ToUpperLocalized();
         switch (selectedTab)
         {
             case FactoryDetailTab.Info:
@@ -79,8 +67,7 @@ public sealed partial class FactoryDialog
     public void SetTabsLocked(bool isLocked)
     {
         mIsLocked = isLocked;
-        foreach (var button in new[] { btnTabProduction, btnTabResearch, btnTabStorage, btnTabCargo })
-            button.Node.SetLockedRecursive(isLocked);
+        SetTabsButInfoLocked(isLocked);
     }
 
     // Only deliveries still on their way count.

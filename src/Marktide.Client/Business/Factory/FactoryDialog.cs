@@ -1,10 +1,12 @@
+using Marktide.Client.Business.Details;
+
 namespace Marktide.Client.Business.Factory;
 
 /// <summary>
 /// A factory: its lines, the goods it has made for sale, its research, the deliveries on their way to it and its
 /// info. It keeps the factory and its production in statics that every tab and popup of the factory reads.
 /// </summary>
-public sealed partial class FactoryDialog : BaseDialog, DefaultButton.OnClickListener, GameSocketManager.SocketListener
+public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTab>, GameSocketManager.SocketListener
 {
     public static readonly int EVENT_TAB_CHANGE_FACTORY = GetNewEventId();
 
@@ -33,38 +35,25 @@ public sealed partial class FactoryDialog : BaseDialog, DefaultButton.OnClickLis
     private SubscribeModel mPurchasingProductCompletedModel = null!;
     private SubscribeModel mProductionSlotLevelChangedModel = null!;
     private SubscribeModel mProductionSlotChangedModel = null!;
-    private FactoryDetailTab mSelectedTab;
 
-    // The factory that the production data belongs to.
     private int mProductionDataFactoryId;
     private bool mIsLocked = true;
-
-    public override bool ClosesAnimatedOnBack => true;
 
     public static Building? GetFactoryBuilding() => sFactoryBuilding;
 
     public static void OpenDialog(Building building)
     {
-        AudioManager.sInstance.Play(AudioType.BUILDING_CLICK);
-        var dialog = DialogManager.Require<FactoryDialog>();
+        var dialog = Prepare<FactoryDialog>();
         sFactoryBuilding = building;
         dialog.Node.Active = true;
     }
 
-    public void OnClick(DefaultButton v)
+    public override void OnClick(DefaultButton v)
     {
         if (v == btnClose)
             StartHideAnimation();
-        else if (v == btnTabInfo)
-            UpdateSelectedTab(FactoryDetailTab.Info);
-        else if (v == btnTabStorage)
-            UpdateSelectedTab(FactoryDetailTab.Storage);
-        else if (v == btnTabProduction)
-            UpdateSelectedTab(FactoryDetailTab.Production);
-        else if (v == btnTabResearch)
-            UpdateSelectedTab(FactoryDetailTab.Research);
-        else if (v == btnTabCargo)
-            UpdateSelectedTab(FactoryDetailTab.Cargo);
+        else if (TabOf(v) is { } tab)
+            UpdateSelectedTab(tab);
     }
 
     public void SendGetProductionSlotsRequest()
@@ -77,24 +66,15 @@ public sealed partial class FactoryDialog : BaseDialog, DefaultButton.OnClickLis
     {
         base.BindViews();
         btnClose = Require<DefaultButton>("btnClose");
-        tabInfo = btnTabInfo.Node.Require<DialogTabItemLayout>();
-        tabStorage = btnTabStorage.Node.Require<DialogTabItemLayout>();
-        tabResearch = btnTabResearch.Node.Require<DialogTabItemLayout>();
-        tabProduction = btnTabProduction.Node.Require<DialogTabItemLayout>();
-        tabCargo = btnTabCargo.Node.Require<DialogTabItemLayout>();
+        tabInfo = AddTab(btnTabInfo, FactoryDetailTab.Info);
+        tabStorage = AddTab(btnTabStorage, FactoryDetailTab.Storage);
+        tabResearch = AddTab(btnTabResearch, FactoryDetailTab.Research);
+        tabProduction = AddTab(btnTabProduction, FactoryDetailTab.Production);
+        tabCargo = AddTab(btnTabCargo, FactoryDetailTab.Cargo);
         mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
         mPurchasingProductCompletedModel = new(this, GameSocketEvent.PurchasingProductCompleted);
         mProductionSlotLevelChangedModel = new(this, GameSocketEvent.ProductionSlotLevelChanged);
         mProductionSlotChangedModel = new(this, GameSocketEvent.ProductionSlotChanged);
-    }
-
-    protected override void SetListeners()
-    {
-        base.SetListeners();
-        foreach (
-            var button in new[] { btnClose, btnTabInfo, btnTabStorage, btnTabResearch, btnTabProduction, btnTabCargo }
-        )
-            button.SetOnClickListener(this);
     }
 
     protected override void OnActivated()
@@ -105,8 +85,7 @@ public sealed partial class FactoryDialog : BaseDialog, DefaultButton.OnClickLis
         // What an earlier factory had must not show, nor be used, in this one's tabs.
         if (mProductionDataFactoryId != factory.id)
             sProductionData = null;
-        foreach (var model in Subscriptions)
-            GameSocketManager.GetInstance().AddListener(model);
+        SetListening(true);
         mSelectedTab = FactoryDetailTab.None;
         UpdateSelectedTab(FactoryDetailTab.Production);
         CheckLockedState();
@@ -117,20 +96,22 @@ public sealed partial class FactoryDialog : BaseDialog, DefaultButton.OnClickLis
     {
         base.OnDeactivated();
         sFactoryBuilding = null;
-        foreach (var model in Subscriptions)
-            GameSocketManager.GetInstance().RemoveListener(model);
+        SetListening(false);
     }
 
-    protected override void OnApplicationForeground()
-    {
-        base.OnApplicationForeground();
-        if (!Node.IsActiveInTree || Map2dActivity.IsTutorialActive())
-            return;
-        CloseAllChildDialogs();
-        SendGetProductionSlotsRequest();
-    }
+    protected override DefaultButton CloseButton => btnClose;
 
-    private SubscribeModel[] Subscriptions =>
+    protected override Label TitleLabel => header.tvTitle;
+
+    protected override FactoryDetailTab InfoTab => FactoryDetailTab.Info;
+
+    protected override Building? ShownBuilding => sFactoryBuilding;
+
+    protected override string TitleOf(FactoryDetailTab tab) => tab.GetTitle();
+
+    protected override void Reload() => SendGetProductionSlotsRequest();
+
+    protected override SubscribeModel[] Subscriptions =>
         [
             mBuildingChangedModel,
             mPurchasingProductCompletedModel,

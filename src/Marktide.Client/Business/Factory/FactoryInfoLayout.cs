@@ -1,20 +1,17 @@
+using Marktide.Client.Business.Info;
+
 namespace Marktide.Client.Business.Factory;
 
 /// <summary>The factory dialog's info tab: its type, level, picture, description, values and upgrade.</summary>
-public sealed class FactoryInfoLayout
-    : BaseController,
-        GameSocketManager.SocketListener,
-        StateButton.StateButtonListener
+public sealed class FactoryInfoLayout : BuildingInfoTab
 {
     public const string PATH = "Gui/BuildingInfo/FactoryInfoLayout";
 
-    private Building? mBuilding;
-    private BuildingTypeConfig? mBuildingTypeConfig;
-    private BuildingLevelPanel mPanel = null!;
-    private SubscribeModel mBuildingChangedModel = null!;
     private bool mIsStartPassed;
 
-    public void FillContent()
+    protected override string DialogName => nameof(FactoryDialog);
+
+    public override void FillContent()
     {
         if (FactoryDialog.sFactoryBuilding is not { } factory)
             return;
@@ -35,54 +32,13 @@ public sealed class FactoryInfoLayout
     /// <summary>A row of one of the factory's values, added below the others.</summary>
     public void AddPropertyLayout(BuildingProperty property) => mPanel.AddPropertyLayout(mBuilding!, property);
 
-    /// <summary>A successful upgrade of this factory, while the tab shows, takes the reply's values.</summary>
-    public void HandleUpgradeResponse(BaseResponse baseResponse)
-    {
-        if (!Node.IsActiveInTree || baseResponse.BuildingOf(mBuilding) is not { } building)
-            return;
-        mBuilding!.FillData(building);
-        FillContent();
-    }
-
-    public void OnUpgradeClick()
-    {
-        if (mBuilding != null)
-            UpgradePopup.OpenDialog(
-                mBuilding,
-                FindTransformByNameInParentRecursively(Node, nameof(FactoryDialog))?.Child("Panel")
-            );
-    }
-
-    public void OnSetupClick() { }
-
     // The view follows the next "buildingChanged".
-    public void OnTimerFinished() => mBuilding?.beingUpgraded = false;
+    public override void OnTimerFinished() => mBuilding?.beingUpgraded = false;
 
-    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    public override void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
     {
         if (data is BuildingChanged change && change.id == mBuilding?.id && Node.IsActiveInTree)
             FillContent();
-    }
-
-    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
-    {
-        base.OnApiResponseReceive(method, baseResponse, isSuccess);
-        if (method == ApiMethod.BUILDING_UPGRADE && isSuccess)
-            HandleUpgradeResponse(baseResponse);
-    }
-
-    protected override void BindViews()
-    {
-        base.BindViews();
-        mPanel = new BuildingLevelPanel(Node);
-        mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
-    }
-
-    protected override void SetListeners()
-    {
-        base.SetListeners();
-        mPanel.btnState.SetStateButtonListener(this);
-        mPanel.btnState.SetFinishNowDialogParent(mPanel.trInfoContainer);
     }
 
     protected override void OnStart()

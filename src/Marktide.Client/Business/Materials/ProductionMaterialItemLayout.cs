@@ -4,10 +4,7 @@ using Marktide.Client.Business.Products;
 namespace Marktide.Client.Business.Materials;
 
 /// <summary>One raw material of a line: its stock against its room, its cost and quality, and the price to fill it.</summary>
-public sealed class ProductionMaterialItemLayout
-    : BaseController,
-        DefaultButton.OnClickListener,
-        GameSocketManager.SocketListener
+public sealed class ProductionMaterialItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener
 {
     private Image imgProductIcon = null!;
     private Label tvProductName = null!;
@@ -17,15 +14,11 @@ public sealed class ProductionMaterialItemLayout
     private Label tvCost = null!;
     private Label tvQuality = null!;
     private Node tvProductStatus = null!;
-    private SaleSlot? mSaleSlot;
     private int mAmount;
-    private SubscribeModel mSaleSlotChangeListenerModel = null!;
-
-    public SaleSlot? SaleSlot => mSaleSlot;
 
     public int Amount => mAmount;
 
-    public void FillContent(SaleSlot saleSlot)
+    public override void FillContent(SaleSlot saleSlot)
     {
         EnsureBound();
         mSaleSlot = saleSlot;
@@ -80,14 +73,6 @@ public sealed class ProductionMaterialItemLayout
             BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, price - money);
     }
 
-    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
-    {
-        if (data is not SaleSlotChange change || mSaleSlot == null || change.saleSlotId != mSaleSlot.id)
-            return;
-        (mSaleSlot.stock, mSaleSlot.amountOfCargo) = (change.amount, change.amountOfCargo);
-        FillContent(mSaleSlot);
-    }
-
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
@@ -97,21 +82,13 @@ public sealed class ProductionMaterialItemLayout
                 UpdatePrice();
     }
 
-    protected override void BindViews()
-    {
-        base.BindViews();
-        EnsureBound();
-        mSaleSlotChangeListenerModel = ListenForPush(GameSocketEvent.SaleSlotChanged);
-    }
-
     protected override void SetListeners()
     {
         base.SetListeners();
         btnAdd.SetOnClickListener(this);
     }
 
-    // A row is filled as soon as it is made, before its own hooks have run.
-    private void EnsureBound()
+    protected override void EnsureBound()
     {
         if (tvProductName != null)
             return;

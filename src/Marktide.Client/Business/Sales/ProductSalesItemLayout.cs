@@ -5,10 +5,7 @@ using Marktide.Client.Business.Slots;
 namespace Marktide.Client.Business.Sales;
 
 /// <summary>One product in the factory's storage: how many there are, at what quality and price, and how fair it is.</summary>
-public sealed class ProductSalesItemLayout
-    : BaseController,
-        DefaultButton.OnClickListener,
-        GameSocketManager.SocketListener
+public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener
 {
     private static readonly Color sEmptyTitle = Color.Rgb(0x5D598A);
 
@@ -20,14 +17,9 @@ public sealed class ProductSalesItemLayout
     private Label tvPrice = null!;
     private DefaultButton btnDelete = null!;
     private Image imgPriceStatus = null!;
-    private SaleSlot? mSaleSlot;
-    private SubscribeModel mSaleSlotChangeListenerModel = null!;
-
-    public SaleSlot? SaleSlot => mSaleSlot;
-
     public Color PriceColor => imgPriceStatus.Color;
 
-    public void FillContent(SaleSlot saleSlot)
+    public override void FillContent(SaleSlot saleSlot)
     {
         EnsureBound();
         mSaleSlot = saleSlot;
@@ -69,14 +61,6 @@ public sealed class ProductSalesItemLayout
             ConfirmDeletePopup.OpenDialog(mSaleSlot, parent, SendSellProductRequest);
     }
 
-    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
-    {
-        if (data is not SaleSlotChange change || mSaleSlot == null || change.saleSlotId != mSaleSlot.id)
-            return;
-        (mSaleSlot.stock, mSaleSlot.amountOfCargo) = (change.amount, change.amountOfCargo);
-        FillContent(mSaleSlot);
-    }
-
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
@@ -95,13 +79,6 @@ public sealed class ProductSalesItemLayout
         }
     }
 
-    protected override void BindViews()
-    {
-        base.BindViews();
-        EnsureBound();
-        mSaleSlotChangeListenerModel = ListenForPush(GameSocketEvent.SaleSlotChanged);
-    }
-
     protected override void SetListeners()
     {
         base.SetListeners();
@@ -109,8 +86,8 @@ public sealed class ProductSalesItemLayout
         btnDelete.SetOnClickListener(this);
     }
 
-    // A row is filled as soon as it is made, also under a hidden list, before its own hooks have run.
-    private void EnsureBound()
+    // Rows are filled under a hidden list too.
+    protected override void EnsureBound()
     {
         if (tvProductName != null)
             return;

@@ -108,11 +108,9 @@ public sealed partial class ShopDialog
         UpdateStoppedReasonMarks();
     }
 
-    // Coming back to the game loads the city's buildings anew, and the dialog follows the new object of its shop.
     private void TakeReloadedBuilding(Building shop)
     {
-        var reloaded = MapController.sBuildings.Find(building => building.id == shop.id);
-        if (reloaded == null || reloaded == shop)
+        if (FindReloaded(shop) is not { } reloaded)
             return;
         sSelectedBuilding = reloaded;
         if (sShopDetail != null)

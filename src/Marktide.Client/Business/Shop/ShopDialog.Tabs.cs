@@ -22,17 +22,8 @@ public sealed partial class ShopDialog
 
     private void UpdateSelectedTab(ShopDetailTab tab)
     {
-        if (tab == mSelectedTab)
+        if (!SelectTab(tab))
             return;
-        CloseAllChildDialogs();
-        mSelectedTab = tab;
-        tabInfo.SetSelected(tab == ShopDetailTab.Info);
-        tabSlot.SetSelected(tab == ShopDetailTab.Slot);
-        tabCargo.SetSelected(tab == ShopDetailTab.Cargo);
-        tabEmployee.SetSelected(tab == ShopDetailTab.Employee);
-        tabAdvertisement.SetSelected(tab == ShopDetailTab.Advertisement);
-        tvTitle.Text =
-            tab == ShopDetailTab.Info ? sSelectedBuilding?.GetName(true) ?? "" : tab.GetTitle().ToUpperLocalized();
         ShowLayout(tab);
         UpdateCargoBadge(tab == ShopDetailTab.Cargo);
     }
@@ -79,15 +70,9 @@ public sealed partial class ShopDialog
     private static bool IsLocked() => sSelectedBuilding is { } shop && (shop.beingUpgraded || shop.IsAttacked());
 
     /// <summary>Leaves only the info, the analysis and the close button working.</summary>
-    private void LockTabs() => SetLockableTabsLocked(true);
+    private void LockTabs() => SetTabsButInfoLocked(true);
 
-    private void UnlockTabs() => SetLockableTabsLocked(false);
-
-    private void SetLockableTabsLocked(bool isLocked)
-    {
-        foreach (var button in new[] { btnTabSlot, btnTabCargo, btnTabEmployee, btnTabAdvertisement })
-            button.Node.SetLockedRecursive(isLocked);
-    }
+    private void UnlockTabs() => SetTabsButInfoLocked(false);
 
     // Only deliveries still on their way count: one that arrived while another tab showed is gone from the list view.
     private void UpdateCargoBadge(bool isCargoTabShown)

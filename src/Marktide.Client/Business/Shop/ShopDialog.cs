@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Cargoes;
+using Marktide.Client.Business.Details;
 using Marktide.Client.Business.Info;
 using Marktide.Client.Business.Marketing;
 using Marktide.Client.Business.Selection;
@@ -11,7 +12,7 @@ namespace Marktide.Client.Business.Shop;
 /// A shop: its shelves, deliveries, staff, adverts and info, under a header with its customers. The dialog loads the
 /// shop in two steps and keeps what it got in statics that every tab and popup of the shop reads.
 /// </summary>
-public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListener, GameSocketManager.SocketListener
+public sealed partial class ShopDialog : BuildingDetailDialog<ShopDetailTab>, GameSocketManager.SocketListener
 {
     public static readonly int EVENT_TAB_CHANGE_SHOP = GetNewEventId();
 
@@ -41,14 +42,11 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
     private Node trContentContainer = null!;
     private Node mTabsRectTransform = null!;
     private Label tvTitle = null!;
-    private ShopDetailTab mSelectedTab;
     private int mBuildingPrevLevel;
     private bool mWasLocked;
     private SubscribeModel mBuildingChangedModel = null!;
     private SubscribeModel mSlotChangedModel = null!;
     private SubscribeModel mPurchasingProductCompletedModel = null!;
-
-    public override bool ClosesAnimatedOnBack => true;
 
     /// <summary>Whether a reply or event about this shop still concerns the dialog.</summary>
     public static bool IsShowing(int buildingId) => sIsShown && sSelectedBuilding?.id == buildingId;
@@ -57,29 +55,21 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
 
     public static void Open(Building building)
     {
-        AudioManager.sInstance.Play(AudioType.BUILDING_CLICK);
-        var dialog = DialogManager.Require<ShopDialog>();
+        var dialog = Prepare<ShopDialog>();
         sSelectedBuilding = building;
         dialog.Open();
     }
 
-    public void OnClick(DefaultButton v)
+    public override void OnClick(DefaultButton v)
     {
         if (v == btnClose)
             StartHideAnimation();
-        else if (v == btnTabInfo)
-            UpdateSelectedTab(ShopDetailTab.Info);
-        else if (v == btnTabSlot)
-            UpdateSelectedTab(ShopDetailTab.Slot);
-        else if (v == btnTabCargo)
-            UpdateSelectedTab(ShopDetailTab.Cargo);
-        else if (v == btnTabEmployee)
+        else if (TabOf(v) is { } tab)
         {
-            tabEmployee.SetBadgeVisible(false);
-            UpdateSelectedTab(ShopDetailTab.Employee);
+            if (tab == ShopDetailTab.Employee)
+                tabEmployee.SetBadgeVisible(false);
+            UpdateSelectedTab(tab);
         }
-        else if (v == btnTabAdvertisement)
-            UpdateSelectedTab(ShopDetailTab.Advertisement);
         else if (v == btnAnalysis && sSelectedBuilding is { } shop)
             ProductSelectionPopup.OpenDialog(SaleSlot.GetNewlyOpened(shop), true, trContentContainer);
     }
@@ -93,11 +83,11 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
         btnTabCargo = Require<DefaultButton>("btnTabCargo");
         btnTabEmployee = Require<DefaultButton>("btnTabEmployee");
         btnTabAdvertisement = Require<DefaultButton>("btnTabAdvertisement");
-        tabInfo = btnTabInfo.Node.Require<DialogTabItemLayout>();
-        tabSlot = btnTabSlot.Node.Require<DialogTabItemLayout>();
-        tabCargo = btnTabCargo.Node.Require<DialogTabItemLayout>();
-        tabEmployee = btnTabEmployee.Node.Require<DialogTabItemLayout>();
-        tabAdvertisement = btnTabAdvertisement.Node.Require<DialogTabItemLayout>();
+        tabInfo = AddTab(btnTabInfo, ShopDetailTab.Info);
+        tabSlot = AddTab(btnTabSlot, ShopDetailTab.Slot);
+        tabCargo = AddTab(btnTabCargo, ShopDetailTab.Cargo);
+        tabEmployee = AddTab(btnTabEmployee, ShopDetailTab.Employee);
+        tabAdvertisement = AddTab(btnTabAdvertisement, ShopDetailTab.Advertisement);
         btnAnalysis = Require<DefaultButton>("btnAnalysis");
         btnClose = Require<DefaultButton>("btnClose");
         trContentContainer = RequireNode("contentContainer");
@@ -111,18 +101,7 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
     protected override void SetListeners()
     {
         base.SetListeners();
-        DefaultButton[] buttons =
-        [
-            btnTabInfo,
-            btnTabSlot,
-            btnTabCargo,
-            btnTabEmployee,
-            btnTabAdvertisement,
-            btnAnalysis,
-            btnClose,
-        ];
-        foreach (var button in buttons)
-            button.SetOnClickListener(this);
+        btnAnalysis.SetOnClickListener(this);
     }
 
     protected override void OnActivated()
@@ -133,8 +112,7 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
         sIsShown = true;
         sShopDetail = null;
         mBuildingPrevLevel = shop.level;
-        foreach (var model in Subscriptions)
-            GameSocketManager.GetInstance().AddListener(model);
+        SetListening(true);
         CheckForUpdate();
         SendGetSlotsRequest();
     }
@@ -143,20 +121,22 @@ public sealed partial class ShopDialog : BaseDialog, DefaultButton.OnClickListen
     {
         base.OnDeactivated();
         (sShopDetail, sSelectedBuilding, sIsShown) = (null, null, false);
-        foreach (var model in Subscriptions)
-            GameSocketManager.GetInstance().RemoveListener(model);
+        SetListening(false);
     }
 
-    protected override void OnApplicationForeground()
-    {
-        base.OnApplicationForeground();
-        if (!Node.IsActiveInTree || Map2dActivity.IsTutorialActive())
-            return;
-        CloseAllChildDialogs();
-        SendGetSlotsRequest();
-    }
+    protected override DefaultButton CloseButton => btnClose;
 
-    private SubscribeModel[] Subscriptions =>
+    protected override Label TitleLabel => tvTitle;
+
+    protected override ShopDetailTab InfoTab => ShopDetailTab.Info;
+
+    protected override Building? ShownBuilding => sSelectedBuilding;
+
+    protected override string TitleOf(ShopDetailTab tab) => tab.GetTitle();
+
+    protected override void Reload() => SendGetSlotsRequest();
+
+    protected override SubscribeModel[] Subscriptions =>
         [mBuildingChangedModel, mSlotChangedModel, mPurchasingProductCompletedModel];
 
     private void SendGetSlotsRequest()

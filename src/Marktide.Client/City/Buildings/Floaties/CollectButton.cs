@@ -1,23 +1,17 @@
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>The customers that a side building has gathered, with the bar of the cycle that runs.</summary>
-public sealed class CollectButton : BaseController, DefaultButton.OnClickListener
+public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClickListener
 {
-    public IOnMoneyCollectListener? mListener;
-
-    public void SetCollectListener(IOnMoneyCollectListener? listener) => mListener = listener;
-
     private DefaultButton btnCollect = null!;
     private Label tvAmount = null!;
     private Slider Progress = null!;
-    private Building? mBuilding;
     private int mFillTimeInSeconds;
     private int mMaxCycleCount;
     private int mBaseRevenue;
     private int mMaxCollectableAmount;
     private int mPassedCycle;
     private Tween? mAnimId;
-    private bool mIsLocked;
 
     public int GetClientCount() => Math.Min(mBaseRevenue * mPassedCycle, mMaxCollectableAmount);
 
@@ -30,35 +24,21 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
         mMaxCycleCount = building.currentLevelConfig?.cycleCount ?? 0;
         mBaseRevenue = building.config?.customer ?? 0;
         mMaxCollectableAmount = mMaxCycleCount * mBaseRevenue;
-        Progress.Value = (0);
+        Progress.Value = 0;
         Recompute();
     }
 
     public void OnClick(DefaultButton v) => Collect();
 
-    public void Collect()
+    protected override AudioType CollectSound => AudioType.COLLECT_CUSTOMER;
+
+    protected override void OnCollectedFrom(Building building)
     {
-        if (mIsLocked || mBuilding is null)
-            return;
-        AudioManager.sInstance.Play(AudioType.COLLECT_CUSTOMER);
-        SetLocked(true);
-        mListener?.OnCollected();
-        SendRequest(new CollectMoneyRequest(mBuilding.id), false);
+        Progress.Value = 0;
+        Recompute();
     }
 
-    public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
-    {
-        base.OnApiResponseReceive(method, baseResponse, isSuccess);
-        if (method != ApiMethod.COLLECT_MONEY || mBuilding is null)
-            return;
-        if (baseResponse.IsCollectedFrom(isSuccess, mBuilding))
-        {
-            Progress.Value = (0);
-            Recompute();
-        }
-        else if (baseResponse.IsCollectRefusedFor(isSuccess, mBuilding))
-            Recompute();
-    }
+    protected override void Refresh() => Recompute();
 
     protected override void BindViews()
     {
@@ -89,7 +69,7 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
         if (mPassedCycle >= mMaxCycleCount)
         {
             RefreshAmount();
-            Progress.Value = (100);
+            Progress.Value = 100;
             return;
         }
         var fraction = (int)((cycles - mPassedCycle) * 100);
@@ -113,7 +93,7 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
         RefreshAmount();
         if (repeat == 0)
         {
-            Progress.Value = (100);
+            Progress.Value = 100;
             return;
         }
         // Each completed pass is one more cycle, however many passes the tween makes.
@@ -135,9 +115,9 @@ public sealed class CollectButton : BaseController, DefaultButton.OnClickListene
         SetLocked(mPassedCycle == 0);
     }
 
-    private void SetLocked(bool isLocked)
+    protected override void SetLocked(bool isLocked)
     {
-        mIsLocked = isLocked;
+        base.SetLocked(isLocked);
         btnCollect.SetLocked(isLocked);
     }
 }
