@@ -70,6 +70,9 @@ internal sealed partial class BenchRun
                 WatchForStuck(frame, last, stuck);
             }
         }
+        // Home again, so that a case after this one starts from the player's own city.
+        Map2dActivity.sInstance.OnExitSabotage();
+        PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         Print("raid.ratio", frames.Median / floor);
         Print("raid.p99_ratio", frames.P99 / floor);
         Print("raid.logic_ms", logic.Median);

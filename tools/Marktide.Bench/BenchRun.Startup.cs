@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using Marktide.Client.City.Map;
 using Marktide.Client.Frame;
+using Marktide.Client.Frame.Navigation;
 using Marktide.Client.Frame.Settings;
 using Marktide.Engine.Scene;
 using Marktide.Server;
@@ -13,8 +14,11 @@ internal sealed partial class BenchRun
 {
     private const string STARTUP_CHILD = "MARKTIDE_BENCH_STARTUP_CHILD";
 
-    /// <summary>What the splash screen waits on purpose, as its loading routine says: a second, then two more.</summary>
-    private const double SPLASH_WAITS_MS = 3000;
+    /// <summary>
+    /// What the splash screen waits on purpose: its loading routine's second and then two more, and the fade that
+    /// the scene change waits for, which the screen covers itself.
+    /// </summary>
+    private const double SPLASH_WAITS_MS = 3000 + ScenesManager.FADE_ANIMATION_SPEED * 1000;
 
     private void Startup()
     {
@@ -64,5 +68,6 @@ internal sealed partial class BenchRun
         }
         Print("startup.first_frame_ms", firstFrame ?? double.NaN);
         Print("startup.map_ms", SinceLaunch() - SPLASH_WAITS_MS);
+        Print("startup.splash_waits_ms", SPLASH_WAITS_MS);
     }
 }

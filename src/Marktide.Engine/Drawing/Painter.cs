@@ -99,8 +99,14 @@ public sealed class Painter
         return new(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y);
     }
 
-    private float ScaleOf(Sprite sprite, SKRect into) =>
-        Math.Max(into.Width * Scale.X / sprite.Size.X, into.Height * Scale.Y / sprite.Size.Y);
+    /// <summary>The device pixels per own pixel at which a sprite is drawn into an area under a transform.</summary>
+    internal static float ScaleOf(Sprite sprite, SKRect into, in Matrix3x2 m) =>
+        ScaleOf(sprite, into, new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()));
+
+    private static float ScaleOf(Sprite sprite, SKRect into, Vector2 scale) =>
+        Math.Max(into.Width * scale.X / sprite.Size.X, into.Height * scale.Y / sprite.Size.Y);
+
+    private float ScaleOf(Sprite sprite, SKRect into) => ScaleOf(sprite, into, Scale);
 
     private SKPaint Picture(Color tint, bool isGrey)
     {

@@ -5,8 +5,11 @@ namespace Marktide.Engine.World;
 /// <summary>Coloured triangles in the node's x-z plane, drawn in one go, later ones on top. Points are (x, z).</summary>
 public sealed class GroundMesh : Visual
 {
+    internal const SKBlendMode Blend = SKBlendMode.Modulate;
+
     private readonly List<SKPoint> _points = [];
     private readonly List<SKColor> _colors = [];
+    private readonly GroundTiles _tiles = new();
     private SKVertices? _vertices;
 
     public GroundMesh() => Queue = GroundQueue;
@@ -45,15 +48,24 @@ public sealed class GroundMesh : Visual
     protected override void Paint(Painter painter, in Projection view)
     {
         _vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _points], [.. _colors]);
-        painter.SetTransform(view.ProjectFlat(Node.ToWorld) * Screen.ToDevice);
-        painter.Canvas.DrawVertices(_vertices, SKBlendMode.Modulate, painter.Fill(Color));
+        var toDevice = view.ProjectFlat(Node.ToWorld) * Screen.ToDevice;
+        var paint = painter.Fill(Color);
+        if (painter.Canvas.Context is { } gpu && _tiles.TryPaint(painter.Canvas, gpu, toDevice, _vertices, paint))
+            return;
+        painter.SetTransform(toDevice);
+        painter.Canvas.DrawVertices(_vertices, Blend, paint);
     }
 
-    protected override void OnDisposed() => DropVertices();
+    protected override void OnDisposed()
+    {
+        DropVertices();
+        _tiles.Dispose();
+    }
 
     private void DropVertices()
     {
         _vertices?.Dispose();
         _vertices = null;
+        _tiles.Clear();
     }
 }

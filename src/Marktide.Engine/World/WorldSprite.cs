@@ -16,6 +16,9 @@ public sealed class WorldSprite : Visual
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>How far beyond the screen, as a share of its size, a picture counts as about to be shown.</summary>
+    private const float NearScreen = 0.5f;
+
     private Matrix3x2 _toDevice;
     private SKRect _area;
 
@@ -64,8 +67,15 @@ public sealed class WorldSprite : Visual
         if (Angle != 0)
             toScreen = Matrix3x2.CreateRotation(float.DegreesToRadians(Angle)) * toScreen;
         _toDevice = (FlipX ? Matrix3x2.CreateScale(-1) : FlipY) * toScreen * Screen.ToDevice;
-        return Painter.Bounds(_area, _toDevice) is { Width: > 0, Height: > 0 } bounds
-            && bounds.IntersectsWith(SKRect.Create(Screen.Width, Screen.Height));
+        if (Painter.Bounds(_area, _toDevice) is not { Width: > 0, Height: > 0 } bounds)
+            return false;
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        if (bounds.IntersectsWith(screen))
+            return true;
+        // A picture that the camera is about to reach is baked in the background, not in the frame that first shows it.
+        if (bounds.IntersectsWith(SKRect.Inflate(screen, screen.Width * NearScreen, screen.Height * NearScreen)))
+            Sprite.BakeAhead(Painter.ScaleOf(Sprite, _area, _toDevice));
+        return false;
     }
 
     protected override void Paint(Painter painter, in Projection view)
