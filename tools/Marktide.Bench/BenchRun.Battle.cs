@@ -32,6 +32,10 @@ internal sealed partial class BenchRun
     {
         var floor = FloorMedian;
         EnterBotBattle();
+        if (Stage.SceneName != "BattleScene")
+            Console.Error.WriteLine(
+                $"battle: no battle began; the scene is {Stage.SceneName}, so nothing below is measured"
+            );
         var (frames, logic) = (new FrameTimes(), new FrameTimes());
         for (var frame = 0; frame < FRAMES; frame++)
         {
@@ -55,6 +59,7 @@ internal sealed partial class BenchRun
         Print("battle.p99_ratio", frames.P99 / floor);
         Print("battle.logic_ms", logic.Median);
         Print("battle.growth", crowded.Median / logic.Median);
+        Print("battle.units", BattleActivity.GetMyHeroes().Length + BattleActivity.GetEnemyHeroes().Length);
     }
 
     private void EnterBotBattle()

@@ -69,6 +69,8 @@ internal sealed partial class BenchRun
     /// <summary>Every building type at its top level, and as many walls as the headquarters allows, in rows.</summary>
     private static void TopCity(Player player)
     {
+        // Enough to pay for every raid of the raid case and the battle after it.
+        player.Profile.Money = 100_000_000;
         foreach (var building in player.City.Buildings.ToList())
             player.City.Buildings.Remove(building);
         var config = Config.Deserialize();
