@@ -1,3 +1,5 @@
+using Marktide.Server.Raids;
+
 namespace Marktide.Server.Accounts;
 
 internal sealed class AccountsFeature : Feature
@@ -18,6 +20,7 @@ internal sealed class AccountsFeature : Feature
     {
         Require(playerId.Length <= MaxIdentifierLength && !string.IsNullOrWhiteSpace(playerId));
         var player = Logins.PlayerOfDevice(world, playerId);
+        RaidsFeature.CloseAbandoned(player);
 
         // The client replays an unfinished tutorial from its start, and that needs the starter city.
         if (!player.Profile.IsTutorialCompleted)

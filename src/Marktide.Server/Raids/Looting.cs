@@ -1,24 +1,34 @@
+using Marktide.Server.Cards;
 using Marktide.Server.Rivals;
+using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Raids;
 
-/// <summary>Turns a raider's claims into loot, damage and history.</summary>
+/// <summary>Turns a raider's claims into loot, damage and history, no more than the raid's play could have done.</summary>
 internal static class Looting
 {
     private const int RepairSeconds = 1800;
     private const int ShieldSeconds = 3600;
 
-    public static void Settle(Player raider, Player rival, Attack[] attacks, int energy)
+    public static void Settle(Player raider, Player rival, Attack[] attacks, int energy, RaidReach reach)
     {
-        var claims = attacks
-            .DistinctBy(attack => attack.BuildingId)
-            .Select(attack => (Attack: attack, Building: rival.City.Get(attack.BuildingId)))
-            .Where(claim => claim.Attack.DamagePercent > 0 && IsLootable(claim.Building))
-            .ToList();
-        var hits = claims.ConvertAll(claim => Hit(rival, claim.Building, claim.Attack));
+        var (health, targets) = (reach.HitPoints, reach.Targets);
+        List<RaidRecord.Hit> hits = [];
+        var wrecked = 0;
+        foreach (var attack in attacks.DistinctBy(attack => attack.BuildingId))
+        {
+            var building = rival.City.Get(attack.BuildingId);
+            var damage = Math.Min(health, Claimed(building, attack));
+            if (targets == 0 || damage <= 0 || !IsLootable(building))
+                continue;
+            (health, targets) = (health - damage, targets - 1);
+            hits.Add(Hit(rival, building, attack, CardOf(raider, attack.CardId), damage));
+            if (damage >= building.LevelConfig.hp)
+                wrecked++;
+        }
         var record = RaidRecord.Of(raider, rival, energy, hits);
 
-        Reward(raider, record, wrecked: claims.Count(claim => claim.Attack.DamagePercent >= 100));
+        Reward(raider, record, wrecked);
         raider.State<RaidHistory>().Add(record);
         if (RaidPool.IsTutorialRival(rival))
             ResetForNextPupil(rival);
@@ -46,18 +56,38 @@ internal static class Looting
     private static bool IsLootable(Building building) =>
         building is { Level: > 0, IsRaided: false, Config: { businessBuilding: true } or { sideBuilding: true } };
 
-    /// <summary>At most half of a building's money and customers can be carried off.</summary>
-    private static RaidRecord.Hit Hit(Player rival, Building building, Attack claim)
+    private static long Claimed(Building building, Attack attack) =>
+        (long)building.LevelConfig.hp * Math.Clamp(attack.DamagePercent, 0, 100) / 100;
+
+    /// <summary>A card that the raider does not hold took nothing.</summary>
+    private static BattleCardType? CardOf(Player raider, int cardId) =>
+        raider.State<CardCollection>().Cards.Find(card => card.Id == cardId)?.Type;
+
+    /// <summary>
+    /// At most half of a building's money and customers can be carried off, in the share of its health that was struck
+    /// off, and each only by the card that steals it.
+    /// </summary>
+    private static RaidRecord.Hit Hit(Player rival, Building building, Attack claim, BattleCardType? card, long damage)
     {
-        var money = (int)Math.Min(claim.Money, Math.Max(0, building.Till / 2));
-        var customers = Math.Min(claim.Customer, building.Customers / 2);
+        var maxHealth = building.LevelConfig.hp;
+        var money =
+            card is BattleCardType.Skinnies
+                ? (int)Math.Clamp(claim.Money, 0, Gain(Math.Max(0, building.Till / 2), damage, maxHealth))
+                : 0;
+        var customers =
+            card is BattleCardType.Tramps
+                ? (int)Math.Clamp(claim.Customer, 0, Gain(building.Customers / 2, damage, maxHealth))
+                : 0;
         (building.InputMoney, building.OutputMoney) = (building.Till - money, 0);
         building.Customers -= customers;
-        if (claim.DamagePercent >= 100)
+        if (damage >= maxHealth)
             Wreck(rival, building, RepairSeconds);
         rival.PushBuilding(building);
         return RaidRecord.Hit.On(building, rival.Now, customers, money);
     }
+
+    /// <summary>What leaves a pool as the health falls, the part still standing rounded down as the client does.</summary>
+    private static long Gain(long pool, long damage, int maxHealth) => pool - pool * (maxHealth - damage) / maxHealth;
 
     private static void Reward(Player raider, RaidRecord record, int wrecked)
     {

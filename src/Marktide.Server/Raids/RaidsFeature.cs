@@ -21,7 +21,11 @@ internal sealed class RaidsFeature : Feature
     public override IEnumerable<GameTimer> Timers(Player player)
     {
         if (player.World.Peek<RaidState>(player.Id) is { RivalId: not null } raid)
+        {
+            if (raid.Start is null)
+                yield return new(TimerType.Internal, 0, raid.GameStart, () => Begin(player));
             yield return new(TimerType.Internal, 0, raid.Expiry, () => Close(player));
+        }
         if (player.Profile.AttackStart + RaidRules.GameSeconds is { } end)
             yield return new(TimerType.Internal, 0, end, () => player.Profile.AttackStart = null);
     }
@@ -82,18 +86,38 @@ internal sealed class RaidsFeature : Feature
     private static void Open(Player player, int rivalId)
     {
         var raid = player.State<RaidState>();
-        raid.RivalId = rivalId;
+        (raid.RivalId, raid.Opened, raid.Start, raid.EnergySpent, raid.Plays) = (rivalId, player.Now, null, 0, []);
         raid.Expiry = player.Now + RaidRules.WaitSeconds + RaidRules.GameSeconds + GraceSeconds;
+        Hold(player, raid);
+    }
+
+    /// <summary>A rival is held from the opening, so that no second raider gets in during the first one's wait.</summary>
+    private static void Hold(Player player, RaidState raid)
+    {
+        var rival = Found(player.World.Find(raid.RivalId!.Value));
+        if (RaidPool.IsTutorialRival(rival))
+            return;
+        var hold = rival.State<RaidHold>();
+        Require(!hold.IsHeldFrom(player.Id, player.Now), ErrorCode.RivalUnavailable);
+        (hold.RaiderId, hold.Until) = (player.Id, raid.Expiry);
     }
 
     private static void BeginGame(Player player, int userId)
     {
         var raid = player.State<RaidState>();
         Require(raid.RivalId == userId && raid.Start is null);
-        raid.Start = player.Now;
-        raid.Expiry = player.Now + RaidRules.GameSeconds + GraceSeconds;
-        if (player.World.Find(userId)?.Profile is { IsSimulated: false } rival)
-            rival.AttackStart = player.Now;
+        Begin(player);
+    }
+
+    /// <summary>The first card sent or the end of the wait begins the game, whichever comes first.</summary>
+    private static void Begin(Player player)
+    {
+        var raid = player.State<RaidState>();
+        raid.Start = Math.Min(player.Now, raid.GameStart);
+        raid.Expiry = raid.GameEnd + GraceSeconds;
+        Hold(player, raid);
+        if (player.World.Find(raid.RivalId!.Value)?.Profile is { IsSimulated: false } rival)
+            rival.AttackStart = raid.Start;
     }
 
     // An event that arrives after the raid's end has been charged already, with the rest of its energy.
@@ -101,8 +125,17 @@ internal sealed class RaidsFeature : Feature
     {
         var raid = player.State<RaidState>();
         Require(raid.RivalId is not null);
+        if (raid.Start is null)
+            Begin(player);
+        Spend(player, raid, amount, player.Now);
+    }
+
+    private static void Spend(Player player, RaidState raid, int amount, int time)
+    {
         EnergyFeature.Spend(player, amount);
         raid.EnergySpent += amount;
+        if (amount > 0)
+            raid.Plays.Add(new(time, amount));
     }
 
     private static void End(Player player, int userId, int energy, Attack[]? attacks)
@@ -113,18 +146,30 @@ internal sealed class RaidsFeature : Feature
             Require(attacks is null or [], ErrorCode.NotFound);
             return;
         }
-        UseEnergy(player, Math.Clamp(energy - raid.EnergySpent, 0, EnergyFeature.Current(player)));
+        // Energy that no event announced counts as sent when the game began, the most that it could have done.
+        var unannounced = Math.Clamp(energy - raid.EnergySpent, 0, EnergyFeature.Current(player));
+        Spend(player, raid, unannounced, Math.Min(player.Now, raid.GameStart));
+        var rival = Found(player.World.Find(userId));
+        if (RaidPool.IsTutorialRival(rival) && player.State<RaidHistory>().Raids.Count > 0)
+            attacks = [];
         if (raid.EnergySpent > 0)
-            Looting.Settle(player, Found(player.World.Find(userId)), attacks ?? [], raid.EnergySpent);
+            Looting.Settle(player, rival, attacks ?? [], raid.EnergySpent, RaidReach.Of(raid, player.Now));
         Close(player);
     }
+
+    /// <summary>A raid that its client left without a word, by quitting or a crash, ends when the player is back.</summary>
+    public static void CloseAbandoned(Player player) => Close(player);
 
     private static void Close(Player player)
     {
         var raid = player.State<RaidState>();
         var (rivalId, start) = (raid.RivalId, raid.Start);
-        (raid.RivalId, raid.Start, raid.EnergySpent) = (null, null, 0);
-        if (start is not null && player.World.Find(rivalId!.Value) is { } rival && rival.Profile.AttackStart == start)
+        (raid.RivalId, raid.Start, raid.EnergySpent, raid.Plays) = (null, null, 0, []);
+        if (rivalId is null || player.World.Find(rivalId.Value) is not { } rival)
+            return;
+        if (rival.World.Peek<RaidHold>(rival.Id).RaiderId == player.Id)
+            rival.State<RaidHold>().RaiderId = null;
+        if (start is not null && rival.Profile.AttackStart == start)
             Looting.LiftAttack(rival, customers: 0, money: 0);
     }
 

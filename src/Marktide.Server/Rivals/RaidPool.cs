@@ -1,3 +1,5 @@
+using Marktide.Server.Raids;
+
 namespace Marktide.Server.Rivals;
 
 /// <summary>Who may raid whom.</summary>
@@ -24,15 +26,17 @@ internal sealed class RaidPool
         return
         [
             .. Everyone(world)
-                .Where(id => id != raider.Id && IsExposed(world, id))
+                .Where(id => id != raider.Id && IsExposed(world, id, raider.Id))
                 .Where(id => Math.Abs(world.Peek<CityState>(id).Headquarters.Level - level) <= LevelReach),
         ];
     }
 
-    private static bool IsExposed(World world, int playerId)
+    private static bool IsExposed(World world, int playerId, int raiderId)
     {
         var profile = world.Peek<Profile>(playerId);
-        var isBeingRaided = profile.AttackStart + RaidRules.GameSeconds > world.Now;
+        var isBeingRaided =
+            profile.AttackStart + RaidRules.GameSeconds > world.Now
+            || world.Peek<RaidHold>(playerId).IsHeldFrom(raiderId, world.Now);
         return profile.ShieldEnd <= world.Now && !isBeingRaided && !world.Pushes.IsOnline(playerId);
     }
 }

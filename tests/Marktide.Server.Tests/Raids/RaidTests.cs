@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Tests.Raids;
 
@@ -14,16 +15,18 @@ public class RaidTests : ServerTest
         );
 
         await raider.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
-        await raider.Emit("useEnergy", 2);
         await raider.Emit("startSabotage", victim.Id);
+        await raider.Emit("useEnergy", 2);
         await victim.Connect();
         Assert.True((await raider.Pushes("rivalUserStateChanged")).Single().Bool("isOnline"));
         Assert.Equal(Now, (await victim.Header()).Int("attackStartTime"));
+        Pass(30);
 
         var attack = new
         {
             buildingId,
             damagePercent = 100,
+            cardId = (int)BattleCardType.Skinnies,
             money = 9999,
             customer = 9999,
         };
@@ -33,21 +36,21 @@ public class RaidTests : ServerTest
             energy = 5,
             attacks = new[] { attack, attack },
         };
+        var half = (int)victim.Read(p => p.City.Get(buildingId).Till) / 2;
         await raider.Post("battle/endSabotage", result).Ok();
         await raider.Post("battle/endSabotage", result).Refused(ErrorCode.NotFound);
         await raider.Emit("useEnergy", 3);
 
-        Assert.Equal(
-            (500, customers / 2, 5),
-            raider.Read(p => (p.Profile.Money, p.Profile.Population, p.Profile.LastEnergy))
-        );
-        Assert.Equal(500, (await victim.Pushes("endSabotage")).Single().Int("money"));
-        Assert.Equal((501, true), victim.Read(p => (p.City.Get(buildingId).Till, p.City.Get(buildingId).IsRaided)));
+        // The money-stealing card takes no customers.
+        Assert.Equal((half, 0, 5), raider.Read(p => (p.Profile.Money, p.Profile.Population, p.Profile.LastEnergy)));
+        Assert.Equal(customers, victim.Read(p => p.City.Get(buildingId).Customers));
+        Assert.Equal(half, (await victim.Pushes("endSabotage")).Single().Int("money"));
+        Assert.True(victim.Read(p => p.City.Get(buildingId).IsRaided));
         foreach (var player in new[] { raider, victim })
         {
             var raid = Assert.Single((await player.Get("battle").Ok()).Items());
             Assert.Equal(
-                (player == raider, 500, 5),
+                (player == raider, half, 5),
                 (raid.Bool("isAttack"), raid.Int("money"), raid.Int("usedEnergy"))
             );
         }
@@ -117,6 +120,7 @@ public class RaidTests : ServerTest
             {
                 buildingId = market.Int("a"),
                 damagePercent = 100,
+                cardId = (int)BattleCardType.Skinnies,
                 money = 50,
                 customer = 0,
             },
