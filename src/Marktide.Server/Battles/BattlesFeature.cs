@@ -10,6 +10,9 @@ internal sealed class BattlesFeature : Feature
     private const int Bot = 0;
     private const int LongestBattleSeconds = 900;
 
+    // Breaking a gate takes several units walking the length of the field, which no card does this fast.
+    private const int ShortestWinSeconds = 20;
+
     private static readonly Prize NoPrize = new(SafeType.NONE, 0, 0, false);
 
     public override void Map(Routes routes)
@@ -25,12 +28,16 @@ internal sealed class BattlesFeature : Feature
         Enter(player, id, rivalUserId);
         if (rivalUserId != Bot)
         {
-            Require(rivalUserId != player.Id && world.Pairings.TryUse(player.Id, rivalUserId), ErrorCode.NotFound);
+            Require(
+                rivalUserId != player.Id && world.Pairings.TryUse(player.Id, rivalUserId, player.Now),
+                ErrorCode.NotFound
+            );
             Enter(Found(world.Find(rivalUserId)), id, player.Id);
         }
         return new { Id = id, RandomUserName = RivalNames.All[world.Random.Next(RivalNames.All.Count)] };
     }
 
+    /// <summary>One battle at a time: a new one ends the one before, which a client that quit has left open.</summary>
     private static void Enter(Player player, int battleId, int rivalId)
     {
         player.Wallet.ChargeMoney(player.City.Headquarters.LevelConfig.battleCustomer);
@@ -44,6 +51,15 @@ internal sealed class BattlesFeature : Feature
         state.Open = null;
         if (battle is null || victoryUserId != player.Id || player.Now > battle.Start + LongestBattleSeconds)
             return NoPrize;
+        var hasLastedLongEnough = player.Now - battle.Start >= ShortestWinSeconds;
+        var pairings = player.World.Pairings;
+        if (
+            battle.RivalId == Bot
+                ? !hasLastedLongEnough
+                : !pairings.IsWonBy(player.Id, battle.RivalId, hasLastedLongEnough, player.Now)
+        )
+            return NoPrize;
+        pairings.End(player.Id, battle.RivalId);
 
         // A battle has one winner, whatever the other client goes on to claim.
         if (player.World.Find(battle.RivalId)?.State<BattleState>() is { } rival && rival.Open?.Id == battle.Id)

@@ -1,19 +1,50 @@
 using System.Collections.Concurrent;
+using Marktide.Shared.Rooms;
 
 namespace Marktide.Server.Battles;
 
 /// <summary>
 /// Who has been seated against whom by the room service. Starting a battle charges both players, so it needs this
-/// proof that the other one asked for a match. Safe on any thread.
+/// proof that the other one asked for a match, and its prize needs what the room saw of it. Safe on any thread.
 /// </summary>
 internal sealed class Pairings
 {
-    private readonly ConcurrentDictionary<int, int> _opponents = [];
+    private readonly ConcurrentDictionary<int, Match> _matches = [];
 
-    public void Pair(int first, int second) => (_opponents[first], _opponents[second]) = (second, first);
+    public void Pair(int first, int second)
+    {
+        var match = new Match(first, second);
+        (_matches[first], _matches[second]) = (match, match);
+    }
 
-    /// <summary>A pairing is good for one battle.</summary>
-    public bool TryUse(int first, int second) =>
-        _opponents.TryRemove(KeyValuePair.Create(first, second))
-        && _opponents.TryRemove(KeyValuePair.Create(second, first));
+    public bool TryUse(int first, int second, long now) => Of(first, second)?.TryStart(now) == true;
+
+    /// <summary>Leaving the room ends a match that has not begun, and gives one that has to the other player.</summary>
+    public void Leave(int player)
+    {
+        if (_matches.TryGetValue(player, out var match))
+            match.Leave(player);
+    }
+
+    public void Observe(int sender, RoomMessage message, long now)
+    {
+        if (_matches.TryGetValue(sender, out var match))
+            match.Observe(sender, message, now);
+    }
+
+    public bool IsWonBy(int player, int rival, bool hasLastedLongEnough, long now) =>
+        Of(player, rival) is { IsStarted: true } match && match.IsWonBy(player, rival, hasLastedLongEnough, now);
+
+    /// <summary>Once paid, a battle is over for both.</summary>
+    public void End(int player, int rival)
+    {
+        if (Of(player, rival) is { } match)
+        {
+            _matches.TryRemove(KeyValuePair.Create(player, match));
+            _matches.TryRemove(KeyValuePair.Create(rival, match));
+        }
+    }
+
+    private Match? Of(int player, int rival) =>
+        _matches.TryGetValue(player, out var match) && match.Seats(player, rival) ? match : null;
 }

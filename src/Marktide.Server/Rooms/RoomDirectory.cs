@@ -50,6 +50,7 @@ internal sealed class RoomDirectory(Pairings pairings)
     {
         if (guest.Room is not { } room)
             return;
+        pairings.Leave(guest.PlayerId);
         room.Remove(guest);
         if (room.Members.Count == 0)
             _rooms.Remove(room);

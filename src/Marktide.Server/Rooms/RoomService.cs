@@ -56,8 +56,9 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
     {
         switch (operation)
         {
-            case Relay relay:
-                guest.Room?.Relay(guest, relay.Message);
+            case Relay relay when guest.Room is { } room:
+                pairings.Observe(guest.PlayerId, relay.Message, time.GetUtcNow().ToUnixTimeSeconds());
+                room.Relay(guest, relay.Message);
                 break;
             case SetPlayerProperty property:
                 guest.SetProperty(property.Key, property.Value);

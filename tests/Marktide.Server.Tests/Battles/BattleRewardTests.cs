@@ -20,12 +20,14 @@ public class BattleRewardTests : ServerTest
         Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
 
         await Start(player, 0).Ok();
+        Pass(60);
         var prize = await Finish(player, player.Id);
         Assert.True(prize.Bool("isEarnedSafe") && prize.Int("token") > 0);
         Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
         Assert.Equal((prize.Int("token"), prize.Int("cup")), player.Read(p => (p.Profile.Tokens, p.Profile.Cups)));
 
         await Start(player, 0).Ok();
+        Pass(60);
         Assert.False((await Finish(player, player.Id)).Bool("isEarnedSafe"));
         await Start(player, 0).Refused(ErrorCode.NotEnoughMoney);
     }
@@ -40,6 +42,7 @@ public class BattleRewardTests : ServerTest
         Server.World.Pairings.Pair(guest.Id, master.Id);
         await Start(master, guest.Id).Ok();
         Assert.Equal(0, (await guest.Pushes("balanceChanged")).Single().Int("balance"));
+        Server.World.Pairings.Leave(master.Id);
         Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
         Assert.Equal(0, (await Finish(master, master.Id)).Int("cup"));
     }
