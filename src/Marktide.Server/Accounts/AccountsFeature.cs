@@ -1,3 +1,4 @@
+using System.Net;
 using Marktide.Server.Raids;
 
 namespace Marktide.Server.Accounts;
@@ -16,10 +17,10 @@ internal sealed class AccountsFeature : Feature
         routes.Post("user/usernameChange", Rename);
     }
 
-    private static object LogIn(World world, string playerId)
+    private static object LogIn(World world, IPAddress? address, string playerId)
     {
         Require(playerId.Length <= MaxIdentifierLength && !string.IsNullOrWhiteSpace(playerId));
-        var player = Logins.PlayerOfDevice(world, playerId);
+        var player = Logins.PlayerOfDevice(world, playerId, address);
         RaidsFeature.CloseAbandoned(player);
 
         // The client replays an unfinished tutorial from its start, and that needs the starter city.

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -10,11 +11,16 @@ public static class Logins
     private const int TokensPerPlayer = 8;
 
     /// <summary>The device's player, created with the starter state on its first visit.</summary>
-    public static Player PlayerOfDevice(World world, string deviceId)
+    /// <param name="address">Where a new account is asked for from, which may ask for only so many.</param>
+    public static Player PlayerOfDevice(World world, string deviceId, IPAddress? address = null)
     {
         var key = Key("device", deviceId);
         if (world.Documents.Read<Owner>(key) is { } owner)
             return Found(world.Find(owner.PlayerId));
+        Require(
+            address is null || world.NewAccounts.TryAdmit(address, world.Options.Time.GetUtcNow()),
+            ErrorCode.TooManyNewAccounts
+        );
         var player = world.AddPlayer();
         world.Documents.Edit<Owner>(key).PlayerId = player.Id;
         StarterAccount.Grant(player);

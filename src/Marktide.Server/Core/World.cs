@@ -42,6 +42,7 @@ public sealed class World
     internal List<Feature> Features { get; } = Feature.CreateAll();
     internal PushHub Pushes { get; } = new();
     internal Pairings Pairings { get; } = new();
+    internal NewAccountGate NewAccounts { get; } = new();
     internal RoomService Rooms { get; }
     internal List<RestRoute> RestRoutes { get; } = [];
     internal DateTimeOffset? MaintenanceUntil { get; set; }

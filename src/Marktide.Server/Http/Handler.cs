@@ -1,3 +1,4 @@
+using System.Net;
 using System.Reflection;
 using System.Text.Json;
 
@@ -14,7 +15,7 @@ internal sealed class Handler
     {
         _method = method;
         _parameters = method.Method.GetParameters();
-        Inputs = [.. _parameters.Where(p => p.ParameterType != typeof(Player) && p.ParameterType != typeof(World))];
+        Inputs = [.. _parameters.Where(p => !IsFromServer(p.ParameterType))];
         var nullability = new NullabilityInfoContext();
         _optional = [.. Inputs.Where(input => nullability.Create(input).WriteState == NullabilityState.Nullable)];
     }
@@ -22,18 +23,23 @@ internal sealed class Handler
     /// <summary>The parameters that the client supplies.</summary>
     public List<ParameterInfo> Inputs { get; }
 
-    public object? Call(World world, Player? caller, Func<ParameterInfo, JsonElement?> input)
+    /// <param name="address">Where the request came from, for the bounds that hold per address.</param>
+    public object? Call(World world, Player? caller, Func<ParameterInfo, JsonElement?> input, IPAddress? address = null)
     {
         var arguments = Array.ConvertAll(
             _parameters,
             parameter =>
                 parameter.ParameterType == typeof(Player) ? caller
                 : parameter.ParameterType == typeof(World) ? world
+                : parameter.ParameterType == typeof(IPAddress) ? address
                 : Read(parameter, input)
         );
         var result = _method.Method.Invoke(_method.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         return _method.Method.ReturnType == typeof(void) ? true : result;
     }
+
+    private static bool IsFromServer(Type type) =>
+        type == typeof(Player) || type == typeof(World) || type == typeof(IPAddress);
 
     private object? Read(ParameterInfo parameter, Func<ParameterInfo, JsonElement?> input)
     {

@@ -12,7 +12,13 @@ internal sealed record RestRoute(World World, string Verb, string Path, Handler 
         var replied = new TaskCompletionSource();
         try
         {
-            var (status, envelope, callerId) = Answer(context.Request.Headers.Authorization, input, replied.Task);
+            var address = context.Connection.RemoteIpAddress;
+            var (status, envelope, callerId) = Answer(
+                context.Request.Headers.Authorization,
+                address,
+                input,
+                replied.Task
+            );
             await World.Pushes.Flush(callerId);
             if (World.Options.ManualTicks)
                 replied.SetResult();
@@ -25,13 +31,18 @@ internal sealed record RestRoute(World World, string Verb, string Path, Handler 
         }
     }
 
-    private (int Status, Envelope Envelope, int? CallerId) Answer(string? token, RequestInput input, Task reply)
+    private (int Status, Envelope Envelope, int? CallerId) Answer(
+        string? token,
+        System.Net.IPAddress? address,
+        RequestInput input,
+        Task reply
+    )
     {
         if (World.MaintenanceUntil is { } end && end > World.Options.Time.GetUtcNow())
             return (StatusCodes.Status200OK, Envelope.Maintenance(end), null);
         try
         {
-            return World.Transact(() => Run(token, input), reply);
+            return World.Transact(() => Run(token, address, input), reply);
         }
         catch (Refusal refusal)
         {
@@ -49,13 +60,17 @@ internal sealed record RestRoute(World World, string Verb, string Path, Handler 
         }
     }
 
-    private (int Status, Envelope Envelope, int? CallerId) Run(string? token, RequestInput input)
+    private (int Status, Envelope Envelope, int? CallerId) Run(
+        string? token,
+        System.Net.IPAddress? address,
+        RequestInput input
+    )
     {
         var caller = Logins.PlayerOfToken(World, token) is { } id ? World.Find(id) : null;
         if (caller is null && NeedsToken)
             return (StatusCodes.Status401Unauthorized, Envelope.Failure, null);
         Require(input.IsWellFormed);
-        var data = Handler.Call(World, caller, parameter => input.Find(parameter.Name!));
+        var data = Handler.Call(World, caller, parameter => input.Find(parameter.Name!), address);
         return (StatusCodes.Status200OK, Envelope.Carrying(data), caller?.Id);
     }
 

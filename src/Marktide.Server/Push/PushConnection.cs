@@ -32,6 +32,8 @@ public sealed class PushConnection
 
     internal void CountEmit() => Interlocked.Increment(ref _emitsHandled);
 
+    internal void Abort() => _socket.Abort();
+
     /// <summary>Changed balances go out at once. Records wait for their reply, and for every record before them.</summary>
     internal void Publish(PlayerNews news, Task? reply)
     {

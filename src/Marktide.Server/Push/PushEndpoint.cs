@@ -8,6 +8,11 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
 {
     private const int MaxPacketBytes = 4096;
 
+    // A client emits an event per card it plays: these bounds are far above that, and far below a flood.
+    private const int MaxConnectionsPerPlayer = 4;
+    private const double EventsPerSecond = 20;
+    private const double BytesPerSecond = 16 * 1024;
+
     public static bool IsConnectionLoss(Exception error) =>
         error is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException;
 
@@ -26,13 +31,24 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
         // A client that sees itself connected can rely on its first pushes being counted already.
         var admitted = new TaskCompletionSource();
         var connection = new PushConnection(playerId, socket, admitted.Task);
+        var (events, bytes) = (
+            new Allowance(EventsPerSecond, 2 * EventsPerSecond),
+            new Allowance(BytesPerSecond, 2 * BytesPerSecond)
+        );
         try
         {
             ChangePresence(playerId, () => Greet(connection));
             admitted.SetResult();
             var buffer = new byte[MaxPacketBytes];
             while (await Receive(socket, buffer) is { } packet and not (Packets.Close or Packets.Disconnect))
+            {
+                // A flood costs its own connection, before it takes a turn at the world from anybody else.
+                var now = world.Options.Time.GetUtcNow();
+                var isEvent = packet.StartsWith(Packets.EventPrefix, StringComparison.Ordinal);
+                if (!bytes.TryTake(packet.Length, now) || (isEvent && !events.TryTake(1, now)))
+                    break;
                 Handle(connection, packet);
+            }
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stopping);
         }
         catch (Exception error) when (IsConnectionLoss(error))
@@ -49,6 +65,11 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
     // The transaction around this sends every balance, since pushes are lost while a client is away.
     private void Greet(PushConnection connection)
     {
+        if (world.Pushes.Connections.Count(other => other.PlayerId == connection.PlayerId) >= MaxConnectionsPerPlayer)
+        {
+            connection.Abort();
+            return;
+        }
         connection.Send(Packets.Open());
         connection.Send(Packets.Connect);
         world.Pushes.Add(connection);

@@ -20,7 +20,7 @@ internal sealed class RoomHub(World world) : Hub
             throw new HubException("Already connected.");
         if (world.Authenticate(token) is not { } playerId || userId != playerId.ToString(CultureInfo.InvariantCulture))
             throw new HubException("The token is not this user's.");
-        Guest = world.Rooms.Admit(playerId, nickName ?? "");
+        Guest = world.Rooms.Admit(playerId, nickName ?? "") ?? throw new HubException("Too many connections.");
         return Guest.Notices();
     }
 

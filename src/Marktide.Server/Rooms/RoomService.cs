@@ -10,15 +10,21 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
 {
     private const float LongestPauseSeconds = 60;
 
+    // A client holds one connection, and a second while it reconnects.
+    private const int MostGuestsPerPlayer = 4;
+
     private readonly Lock _gate = new();
     private readonly HashSet<Guest> _guests = [];
     private readonly RoomDirectory _rooms = new(pairings);
 
-    public Guest Admit(int playerId, string nickName)
+    /// <summary>Null when the player holds enough connections already.</summary>
+    public Guest? Admit(int playerId, string nickName)
     {
         var guest = new Guest(playerId, nickName);
         lock (_gate)
         {
+            if (_guests.Count(other => other.PlayerId == playerId) >= MostGuestsPerPlayer)
+                return null;
             _guests.Add(guest);
             guest.Tell(new Connected());
         }
@@ -31,8 +37,16 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
         {
             if (!_guests.Contains(guest))
                 return;
+            var now = time.GetUtcNow();
             foreach (var operation in operations)
+            {
+                if (!guest.MayRun(operation, now))
+                {
+                    Drop(guest);
+                    return;
+                }
                 Run(guest, operation);
+            }
         }
     }
 

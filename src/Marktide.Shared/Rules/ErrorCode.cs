@@ -43,6 +43,7 @@ public enum ErrorCode
     AssistantSeatsFull = 52,
     AlreadyApplied = 53,
     CampaignRunning = 54,
+    TooManyNewAccounts = 55,
 
     /// <summary>Has no term: the reply's message holds the end of the maintenance in Unix seconds.</summary>
     Maintenance = 1000,

@@ -58,15 +58,17 @@ public sealed class RoomGuest : IAsyncDisposable
 
     private async Task Read(IAsyncEnumerable<RoomNotice[]> stream)
     {
+        Exception? end = null;
         try
         {
             await foreach (var batch in stream)
                 batch.ToList().ForEach(notice => _notices.Writer.TryWrite(notice));
         }
-        catch (Exception)
+        catch (HubException error)
         {
-            // The service hung up; the test asks for that with IsStreaming.
+            end = error;
         }
         IsStreaming = false;
+        _notices.Writer.TryComplete(end);
     }
 }
