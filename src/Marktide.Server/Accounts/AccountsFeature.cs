@@ -44,10 +44,11 @@ internal sealed class AccountsFeature : Feature
     }
 
     private static bool IsNameAvailable(Player player, string username) =>
-        Names.IsWellFormed(username) && !Names.IsTaken(player, username);
+        !NameText.HasHidden(username) && Names.IsWellFormed(username) && !Names.IsTaken(player, username);
 
     private static void Rename(Player player, string username)
     {
+        Require(!NameText.HasHidden(username), ErrorCode.HiddenCharacters);
         Require(Names.IsWellFormed(username), ErrorCode.InvalidName);
         Require(!Names.IsTaken(player, username), ErrorCode.NameTaken);
         player.Profile.Name = username;

@@ -1,3 +1,5 @@
+using Marktide.Server.Accounts;
+
 namespace Marktide.Server.Clans;
 
 /// <summary>Finding, founding, joining and leaving clans.</summary>
@@ -32,11 +34,9 @@ internal sealed class ClansFeature : Feature
         RequirePastTutorial(player);
         var registry = player.World.State<ClanRegistry>();
         name = name.Trim();
-        Require(name.Length is >= 4 and <= 24 && !name.Any(char.IsControl), ErrorCode.InvalidName);
-        Require(
-            !registry.Clans.Any(clan => name.Equals(clan.Name, StringComparison.OrdinalIgnoreCase)),
-            ErrorCode.NameTaken
-        );
+        Require(!NameText.HasHidden(name), ErrorCode.HiddenCharacters);
+        Require(name.Length is >= 4 and <= 24, ErrorCode.InvalidName);
+        Require(!registry.Clans.Any(clan => NameText.AreSame(name, clan.Name)), ErrorCode.NameTaken);
         var clan = registry.Create(player, name);
         Edit(player, avatar, bio, isPublic);
         return clan.ToWire(player);
@@ -47,6 +47,7 @@ internal sealed class ClansFeature : Feature
         var clan = player.World.State<ClanRegistry>().Of(player);
         Require(clan.AdminId == player.Id, ErrorCode.ClanRoleTooLow);
         Require(avatar <= Rosettes && bio is not { Length: > 200 });
+        Require(bio is null || !NameText.HasHidden(bio, allowsLineBreaks: true), ErrorCode.HiddenCharacters);
         (clan.Avatar, clan.Bio, clan.IsPublic) = (avatar, bio ?? "", isPublic);
     }
 

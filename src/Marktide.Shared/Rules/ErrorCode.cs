@@ -44,6 +44,7 @@ public enum ErrorCode
     AlreadyApplied = 53,
     CampaignRunning = 54,
     TooManyNewAccounts = 55,
+    HiddenCharacters = 56,
 
     /// <summary>Has no term: the reply's message holds the end of the maintenance in Unix seconds.</summary>
     Maintenance = 1000,

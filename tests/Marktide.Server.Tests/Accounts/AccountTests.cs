@@ -67,7 +67,13 @@ public class AccountTests() : ServerTest(options => options with { NewAccountsPl
     [InlineData("ab", ErrorCode.InvalidName)]
     [InlineData("thirteen_long", ErrorCode.InvalidName)]
     [InlineData("<b>bold", ErrorCode.InvalidName)]
-    [InlineData("line\n", ErrorCode.InvalidName)]
+    [InlineData("line\n", ErrorCode.HiddenCharacters)]
+    [InlineData("p\u0435nny lan\u0435", ErrorCode.NameTaken)]
+    [InlineData("\u03a1enny lane", ErrorCode.NameTaken)]
+    [InlineData("Ｐenny lane", ErrorCode.NameTaken)]
+    [InlineData("Tyc\u043E\u043En99999", ErrorCode.NameTaken)]
+    [InlineData("penny\u200Blane", ErrorCode.HiddenCharacters)]
+    [InlineData("\u202Eenal ynnep", ErrorCode.HiddenCharacters)]
     public async Task UnusableNamesAreReportedAndRefused(string username, ErrorCode code)
     {
         var player = await LogIn("pupil");

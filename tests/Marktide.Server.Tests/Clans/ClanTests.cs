@@ -111,4 +111,52 @@ public class ClanTests : ServerTest
                 )
                 .Ok()
         ).Int("id");
+
+    [Theory]
+    [InlineData("Night\u200BOwls", null, ErrorCode.HiddenCharacters)]
+    [InlineData("\u202Eslwo thgiN", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls 2", "ring\u0007ring", ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls 3", "from the left\u2067to the right", ErrorCode.HiddenCharacters)]
+    [InlineData("N\u0456ght \u041Ewls", null, ErrorCode.NameTaken)]
+    public async Task ClanNamesAndBiosHoldNothingHiddenAndLookAlikesAreTaken(string name, string? bio, ErrorCode code)
+    {
+        var founder = await NewPlayer();
+        await founder
+            .Post(
+                "clan",
+                new
+                {
+                    name = "Night Owls",
+                    avatar = 1,
+                    isPublic = true,
+                }
+            )
+            .Ok();
+        var other = await NewPlayer();
+
+        await other
+            .Post(
+                "clan",
+                new
+                {
+                    name,
+                    avatar = 1,
+                    bio,
+                    isPublic = true,
+                }
+            )
+            .Refused(code);
+        await other
+            .Post(
+                "clan",
+                new
+                {
+                    name = "Early Birds",
+                    avatar = 1,
+                    bio = "Two lines\nof bio",
+                    isPublic = true,
+                }
+            )
+            .Ok();
+    }
 }

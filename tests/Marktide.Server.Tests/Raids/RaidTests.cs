@@ -144,6 +144,53 @@ public class RaidTests : ServerTest
                 .Single(b => b.Bool("e") || b.Bool("d"));
     }
 
+    [Fact]
+    public async Task APupilLootsTheTutorialsRivalOnlyOnce()
+    {
+        var pupil = await NewPlayer(p =>
+            (p.Profile.IsTutorialCompleted, p.Profile.Money, p.Profile.LastEnergy) = (false, 1000, 10)
+        );
+        var rows = (await pupil.Post("leaderboard/2").Ok()).Items();
+        var userId = rows.Single(row => row.Int("userId") != pupil.Id).Int("userId");
+        List<int> earned = [];
+        for (var raid = 0; raid < 3; raid++)
+        {
+            var shop = (await pupil.Post("building", new { userId }).Ok())
+                .Items("buildings")
+                .Single(b => b.Bool("e") || b.Bool("d"));
+            var before = pupil.Read(p => p.Profile.Money);
+            await pupil.Post("battle/startSabotage", new { userId }).Ok();
+            await pupil.Emit("useEnergy", 2);
+            Pass(30);
+            var attacks = new[]
+            {
+                new
+                {
+                    buildingId = shop.Int("a"),
+                    damagePercent = 100,
+                    cardId = (int)BattleCardType.Skinnies,
+                    money = 1000,
+                    customer = 0,
+                },
+            };
+            await pupil
+                .Post(
+                    "battle/endSabotage",
+                    new
+                    {
+                        userId,
+                        energy = 2,
+                        attacks,
+                    }
+                )
+                .Ok();
+            earned.Add(pupil.Read(p => p.Profile.Money) - before + RaidRules.GetStartCost(1));
+            pupil.Edit(p => p.Profile.LastEnergy = 10);
+        }
+        Assert.True(earned[0] > 0);
+        Assert.Equal([0, 0], earned[1..]);
+    }
+
     private static Task<Reply> RandomRival(TestPlayer raider, List<int>? shown) =>
         raider.Post("building", new { isRandom = true, notIncludeUsers = shown?.Select(userId => new { userId }) });
 }
