@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Marktide.Server;
+using Marktide.Server.Fixtures;
 
 namespace Marktide.Bench;
 
@@ -7,18 +8,36 @@ namespace Marktide.Bench;
 internal sealed partial class BenchRun
 {
     private const int PLAYERS = 200;
+    private const int OTHER_ACCOUNTS = 10_000;
+    private const int NEW_DEVICES = 50;
     private static readonly TimeSpan sLoad = TimeSpan.FromSeconds(20);
 
-    private void Server()
+    private void Server() => Crowd("server", "crowd", otherAccounts: 0);
+
+    // The same crowd among many accounts that are not playing, and new devices that come while it plays.
+    private void ServerGrowth() => Crowd("server-growth", "grown", OTHER_ACCOUNTS);
+
+    private void Crowd(string name, string folder, int otherAccounts)
     {
-        using var server = LocalServer.Start(new ServerOptions(Path.Combine(_folder, "crowd")));
+        using var server = LocalServer.Start(new ServerOptions(Path.Combine(_folder, folder)));
+        // Accounts are set up as stored ones: the crowd comes from one address, which may open only a few at once.
+        var setUp = Stopwatch.GetTimestamp();
+        for (var i = 0; i < otherAccounts; i++)
+            server.CreateAccount($"resting-{i}");
+        for (var i = 0; i < PLAYERS; i++)
+            server.CreateAccount($"bench-{i}");
+        if (otherAccounts > 0)
+            Print($"{name}.setup_s", Milliseconds(setUp) / 1000);
         var latencies = new FrameTimes();
+        var logins = new FrameTimes();
         var players = Enumerable.Range(0, PLAYERS).Select(i => new LoadPlayer(server.Address, $"bench-{i}")).ToList();
         try
         {
             Task.WaitAll(players.Select(player => player.Join()));
             var end = Stopwatch.GetTimestamp() + (long)(sLoad.TotalSeconds * Stopwatch.Frequency);
+            var newDevices = otherAccounts > 0 ? NewDevices(server.Address, logins) : Task.CompletedTask;
             Task.WaitAll(players.Select((player, i) => player.Play(TimeSpan.FromSeconds(i / (double)PLAYERS), end)));
+            newDevices.Wait();
             Task.WaitAll(players.Select(player => player.Leave()));
         }
         catch (AggregateException error)
@@ -30,9 +49,21 @@ internal sealed partial class BenchRun
             player.Latencies.ForEach(latencies.Add);
             player.Dispose();
         }
-        Print("server.players", PLAYERS);
-        Print("server.requests", players.Sum(player => player.Latencies.Count));
-        Print("server.p99_ms", latencies.P99);
-        Print("server.errors", players.Sum(player => player.Errors));
+        Print($"{name}.players", PLAYERS);
+        Print($"{name}.requests", players.Sum(player => player.Latencies.Count));
+        Print($"{name}.p99_ms", latencies.P99);
+        Print($"{name}.errors", players.Sum(player => player.Errors));
+        if (otherAccounts > 0)
+            Print($"{name}.new_device_login_p99_ms", logins.P99);
+    }
+
+    /// <summary>One new device every 300 ms, each from an address of its own on the loopback network.</summary>
+    private static async Task NewDevices(Uri server, FrameTimes logins)
+    {
+        for (var i = 0; i < NEW_DEVICES; i++)
+        {
+            await Task.Delay(300);
+            logins.Add(await NewDeviceLogin.Time(server, $"new-{i}", $"127.0.{1 + i / 250}.{2 + i % 250}"));
+        }
     }
 }

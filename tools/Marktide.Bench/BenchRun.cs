@@ -8,7 +8,17 @@ namespace Marktide.Bench;
 internal sealed partial class BenchRun : IDisposable
 {
     public const int FRAMES = 600;
-    public static readonly string[] Cases = ["floor", "city", "raid", "battle", "dialogs", "startup", "server"];
+    public static readonly string[] Cases =
+    [
+        "floor",
+        "city",
+        "raid",
+        "battle",
+        "dialogs",
+        "startup",
+        "server",
+        "server-growth",
+    ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
     private readonly AssetCatalogue _assets = new();
@@ -45,6 +55,9 @@ internal sealed partial class BenchRun : IDisposable
                 break;
             case "server":
                 Server();
+                break;
+            case "server-growth":
+                ServerGrowth();
                 break;
         }
     }

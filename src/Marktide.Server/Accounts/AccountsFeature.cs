@@ -20,11 +20,13 @@ internal sealed class AccountsFeature : Feature
     private static object LogIn(World world, IPAddress? address, string playerId)
     {
         Require(playerId.Length <= MaxIdentifierLength && !string.IsNullOrWhiteSpace(playerId));
+        var isKnown = Logins.IsKnownDevice(world, playerId);
         var player = Logins.PlayerOfDevice(world, playerId, address);
         RaidsFeature.CloseAbandoned(player);
 
-        // The client replays an unfinished tutorial from its start, and that needs the starter city.
-        if (!player.Profile.IsTutorialCompleted)
+        // The client replays an unfinished tutorial from its start, and that needs the starter city. A new device
+        // has just been given one.
+        if (isKnown && !player.Profile.IsTutorialCompleted)
         {
             StarterAccount.Grant(player);
             player.Profile.IsTutorialCompleted = false;
@@ -51,7 +53,7 @@ internal sealed class AccountsFeature : Feature
         Require(!NameText.HasHidden(username), ErrorCode.HiddenCharacters);
         Require(Names.IsWellFormed(username), ErrorCode.InvalidName);
         Require(!Names.IsTaken(player, username), ErrorCode.NameTaken);
-        player.Profile.Name = username;
+        Names.Give(player, username);
         player.Profile.IsTutorialCompleted = true;
     }
 

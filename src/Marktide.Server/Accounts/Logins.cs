@@ -27,6 +27,9 @@ public static class Logins
         return player;
     }
 
+    public static bool IsKnownDevice(World world, string deviceId) =>
+        world.Documents.Read<Owner>(Key("device", deviceId)) is not null;
+
     public static string IssueToken(Player player)
     {
         var documents = player.World.Documents;

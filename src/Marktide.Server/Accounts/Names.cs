@@ -14,10 +14,46 @@ internal static partial class Names
     public static bool IsTaken(Player asker, string name)
     {
         var folded = NameText.Folded(name);
-        return (Given().IsMatch(folded) && folded != NameText.Folded(ForNewPlayer(asker.Id)))
-            || asker.World.PlayerIds.Any(id =>
-                id != asker.Id && folded == NameText.Folded(asker.World.Peek<Profile>(id).Name)
-            );
+        if (Given().IsMatch(folded))
+            return folded != NameText.Folded(ForNewPlayer(asker.Id));
+        return asker.World.Documents.Read<NameOwner>(KeyOf(name)) is { } owner && owner.PlayerId != asker.Id;
+    }
+
+    /// <summary>Gives the player the name, and frees the one it had.</summary>
+    public static void Give(Player player, string name)
+    {
+        var documents = player.World.Documents;
+        var old = KeyOf(player.Profile.Name);
+        if (documents.Read<NameOwner>(old)?.PlayerId == player.Id)
+            documents.Delete(old);
+        player.Profile.Name = name;
+        documents.Edit<NameOwner>(KeyOf(name)).PlayerId = player.Id;
+    }
+
+    /// <summary>Names are found by their folded form; a world stored before that is indexed once, at its start.</summary>
+    public static void IndexAll(World world)
+    {
+        if (world.Peek<NameIndex>().IsBuilt)
+            return;
+        foreach (var id in world.PlayerIds)
+        {
+            var name = world.Peek<Profile>(id).Name;
+            if (!Given().IsMatch(NameText.Folded(name)))
+                world.Documents.Edit<NameOwner>(KeyOf(name)).PlayerId = id;
+        }
+        world.State<NameIndex>().IsBuilt = true;
+    }
+
+    private static string KeyOf(string name) => $"names/{NameText.Folded(name)}";
+
+    private sealed class NameOwner
+    {
+        public int PlayerId { get; set; }
+    }
+
+    private sealed class NameIndex
+    {
+        public bool IsBuilt { get; set; }
     }
 
     [GeneratedRegex(@"^[\p{L}\p{Nd}_.\-]+( [\p{L}\p{Nd}_.\-]+)*\z")]

@@ -11,6 +11,8 @@ namespace Marktide.Server.Core;
 /// </summary>
 public sealed class World
 {
+    private const int PlayersPerChunk = 500;
+
     private readonly Lock _gate = new();
     private readonly Dictionary<int, Player> _players = [];
     private bool _isClosed;
@@ -24,8 +26,9 @@ public sealed class World
         Documents = new DocumentStore(options.DataFolder);
         Transact(() =>
         {
-            if (PlayerIds.Count == 0)
+            if (Peek<Registry>().PlayerIds.Count == 0 && Peek<PlayerCount>().Count == 0)
                 Features.ForEach(feature => feature.Seed(this));
+            Names.IndexAll(this);
         });
     }
 
@@ -35,7 +38,13 @@ public sealed class World
     public int Now { get; private set; }
 
     /// <summary>Every player, the simulated ones included, oldest first.</summary>
-    public IReadOnlyList<int> PlayerIds => Peek<Registry>().PlayerIds;
+    public IReadOnlyList<int> PlayerIds =>
+        [
+            .. Peek<Registry>().PlayerIds,
+            .. Enumerable
+                .Range(0, Peek<PlayerCount>().Chunks)
+                .SelectMany(chunk => Documents.Read<List<int>>(ChunkKey(chunk)) ?? []),
+        ];
 
     internal ServerOptions Options { get; }
     internal DocumentStore Documents { get; }
@@ -70,7 +79,14 @@ public sealed class World
         where T : class, new() => Documents.Read<T>(Player.KeyOf<T>(playerId)) ?? new();
 
     /// <summary>A positive id that nothing else in the world has.</summary>
-    public int NextId() => ++State<Registry>().LastId;
+    public int NextId()
+    {
+        // Kept apart from the list of players, which would otherwise be written again with every new id.
+        var ids = State<IdCounter>();
+        if (ids.LastId == 0)
+            ids.LastId = Peek<Registry>().LastId;
+        return ++ids.LastId;
+    }
 
     /// <summary>The player, brought up to the present, or null when there is none.</summary>
     public Player? Find(int playerId)
@@ -87,12 +103,17 @@ public sealed class World
     /// <summary>The id of the token's player, or null. Runs its own transaction.</summary>
     public int? Authenticate(string? token) => Transact(() => Logins.PlayerOfToken(this, token));
 
+    /// <summary>A new player is written down in a short list of its own, so that the others are not written again.</summary>
     internal Player AddPlayer()
     {
         var player = new Player(this, NextId());
-        State<Registry>().PlayerIds.Add(player.Id);
+        var count = State<PlayerCount>();
+        Documents.Edit<List<int>>(ChunkKey(count.Count / PlayersPerChunk)).Add(player.Id);
+        count.Count++;
         return _players[player.Id] = player;
     }
+
+    private static string ChunkKey(int chunk) => $"world/players/{chunk}";
 
     /// <param name="reply">Holds back the pushes about records until the reply has gone out.</param>
     internal T Transact<T>(Func<T> work, Task? reply)
@@ -164,7 +185,22 @@ public sealed class World
 
     private sealed class Registry
     {
+        /// <summary>Where ids stood before they got a document of their own.</summary>
         public int LastId { get; set; }
+
         public List<int> PlayerIds { get; set; } = [];
+    }
+
+    /// <summary>The players after those in <see cref="Registry"/>, in lists of this length.</summary>
+    private sealed class PlayerCount
+    {
+        public int Count { get; set; }
+
+        public int Chunks => (Count + PlayersPerChunk - 1) / PlayersPerChunk;
+    }
+
+    private sealed class IdCounter
+    {
+        public int LastId { get; set; }
     }
 }

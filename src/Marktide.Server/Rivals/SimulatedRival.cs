@@ -9,7 +9,7 @@ internal static class SimulatedRival
     {
         var rival = world.AddPlayer();
         var profile = rival.Profile;
-        profile.Name = name;
+        Names.Give(rival, name);
         profile.IsSimulated = true;
         profile.IsTutorialCompleted = true;
         profile.Level = level + level * level / 4 + random.Next(level + 1);

@@ -15,10 +15,14 @@ internal sealed class DocumentStore : IDisposable
     private readonly Dictionary<string, object?> _objects = [];
     private readonly HashSet<string> _touched = [];
 
+    // The committed keys in order, so that a player's documents are found without a look at everybody else's.
+    private readonly SortedSet<string> _keys;
+
     public DocumentStore(string folder)
     {
         _database = new Database(folder);
         _committed = _database.ReadAll().ToDictionary();
+        _keys = new SortedSet<string>(_committed.Keys, StringComparer.Ordinal);
     }
 
     /// <summary>The document to change, created when missing.</summary>
@@ -47,7 +51,12 @@ internal sealed class DocumentStore : IDisposable
     public byte[]? CommittedJson(string key) => _committed.GetValueOrDefault(key);
 
     public List<string> KeysUnder(string prefix) =>
-        [.. _committed.Keys.Union(_touched).Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+        [
+            .. _keys
+                .GetViewBetween(prefix, prefix + char.MaxValue)
+                .Union(_touched)
+                .Where(key => key.StartsWith(prefix, StringComparison.Ordinal)),
+        ];
 
     public void Commit()
     {
@@ -59,9 +68,11 @@ internal sealed class DocumentStore : IDisposable
             if (json is not null)
             {
                 _committed[key] = json;
+                _keys.Add(key);
                 continue;
             }
             _committed.Remove(key);
+            _keys.Remove(key);
             _objects.Remove(key);
         }
         _touched.Clear();

@@ -187,8 +187,8 @@ public class RaidTests : ServerTest
             earned.Add(pupil.Read(p => p.Profile.Money) - before + RaidRules.GetStartCost(1));
             pupil.Edit(p => p.Profile.LastEnergy = 10);
         }
-        Assert.True(earned[0] > 0);
-        Assert.Equal([0, 0], earned[1..]);
+        Assert.True(earned[0] > 0, string.Join(",", earned));
+        Assert.True(earned[1..].All(money => money == 0), string.Join(",", earned));
     }
 
     private static Task<Reply> RandomRival(TestPlayer raider, List<int>? shown) =>
