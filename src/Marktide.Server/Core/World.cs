@@ -29,6 +29,7 @@ public sealed class World
             if (Peek<Registry>().PlayerIds.Count == 0 && Peek<PlayerCount>().Count == 0)
                 Features.ForEach(feature => feature.Seed(this));
             Names.IndexAll(this);
+            Trade.Markets.SellerIndex.IndexAll(this);
         });
     }
 

@@ -1,4 +1,5 @@
 using Marktide.Server.Shops;
+using Marktide.Server.Trade.Markets;
 
 namespace Marktide.Server.Trade;
 
@@ -25,6 +26,7 @@ public static class TradeExtensions
                 Capacity = capacity,
             };
             player.Trade.Slots.Add(slot);
+            SellerIndex.Add(player, slot);
             return slot;
         }
 

@@ -52,17 +52,18 @@ internal static class Market
             );
 
         var world = buyer.World;
-        var sellerId = world.PlayerIds.FirstOrDefault(id =>
-            world.Peek<TradeState>(id).Slots.Exists(slot => slot.Id == offerId && slot.Kind == SlotKind.Output)
-        );
+        var sellerId = SellerIndex.OwnerOf(world, offerId) ?? 0;
         var seller = Found(world.Find(sellerId));
-        var offer = ToOffer(world, sellerId, seller.Trade.Get(offerId));
+        var slot = seller.Trade.Get(offerId);
+        Require(slot.Kind == SlotKind.Output, ErrorCode.NotFound);
+        var offer = ToOffer(world, sellerId, slot);
         return seller == buyer ? offer with { UnitPrice = 0 } : offer;
     }
 
     private static IEnumerable<Offer> OtherPlayers(Player player, int productId, SlotKind kind) =>
-        player
-            .World.PlayerIds.Where(id => id != player.Id)
+        SellerIndex
+            .Sellers(player.World, productId, kind)
+            .Where(id => id != player.Id)
             .SelectMany(id => OffersOf(player.World, id, productId, kind).OrderBy(offer => offer.UnitPrice).Take(1))
             .OrderBy(offer => offer.UnitPrice)
             .Take(MostPlayersListed);
