@@ -1,5 +1,6 @@
 using System.Net;
 using Marktide.Server.Raids;
+using Marktide.Server.Rivals;
 
 namespace Marktide.Server.Accounts;
 
@@ -23,6 +24,7 @@ internal sealed class AccountsFeature : Feature
         var isKnown = Logins.IsKnownDevice(world, playerId);
         var player = Logins.PlayerOfDevice(world, playerId, address);
         RaidsFeature.CloseAbandoned(player);
+        RaidPool.Enlist(player);
 
         // The client replays an unfinished tutorial from its start, and that needs the starter city. A new device
         // has just been given one.
@@ -55,6 +57,7 @@ internal sealed class AccountsFeature : Feature
         Require(!Names.IsTaken(player, username), ErrorCode.NameTaken);
         Names.Give(player, username);
         player.Profile.IsTutorialCompleted = true;
+        RaidPool.Enlist(player);
     }
 
     private static object UserRecord(Player player, string? token)

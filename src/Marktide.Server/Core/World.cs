@@ -30,6 +30,7 @@ public sealed class World
                 Features.ForEach(feature => feature.Seed(this));
             Names.IndexAll(this);
             Trade.Markets.SellerIndex.IndexAll(this);
+            Rivals.RaidPool.IndexAll(this);
         });
     }
 

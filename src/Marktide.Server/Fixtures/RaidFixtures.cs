@@ -13,6 +13,7 @@ public static class RaidFixtures
             rival.Place(BuildingType.CENTRAL, 23, 23);
             rival.Place(BuildingType.DEFENCE, 24, 31);
             arrange(rival);
+            RaidPool.Enlist(rival);
             return rival.Id;
         });
 

@@ -12,6 +12,13 @@ internal sealed class RivalsFeature : Feature
 
     public override void Map(Routes routes) => routes.Post("leaderboard/{leaderboardTypeId}", Leaderboard);
 
+    /// <summary>A new headquarters level brings other rivals into reach, and the player into theirs.</summary>
+    public override void OnBuildingFinished(Player player, Building building)
+    {
+        if (building.Type == BuildingType.CENTRAL)
+            RaidPool.Enlist(player);
+    }
+
     public override void Seed(World world)
     {
         // Every world has the same rivals, whatever its seed.
