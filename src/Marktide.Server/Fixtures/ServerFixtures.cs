@@ -1,3 +1,5 @@
+using Marktide.Server.Rivals;
+
 namespace Marktide.Server.Fixtures;
 
 /// <summary>Sets up accounts for tests and benchmarks. No route reaches any of this.</summary>
@@ -10,6 +12,9 @@ public static class ServerFixtures
             var player = Logins.PlayerOfDevice(server.World, deviceId);
             player.Profile.IsTutorialCompleted = true;
             arrange?.Invoke(player);
+            // As if it had been played: its name is known and raiders can find it.
+            Names.Give(player, player.Profile.Name);
+            RaidPool.Enlist(player);
             return player.Id;
         });
 
