@@ -9,7 +9,7 @@ internal sealed partial class BenchRun
 {
     private const int PLAYERS = 200;
     private const int OTHER_ACCOUNTS = 10_000;
-    private const int NEW_DEVICES = 50;
+    private const int NEW_DEVICES = 150;
     private static readonly TimeSpan sLoad = TimeSpan.FromSeconds(20);
 
     private void Server() => Crowd("server", "crowd", otherAccounts: 0);
@@ -54,15 +54,22 @@ internal sealed partial class BenchRun
         Print($"{name}.p99_ms", latencies.P99);
         Print($"{name}.errors", players.Sum(player => player.Errors));
         if (otherAccounts > 0)
+        {
+            Print($"{name}.new_device_login_median_ms", logins.Median);
             Print($"{name}.new_device_login_p99_ms", logins.P99);
+        }
     }
 
-    /// <summary>One new device every 300 ms, each from an address of its own on the loopback network.</summary>
+    /// <summary>
+    /// One new device every 100 ms, each from an address of its own on the loopback network, after one that runs the
+    /// set-up's code for the first time.
+    /// </summary>
     private static async Task NewDevices(Uri server, FrameTimes logins)
     {
-        for (var i = 0; i < NEW_DEVICES; i++)
+        await NewDeviceLogin.Time(server, "first", "127.0.0.2");
+        for (var i = 1; i <= NEW_DEVICES; i++)
         {
-            await Task.Delay(300);
+            await Task.Delay(100);
             logins.Add(await NewDeviceLogin.Time(server, $"new-{i}", $"127.0.{1 + i / 250}.{2 + i % 250}"));
         }
     }

@@ -9,7 +9,7 @@ namespace Marktide.Bench;
 /// <summary>The first login of a device, from a local address of its own.</summary>
 internal static class NewDeviceLogin
 {
-    /// <returns>Milliseconds until the account's reply.</returns>
+    /// <returns>Milliseconds from the request until the account's reply.</returns>
     public static async Task<double> Time(Uri server, string device, string localAddress)
     {
         var handler = new SocketsHttpHandler
@@ -24,6 +24,8 @@ internal static class NewDeviceLogin
             },
         };
         using var http = new HttpClient(handler) { BaseAddress = new Uri(server, "v1/") };
+        // The connection is opened beforehand: the figure is the server's, not the handshake's.
+        using (await http.GetAsync("user/headerInfo")) { }
         var body = new StringContent(
             JsonSerializer.Serialize(new { playerId = device }),
             Encoding.UTF8,

@@ -13,7 +13,7 @@ public sealed class World
 {
     private const int PlayersPerChunk = 500;
 
-    private readonly Lock _gate = new();
+    private readonly FairGate _gate = new();
     private readonly Dictionary<int, Player> _players = [];
     private bool _isClosed;
     private int _lastTick;
@@ -122,7 +122,7 @@ public sealed class World
     {
         if (_gate.IsHeldByCurrentThread)
             return work();
-        lock (_gate)
+        using (_gate.Enter())
         {
             ObjectDisposedException.ThrowIf(_isClosed, this);
             Now = (int)Options.Time.GetUtcNow().ToUnixTimeSeconds();
@@ -169,7 +169,7 @@ public sealed class World
 
     internal (int Sockets, int Pushes, int Emits) PushTotals()
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             var open = Pushes.Connections;
             return (open.Count, open.Sum(one => one.PushesSent), open.Sum(one => one.EmitsHandled));
@@ -178,7 +178,7 @@ public sealed class World
 
     internal void Close()
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             _isClosed = true;
             Documents.Dispose();
