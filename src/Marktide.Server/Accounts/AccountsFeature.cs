@@ -25,6 +25,7 @@ internal sealed class AccountsFeature : Feature
         var player = Logins.PlayerOfDevice(world, playerId, address);
         RaidsFeature.CloseAbandoned(player);
         RaidPool.Enlist(player);
+        TopBoard.Consider(player);
 
         // The client replays an unfinished tutorial from its start, and that needs the starter city. A new device
         // has just been given one.
@@ -58,6 +59,7 @@ internal sealed class AccountsFeature : Feature
         Names.Give(player, username);
         player.Profile.IsTutorialCompleted = true;
         RaidPool.Enlist(player);
+        TopBoard.Consider(player);
     }
 
     private static object UserRecord(Player player, string? token)

@@ -31,6 +31,7 @@ public sealed class World
             Names.IndexAll(this);
             Trade.Markets.SellerIndex.IndexAll(this);
             Rivals.RaidPool.IndexAll(this);
+            Rivals.TopBoard.IndexAll(this);
         });
     }
 

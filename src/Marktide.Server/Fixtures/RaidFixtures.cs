@@ -14,6 +14,7 @@ public static class RaidFixtures
             rival.Place(BuildingType.DEFENCE, 24, 31);
             arrange(rival);
             RaidPool.Enlist(rival);
+            TopBoard.Consider(rival);
             return rival.Id;
         });
 

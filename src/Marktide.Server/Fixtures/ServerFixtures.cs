@@ -15,6 +15,7 @@ public static class ServerFixtures
             // As if it had been played: its name is known and raiders can find it.
             Names.Give(player, player.Profile.Name);
             RaidPool.Enlist(player);
+            TopBoard.Consider(player);
             return player.Id;
         });
 

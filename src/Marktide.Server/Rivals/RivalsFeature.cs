@@ -12,6 +12,8 @@ internal sealed class RivalsFeature : Feature
 
     public override void Map(Routes routes) => routes.Post("leaderboard/{leaderboardTypeId}", Leaderboard);
 
+    public override void OnDeed(Player player, Deed deed, int amount) => TopBoard.Consider(player);
+
     /// <summary>A new headquarters level brings other rivals into reach, and the player into theirs.</summary>
     public override void OnBuildingFinished(Player player, Building building)
     {
@@ -53,7 +55,7 @@ internal sealed class RivalsFeature : Feature
     {
         Require(leaderboardTypeId is TopList or RaidList);
         var world = player.World;
-        var others = leaderboardTypeId == TopList ? RaidPool.Everyone(world) : RaidPool.Of(player);
+        IEnumerable<int> others = leaderboardTypeId == TopList ? TopBoard.Of(world) : RaidPool.Of(player);
         return others
             .Union([player.Id])
             .Select(id => (Id: id, Profile: world.Peek<Profile>(id)))

@@ -27,6 +27,24 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
         player.Dispose();
     }
 
+    [Fact]
+    public async Task ThePlayersThatTheListsOnlyIndexAreFoundWhenSeen()
+    {
+        for (var i = 0; i < 300; i++)
+            Server.CreateAccount($"resting-{i}", p => p.Profile.Level = 5);
+        var climber = await NewPlayer(connect: false);
+        await climber.Post("user/usernameChange", new { username = "Walrus" }).Ok();
+        var other = await NewPlayer(connect: false);
+        Assert.False((await other.Post("user/usernameCheck", new { username = "WALRUS" }).Ok()).GetValue<bool>());
+
+        climber.Edit(p => p.Profile.Level = 500);
+        await climber.LogIn("device-0");
+        Assert.Equal(climber.Id, await Strongest(other));
+    }
+
+    private static async Task<int> Strongest(TestPlayer asker) =>
+        (await asker.Post("leaderboard/1").Ok()).Items()[0].Int("userId");
+
     private int IdsUsedBy(Action work)
     {
         var first = Server.World.Transact(Server.World.NextId);
