@@ -79,12 +79,17 @@ public class BotBattleJourneys
 
         var before = (int)BattleHand.Energy(game);
         var preview = BattleHand.Preview()!;
+        var released = game.World.Clock.GetUtcNow();
         game.Release();
         Assert.Equal(before - cost, (int)BattleHand.Energy(game));
         Assert.True(preview.deployTimeRenderer.Node.Active, "the deploy countdown plays");
         Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
         Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
         game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
+        // The first countdown frame shows at once: with 2 s and 8 frames the units come at 1.75 s.
+        var steps = preview.sprites.Count;
+        var deployed = (game.World.Clock.GetUtcNow() - released).TotalSeconds;
+        Assert.Equal(played.config!.deployTime * (steps - 1.0) / steps, deployed, 0.05);
         Assert.All(BattleActivity.GetMyHeroes(), hero => Assert.Equal(played.type, hero.battleCard!.type));
         game.Wait(0.6f);
         Assert.Equal(0, BattleSpawnController.sInstance.OverlayAlpha, 0.01f);

@@ -87,6 +87,14 @@ public class ShopJourneys
             Assert.True(game.IsShown("SellersPopup/btnBack"));
             game.Screenshot("shop-sellers");
 
+            // A list with nobody selling shows as empty, and the popup asks again.
+            var popup = game.View<SellersPopup>("SellersPopup");
+            popup.HandleSuppliersResponse(new Result<List<Supplier>> { success = true, Data = [] });
+            game.Frame();
+            Assert.False(game.IsShown("SellersPopup/SellerListItemLayout"));
+            popup.SendGetSuppliersRequest();
+            state = game.View<SellerListItemLayout>("SellersPopup/SellerListItemLayout");
+
             game.Tap(state.btnBuy.Node);
             game.ExpectGone("SellersPopup");
             game.ExpectGone("ProductSelectionPopup");
