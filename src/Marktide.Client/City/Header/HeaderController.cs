@@ -7,7 +7,13 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 {
     public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = GetNewEventId();
 
-    private static readonly string[] sStoreBars = ["DiamondBar", "MoneyBar", "TokenBar", "BuilderBar"];
+    private static readonly Dictionary<string, StorePackageType> sStoreBars = new()
+    {
+        ["DiamondBar"] = StorePackageType.DIAMOND,
+        ["MoneyBar"] = StorePackageType.MONEY,
+        ["TokenBar"] = StorePackageType.TOKEN,
+        ["BuilderBar"] = StorePackageType.BUILDER,
+    };
 
     private bool mIsButtonActionEnabled = true;
     private bool mIsBuilderCountStale;
@@ -46,8 +52,8 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         if (!mIsButtonActionEnabled)
             return;
         var bar = v.Node.Name == "btnPlus" ? v.Node.Parent!.Name : v.Node.Name;
-        if (sStoreBars.Contains(bar))
-            CoinMarketDialog.Open();
+        if (sStoreBars.TryGetValue(bar, out var currency))
+            CoinMarketDialog.Open(currency);
         else if (bar == "LeaderboardBar")
             MapButtonRoutes.Open(MapButtonRoutes.LEADERBOARD);
         else if (bar == "imgAvatarBg" && MapController.sCentralBuilding is { } central)
