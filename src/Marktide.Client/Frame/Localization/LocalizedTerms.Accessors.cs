@@ -623,7 +623,6 @@ public static partial class LocalizedTerms
     public static string STORE_CONFIRM_CANCEL => Read();
     public static string STORE_CONFIRM_MESSAGE => Read();
     public static string STORE_CONFIRM_TITLE => Read();
-    public static string STORE_DAILY_GIFT => Read();
     public static string STORE_PACKAGE_1_1 => Read();
     public static string STORE_PACKAGE_1_2 => Read();
     public static string STORE_PACKAGE_1_3 => Read();

@@ -57,6 +57,8 @@ public class StoreJourneys
             Assert.Equal(["free", "BUILDER", "DIAMOND", "MONEY", "TOKEN"], kinds);
 
             var gift = rows[0];
+            // The gift is named as every package is, by its kind and size.
+            Assert.Equal("Handful of Gems", gift.tvPacketName.PlainText);
             game.Tap(gift.btnLayout.Node);
             game.WaitUntil(() => gift.imgTick.Node.IsActiveInTree);
             Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
