@@ -44,6 +44,14 @@ public class BotBattleJourneys
             game.Screenshot("battle-bot-first-unit", afterSeconds: 3);
 
             game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 200);
+            // Behind the result the field is still: nobody deploys, fights or reaches a gate.
+            var gates = (manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth());
+            for (var second = 0; second < 8; second++)
+            {
+                game.Wait(1);
+                Assert.Empty(BattleActivity.GetAllHeroes());
+            }
+            Assert.Equal(gates, (manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth()));
             game.Screenshot("battle-bot-defeat", afterSeconds: 1);
             Assert.Equal("Yenilgi", game.Texts("tvResultTitle").Single());
             Assert.False(game.IsShown("rewardsLayout"));
