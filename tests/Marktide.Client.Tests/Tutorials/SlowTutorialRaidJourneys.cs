@@ -21,6 +21,9 @@ public class SlowTutorialRaidJourneys
             game.Wait(45);
             Assert.Equal(shown, game.Texts("tvGameTime").Single());
             Assert.True(clock.IsWaiting());
+            // The guide's OK is pressed over the map, which must not take it for a tap of its own.
+            guide.Act(Guide.ActiveStage!);
+            Assert.Empty(game.Texts("Snackbar"));
             var stage = guide.FollowUntil("SkinniesCard");
             game.Wait(200);
             Assert.Equal(stage, Guide.ActiveStage);
