@@ -57,6 +57,7 @@ public class StaffJourneys
             game.OpenShopTab<EmployeesLayout>(BuildingType.MARKET, StaffViews.PATH).FillContent();
             var first = game.Views("EmployeesLayout/EmployeeItemLayout")[0];
             Assert.Equal(["1", "Level 1", "+20", "Upgrade", "200"], game.Texts(first));
+            game.Screenshot("staff-hired");
 
             game.Tap(game.View("btnSetupUpgrade", 0));
             game.ExpectText("UpgradePopup/tvName", "Train Employee");
