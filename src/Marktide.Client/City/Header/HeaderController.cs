@@ -1,4 +1,5 @@
 using Marktide.Client.Meta.Registration;
+using Marktide.Client.Meta.Settings;
 
 namespace Marktide.Client.City.Header;
 
@@ -109,6 +110,12 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         base.OnEventReceive(eventId, datas);
         if (eventId == EVENT_SET_BUY_BUTTONS_VISIBILITY)
             mIsButtonActionEnabled = (bool)datas[0];
+        // The header's words are written once, so a new language writes them again.
+        else if (eventId == FlagItemLayout.EVENT_LANGUAGE_SELECTED)
+        {
+            mShownShield = -1;
+            PopulateUserData();
+        }
     }
 
     protected override void OnActivated()
