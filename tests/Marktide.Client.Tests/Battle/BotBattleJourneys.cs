@@ -40,6 +40,16 @@ public class BotBattleJourneys
             RefuseACardTheBarCannotPay(game);
 
             game.WaitUntil(() => BattleActivity.GetEnemyHeroes().Length > 0, seconds: 20);
+            // Each side's units carry their level badge from the start, hurt or not.
+            Assert.All(
+                BattleActivity.GetAllHeroes(),
+                hero =>
+                    Assert.True(
+                        hero.Node.Find("imgLevelBg")?.Get<WorldSprite>() is { Alpha: > 0.9f } badge
+                            && badge.Node.IsActiveInTree,
+                        $"{hero} shows no level badge"
+                    )
+            );
             Assert.Equal(BattleCardGroupType.TANK, BattleActivity.GetEnemyHeroes()[0].GetCardGroupType());
             game.Screenshot("battle-bot-first-unit", afterSeconds: 3);
 
