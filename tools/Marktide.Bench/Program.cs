@@ -1,8 +1,13 @@
 using Marktide.Bench;
+using Marktide.Bench.Bot;
 using Marktide.Bench.Soak;
 
 if (args is ["soak", .. var soak])
     return SoakRun.Play(soak);
+
+// Headless, like the soak: the computer opponent's fairness needs no window.
+if (args is ["bot"])
+    return BotRun.Play();
 
 // Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
 var cases = args.Length > 0 ? args : BenchRun.Cases;

@@ -3,8 +3,6 @@ namespace Marktide.Engine.Interaction;
 /// <summary>The state of pointer and keyboard in this frame. The left mouse button is also the first touch.</summary>
 public static class Input
 {
-    private const float WheelPerNotch = 0.5f;
-
     private static readonly Queue<InputEvent> Pending = [];
     private static readonly List<Touch> TouchList = [];
     private static Vector2? _secondFinger;
@@ -85,7 +83,7 @@ public static class Input
                 _secondFinger = finger.Point;
                 break;
             case InputEvent.Wheel wheel:
-                Wheel += wheel.Notches * WheelPerNotch;
+                Wheel += wheel.Notches;
                 break;
             case InputEvent.Text text:
                 TypedText += text.Characters;

@@ -5,6 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     public const string LogName = "log.txt";
 
+    /// <summary>The log of the session before, kept so that a crash's log survives the next start.</summary>
+    public const string PreviousLogName = "log-previous.txt";
+
     private readonly FileStream _lock;
     private readonly StreamWriter _log;
 
@@ -25,7 +28,10 @@ public sealed class DataFolder : IDisposable
         {
             throw new IOException($"Another copy of the game is already running on {Location}.", inUse);
         }
-        Log.Output = _log = new StreamWriter(Path.Combine(Location, LogName)) { AutoFlush = true };
+        var log = Path.Combine(Location, LogName);
+        if (File.Exists(log))
+            File.Move(log, Path.Combine(Location, PreviousLogName), overwrite: true);
+        Log.Output = _log = new StreamWriter(log) { AutoFlush = true };
     }
 
     public string Location { get; }

@@ -9,7 +9,7 @@ namespace Marktide.Engine.Ui;
 public sealed class ScrollView(Node content, bool isHorizontal = false) : Component, IDragHandler, IWheelHandler
 {
     private const float Friction = 5;
-    private const float UnitsPerWheel = 300;
+    private const float UnitsPerWheel = 150;
     private const float RestingSpeed = 10;
 
     private float _velocity;

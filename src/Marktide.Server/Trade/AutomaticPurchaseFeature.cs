@@ -3,7 +3,10 @@ using Marktide.Server.Trade.Markets;
 
 namespace Marktide.Server.Trade;
 
-/// <summary>For an hour, the state tops up a slot that has fallen under half, at its own price and without cargo.</summary>
+/// <summary>
+/// For an hour, a slot that has fallen under half, counting what is on its way, is topped up from the state at its price:
+/// an order like the player's own, paid at once and delivered as cargo.
+/// </summary>
 internal sealed class AutomaticPurchaseFeature : Feature
 {
     private const int Duration = 3600;
@@ -52,10 +55,10 @@ internal sealed class AutomaticPurchaseFeature : Feature
         {
             var offer = SimulatedTraders.State(slot.ProductId);
             var amount = Math.Min(slot.Room, player.Profile.Money / offer.UnitPrice);
-            if (amount == 0 || !player.City.Get(slot.BuildingId).IsOpen)
+            var building = player.City.Get(slot.BuildingId);
+            if (amount == 0 || !building.IsOpen)
                 continue;
-            player.Wallet.ChargeMoney(amount * offer.UnitPrice);
-            player.Store(slot, amount, offer.Quality, offer.UnitPrice);
+            PurchaseFeature.OrderForPlayer(player, building, slot, offer, amount);
             player.Announce(slot.Kind == SlotKind.Shelf ? Deed.GoodsBought : Deed.MaterialsBought, amount);
         }
     }

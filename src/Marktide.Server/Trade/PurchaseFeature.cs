@@ -97,6 +97,25 @@ internal sealed class PurchaseFeature : Feature
         return offer.UnitPrice;
     }
 
+    /// <summary>
+    /// An order that the server places for the player, as the automatic purchase does: it is paid, travels and arrives
+    /// as the player's own would, and the game hears of it as of a purchase completed.
+    /// </summary>
+    public static void OrderForPlayer(Player player, Building building, SaleSlot slot, Offer offer, int amount)
+    {
+        var order = Dispatch(player, building, slot, offer, amount, offer.UnitPrice);
+        player.Push(
+            "purchasingProductCompleted",
+            new
+            {
+                purchasingId = player.World.NextId(),
+                error = 0,
+                order.Slot,
+                order.Cargo,
+            }
+        );
+    }
+
     private static Purchase Dispatch(
         Player player,
         Building building,

@@ -40,10 +40,28 @@ public class BotBattleJourneys
             RefuseACardTheBarCannotPay(game);
 
             game.WaitUntil(() => BattleActivity.GetEnemyHeroes().Length > 0, seconds: 20);
+            // Each side's units carry their level badge from the start, hurt or not.
+            Assert.All(
+                BattleActivity.GetAllHeroes(),
+                hero =>
+                    Assert.True(
+                        hero.Node.Find("imgLevelBg")?.Get<WorldSprite>() is { Alpha: > 0.9f } badge
+                            && badge.Node.IsActiveInTree,
+                        $"{hero} shows no level badge"
+                    )
+            );
             Assert.Equal(BattleCardGroupType.TANK, BattleActivity.GetEnemyHeroes()[0].GetCardGroupType());
             game.Screenshot("battle-bot-first-unit", afterSeconds: 3);
 
             game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 200);
+            // Behind the result the field is still: nobody deploys, fights or reaches a gate.
+            var gates = (manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth());
+            for (var second = 0; second < 8; second++)
+            {
+                game.Wait(1);
+                Assert.Empty(BattleActivity.GetAllHeroes());
+            }
+            Assert.Equal(gates, (manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth()));
             game.Screenshot("battle-bot-defeat", afterSeconds: 1);
             Assert.Equal("Yenilgi", game.Texts("tvResultTitle").Single());
             Assert.False(game.IsShown("rewardsLayout"));
@@ -79,12 +97,17 @@ public class BotBattleJourneys
 
         var before = (int)BattleHand.Energy(game);
         var preview = BattleHand.Preview()!;
+        var released = game.World.Clock.GetUtcNow();
         game.Release();
         Assert.Equal(before - cost, (int)BattleHand.Energy(game));
         Assert.True(preview.deployTimeRenderer.Node.Active, "the deploy countdown plays");
         Assert.Same(next, BattleHand.Slots(game)[slot].GetBattleCard());
         Assert.Contains(played, BattleActivity.GetLive()!.Cards.Skip(5));
         game.WaitUntil(() => BattleActivity.GetMyHeroes().Length >= (played.config?.count ?? 1), seconds: 4);
+        // The first countdown frame shows at once: with 2 s and 8 frames the units come at 1.75 s.
+        var steps = preview.sprites.Count;
+        var deployed = (game.World.Clock.GetUtcNow() - released).TotalSeconds;
+        Assert.Equal(played.config!.deployTime * (steps - 1.0) / steps, deployed, 0.05);
         Assert.All(BattleActivity.GetMyHeroes(), hero => Assert.Equal(played.type, hero.battleCard!.type));
         game.Wait(0.6f);
         Assert.Equal(0, BattleSpawnController.sInstance.OverlayAlpha, 0.01f);

@@ -36,8 +36,10 @@ public class MarketingJourneys
             game.Screenshot("marketing-live");
             Assert.Single(game.Read(player => player.Shops.Campaigns));
 
-            // At its end the campaign's people arrive, and the kind can be run again.
-            game.Wait(161);
+            // At its end the campaign's people go from the shop back into the city, and the kind can be run again.
+            game.Wait(158);
+            var landings = game.Landings(Map2dActivity.headerAnimationManager, 4);
+            game.ExpectLandingsOn(landings, game.View("ShopDetailDialog/customerIconTarget"), 10);
             game.ExpectShown("MarketingItemLayout/btnStart");
             Assert.Equal(2, game.Views("MarketingsLayout/btnStart").Count);
             Assert.Empty(ShopDialog.sShopDetail!.marketings);

@@ -28,6 +28,9 @@ public class ShopAutomaticJourneys
             game.WaitUntil(() => shelf.activeAutomaticPurchaseState.Active, what: "the shelf's automatic purchase");
             Assert.False(shelf.btnActivateAutomaticPurchase.Node.Active);
             Assert.Equal(100 - price, game.Read(player => player.Profile.Tokens));
+            // The shelf is under half, so the state's goods are ordered for it and come as a delivery.
+            game.ExpectText("ShopDetailDialog/btnTabCargo/tvBadge", "1");
+            Assert.Equal(5, shelf.SaleSlot!.stock);
             game.Screenshot("shop-automatic");
             game.Tap("ShopDetailDialog/btnClose");
             game.ExpectGone("ShopDetailDialog");

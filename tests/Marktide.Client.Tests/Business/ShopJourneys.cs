@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Cargoes;
+using Marktide.Client.Business.Prices;
 using Marktide.Client.Business.Selection;
 using Marktide.Client.Business.Sellers;
 using Marktide.Client.Business.Slots;
@@ -12,6 +13,31 @@ public class ShopJourneys
     private const string DIALOG = "ShopDetailDialog";
 
     private static string Sound(AudioType type) => type.GetAudioClip()!.Name;
+
+    [Fact]
+    public void AHeldStepperRunsThroughALargeOrderInAFewSeconds() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                player.SetLevel(player.EmptyShop(player.Building(BuildingType.MARKET)), 5);
+                player.Profile.Money = 100_000;
+            });
+            game.TapOnMap(BuildingType.MARKET, DIALOG);
+            game.Tap($"{DIALOG}/btnAddProduct");
+            game.Tap(game.View("ProductSelectionPopup/ProductTypeItemLayout"));
+            var state = game.View<SellerListItemLayout>("SellersPopup/SellerListItemLayout");
+            var full = state.Amount;
+            Assert.True(full >= 100, $"{full}");
+
+            // A tap steps by one, a held button in steps that grow with the range: far in a few seconds.
+            game.Tap(state.btnDecrement.Node);
+            Assert.Equal(full - 1, state.Amount);
+            game.Hold("SellersPopup/btnDecrement", 3);
+            Assert.True(full - 1 - state.Amount >= 10 * PriceRating.GetSpeed(full), $"{state.Amount} of {full}");
+            game.Hold("SellersPopup/btnIncrement", 20);
+            Assert.Equal(full, state.Amount);
+        });
 
     [Fact]
     public void ALevelTwoShopShowsItsShelvesAndTheLockedOnesSayWhenTheyOpen() =>
@@ -86,6 +112,14 @@ public class ShopJourneys
             Assert.Equal("198", state.tvPrice.PlainText);
             Assert.True(game.IsShown("SellersPopup/btnBack"));
             game.Screenshot("shop-sellers");
+
+            // A list with nobody selling shows as empty, and the popup asks again.
+            var popup = game.View<SellersPopup>("SellersPopup");
+            popup.HandleSuppliersResponse(new Result<List<Supplier>> { success = true, Data = [] });
+            game.Frame();
+            Assert.False(game.IsShown("SellersPopup/SellerListItemLayout"));
+            popup.SendGetSuppliersRequest();
+            state = game.View<SellerListItemLayout>("SellersPopup/SellerListItemLayout");
 
             game.Tap(state.btnBuy.Node);
             game.ExpectGone("SellersPopup");

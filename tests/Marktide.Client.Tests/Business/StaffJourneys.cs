@@ -1,3 +1,4 @@
+using Marktide.Client.Business.Shop;
 using Marktide.Client.Business.Staff;
 using Marktide.Server.Shops;
 
@@ -27,9 +28,10 @@ public class StaffJourneys
             game.ExpectGone("UpgradePopup");
             game.ExpectShown("EmployeeItemLayout/FinishNow");
             Assert.Equal(5, game.Views("EmployeesLayout/EmployeeItemLayout").Count);
-            // Only the hired place sends its customers.
-            Assert.Equal(10, game.View("HeaderAnimationManager").Children.Count(icon => icon.Active));
-            game.Screenshot("staff-hiring");
+            game.Screenshot("staff-hiring", afterSeconds: 0);
+            // Only the hired place sends its customers, and they go to the shop's own counter.
+            var landings = game.Landings(ShopHeaderLayout.headerAnimationManager!, 1.5f);
+            game.ExpectLandingsOn(landings, game.View("ShopDetailDialog/customerIconTarget"), 10);
 
             game.Wait(21);
             var first = game.Views("EmployeesLayout/EmployeeItemLayout")[0];
@@ -55,6 +57,7 @@ public class StaffJourneys
             game.OpenShopTab<EmployeesLayout>(BuildingType.MARKET, StaffViews.PATH).FillContent();
             var first = game.Views("EmployeesLayout/EmployeeItemLayout")[0];
             Assert.Equal(["1", "Level 1", "+20", "Upgrade", "200"], game.Texts(first));
+            game.Screenshot("staff-hired");
 
             game.Tap(game.View("btnSetupUpgrade", 0));
             game.ExpectText("UpgradePopup/tvName", "Train Employee");

@@ -35,6 +35,34 @@ public sealed partial class GameDriver
     public void ExpectGone(string path, float seconds = Patience) =>
         WaitUntil(() => !IsShown(path), seconds, $"{path} to go");
 
+    /// <summary>Lets time pass, and gives where each icon that flew from the manager in that time ended its flight.</summary>
+    public List<Vector3> Landings(HeaderAnimationManager manager, float seconds)
+    {
+        Dictionary<Node, Vector3> flying = [];
+        List<Vector3> landed = [];
+        for (var end = World.Clock.GetUtcNow() + TimeSpan.FromSeconds(seconds); World.Clock.GetUtcNow() < end; )
+        {
+            foreach (var icon in manager.Node.Children)
+            {
+                if (icon.Active)
+                    flying[icon] = icon.Position;
+                else if (flying.Remove(icon, out var last))
+                    landed.Add(last);
+            }
+            Frame();
+        }
+        return landed;
+    }
+
+    /// <summary>Asserts that icons flew and that each of them ended its flight on the view.</summary>
+    public void ExpectLandingsOn(List<Vector3> landings, Node view, int count)
+    {
+        Assert.Equal(count, landings.Count);
+        // The last frame of a flight is one step short of its end, and the quickest step is about a tenth of the screen.
+        var near = Screen.Height * 0.1f;
+        Assert.All(landings, landing => Assert.InRange(Vector3.Distance(landing, view.Position), 0, near));
+    }
+
     /// <summary>What the labels at and below a path read.</summary>
     public List<string> Texts(string path) => [.. Views(path).SelectMany(Texts)];
 

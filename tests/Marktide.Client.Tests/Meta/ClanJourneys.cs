@@ -67,6 +67,12 @@ public class ClanJourneys
                 joiner.Meet("asked");
 
                 joiner.Meet("promoted");
+                // The leader's yes reaches the player at the next opening, with no restart.
+                joiner.Tap("ClanDialog/btnClose");
+                joiner.ExpectGone("ClanDialog/Panel");
+                joiner.Tap("btnClans");
+                joiner.ExpectText("clanDetailLayout/tvClanName", "Tide <i>Crew</i>");
+                Assert.True(App.user.isRegisteredClan);
                 var clan = joiner.Read(player => player.Profile.ClanId!.Value);
                 var leader = joiner.Server.Read(
                     joiner.PlayerId,

@@ -21,7 +21,8 @@ public class SettingsJourneys
                 game.ExpectText("tvPopupTitle", "Dil");
                 var rows = game.Views("FlagItemLayout");
                 Assert.True(rows[0].Find("imgTick")!.Active);
-                game.Tap(rows[1].Find("imgFlag")!);
+                // The language's name answers as its flag does.
+                game.Tap(rows[1].Find("tvName")!);
                 game.ExpectText("tvPopupTitle", "Language");
                 Assert.True(game.Views("FlagItemLayout")[1].Find("imgTick")!.Active);
                 game.Screenshot("settings-languages");
@@ -30,6 +31,9 @@ public class SettingsJourneys
                 game.ExpectText("tvMusicStatus", "Off");
                 game.ExpectText("SETTINGS_DIALOG_SOUND", "Sound");
                 game.Screenshot("settings-English");
+                // The header behind speaks the new language at once.
+                game.ExpectText("tvShieldTime", "No shield");
+                game.ExpectText("tvCurrentLevel", $"Lv. {App.user.level}");
             },
             game =>
             {

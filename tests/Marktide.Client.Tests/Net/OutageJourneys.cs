@@ -22,6 +22,21 @@ public class OutageJourneys
         });
 
     [Fact]
+    public void BackSetsTheOfferedRestartAsideAndTheCityGoesOn() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap();
+            game.Server.Stop();
+            game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 17.5f);
+            game.Server.Restart();
+            game.Escape();
+            game.ExpectGone("NoConnectionDialog");
+            Assert.False(Stage.IsQuitRequested);
+            Assert.Equal("MapScene2d", Stage.SceneName);
+            Assert.True(game.Send(new GetMissionsRequest()).success);
+        });
+
+    [Fact]
     public void MaintenanceCountsDownOnTheSplashScreen() =>
         Journey.Play(game =>
         {
@@ -44,8 +59,8 @@ public class OutageJourneys
             Assert.False(game.IsShown("NoConnectionDialog/btnRetry"));
             game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 10.5f);
 
-            // Only the retry may close it, and the connection coming back leaves it be.
-            game.Escape();
+            // The connection coming back leaves it be, and a tap beside it too; the retry restarts.
+            game.TapAt(new Vector2(Screen.Width * 0.02f, Screen.Height * 0.5f));
             game.Server.Restart();
             game.Wait(6);
             Assert.True(game.IsShown("NoConnectionDialog/btnRetry"));

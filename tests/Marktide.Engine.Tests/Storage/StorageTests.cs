@@ -1,3 +1,4 @@
+using Marktide.Engine.Scene;
 using Marktide.Engine.Storage;
 
 namespace Marktide.Engine.Tests.Storage;
@@ -27,6 +28,17 @@ public sealed class StorageTests : IDisposable
         using (new DataFolder(_folder))
             Assert.Contains("already running", Assert.Throws<IOException>(() => new DataFolder(_folder)).Message);
         new DataFolder(_folder).Dispose();
+    }
+
+    [Fact]
+    public void TheLogOfTheSessionBeforeIsKeptBesideTheNewOne()
+    {
+        foreach (var session in new[] { "first", "second", "third" })
+            using (new DataFolder(_folder))
+                Log.Output.WriteLine($"{session} session");
+
+        Assert.Equal("third session", File.ReadAllText(Path.Combine(_folder, DataFolder.LogName)).Trim());
+        Assert.Equal("second session", File.ReadAllText(Path.Combine(_folder, DataFolder.PreviousLogName)).Trim());
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

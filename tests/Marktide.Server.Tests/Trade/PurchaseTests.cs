@@ -152,7 +152,9 @@ public class PurchaseTests : ServerTest
         Assert.InRange((await player.Header()).Int("money"), 1000, 8000);
         Pass(3600);
         Assert.Equal(0, player.Read(own => own.Trade.Get(shelf).Stock));
-        Assert.Empty(await player.Pushes("purchasingProductCompleted"));
+        // Each top-up was an order of the player's, told to the game and delivered as cargo.
+        Assert.NotEmpty(await player.Pushes("purchasingProductCompleted"));
+        Assert.Empty(player.Read(own => own.Trade.Cargoes));
     }
 
     private Task<TestPlayer> NewShopkeeper(int level, int money = 10_000) =>

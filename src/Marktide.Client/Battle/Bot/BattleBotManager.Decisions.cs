@@ -94,10 +94,15 @@ public sealed partial class BattleBotManager
             (cards[0], cards[^1]) = (cards[^1], cards[0]);
             mCurrentEnergyTime -= cost;
             yield return Wait.Seconds(card.config?.deployTime ?? 0);
+            // The battle may have ended while the card counted down.
+            if (IsOver())
+                yield break;
             SpawnHero(card, position);
             if (mAvailableCustomerCount > 0 && withCustomer)
             {
                 yield return Wait.Seconds(mCustomerCard.config?.deployTime ?? 0);
+                if (IsOver())
+                    yield break;
                 if (group is BattleCardGroupType.TANK or BattleCardGroupType.MELEE)
                     SpawnCustomer();
             }

@@ -62,8 +62,12 @@ public sealed class HeroSpawnPoint : Component
         deployTimeRenderer.Node.Active = true;
         (mIsHeroSpawned, isAnimationFinished) = (false, false);
         fps = sprites.Count / (float)Math.Max(1, config.deployTime);
+        // The first countdown frame shows at once and the first step comes on the next frame, so the units come one
+        // step before the whole deploy time.
         _playStartTime = double.NegativeInfinity;
-        currentFrame = -1;
+        currentFrame = 0;
+        if (sprites.Count > 0)
+            deployTimeRenderer.Sprite = sprites[0];
     }
 
     public void SpawnHero()

@@ -87,8 +87,11 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         mListener?.OnGameReady();
     }
 
+    /// <summary>A countdown that ends after the battle did brings no units.</summary>
     public void SpawnHero(BattleCard battleCard, Vector3 position)
     {
+        if (mIsBattleFinished)
+            return;
         foreach (var point in SpawnPositions(position, battleCard.config?.count ?? 1))
             Spawn(battleCard, point);
     }

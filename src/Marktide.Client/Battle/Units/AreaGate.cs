@@ -54,6 +54,9 @@ public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapL
     public void OnOverlapEnter(Collider other)
     {
         var hero = other.Node.Get<BaseHero>();
+        // Once the result is out, a unit that arrives late changes nothing.
+        if (BattleNetworkManager.GetLive() is { IsBattleFinished: true })
+            return;
         var isEnemy = hero.IsAlive() && (IsBot ? !hero.IsBot : !hero.IsMine) && hero.IsAttackable();
         if (IsSimulatedHere && isEnemy && hero!.GetCurrentHealth() > 0)
         {

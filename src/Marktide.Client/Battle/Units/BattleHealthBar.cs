@@ -1,6 +1,9 @@
 namespace Marktide.Client.Battle.Units;
 
-/// <summary>The health bar over a battle unit: the owner's violet, the opponent's red, shown once the unit is hurt.</summary>
+/// <summary>
+/// The health bar over a battle unit: the owner's violet, the opponent's red, shown once the unit is hurt, and its level
+/// badge on the side's own background from the first frame.
+/// </summary>
 public sealed class BattleHealthBar : Component
 {
     public static readonly Color MINE = Color.Rgb(0x4F15CE);
@@ -36,8 +39,9 @@ public sealed class BattleHealthBar : Component
                 }
             )
             .Get<WorldSprite>()!;
-        if (mLevelBadge.Node.Parent != bar.ProgressContainer)
-            bar.ProgressContainer.With(mLevelBadge.Node);
+        // Beside the slider, not in it: the slider hides at full health, the badge that tells the sides apart does not.
+        if (mLevelBadge.Node.Parent != bar.Node)
+            bar.Node.With(mLevelBadge.Node);
         mLevelBadge.SortsWith = bar.ProgressContainer;
         mLevelBadge.Sprite = LevelBadges.For(battleItemObject.IsMine, Math.Max(1, battleItemObject.GetCurrentLevel()));
     }

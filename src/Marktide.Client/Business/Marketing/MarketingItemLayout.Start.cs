@@ -65,11 +65,14 @@ public sealed partial class MarketingItemLayout
         SendRequest(request);
     }
 
-    // The campaign's people walk from the city into the shop.
-    private void PlayCustomersArriving()
+    // The campaign's people go back from the shop into the city.
+    private static void PlayCustomersLeaving()
     {
-        var shopTarget = FindTransformByNameInParentRecursively(Node, "imgCustomerTarget")?.Position ?? Node.Position;
-        var city = Map2dActivity.sInstance.FindNode("TopBar")?.Position ?? Vector3.Zero;
-        Map2dActivity.headerAnimationManager.AnimateCustomer(city, shopTarget, FLYING_CUSTOMERS);
+        if (ShopHeaderLayout.trCustomerIconTarget is { } shopTarget)
+            Map2dActivity.headerAnimationManager.AnimateCustomer(
+                shopTarget.Position,
+                FLYING_CUSTOMERS,
+                isReverse: true
+            );
     }
 }

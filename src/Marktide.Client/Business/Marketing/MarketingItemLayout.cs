@@ -77,7 +77,7 @@ public sealed partial class MarketingItemLayout
         ShopDialog.sShopDetail?.marketings.Remove(mMarketing);
         mMarketing = null;
         FillContent(mMarketingType, null);
-        PlayCustomersArriving();
+        PlayCustomersLeaving();
         btnStart.Node.SetLockedRecursive(false);
     }
 

@@ -1,3 +1,4 @@
+using Marktide.Client.Business.Prices;
 using Marktide.Client.Business.Products;
 
 namespace Marktide.Client.Business.Sellers;
@@ -72,7 +73,7 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
     public void Increment(int incrementRate)
     {
         if (mAmount < GetAmountLimit())
-            mAmount += incrementRate;
+            mAmount = Math.Min(mAmount + incrementRate, GetAmountLimit());
         tvAmount.Text = mAmount.ToString();
         UpdatePrice();
     }
@@ -84,6 +85,8 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
         tvAmount.Text = mAmount.ToString();
         UpdatePrice();
     }
+
+    private int HeldStep() => PriceRating.GetSpeed(GetAmountLimit());
 
     public void UpdatePrice()
     {
@@ -130,6 +133,9 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
         base.SetListeners();
         btnIncrement.SetOnClickListener(this);
         btnDecrement.SetOnClickListener(this);
+        // A tap moves by one; a held button moves as the price stepper does, in steps that grow with the range.
+        btnIncrement.Node.Require<ButtonLongPress>().onLongPress += () => Increment(HeldStep());
+        btnDecrement.Node.Require<ButtonLongPress>().onLongPress += () => Decrement(HeldStep());
         btnBuy.SetOnClickListener(this);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class SellersPopup
         var name = App.user?.username;
         if (string.IsNullOrEmpty(name))
             return;
-        var own = mSuppliers.FindIndex(1, supplier => supplier.username == name);
+        var own = mSuppliers.FindIndex(supplier => supplier.username == name);
         if (own > 0)
             (mSuppliers[0], mSuppliers[own]) = (mSuppliers[own], mSuppliers[0]);
     }

@@ -19,11 +19,13 @@ internal static class ShopDialogView
         var tabs = paths.Select(path => Templates.Require(path).Build()).ToList();
         dialog.layouts = [.. tabs.Select(tab => tab.Require<BaseController>())];
         return Dialog(
-            dialog,
-            // The customers ride in the title bar, so that the five tabs have the whole width for their names.
-            TitleBar("Image/Tabs/shelves", Text("tvShopDialogTitle", Theme.Title), Header()),
-            Column(18, Tabs(), Stack(tabs).Named("contentContainer").Grow())
-        );
+                dialog,
+                // The customers ride in the title bar, so that the five tabs have the whole width for their names.
+                TitleBar("Image/Tabs/shelves", Text("tvShopDialogTitle", Theme.Title), Header()),
+                Column(18, Tabs(), Stack(tabs).Named("contentContainer").Grow())
+            // Over the tabs, so that the staff's customers fly in front of them into the header.
+            )
+            .With(Stack().Named(HeaderAnimationManager.NAME).Floating().With(new HeaderAnimationManager()));
     }
 
     private static Node Tabs() =>

@@ -84,8 +84,9 @@ public sealed class ShopHeaderLayout : BaseController, DefaultButton.OnClickList
     protected override void BindViews()
     {
         base.BindViews();
-        headerAnimationManager = Map2dActivity.headerAnimationManager;
         trCustomerIconTarget = RequireNode("customerIconTarget");
+        headerAnimationManager = FindInParent<HeaderAnimationManager>(HeaderAnimationManager.NAME)!;
+        headerAnimationManager.customerTarget = trCustomerIconTarget;
         mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
     }
 

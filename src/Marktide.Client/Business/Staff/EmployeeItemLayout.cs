@@ -70,10 +70,7 @@ public sealed partial class EmployeeItemLayout : BaseController, StateButton.Sta
 
     public void PlayCustomersFlyIn()
     {
-        var target =
-            FindTransformByNameInParentRecursively(Node, "imgCustomerTarget")?.Position
-            ?? btnState.Node.Position + new Vector3(0, -300, 0);
-        Map2dActivity.headerAnimationManager.AnimateCustomer(btnState.Node.Position, target, FLYING_CUSTOMERS);
+        ShopHeaderLayout.headerAnimationManager?.AnimateCustomer(btnState.Node.Position, FLYING_CUSTOMERS);
     }
 
     protected override void SetListeners()

@@ -7,7 +7,7 @@ internal static class StaffViews
     /// <summary>No shop type has more places than this.</summary>
     public const int PLACES = 5;
 
-    private const float PLACE_WIDTH = 300;
+    private const float PLACE_WIDTH = 390;
 
     [Template(PATH)]
     private static Node Build()

@@ -15,7 +15,10 @@ internal static class StateButtonView
         var button = RaisedButton(
                 "btnSetupUpgrade",
                 Theme.Go,
-                Stack(Icon("arrow_up", 56)).Named("trUpgradeIconContainer").Out(out widget.trUpgradeIconContainer),
+                // A narrow button keeps its room for the word and the price, which say the same as the arrow.
+                Stack(width >= WIDE ? Icon("arrow_up", 56) : null)
+                    .Named("trUpgradeIconContainer")
+                    .Out(out widget.trUpgradeIconContainer),
                 Text("tvSetupUpgradeTitle", Theme.Loud).Out(out widget.tvSetupUpgradeTitle),
                 Row(8, Icon(currency, 48), Text("tvSetupUpgradePrice", Theme.Loud).Out(out widget.tvSetupUpgradePrice))
                     .Named("trRightContainer")

@@ -3,6 +3,11 @@ namespace Marktide.Client.City.Header;
 /// <summary>Flies icons between a point of the screen and a counter of the header, from a pool made once.</summary>
 public sealed class HeaderAnimationManager : Component
 {
+    public const string NAME = "HeaderAnimationManager";
+
+    /// <summary>Where customers fly, when not to the city's population counter (a shop's own header has its own).</summary>
+    public Node? customerTarget;
+
     public int maxPoolCount = 24;
     public float minAnimDuration = 0.5f;
     public float maxAnimDuration = 1;
@@ -50,9 +55,6 @@ public sealed class HeaderAnimationManager : Component
         Fly(picture, from, to, amount);
     }
 
-    /// <summary>Customers walk into a shop: their icons fly between two points of a shop's own screen.</summary>
-    public void AnimateCustomer(Vector3 from, Vector3 to, int amount) => Fly("customer", from, to, amount);
-
     private void Fly(string picture, Vector3 from, Vector3 to, int amount)
     {
         for (var i = 0; i < amount && poolQueue.TryDequeue(out var icon); i++)
@@ -84,16 +86,18 @@ public sealed class HeaderAnimationManager : Component
         AudioManager.sInstance.Play(AudioType.BUTTON_CLICK);
     }
 
-    private static Node? TargetOf(HeaderAnimationTargetType type) =>
-        Map2dActivity.sInstance.FindNode(
-            type switch
-            {
-                HeaderAnimationTargetType.MONEY => "MoneyBar",
-                HeaderAnimationTargetType.GEM => "DiamondBar",
-                HeaderAnimationTargetType.CUSTOMER => "PopulationBar",
-                HeaderAnimationTargetType.TOKEN => "TokenBar",
-                HeaderAnimationTargetType.CUP => "LeaderboardBar",
-                _ => "expSlider",
-            }
-        );
+    private Node? TargetOf(HeaderAnimationTargetType type) =>
+        type == HeaderAnimationTargetType.CUSTOMER && customerTarget != null
+            ? customerTarget
+            : Map2dActivity.sInstance.FindNode(
+                type switch
+                {
+                    HeaderAnimationTargetType.MONEY => "MoneyBar",
+                    HeaderAnimationTargetType.GEM => "DiamondBar",
+                    HeaderAnimationTargetType.CUSTOMER => "PopulationBar",
+                    HeaderAnimationTargetType.TOKEN => "TokenBar",
+                    HeaderAnimationTargetType.CUP => "LeaderboardBar",
+                    _ => "expSlider",
+                }
+            );
 }

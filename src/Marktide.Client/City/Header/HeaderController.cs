@@ -1,4 +1,5 @@
 using Marktide.Client.Meta.Registration;
+using Marktide.Client.Meta.Settings;
 
 namespace Marktide.Client.City.Header;
 
@@ -7,7 +8,13 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 {
     public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = GetNewEventId();
 
-    private static readonly string[] sStoreBars = ["DiamondBar", "MoneyBar", "TokenBar", "BuilderBar"];
+    private static readonly Dictionary<string, StorePackageType> sStoreBars = new()
+    {
+        ["DiamondBar"] = StorePackageType.DIAMOND,
+        ["MoneyBar"] = StorePackageType.MONEY,
+        ["TokenBar"] = StorePackageType.TOKEN,
+        ["BuilderBar"] = StorePackageType.BUILDER,
+    };
 
     private bool mIsButtonActionEnabled = true;
     private bool mIsBuilderCountStale;
@@ -46,8 +53,8 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         if (!mIsButtonActionEnabled)
             return;
         var bar = v.Node.Name == "btnPlus" ? v.Node.Parent!.Name : v.Node.Name;
-        if (sStoreBars.Contains(bar))
-            CoinMarketDialog.Open();
+        if (sStoreBars.TryGetValue(bar, out var currency))
+            CoinMarketDialog.Open(currency);
         else if (bar == "LeaderboardBar")
             MapButtonRoutes.Open(MapButtonRoutes.LEADERBOARD);
         else if (bar == "imgAvatarBg" && MapController.sCentralBuilding is { } central)
@@ -103,6 +110,12 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         base.OnEventReceive(eventId, datas);
         if (eventId == EVENT_SET_BUY_BUTTONS_VISIBILITY)
             mIsButtonActionEnabled = (bool)datas[0];
+        // The header's words are written once, so a new language writes them again.
+        else if (eventId == FlagItemLayout.EVENT_LANGUAGE_SELECTED)
+        {
+            mShownShield = -1;
+            PopulateUserData();
+        }
     }
 
     protected override void OnActivated()

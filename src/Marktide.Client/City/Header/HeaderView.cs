@@ -3,6 +3,8 @@ namespace Marktide.Client.City.Header;
 /// <summary>The header bar: the player on the left, the counters with their buy buttons on the right.</summary>
 internal static class HeaderView
 {
+    private const float PLUS_OVERLAP = 26;
+
     public static Node Build() =>
         Row(18, MyStatus(), League(), Spacer(), Counters())
             .Named("TopBar")
@@ -51,15 +53,20 @@ internal static class HeaderView
                             .Floating()
                     )
                     .Named("PopulationBar"),
-                Counter("TokenBar", "token", "tvToken", 190),
+                // Tokens and gems are shown in full, so they have room for five digits.
+                Counter("TokenBar", "token", "tvToken", 236),
                 Counter("MoneyBar", "money", "tvMoney", 240),
-                Counter("DiamondBar", "gem", "tvDiamond", 190)
+                Counter("DiamondBar", "gem", "tvDiamond", 236)
             )
             .Align(y: Align.Start);
 
-    /// <summary>A counter whose plus sign opens the store.</summary>
+    /// <summary>A counter whose plus sign opens the store. The plus overlaps the chip, and the number keeps clear of it.</summary>
     private static Node Counter(string name, string icon, string labelName, float width) =>
-        Row(-26, Chip(icon, labelName).Width(width), IconButton("btnPlus", Theme.Go, "plus", 58))
+        Row(
+                -PLUS_OVERLAP,
+                Chip(icon, labelName).Width(width).Pad(new Insets(20, 0, 20 + PLUS_OVERLAP, 0)),
+                IconButton("btnPlus", Theme.Go, "plus", 58)
+            )
             .Named(name)
             .Tappable();
 }

@@ -5,7 +5,6 @@ public sealed partial class CameraManager
 {
     private const float PAN_START_DISTANCE = 0.1f;
     private const float INERTIA_STOP_SPEED = 0.05f;
-    private const float WHEEL_PER_NOTCH = 0.5f;
 
     private int mPreviousTouchCount;
     private bool IsTouchCountChanged;
@@ -125,7 +124,7 @@ public sealed partial class CameraManager
         if (mIsDraggingBuilding)
             return;
         var size = mCamera.Size;
-        var wheel = Input.Wheel * WHEEL_PER_NOTCH;
+        var wheel = Input.Wheel;
         var zoom = wheel != 0 ? size - wheel : size;
         var touches = Input.Touches;
         if (touches.Count < 2)

@@ -1,3 +1,4 @@
+using Marktide.Client.City.Buildings.Floaties;
 using Marktide.Client.City.Landscape;
 
 namespace Marktide.Client.City.Map;
@@ -105,7 +106,20 @@ public sealed partial class CameraManager : Component
     }
 
     public Building2dController? TryGetRaycastHitOnBuilding(Vector2 point) =>
-        mCamera.Raycast(point, BUILDING_LAYER) is { } hit ? hit.Node.GetInParents<Building2dController>() : null;
+        mCamera.Raycast(point, BUILDING_LAYER) is { } hit
+            ? hit.Node.GetInParents<Building2dController>()
+            : MoneyBubbleAt(point);
+
+    // A shop's money floats above its roof and stands for the shop: a tap on it is a tap on the building.
+    private static Building2dController? MoneyBubbleAt(Vector2 point) =>
+        Stage
+            .FindAll<CollectMoneyButton>()
+            .Where(bubble => bubble.Node.IsActiveInTree && Contains(bubble.Node.Box.ScreenBounds, point))
+            .Select(bubble => bubble.Node.GetInParents<Building2dController>())
+            .FirstOrDefault(building => building != null);
+
+    private static bool Contains((Vector2 Min, Vector2 Max) bounds, Vector2 point) =>
+        point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Y >= bounds.Min.Y && point.Y <= bounds.Max.Y;
 
     public Vector3 TryGetRaycastHitOnGround(Vector2 point) =>
         mCamera.Raycast(point, GROUND_LAYER) is { } hit ? hit.Point : mPositiveInfinityVector;

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Buildings.Floaties;
+
 namespace Marktide.Client.City.Map;
 
 // The screen's hooks, replies, pushes and events.
@@ -90,6 +92,15 @@ public sealed partial class Map2dActivity
         tvUnderAttackTime.Text = DateUtils.GetTimeDigitalString(remaining);
         if (remaining <= 0)
             EndUnderAttack();
+    }
+
+    // A building being placed counts as something open: Back cancels it, as its cancel button does.
+    protected override void OnBackPressed()
+    {
+        if (!IsProgressDialogActive() && SetupButtons.Shown() is { } placement)
+            placement.Cancel();
+        else
+            base.OnBackPressed();
     }
 
     protected override void OnDestroyed()

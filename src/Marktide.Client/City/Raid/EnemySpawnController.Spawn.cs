@@ -17,18 +17,26 @@ public sealed partial class EnemySpawnController
         {
             case TouchPhase.Began:
                 mTouchCounter++;
+                // A press on a button, such as the guide's, is the button's, even when the button is gone by its end.
+                mIsInterfaceTouched |= Pointer.IsOverInterface;
                 break;
             case TouchPhase.Moved:
                 if (++mMovedCounter > MOVED_FRAMES)
                     mIsTouchMoved = true;
                 break;
             case TouchPhase.Ended:
-                var isTap = mTouchCounter == 1 && !mIsTouchMoved && !mIsCardTouched;
+                var isTap = mTouchCounter == 1 && !mIsTouchMoved && !mIsCardTouched && !mIsInterfaceTouched;
                 if (isTap && mIsBuildingTouch)
                     mIsBuildingTouch = false;
                 else if (isTap)
                     TrySpawn(touch.Position);
-                (mIsTouchMoved, mIsCardTouched, mTouchCounter, mMovedCounter) = (false, false, 0, 0);
+                (mIsTouchMoved, mIsCardTouched, mIsInterfaceTouched, mTouchCounter, mMovedCounter) = (
+                    false,
+                    false,
+                    false,
+                    0,
+                    0
+                );
                 break;
         }
     }

@@ -32,6 +32,7 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
     private bool mIsMouseDown;
     private bool mIsBuildingTouch;
     private bool mIsTouchMoved;
+    private bool mIsInterfaceTouched;
     private bool mIsCardTouched;
     private int mTouchCounter;
     private int mMovedCounter;

@@ -1,3 +1,4 @@
+using Marktide.Client.City.Tutorials;
 using Marktide.Client.City.Units.Heroes;
 using Marktide.Client.Ui.Battle;
 
@@ -113,6 +114,7 @@ public sealed partial class Map2dActivity
         ShowRaidControls(false);
         SendEndSabotageRequest();
         DestroyAllHero();
+        RaidTutorial.OnRaidEnded();
     }
 
     public void OnExitSabotage()

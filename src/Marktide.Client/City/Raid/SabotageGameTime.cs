@@ -66,7 +66,7 @@ public sealed class SabotageGameTime : BaseController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (mIsStopped)
+        if (mIsStopped || IsGuideSpeaking())
             return;
         if (mIsWaiting)
             Wait();
@@ -96,6 +96,9 @@ public sealed class SabotageGameTime : BaseController
         mIsStopped = true;
         mListener?.OnSabotageTimeOver();
     }
+
+    // The guide's words wait for the player, and the raid waits with them.
+    private static bool IsGuideSpeaking() => Map2dActivity.GetActiveTutorialManager()?.ActiveStage?.Popup != null;
 
     /// <summary>Whole seconds, rounded up, so that a phase reads 00:30 or 03:00 for its whole first second.</summary>
     private void Show(float seconds) => tvTime.Text = DateUtils.GetTimeDigitalString((int)MathF.Ceiling(seconds));

@@ -8,6 +8,7 @@ namespace Marktide.Client.City.Tutorials;
 internal static class RaidTutorial
 {
     public const string NAME = "FirstRaid";
+    public const string GO_HOME = "GoHome";
 
     private static readonly TutorialTrigger sSpawned = new() { Type = TriggerType.InvokedEvent };
 
@@ -36,8 +37,17 @@ internal static class RaidTutorial
                 OnExit = FreeGroundSpot.Forget,
             },
             // The Skinnies loot the market on their own; the result then takes the player home.
-            Point("GoHome", "btnComplete", isClickEnding: true)
+            Point(GO_HOME, "btnComplete", isClickEnding: true)
         );
+
+    /// <summary>A raid that ended before the player deployed leaves the card and the ground with nothing to ask.</summary>
+    public static void OnRaidEnded()
+    {
+        if (Map2dActivity.GetActiveTutorialManager() is { } manager && manager.ActiveTutorialIndex == Index(manager))
+            manager.SkipTo(GO_HOME);
+    }
+
+    private static int Index(TutorialManager manager) => manager.Tutorials.FindIndex(tutorial => tutorial.Name == NAME);
 
     private static Node? SkinniesCard() =>
         Stage

@@ -354,6 +354,7 @@ public static partial class LocalizedTerms
     public static string MISSION_TYPE_28 => Read();
     public static string MISSION_TYPE_29 => Read();
     public static string NOT_ENOUGH_GEM_POPUP_DESC => Read();
+    public static string LOGIN_REFUSED_DIALOG_TITLE => Read();
     public static string NOT_ENOUGH_GEM_POPUP_GO_STORE => Read();
     public static string NOT_ENOUGH_GEM_POPUP_TITLE => Read();
     public static string NO_CONNECTION_DIALOG_BUTTON => Read();
@@ -622,7 +623,6 @@ public static partial class LocalizedTerms
     public static string STORE_CONFIRM_CANCEL => Read();
     public static string STORE_CONFIRM_MESSAGE => Read();
     public static string STORE_CONFIRM_TITLE => Read();
-    public static string STORE_DAILY_GIFT => Read();
     public static string STORE_PACKAGE_1_1 => Read();
     public static string STORE_PACKAGE_1_2 => Read();
     public static string STORE_PACKAGE_1_3 => Read();

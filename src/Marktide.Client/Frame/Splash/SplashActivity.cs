@@ -33,6 +33,12 @@ public sealed partial class SplashActivity : BaseActivity
                 );
                 StartRoutine(StartNextScene());
                 break;
+            // A server that answered and said no gets its reason shown; only silence means no connection.
+            case ApiMethod.LOGIN
+            or ApiMethod.GET_BATTLE_CARDS
+                when baseResponse.GetApiErrorType() is not (ApiErrorType.NO_CONNECTION or ApiErrorType.TIMEOUT):
+                ShowRefusalAlert(baseResponse);
+                break;
             case ApiMethod.LOGIN or ApiMethod.GET_BATTLE_CARDS:
                 ShowNoConnectionAlert();
                 break;
@@ -113,14 +119,20 @@ public sealed partial class SplashActivity : BaseActivity
         StartScene(Scenes.MAP_2D);
     }
 
-    private void ShowNoConnectionAlert()
+    private void ShowNoConnectionAlert() =>
+        ShowRestartAlert(LocalizedTerms.NO_CONNECTION_DIALOG_TITLE, LocalizedTerms.NO_CONNECTION_DIALOG_DESCRIPTION);
+
+    private void ShowRefusalAlert(BaseResponse refusal) =>
+        ShowRestartAlert(LocalizedTerms.LOGIN_REFUSED_DIALOG_TITLE, refusal.GetCustomErrorMessage());
+
+    private void ShowRestartAlert(string title, string message)
     {
         if (isOpenConnectionDialog)
             return;
         isOpenConnectionDialog = true;
         NativeAlert.Show(
-            LocalizedTerms.NO_CONNECTION_DIALOG_TITLE,
-            LocalizedTerms.NO_CONNECTION_DIALOG_DESCRIPTION,
+            title,
+            message,
             new AlertButton(LocalizedTerms.NO_CONNECTION_DIALOG_BUTTON, ScenesManager.sInstance.Restart)
         );
     }

@@ -72,8 +72,7 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
             case ApiMethod.GET_MY_CLAN_DETAIL:
                 var own = baseResponse.GetData<Clan>();
                 // No clan answers also a join that still waits for its approval.
-                if (own == null)
-                    App.user.clanId = null;
+                App.user.clanId = own?.id;
                 ShowOwnClan(own);
                 break;
             case ApiMethod.CREATE_CLAN when baseResponse.GetData<Clan>() is { } created:
@@ -128,14 +127,14 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
             SendGetMyClanDetailRequest();
     }
 
-    // Every opening asks for the own clan again, so that a member comes back to it.
+    // Every opening asks for the own clan again, so that a member comes back to it, and a player whose request a
+    // leader has accepted since finds the clan that the server already counts them in.
     protected override void OnActivated()
     {
         base.OnActivated();
         UpdateTabLayoutType(ClanTabLayoutType.NotRegisteredClan);
         UpdateSelectedTab(ClanPopupTab.SearchClan);
-        if (App.user.isRegisteredClan)
-            SendGetMyClanDetailRequest();
+        SendGetMyClanDetailRequest();
     }
 
     private void ShowOwnClan(Clan? clan)

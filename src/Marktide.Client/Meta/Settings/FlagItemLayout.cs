@@ -1,6 +1,6 @@
 namespace Marktide.Client.Meta.Settings;
 
-/// <summary>A language to choose, by its flag.</summary>
+/// <summary>A language to choose, by its flag or anywhere on its row.</summary>
 public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListener
 {
     public const string PATH = "Gui/SettingsDialog/FlagItemLayout";
@@ -8,6 +8,7 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
 
     private Image imgFlag = null!;
     private DefaultButton btnFlag = null!;
+    private DefaultButton btnRow = null!;
     private Image imgTick = null!;
     private Label tvName = null!;
     private Language mLanguage;
@@ -36,6 +37,7 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
         base.BindViews();
         imgFlag = Require<Image>("imgFlag");
         btnFlag = Require<DefaultButton>("imgFlag");
+        btnRow = Node.Require<DefaultButton>();
         imgTick = Require<Image>("imgTick");
         tvName = Require<Label>("tvName");
     }
@@ -44,5 +46,6 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
     {
         base.SetListeners();
         btnFlag.SetOnClickListener(this);
+        btnRow.SetOnClickListener(this);
     }
 }

@@ -56,6 +56,7 @@ internal static class SettingsView
             .On(Theme.Tile)
             .Pad(x: 24, y: 14)
             .Height(ROW_HEIGHT + 24)
+            .Tappable()
             .With(new FlagItemLayout());
 
     private static Node Switch(string row, string term) =>

@@ -40,6 +40,18 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     /// <summary>Passes over the next stage without playing it.</summary>
     public void DoubleNextStage() => Advance(2);
 
+    /// <summary>Moves the playing tutorial on to its stage of that name, for when the stage it shows can no longer end.</summary>
+    public void SkipTo(string stageName)
+    {
+        if (!IsPlaying || mTutorial is not { } tutorial || Stage.IsUnloading)
+            return;
+        var index = tutorial.Stages.FindIndex(stage => stage.Name == stageName);
+        if (index <= mStageIndex)
+            return;
+        StopTutorial();
+        Play(tutorial, index);
+    }
+
     public void StopTutorial()
     {
         if (ActiveStage is not { } stage)

@@ -17,16 +17,20 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
 
     public static new void Open() => DialogManager.sInstance.ShowDialog<CoinMarketDialog>();
 
+    /// <summary>Opens the store at the first package of a kind, wherever it was left before.</summary>
+    public static void Open(StorePackageType tab) =>
+        DialogManager.sInstance.ShowDialog<CoinMarketDialog>()?.JumpTo(tab);
+
     public void SetInAppPurchaseItemsLocked(bool isLocked)
     {
         foreach (var row in itemLayouts.Where(row => row.GetStorePackage().IsInAppPurchase()))
             row.SetLocked(isLocked);
     }
 
-    /// <summary>Selects a tab and scrolls to its first package, if it has one.</summary>
     /// <summary>The store follows its own tab buttons, so a tab bar's selection needs nothing more.</summary>
     public void OnSelectedTabIndexChanged(int index) { }
 
+    /// <summary>Selects a tab and scrolls to its first package, if it has one.</summary>
     public void UpdateSelectedTab(StorePackageType tab)
     {
         HighlightTab(tab);
@@ -41,6 +45,15 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
             value => scrollView.Position = value
         );
         mScrolling.OnComplete(() => HighlightTab(tab));
+    }
+
+    private void JumpTo(StorePackageType tab)
+    {
+        mScrolling?.Cancel();
+        scrollView.Node.Box.Settle();
+        if (GetRowStart(tab) is { } position)
+            scrollView.Position = Math.Min(position, scrollView.Range);
+        HighlightTab(tab);
     }
 
     public void OnClick(DefaultButton v)

@@ -40,7 +40,7 @@ public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClick
         imgAmountIcon.Sprite = package.GetIconPath() is { } icon ? Resources.Sprite(icon) : null;
         imgAmountIcon.Node.Active = tvAmount.Node.Active = imgAmountIcon.Sprite != null;
         tvAmount.Text = package.IsInAppPurchase() ? package.amount.ToString() : package.amount.ToFormattedMoney();
-        tvPacketName.Text = package.IsFree() ? LocalizedTerms.STORE_DAILY_GIFT : package.GetName();
+        tvPacketName.Text = package.GetName();
         tvBuilderCount.Node.Active = package.type == StorePackageType.BUILDER;
         tvBuilderCount.Text = $"{App.user.builderCount}/6";
         ShowPrice();

@@ -11,6 +11,24 @@ public class HeaderJourneys
     public void ALevelNeedsItsExperience(int level, int needed) =>
         Assert.Equal(needed, HeaderController.GetNeededExperience(level));
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    public void FiveDigitTokensAndGemsShowInFullBesideTheirPlus(Language language) =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => (player.Profile.Tokens, player.Profile.Gems) = (20000, 20000), language);
+            game.ExpectText("tvToken", "20000");
+            game.ExpectText("tvDiamond", "20000");
+            foreach (var bar in new[] { "TokenBar", "DiamondBar" })
+            {
+                var number = game.View($"{bar}/{(bar == "TokenBar" ? "tvToken" : "tvDiamond")}").Box.ScreenBounds;
+                var plus = game.View($"{bar}/btnPlus").Box.ScreenBounds;
+                Assert.True(number.Max.X <= plus.Min.X + 1, $"{bar}: the number runs under its plus");
+            }
+            game.Screenshot($"header-five-digits-{language}", afterSeconds: 3);
+        });
+
     [Fact]
     public void TheFlyingIconsComeFromAPoolThatNeverGrows() =>
         Journey.Play(game =>

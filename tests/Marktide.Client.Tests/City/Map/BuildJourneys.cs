@@ -56,6 +56,14 @@ public class BuildJourneys
 
             game.Tap("btnCancel");
             game.ExpectGone("btnConfirm");
+            // Back cancels a placement too, and does not quit.
+            game.Tap(OpenBuildDialog(game, BuildingType.BOUTIQUE));
+            game.ExpectShown("btnConfirm");
+            game.ExpectGone("SetupDialog");
+            game.Escape();
+            game.ExpectGone("btnConfirm");
+            Assert.False(Stage.IsQuitRequested);
+            Assert.DoesNotContain(MapController.sBuildings, building => building.isSetupBuilding);
             game.Tap(OpenBuildDialog(game, BuildingType.BOUTIQUE));
             MoveProposalTo(game, CityFixture.View(BuildingType.BOUTIQUE), new(30, 0, 32));
             game.Tap("btnConfirm");

@@ -48,6 +48,13 @@ public class CameraJourneys
             }
             game.Screenshot("city-panned-to-a-corner");
 
+            // One notch of the wheel is one unit of zoom, taken off the size twice.
+            camera.Size = 10;
+            game.Frame();
+            game.Wheel(1);
+            game.Frame();
+            Assert.Equal(8, camera.Size, 0.01f);
+
             game.Wheel(40);
             game.Wait(0.1f);
             Assert.Equal(5.5f, camera.Size, 0.3f);

@@ -193,8 +193,10 @@ public class MapJourneys
             Assert.Equal("10", game.Texts(collect)[0]);
         });
 
-    [Fact]
-    public void AShopsTillIsCollectedByATapAndASecondTapOpensIt() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShopsTillIsCollectedByATapAndASecondTapOpensIt(bool onTheBubble) =>
         Journey.Play(game =>
         {
             CityFixture.Start(
@@ -210,7 +212,11 @@ public class MapJourneys
             game.ExpectText("CollectMoneyButton", "1.5K");
             game.Screenshot("city-shop-till");
 
-            game.TapAt(CityFixture.ScreenPoint(market));
+            // The bubble over the shop stands for the shop.
+            if (onTheBubble)
+                game.TapAt(game.View("CollectMoneyButton").Box.ScreenCenter);
+            else
+                game.TapAt(CityFixture.ScreenPoint(market));
             Assert.True(game.IsShown("BuildingCollectMoneyEffect"));
             game.ExpectText("tvMoney", "14K");
             Assert.False(game.IsShown("CollectMoneyButton"));

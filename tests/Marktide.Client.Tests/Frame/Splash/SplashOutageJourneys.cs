@@ -21,6 +21,20 @@ public class SplashOutageJourneys
             Assert.False(game.IsShown("tvAlertTitle"));
         });
 
+    [Theory]
+    [InlineData(Language.English, "That request was not understood. Please try again.")]
+    [InlineData(Language.Turkish, "İstek anlaşılamadı. Lütfen tekrar dene.")]
+    public void ARefusedLoginSaysWhyAndNotThatThereIsNoConnection(Language language, string reason) =>
+        Journey.Play(game =>
+        {
+            // The server takes no device name of this length.
+            Device.GetPrivateFile("device").Write(new string('d', 300));
+            game.Start(language);
+            game.ExpectText("tvAlertMessage", reason);
+            Assert.NotEqual(LocalizedTerms.NO_CONNECTION_DIALOG_TITLE, game.Texts("tvAlertTitle").Single());
+            game.Screenshot($"splash-login-refused-{language}");
+        });
+
     [Fact]
     public void AnUnavailableServerMeansAnHourOfMaintenanceThatARestartCarriesOn()
     {

@@ -17,6 +17,13 @@ public sealed class SetupButtons : BaseController, DefaultButton.OnClickListener
     /// <summary>Frees the confirm button for another try.</summary>
     public void Unlock() => btnConfirm.SetLocked(false);
 
+    /// <summary>The buttons over the building that is being placed or moved, if one is.</summary>
+    public static SetupButtons? Shown() =>
+        Stage.FindAll<SetupButtons>().FirstOrDefault(buttons => buttons.Node.IsActiveInTree);
+
+    /// <summary>Cancels as a press of the cancel button would, so a tutorial that keeps it shut keeps this shut too.</summary>
+    public void Cancel() => btnCancel.clicked();
+
     public void OnClick(DefaultButton v)
     {
         if (v == btnCancel)

@@ -1,6 +1,9 @@
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
-/// <summary>Covers the map while the push channel is down. After a while only a restart gets past it.</summary>
+/// <summary>
+/// Covers the map while the push channel is down. After a while the connection coming back no longer closes it: the
+/// player restarts, or sets it aside with Back.
+/// </summary>
 public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListener
 {
     private const float RETRY_DELAY = 10;
@@ -45,7 +48,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     protected override void OnActivated()
     {
         base.OnActivated();
-        mIsCancelable = false;
+        // Back still closes it; only a stray tap beside it must not.
         mIsCancelableOutside = false;
         Node.SetParent(Map2dActivity.sFirstCanvas.Node);
         Node.BringToFront();

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Marktide.Assets;
+using Marktide.Client.Battle.Screen;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Net.Push.Transport;
+using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Engine.Content;
+using Marktide.Engine.Hosting;
+using Marktide.Engine.Interaction;
+using Marktide.Engine.Scene;
+using Marktide.Engine.Ui;
+using Marktide.Harness;
+using Marktide.Server;
+using Marktide.Server.Cards;
+using Marktide.Server.Fixtures;
+
+namespace Marktide.Bench.Bot;
+
+/// <summary>One battle against the computer, played headless on a fake clock by a player who follows a simple script.</summary>
+internal sealed partial class BotBattle : IDisposable
+{
+    private const string MAP_SCENE = "MapScene2d";
+    private const string BATTLE_SCENE = "BattleScene";
+    private const int MONEY = 5_000;
+
+    /// <summary>Longer than the regular time and the extra time together, with the search and the curtains.</summary>
+    private const float LONGEST_BATTLE = 260;
+
+    private static readonly SettingsSource OfflineSettings = new(
+        new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
+        _ => null
+    );
+
+    private readonly JourneyWorld _world;
+    private readonly HeadlessHost _host;
+    private readonly string _folder;
+
+    private BotBattle(JourneyWorld world, int seed, int? level)
+    {
+        _world = world;
+        _folder = world.Folder("client");
+        Log.Output = TextWriter.Null;
+        GameClock.Provider = world.Clock;
+        Device.Use(_folder);
+        MainThread.HeldJobs = [];
+        world.Join(
+            0,
+            new ClientNetwork(
+                MainThread.HeldJobs,
+                MainThread.Post,
+                () => MainThread.IsWaiting,
+                PushTraffic.GetTotals,
+                RoomTraffic.GetTotals
+            )
+        );
+        Chance.Seed(seed);
+        _host = new HeadlessHost(new AssetCatalogue(), _folder);
+        world.Server.CreateAccount(
+            Device.UniqueIdentifier,
+            player =>
+            {
+                player.Wallet.GrantMoney(MONEY);
+                if (level is { } upgraded)
+                    player.State<CardCollection>().Cards.ForEach(card => card.Level = upgraded);
+            }
+        );
+        PreferenceHelper.SetAppLanguage(Language.English);
+        Terms.Language = Language.English.GetLanguageName();
+    }
+
+    private DateTimeOffset Now => _world.Clock.GetUtcNow();
+
+    /// <summary>Plays the battle to its result; gives the <see cref="BotOutcome"/> as its number.</summary>
+    public static int Enter(JourneyWorld world, int seed, int? level)
+    {
+        using var battle = new BotBattle(world, seed, level);
+        return (int)battle.Play();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private BotOutcome Play()
+    {
+        GameClient.Start(_folder, _world.Server.Address, OfflineSettings);
+        if (!WaitFor(() => Stage.SceneName == MAP_SCENE && Find("btnFight") != null, 90))
+            return BotOutcome.NotPlayed;
+        PreferenceHelper.SetBattleTutorialCompleted();
+        Wait(3);
+        if (!EnterBattle())
+            return BotOutcome.NotPlayed;
+        var end = Now + TimeSpan.FromSeconds(LONGEST_BATTLE);
+        while (Now < end && Find("BattleResultPanel") is not { IsActiveInTree: true })
+            PlayTurn();
+        return Find("tvResultTitle")?.Get<Label>()?.PlainText switch
+        {
+            null => BotOutcome.NotPlayed,
+            var title when title == Terms.Get("BATTLE_RESULT_VICTORY") => BotOutcome.Won,
+            _ => BotOutcome.NotWon,
+        };
+    }
+
+    private bool EnterBattle()
+    {
+        if (!Tap("btnFight") || !Tap("btnWarTab"))
+            return false;
+        // The button stays locked until the room service has answered.
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (Tap("btnFindMatch") && WaitFor(() => Stage.SceneName == BATTLE_SCENE, 20))
+                return WaitFor(() => Find("CardPanel") is { IsActiveInTree: true }, 20);
+        }
+        return false;
+    }
+
+    private static Node? Find(string name) =>
+        Stage.Roots.SelectMany(root => root.Subtree()).FirstOrDefault(node => node.Name == name);
+}
