@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marktide.Engine.Content;
@@ -107,10 +108,13 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     private SKImage Rasterise(float scale)
     {
+        var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, new SKRect(0, 0, width, height));
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return image;
     }
 }

@@ -72,7 +72,9 @@ public sealed unsafe class DesktopHost : IDisposable
             _loop.Paint(_window.Canvas);
         else
             instead(_window.Canvas);
+        var start = Stopwatch.GetTimestamp();
         _window.Present();
+        FrameCounters.CountPresent(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     public void Dispose()
