@@ -73,6 +73,18 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         return Bake(scale);
     }
 
+    /// <summary>Whether a bake stands ready that <see cref="BakeSoon"/> would draw at <paramref name="scale"/>.</summary>
+    public bool IsBakedNear(float scale)
+    {
+        var wanted = StepFor(scale) - SmallestStep;
+        for (var distance = 0; distance <= FurthestStandIn; distance++)
+        {
+            if ((BakedAt(wanted + distance) ?? BakedAt(wanted - distance)) is not null)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Starts a bake in the background for a picture that will be shown soon. For the main thread only.</summary>
     public void BakeAhead(float scale)
     {
