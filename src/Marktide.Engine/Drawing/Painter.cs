@@ -21,6 +21,9 @@ public sealed class Painter
     };
     private SKColorFilter? _filter;
     private List<(Sprite Sprite, float Scale)>? _wanted;
+
+    /// <summary>Pictures about to be drawn in this frame with no bake near their size yet.</summary>
+    private static readonly List<(Sprite Sprite, float Scale)> Unbaked = [];
     private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
@@ -87,6 +90,24 @@ public sealed class Painter
         _wanted = null;
         wanted.RemoveAll(entry => entry.Sprite.IsBakedNear(entry.Scale));
         Parallel.ForEach(wanted, entry => entry.Sprite.Bake(entry.Scale));
+    }
+
+    /// <summary>Notes a picture that this frame will draw, so that <see cref="BakeWanted"/> bakes it if it must.</summary>
+    internal static void WantBaked(Sprite sprite, float scale)
+    {
+        if (!sprite.IsBakedNear(scale))
+            Unbaked.Add((sprite, scale));
+    }
+
+    /// <summary>
+    /// Bakes the pictures noted since the last call on every core at once: a crowd that appears together, such as the
+    /// first units of a kind, would otherwise be baked one by one as the painting reaches them.
+    /// </summary>
+    internal void BakeWanted()
+    {
+        if (Unbaked.Count > 1)
+            Parallel.ForEach(Unbaked, static entry => entry.Sprite.Bake(entry.Scale));
+        Unbaked.Clear();
     }
 
     /// <summary>Draws a part of a picture where it stands.</summary>
