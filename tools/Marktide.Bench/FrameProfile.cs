@@ -9,7 +9,8 @@ namespace Marktide.Bench;
 /// </summary>
 internal sealed class FrameProfile
 {
-    private readonly List<Sample> _samples = [];
+    // Room for every frame of a case up front, so that the measuring does not show in the frames' garbage.
+    private readonly List<Sample> _samples = new(BenchRun.FRAMES);
     private (int Gen0, int Gen1, int Gen2) _collections;
     private int _oldestCollections;
 
