@@ -47,6 +47,7 @@ internal sealed partial class BenchRun
         Print("city.alloc_bytes", perFrame);
         Print("city.rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
         profile.Report("city");
+        Console.Error.WriteLine($"city: memory  {MemoryReport.Describe(_host)}");
     }
 
     /// <summary>Starts the client afresh on the player's city, rebuilt at the top of the game.</summary>

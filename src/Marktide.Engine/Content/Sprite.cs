@@ -17,6 +17,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private const int FurthestStandIn = 2 * StepsPerDoubling;
     private const int OutlineSide = 96;
 
+    private static long _bakedBytes;
+
     private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
     private Task _rebaking = Task.CompletedTask;
@@ -34,6 +36,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     public float Border { get; init; }
 
     public Vector2 WorldSize => size / PixelsPerUnit;
+
+    /// <summary>The memory that every sprite's bakes hold, in bytes.</summary>
+    public static long BakedBytes => Interlocked.Read(ref _bakedBytes);
 
     /// <summary>Runs the recipe, for pictures that are composed of other pictures.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
@@ -126,6 +131,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, new SKRect(0, 0, width, height));
         var image = surface.Snapshot();
+        Interlocked.Add(ref _bakedBytes, image.Info.BytesSize64);
         FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         return image;
     }

@@ -27,6 +27,9 @@ public sealed unsafe class DesktopHost : IDisposable
         MeasureScreen();
     }
 
+    /// <inheritdoc cref="GlWindow.TextureBytes"/>
+    public long TextureBytes => _window.TextureBytes;
+
     public void SetIcon(Sprite icon) => _window.SetIcon(icon);
 
     /// <summary>Returns when the game quits or the window is closed.</summary>

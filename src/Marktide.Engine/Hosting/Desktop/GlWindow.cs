@@ -48,6 +48,16 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>The memory that the drawing's textures and buffers hold, in bytes.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public SKSizeI PixelSize
     {
         get
