@@ -30,6 +30,9 @@ public sealed class AssetCatalogue : IResourceSource
         {
             foreach (var entry in _entries.Values)
                 _ = (entry.Value as AudioClip)?.Samples;
+            // Synthesis leaves far more garbage than sound. Collected now, behind the splash screen, it neither stays
+            // resident nor brings on a collection of the oldest generation later, in the middle of play.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         })
         {
             IsBackground = true,

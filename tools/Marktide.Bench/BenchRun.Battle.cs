@@ -36,15 +36,17 @@ internal sealed partial class BenchRun
             Console.Error.WriteLine(
                 $"battle: no battle began; the scene is {Stage.SceneName}, so nothing below is measured"
             );
-        var (frames, logic) = (new FrameTimes(), new FrameTimes());
+        var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         for (var frame = 0; frame < FRAMES; frame++)
         {
             KeepUnits(FEW_UNITS);
+            profile.Begin();
             var start = Stopwatch.GetTimestamp();
             _host.Step(STEP);
             logic.Add(Milliseconds(start));
             _host.Paint();
             frames.Add(Milliseconds(start));
+            profile.End(Milliseconds(start));
         }
         var crowded = new FrameTimes();
         for (var frame = 0; frame < FRAMES; frame++)
@@ -60,6 +62,7 @@ internal sealed partial class BenchRun
         Print("battle.logic_ms", logic.Median);
         Print("battle.growth", crowded.Median / logic.Median);
         Print("battle.units", BattleActivity.GetMyHeroes().Length + BattleActivity.GetEnemyHeroes().Length);
+        profile.Report("battle");
     }
 
     private void EnterBotBattle()

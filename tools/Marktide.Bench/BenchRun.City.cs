@@ -24,7 +24,7 @@ internal sealed partial class BenchRun
         var floor = FloorMedian;
         EnterTopCity();
 
-        var (frames, logic) = (new FrameTimes(), new FrameTimes());
+        var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < FRAMES; frame++)
         {
@@ -32,11 +32,13 @@ internal sealed partial class BenchRun
             var sway = MathF.Sin(frame * MathF.Tau / 240) * 0.35f;
             camera.Node.LocalPosition += new System.Numerics.Vector3(sway, 0, -sway);
             camera.ClampCamera();
+            profile.Begin();
             var start = Stopwatch.GetTimestamp();
             _host.Step(STEP);
             logic.Add(Milliseconds(start));
             _host.Paint();
             frames.Add(Milliseconds(start));
+            profile.End(Milliseconds(start));
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
         Print("city.ratio", frames.Median / floor);
@@ -44,6 +46,8 @@ internal sealed partial class BenchRun
         Print("city.logic_ms", logic.Median);
         Print("city.alloc_bytes", perFrame);
         Print("city.rss_mb", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        profile.Report("city");
+        Console.Error.WriteLine($"city: memory  {MemoryReport.Describe(_host)}");
     }
 
     /// <summary>Starts the client afresh on the player's city, rebuilt at the top of the game.</summary>

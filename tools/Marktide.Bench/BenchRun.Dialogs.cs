@@ -22,17 +22,20 @@ internal sealed partial class BenchRun
         EnterTopCity();
         var (worst, worstName) = (0.0, "");
         var opened = new HashSet<string>();
+        var profile = new FrameProfile();
         foreach (var (name, open) in DialogOpenings())
         {
             var longest = 0.0;
             for (var frame = 0; frame < OPENING_FRAMES; frame++)
             {
+                profile.Begin();
                 var start = Stopwatch.GetTimestamp();
                 if (frame == 0)
                     open();
                 _host.Step(STEP);
                 _host.Paint();
                 longest = Math.Max(longest, Milliseconds(start));
+                profile.End(Milliseconds(start));
             }
             if (BaseDialog.GetTopActiveDialog() is { } shown)
                 opened.Add(shown.GetType().Name);
@@ -44,6 +47,7 @@ internal sealed partial class BenchRun
         Print("dialogs.worst_ms", worst);
         Print("dialogs.opened", opened.Count);
         Console.Error.WriteLine($"dialogs: the longest frame opened {worstName}");
+        profile.Report("dialogs");
     }
 
     private static IEnumerable<(string Name, Action Open)> DialogOpenings()

@@ -41,17 +41,19 @@ internal sealed partial class BenchRun
         PlayUntil(() => false, 2);
         SendRaiders();
 
-        var (frames, logic) = (new FrameTimes(), new FrameTimes());
+        var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var last = new Dictionary<BaseSingleMapHero, (System.Numerics.Vector3 at, int since)>();
         var stuck = new HashSet<BaseSingleMapHero>();
         for (var frame = 0; frame < FRAMES; frame++)
         {
+            profile.Begin();
             var start = Stopwatch.GetTimestamp();
             _host.Step(STEP);
             logic.Add(Milliseconds(start));
             _host.Paint();
             frames.Add(Milliseconds(start));
+            profile.End(Milliseconds(start));
             WatchForStuck(frame, last, stuck);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
@@ -80,6 +82,7 @@ internal sealed partial class BenchRun
         Print("raid.cities", 1 + MORE_CITIES);
         Print("raid.raiders_sent", RAIDERS * (1 + MORE_CITIES));
         Print("raid.raiders_stuck", stuck.Count);
+        profile.Report("raid");
     }
 
     private static void SendRaiders()

@@ -3,7 +3,8 @@ namespace Marktide.Bench;
 /// <summary>The lengths of a run of frames, in milliseconds.</summary>
 internal sealed class FrameTimes
 {
-    private readonly List<double> _lengths = [];
+    // Room for every frame of a case up front, so that the measuring does not show in the frames' garbage.
+    private readonly List<double> _lengths = new(BenchRun.FRAMES);
 
     public void Add(double milliseconds) => _lengths.Add(milliseconds);
 

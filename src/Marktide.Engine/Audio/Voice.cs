@@ -22,7 +22,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, float volume, bo
         if (!clip.IsReady)
             return;
         var samples = clip.Samples;
-        var gain = volume * source.Volume;
+        var gain = volume * source.Volume / AudioClip.FullScale;
         for (var i = 0; i < output.Length && !IsDone; i++)
         {
             if (_position < samples.Length)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marktide.Engine.Content;
@@ -16,6 +17,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private const int FurthestStandIn = 2 * StepsPerDoubling;
     private const int OutlineSide = 96;
 
+    private static long _bakedBytes;
+
     private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
     private Task _rebaking = Task.CompletedTask;
@@ -33,6 +36,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     public float Border { get; init; }
 
     public Vector2 WorldSize => size / PixelsPerUnit;
+
+    /// <summary>The memory that every sprite's bakes hold, in bytes.</summary>
+    public static long BakedBytes => Interlocked.Read(ref _bakedBytes);
 
     /// <summary>Runs the recipe, for pictures that are composed of other pictures.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
@@ -72,6 +78,18 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         return Bake(scale);
     }
 
+    /// <summary>Whether a bake stands ready that <see cref="BakeSoon"/> would draw at <paramref name="scale"/>.</summary>
+    public bool IsBakedNear(float scale)
+    {
+        var wanted = StepFor(scale) - SmallestStep;
+        for (var distance = 0; distance <= FurthestStandIn; distance++)
+        {
+            if ((BakedAt(wanted + distance) ?? BakedAt(wanted - distance)) is not null)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Starts a bake in the background for a picture that will be shown soon. For the main thread only.</summary>
     public void BakeAhead(float scale)
     {
@@ -107,10 +125,14 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     private SKImage Rasterise(float scale)
     {
+        var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, new SKRect(0, 0, width, height));
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        Interlocked.Add(ref _bakedBytes, image.Info.BytesSize64);
+        FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return image;
     }
 }

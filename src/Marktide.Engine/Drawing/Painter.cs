@@ -20,6 +20,10 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
     };
     private SKColorFilter? _filter;
+    private List<(Sprite Sprite, float Scale)>? _wanted;
+
+    /// <summary>Pictures about to be drawn in this frame with no bake near their size yet.</summary>
+    private static readonly List<(Sprite Sprite, float Scale)> Unbaked = [];
     private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
@@ -55,10 +59,60 @@ public sealed class Painter
     public void Draw(Sprite sprite, SKRect into, Color tint, bool isGrey = false)
     {
         var scale = ScaleOf(sprite, into);
+        if (_wanted is not null)
+        {
+            _wanted.Add((sprite, scale));
+            return;
+        }
         // A window has a next frame in which to turn sharp; a single picture has not.
         var image = _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale);
         Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
     }
+
+    /// <summary>
+    /// Runs a painting without drawing it, only to learn which pictures it shows and at what sizes, and bakes those
+    /// that are missing on every core at once rather than one by one as the painting reaches them.
+    /// </summary>
+    internal void BakeAheadOf(Action<Painter> paint)
+    {
+        var shown = Canvas;
+        using var nothing = new SKNoDrawCanvas((int)Math.Max(1, Screen.Width), (int)Math.Max(1, Screen.Height));
+        (Canvas, _wanted) = (nothing, []);
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            Canvas = shown;
+        }
+        var wanted = _wanted;
+        _wanted = null;
+        wanted.RemoveAll(entry => entry.Sprite.IsBakedNear(entry.Scale));
+        Parallel.ForEach(wanted, entry => entry.Sprite.Bake(entry.Scale));
+    }
+
+    /// <summary>Notes a picture that this frame will draw, so that <see cref="BakeWanted"/> bakes it if it must.</summary>
+    internal static void WantBaked(Sprite sprite, float scale)
+    {
+        if (!sprite.IsBakedNear(scale))
+            Unbaked.Add((sprite, scale));
+    }
+
+    /// <summary>
+    /// Bakes the pictures noted since the last call on every core at once: a crowd that appears together, such as the
+    /// first units of a kind, would otherwise be baked one by one as the painting reaches them.
+    /// </summary>
+    internal void BakeWanted()
+    {
+        if (Unbaked.Count > 1)
+            Parallel.ForEach(Unbaked, static entry => entry.Sprite.Bake(entry.Scale));
+        Unbaked.Clear();
+    }
+
+    /// <summary>Draws a part of a picture where it stands.</summary>
+    internal void DrawImage(SKImage image, SKRect area, Color tint) =>
+        Canvas.DrawImage(image, area, area, Smooth, Picture(tint, isGrey: false));
 
     /// <summary>Has a sheet baked at the size at which one of its frames is drawn, before the others' turn comes.</summary>
     internal void BakeAhead(IReadOnlyList<Sprite> sheet, Sprite shown, SKRect into)
@@ -73,6 +127,11 @@ public sealed class Painter
         rim = Math.Min(rim, Math.Min(into.Width, into.Height) / 2);
         if (rim <= 0)
             return;
+        if (_wanted is not null)
+        {
+            _wanted.Add((sprite, rim / sprite.Border * Math.Max(Scale.X, Scale.Y)));
+            return;
+        }
         var image = sprite.Bake(rim / sprite.Border * Math.Max(Scale.X, Scale.Y));
         var rimPixels = (int)(sprite.Border * image.Width / sprite.Size.X);
         rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(image.Width, image.Height) - 1) / 2));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Marktide.Engine.Animation;
 using Marktide.Engine.Audio;
 using Marktide.Engine.Interaction;
@@ -32,6 +33,7 @@ public sealed class FrameLoop : IDisposable
     /// <summary>Runs one frame up to its painting. Starts that one step causes run before the next step.</summary>
     public void Step(float seconds)
     {
+        FrameCounters.BeginFrame();
         GameClock.Advance(seconds);
         Input.BeginFrame();
         Run(Stage.LoadPendingScene);
@@ -60,6 +62,7 @@ public sealed class FrameLoop : IDisposable
 
     public void Paint(SKCanvas canvas)
     {
+        var start = Stopwatch.GetTimestamp();
         _painter.Canvas = canvas;
         canvas.Clear(Camera.Main?.Background ?? Color.Black);
         var saved = canvas.Save();
@@ -74,6 +77,7 @@ public sealed class FrameLoop : IDisposable
             }
         );
         canvas.RestoreToCount(saved);
+        FrameCounters.CountPaint(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>Tells every component that the run ends, destroys everything and saves the preferences.</summary>

@@ -49,6 +49,7 @@ public sealed class PathSearcher : Component
             work = Search.Run(grid, path);
         else
             path.Points = [path.Start, path.End];
+        FrameCounters.CountPathSearch(work);
         Log.Guard((searcher: this, path), static result => result.searcher.Deliver(result.path));
         return work;
     }

@@ -49,6 +49,7 @@ internal static class Lifecycle
             return;
         while (Doomed.TryDequeue(out var node))
         {
+            FrameCounters.CountDestruction();
             if (node.IsActiveInTree)
                 SetActiveInTree(node, false);
             Dispose(node);

@@ -19,6 +19,7 @@ public sealed class Template(string name, Func<Node> build)
     /// </summary>
     public Node Instantiate(Node? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
+        FrameCounters.CountInstantiation();
         var node = build();
         node.Name = name + "(Clone)";
         var isActive = node.Active;

@@ -157,6 +157,7 @@ public sealed class Box
     internal Vector2 Home { get; set; }
 
     internal Graphic? Graphic { get; set; }
+    internal PanelPicture? Picture { get; set; }
     internal CanvasGroup? Group { get; set; }
 
     /// <summary>The axes along which the children may be larger than this box, and do not make it larger.</summary>
@@ -192,7 +193,10 @@ public sealed class Box
     internal void Invalidate()
     {
         for (var box = this; box is not null; box = box.Outer)
+        {
             (box.NeedsArranging, box.Measured) = (true, default);
+            box.Picture?.MarkStale();
+        }
     }
 
     private void Change<T>(ref T setting, T value)

@@ -14,6 +14,10 @@ public sealed class Canvas : Component
 
     private Vector2 _fittedTo;
 
+    /// <summary>The box whose picture is being taken, and the window pixels painted so far for it.</summary>
+    private Box? _taking;
+    private SKRect _painted;
+
     /// <summary>
     /// A world canvas is placed and scaled by its node, sized by its box, and drawn through the camera: over the world's
     /// sprites and under every screen canvas. Turn its node as the camera is turned to make it face the player.
@@ -57,6 +61,28 @@ public sealed class Canvas : Component
     {
         foreach (var canvas in BackToFront)
             canvas.Paint(painter, canvas.Node.Box, Color.White, SKRect.Create(Screen.Width, Screen.Height));
+    }
+
+    /// <summary>From a box's drawing coordinates, y down, to window pixels.</summary>
+    internal Matrix3x2 ToDevice(Box box) => FlipY * ToScreen(box.Node.SettledToWorld) * Screen.ToDevice;
+
+    /// <summary>Paints a box and what lies under it as usual, and returns the window pixels that it painted.</summary>
+    internal SKRect PaintTaken(Painter painter, Box box)
+    {
+        (_taking, _painted) = (box, SKRect.Empty);
+        try
+        {
+            painter.BakeAheadOf(ahead =>
+                PaintContent(ahead, box, Color.White, SKRect.Create(Screen.Width, Screen.Height))
+            );
+            _painted = SKRect.Empty;
+            PaintContent(painter, box, Color.White, SKRect.Create(Screen.Width, Screen.Height));
+            return SKRect.Intersect(SKRect.Create(Screen.Width, Screen.Height), _painted);
+        }
+        finally
+        {
+            _taking = null;
+        }
     }
 
     /// <summary>From a node's own x and y to screen points.</summary>
@@ -140,10 +166,16 @@ public sealed class Canvas : Component
         tint = box.Group is null ? tint : tint.WithAlpha(tint.A * box.Group.Alpha);
         if (tint.A <= 0)
             return;
+        if (box.Picture is { IsHeld: true } picture && picture.TryPaint(painter, this, box, tint))
+            return;
+        PaintContent(painter, box, tint, visible);
+    }
 
+    private void PaintContent(Painter painter, Box box, Color tint, SKRect visible)
+    {
         if (box.Graphic is { Enabled: true } || box.Clips)
         {
-            var toDevice = FlipY * ToScreen(box.Node.SettledToWorld) * Screen.ToDevice;
+            var toDevice = ToDevice(box);
             if (toDevice.GetDeterminant() == 0)
                 return;
             var bounds = Painter.Bounds(box.Area, toDevice);
@@ -153,7 +185,13 @@ public sealed class Canvas : Component
             if (isInView)
                 painter.SetTransform(toDevice);
             if (isInView && box.Graphic is { Enabled: true, Alpha: > 0 } graphic)
+            {
                 graphic.Paint(painter, box.Area, tint);
+                if (_taking is not null)
+                    _painted = _painted.IsEmpty
+                        ? SKRect.Inflate(bounds, 16, 16)
+                        : SKRect.Union(_painted, SKRect.Inflate(bounds, 16, 16));
+            }
             if (box.Clips)
             {
                 painter.Canvas.Save();

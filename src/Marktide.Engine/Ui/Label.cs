@@ -170,6 +170,7 @@ public sealed class Label : Graphic
         if (_setFor is { } before && Vector2.DistanceSquared(before, room) < 0.01f)
             return;
         _setFor = room;
+        FrameCounters.CountTextSet();
         _fontSize = Style.Size;
         while (!Fits(_setSize = Break(_fontSize, room.X), _fontSize, room) && _fontSize > Style.Size * SmallestShare)
             _fontSize *= 0.95f;

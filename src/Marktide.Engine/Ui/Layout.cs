@@ -37,6 +37,7 @@ internal static class Layout
             return;
         (box.Arranged, box.NeedsArranging) = (size, false);
         ArrangedCount++;
+        FrameCounters.CountArranged();
 
         var whole = SKRect.Create(size.X, size.Y);
         FlowChildren(box, Inset(whole, box.Padding), place: true);

@@ -44,6 +44,7 @@ public abstract class Visual : Tinted
             InView.Add(visual);
         }
         InView.Sort(BackToFront);
+        painter.BakeWanted();
         foreach (var visual in InView)
             visual.Paint(painter, view);
         InView.Clear();

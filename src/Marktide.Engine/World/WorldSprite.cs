@@ -71,7 +71,11 @@ public sealed class WorldSprite : Visual
             return false;
         var screen = SKRect.Create(Screen.Width, Screen.Height);
         if (bounds.IntersectsWith(screen))
+        {
+            if (Sprite.Border <= 0)
+                Painter.WantBaked(Sprite, Painter.ScaleOf(Sprite, _area, _toDevice));
             return true;
+        }
         // A picture that the camera is about to reach is baked in the background, not in the frame that first shows it.
         if (bounds.IntersectsWith(SKRect.Inflate(screen, screen.Width * NearScreen, screen.Height * NearScreen)))
             Sprite.BakeAhead(Painter.ScaleOf(Sprite, _area, _toDevice));

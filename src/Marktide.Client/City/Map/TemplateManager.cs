@@ -16,7 +16,6 @@ public sealed class TemplateManager : Component
     public Template Building2d = null!;
     public Template RenderQuad = null!;
     public Template safeItemLayout = null!;
-    public Template RedSingleTile = null!;
 
     /// <summary>The card information's two kinds of figure row, for a screen that lists figures of its own.</summary>
     public Template leftStatsLayout = null!;
@@ -28,7 +27,6 @@ public sealed class TemplateManager : Component
         Building2d = Templates.Require(Building2dViews.TEMPLATE);
         RenderQuad = Templates.Require(UnitViews.RENDER_QUAD);
         safeItemLayout = Templates.Require(SafeItemLayout.PATH);
-        RedSingleTile = Templates.Require(WarGroundManager.RED_TILE);
         leftStatsLayout = Templates.Require(StatsLayout.LEFT_ROW);
         rightStatsLayout = Templates.Require(StatsLayout.RIGHT_ROW);
     }

@@ -8,6 +8,8 @@ public abstract partial class Building2dAttackController
     /// <summary>Raised when a camera spots raiders outside a raid, as in the tutorial's staged raid.</summary>
     public static event Action? CameraDetectedOutsideRaid;
 
+    private readonly List<BaseSingleMapHero> mIntruders = [];
+
     public void DestroyDefenders()
     {
         foreach (var copper in mSpawnedCoppers)
@@ -76,17 +78,19 @@ public abstract partial class Building2dAttackController
         return edge + outward * 0.5f;
     }
 
-    /// <summary>The raiders within range of the centre, in the order they came.</summary>
+    /// <summary>The raiders within range of the centre, in the order they came, in a list that the next call reuses.</summary>
     private List<BaseSingleMapHero> FindIntruders()
     {
         var centre = tr.Position;
         var range = GetAttackRange();
-        return
-        [
-            .. BaseSingleMapHero.All.Where(hero =>
-                this.IsEnemyAndAttackableTarget(hero) && hero.Node.Position.GroundDistance(centre) <= range
-            ),
-        ];
+        var heroes = BaseSingleMapHero.All;
+        mIntruders.Clear();
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            if (this.IsEnemyAndAttackableTarget(heroes[i]) && heroes[i].Node.Position.GroundDistance(centre) <= range)
+                mIntruders.Add(heroes[i]);
+        }
+        return mIntruders;
     }
 
     /// <summary>On equal distance the later tower found wins.</summary>

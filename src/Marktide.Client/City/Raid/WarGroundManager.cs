@@ -6,7 +6,7 @@ namespace Marktide.Client.City.Raid;
 /// </summary>
 public sealed class WarGroundManager : Component
 {
-    public const string RED_TILE = "3d/Map/RedTile";
+    public const string RED_AREA = "3d/Map/RedArea";
 
     /// <summary>How far outside the grid a unit may still be sent; it then starts on the edge.</summary>
     private const int OUTSIDE_MARGIN = 2;
@@ -15,20 +15,22 @@ public sealed class WarGroundManager : Component
 
     private static int Width => GroundManager.NODE_WIDTH;
 
-    private readonly List<Node> mRedTileList = [];
+    private Node? mRedArea;
     private bool mIsRedActive;
     private bool[,] mMarkedArea = new bool[Width, Width];
+    private int mRedCellCount;
 
     public bool IsRedActive() => mIsRedActive;
 
-    public IReadOnlyList<Node> RedTiles => mRedTileList;
+    /// <summary>The cells shown red.</summary>
+    public int RedCellCount => mRedCellCount;
 
     public void ActivateRedAreas()
     {
         if (mIsRedActive)
             return;
         mIsRedActive = true;
-        mMarkedArea = new bool[Width, Width];
+        (mMarkedArea, mRedCellCount) = (new bool[Width, Width], 0);
         foreach (var view in MapController.sInstance.GetBuildings().Values)
         {
             var (px, pz, size) = ((int)view.GetPosition().X, (int)view.GetPosition().Z, view.GetBuildingSize());
@@ -36,6 +38,10 @@ public sealed class WarGroundManager : Component
             for (var z = pz - 1; z <= pz + size; z++)
                 Mark(x, z);
         }
+        // One picture of all the cells: a cell apiece would be over a thousand pictures drawn each frame.
+        mRedArea = Templates.Require(RED_AREA).Build();
+        Node.With(mRedArea);
+        mRedArea.Require<WorldSprite>().Sprite = RedAreaSprite.Of(mMarkedArea);
     }
 
     public void DisableRedAreas()
@@ -43,9 +49,8 @@ public sealed class WarGroundManager : Component
         if (!mIsRedActive)
             return;
         mIsRedActive = false;
-        foreach (var tile in mRedTileList)
-            tile.Destroy();
-        mRedTileList.Clear();
+        mRedArea?.Destroy();
+        mRedArea = null;
     }
 
     public bool IsRedPosition(int x, int z) => IsInGrid(x, z) && mMarkedArea[x, z];
@@ -78,9 +83,6 @@ public sealed class WarGroundManager : Component
         if (!IsInGrid(x, z) || mMarkedArea[x, z])
             return;
         mMarkedArea[x, z] = true;
-        var tile = Templates.Require(RED_TILE).Build();
-        Node.With(tile);
-        tile.LocalPosition = new(x, 0, z);
-        mRedTileList.Add(tile);
+        mRedCellCount++;
     }
 }

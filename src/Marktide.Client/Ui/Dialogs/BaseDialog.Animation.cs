@@ -71,10 +71,18 @@ public abstract partial class BaseDialog
         }
         var scale = _originalPanelScale ??= panel.LocalScale;
         mAnimation?.Cancel();
+        // The panel only scales meanwhile, so one picture of it at rest serves every frame of the pop.
+        var picture = panel.Get<PanelPicture>() ?? panel.Add(new PanelPicture());
+        picture.Hold(scale);
         panel.LocalScale = scale * from;
         mAnimation = panel
             .ScaleTo(scale * OVERSHOOT, SWELL_DURATION)
-            .OnComplete(() => mAnimation = panel.ScaleTo(scale * to, SETTLE_DURATION).OnComplete(onCompleted));
+            .OnComplete(() =>
+                mAnimation = panel
+                    .ScaleTo(scale * to, SETTLE_DURATION)
+                    .OnComplete(picture.Release)
+                    .OnComplete(onCompleted)
+            );
     }
 
     // A pop-out that outlived its dialog's closing would close the next opening. One that is cut short by the parent's
@@ -82,6 +90,7 @@ public abstract partial class BaseDialog
     private void StopAnimation()
     {
         mAnimation?.Cancel();
+        GetBackgroundPanel()?.Get<PanelPicture>()?.Release();
         var wasClosing = IsClosing;
         IsClosing = false;
         if (wasClosing && Node.Active && !IsGone)

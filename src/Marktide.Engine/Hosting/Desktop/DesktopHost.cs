@@ -27,6 +27,9 @@ public sealed unsafe class DesktopHost : IDisposable
         MeasureScreen();
     }
 
+    /// <inheritdoc cref="GlWindow.TextureBytes"/>
+    public long TextureBytes => _window.TextureBytes;
+
     public void SetIcon(Sprite icon) => _window.SetIcon(icon);
 
     /// <summary>Returns when the game quits or the window is closed.</summary>
@@ -72,7 +75,9 @@ public sealed unsafe class DesktopHost : IDisposable
             _loop.Paint(_window.Canvas);
         else
             instead(_window.Canvas);
+        var start = Stopwatch.GetTimestamp();
         _window.Present();
+        FrameCounters.CountPresent(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     public void Dispose()

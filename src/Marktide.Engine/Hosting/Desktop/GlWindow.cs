@@ -11,12 +11,18 @@ internal sealed unsafe class GlWindow : IDisposable
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 192L << 20;
 
+    /// <summary>Textures that no frame has drawn for this long are freed, rather than kept until the budget is full.</summary>
+    private const long UnusedTextureMilliseconds = 5000;
+
+    private const int FramesBetweenCleanups = 60;
+
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
     private readonly SDL_Cursor* _hand;
     private SKSurface? _surface;
     private SKSizeI _surfaceSize;
     private bool _showsHand;
+    private int _framesSinceCleanup;
 
     public GlWindow(string title, int width, int height)
     {
@@ -47,6 +53,16 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>The memory that the drawing's textures and buffers hold, in bytes.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     public SKSizeI PixelSize
     {
@@ -92,6 +108,10 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         _skia.Flush();
         SDL_GL_SwapWindow(Handle);
+        if (++_framesSinceCleanup < FramesBetweenCleanups)
+            return;
+        _framesSinceCleanup = 0;
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void ShowHandCursor(bool showsHand)

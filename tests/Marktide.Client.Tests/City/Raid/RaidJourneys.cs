@@ -43,7 +43,7 @@ public class RaidJourneys
             Assert.StartsWith("00:", game.Texts("tvGameTime").Single());
             Assert.Equal("10", game.Texts("energyBar/tvValue").Single());
             Assert.All(RaidHand.Slots(game), slot => Assert.True(slot.IsLocked()));
-            Assert.NotEmpty(WarGroundManager.sInstance!.RedTiles);
+            Assert.True(WarGroundManager.sInstance!.RedCellCount > 0);
             Assert.False(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
             game.Screenshot("raid-rival-city", afterSeconds: 1.2f);
 

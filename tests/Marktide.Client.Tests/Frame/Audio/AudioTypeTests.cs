@@ -36,5 +36,9 @@ public class AudioTypeTests
         type.IsLoop() || type is >= AudioType.WALKING_COPPER and <= AudioType.WALKING_RAIDER;
 
     private static float[] Samples(AudioType type) =>
-        Assert.IsType<AudioClip>(Catalogue.Find(type.GetClipPath())).Samples;
+        [
+            .. Assert
+                .IsType<AudioClip>(Catalogue.Find(type.GetClipPath()))
+                .Samples.Select(sample => sample / AudioClip.FullScale),
+        ];
 }

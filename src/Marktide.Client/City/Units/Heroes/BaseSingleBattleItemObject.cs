@@ -103,8 +103,11 @@ public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewed
         BaseSingleMapHero? nearest = null;
         var nearestDistance = float.MaxValue;
         var here = Node.Position;
-        foreach (var hero in BaseSingleMapHero.All)
+        var heroes = BaseSingleMapHero.All;
+        // By index: the loop runs for every defender in every frame, and an enumerator of the list would be garbage.
+        for (var i = 0; i < heroes.Count; i++)
         {
+            var hero = heroes[i];
             if (
                 hero.GetSingleItemAttackType() != SingleItemAttackType.ATTACKER
                 || !hero.IsAttackable()

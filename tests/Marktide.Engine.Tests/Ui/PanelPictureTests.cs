@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Marktide.Engine.Tests.Ui;
+
+public sealed class PanelPictureTests : UiTest
+{
+    private static readonly Color Ink = new(0.2f, 0.4f, 0.9f);
+
+    [Fact]
+    public void HeldPanelLooksAsItWouldLiveAndFollowsItsLayout()
+    {
+        var (panel, label) = Panel();
+        var picture = panel.Add(new PanelPicture());
+        var live = Pixels();
+        label.Text = "A much longer text than before";
+        var longer = Pixels();
+        label.Text = "Hello";
+
+        picture.Hold(panel.LocalScale);
+        Assert.Equal(live, Pixels(), Near);
+        // A layout change under a held panel has its picture taken again.
+        label.Text = "A much longer text than before";
+        Assert.Equal(longer, Pixels(), Near);
+        Assert.NotEqual(live, longer, Near);
+    }
+
+    [Fact]
+    public void HeldPanelIsDrawnWhereItsScaleNowPutsIt()
+    {
+        var (panel, _) = Panel();
+        panel.Add(new PanelPicture()).Hold(panel.LocalScale);
+        Pixels();
+
+        panel.LocalScale = new(0.5f);
+        using var half = Host.TakePicture();
+
+        Assert.Equal((SKColor)Ink, half.GetPixel(640, 320));
+        Assert.Equal((SKColor)Ink, half.GetPixel(640 + 90, 360));
+        Assert.Equal(SKColors.Black, half.GetPixel(640 + 110, 360));
+    }
+
+    /// <summary>Alike but for the rounding of blended edges.</summary>
+    private static readonly IEqualityComparer<SKColor[]> Near = EqualityComparer<SKColor[]>.Create(
+        (a, b) => a!.Length == b!.Length && a.Zip(b).All(pair => Distance(pair.First, pair.Second) <= 3),
+        pixels => pixels.Length
+    );
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private (Node Panel, Label Label) Panel()
+    {
+        var label = new Label(Plain) { Text = "Hello" };
+        var panel = Sized(400, 200).With(new Image { Plate = new Plate(Ink, 24) }).With(new Node().With(label));
+        Root.With(panel);
+        Host.Step();
+        return (panel, label);
+    }
+
+    private SKColor[] Pixels()
+    {
+        Host.Step();
+        using var picture = Host.TakePicture();
+        return picture.Pixels;
+    }
+}

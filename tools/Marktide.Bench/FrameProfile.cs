@@ -1,0 +1,90 @@
+using System.Globalization;
+using Marktide.Engine.Hosting;
+
+namespace Marktide.Bench;
+
+/// <summary>
+/// What each measured frame did, so that the slowest ones can be told apart from an ordinary one: collections,
+/// pictures baked, paths planned, nodes built and destroyed, layout, and the time that drawing and presenting took.
+/// </summary>
+internal sealed class FrameProfile
+{
+    // Room for every frame of a case up front, so that the measuring does not show in the frames' garbage.
+    private readonly List<Sample> _samples = new(BenchRun.FRAMES);
+    private (int Gen0, int Gen1, int Gen2) _collections;
+    private int _oldestCollections;
+
+    /// <summary>Collections of the oldest generation during the measured frames.</summary>
+    public int OldestCollections => _oldestCollections;
+
+    public void Begin() => _collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    public void End(double milliseconds)
+    {
+        var gen2 = GC.CollectionCount(2) - _collections.Gen2;
+        _oldestCollections += gen2;
+        _samples.Add(
+            new(
+                milliseconds,
+                FrameCounters.PaintMilliseconds,
+                FrameCounters.PresentMilliseconds,
+                FrameCounters.Bakes,
+                FrameCounters.BakeMilliseconds,
+                FrameCounters.PathSearches,
+                FrameCounters.PathSquares,
+                FrameCounters.Instantiations,
+                FrameCounters.Destructions,
+                FrameCounters.BoxesArranged,
+                FrameCounters.TextsSet,
+                GC.CollectionCount(0) - _collections.Gen0,
+                GC.CollectionCount(1) - _collections.Gen1,
+                gen2
+            )
+        );
+    }
+
+    /// <summary>Prints the oldest generation's collections, and to the error stream the ordinary and slowest frames.</summary>
+    public void Report(string name)
+    {
+        Console.WriteLine($"{name}.gc.gen2: {_oldestCollections}");
+        if (_samples.Count == 0)
+            return;
+        var sorted = _samples.OrderBy(sample => sample.Milliseconds).ToList();
+        var worst = sorted.Skip((int)(sorted.Count * 0.99)).ToList();
+        var middle = sorted.Skip(sorted.Count / 4).Take(Math.Max(1, sorted.Count / 2)).ToList();
+        Console.Error.WriteLine($"{name}: ordinary frame (middle half)  {Describe(middle)}");
+        Console.Error.WriteLine($"{name}: slowest 1% ({worst.Count} frames)  {Describe(worst)}");
+        foreach (var sample in worst.TakeLast(3))
+            Console.Error.WriteLine($"{name}:   one of them  {Describe([sample])}");
+    }
+
+    private static string Describe(List<Sample> samples)
+    {
+        double Mean(Func<Sample, double> of) => samples.Average(of);
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Mean(s => s.Milliseconds):F2} ms: paint {Mean(s => s.Paint):F2}, present {Mean(s => s.Present):F2}, "
+                + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
+                + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares), "
+                + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
+                + $"texts {Mean(s => s.Texts):F1}, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2}"
+        );
+    }
+
+    private readonly record struct Sample(
+        double Milliseconds,
+        double Paint,
+        double Present,
+        int Bakes,
+        double BakeMs,
+        int Paths,
+        int Squares,
+        int Built,
+        int Destroyed,
+        int Boxes,
+        int Texts,
+        int Gen0,
+        int Gen1,
+        int Gen2
+    );
+}
