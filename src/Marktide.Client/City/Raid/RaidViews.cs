@@ -7,6 +7,7 @@ namespace Marktide.Client.City.Raid;
 internal static class RaidViews
 {
     public const int CARD_SLOTS = 2;
+    private const float LOOT_PANEL_WIDTH = 460;
 
     public static Node Header() =>
         Row(
@@ -23,7 +24,9 @@ internal static class RaidViews
                     )
                     .Named("SabotageTime")
                     .On(Theme.Glass)
-                    .Pad(x: 30, y: 10),
+                    .Pad(x: 30, y: 10)
+                    // As wide as the largest loot, so that the players' panels stay put while it grows.
+                    .Width(LOOT_PANEL_WIDTH),
                 BattleHud.UserInfo("enemyUserInfo", BattleHealthBar.ENEMY, "enemyAreaAlert")
             )
             .Named("SabotageHeader")

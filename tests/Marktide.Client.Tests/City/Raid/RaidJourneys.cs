@@ -46,6 +46,7 @@ public class RaidJourneys
             Assert.NotEmpty(WarGroundManager.sInstance!.RedTiles);
             Assert.False(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
             game.Screenshot("raid-rival-city", afterSeconds: 1.2f);
+            var sides = SidesOfTheHeader(game);
 
             var market = RaidHand.Shop();
             game.TapWorld(RaidHand.FreeCellNear(market));
@@ -77,6 +78,8 @@ public class RaidJourneys
             game.WaitUntil(() => market.GetCurrentHealth() <= market.GetMaxHealth() / 2, seconds: 60);
             game.Screenshot("raid-shop-half-health", afterSeconds: 0);
             Assert.InRange(int.Parse(game.Texts("moneyText").Single()), pool / 2 - pool / 10, pool / 2 + pool / 10);
+            // The loot's wider number moves neither player's panel.
+            Assert.Equal(sides, SidesOfTheHeader(game));
 
             game.WaitUntil(() => market.GetCurrentHealth() == 0, seconds: 60);
             Assert.True(market.GetBuilding().IsAttacked());
@@ -151,4 +154,7 @@ public class RaidJourneys
             Assert.False(game.IsShown("attackContainer"));
             Assert.Empty(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
         });
+
+    private static (float Mine, float Rival) SidesOfTheHeader(GameDriver game) =>
+        (game.View("myUserInfo").Box.ScreenCenter.X, game.View("enemyUserInfo").Box.ScreenCenter.X);
 }
