@@ -119,7 +119,12 @@ internal static class BattleHud
                 6,
                 Row(8, Icon("energy", 44), Text("tvValue", Theme.Loud)),
                 Stack(filling, whole),
-                Caption("BATTLE_ACCELERATED_ENERGY", Theme.LoudSmall).Named("tvAcceleratedEnergy")
+                // Out beside the panel, taking no room in it, so that the hand does not move when it shows.
+                Caption("BATTLE_ACCELERATED_ENERGY", Theme.Loud)
+                    .Named("tvAcceleratedEnergy")
+                    .Floating()
+                    .Align(Align.Start, Align.Center)
+                    .Margin(left: CARD_WIDTH + 100)
             )
             .Named("energyBar")
             .Width(CARD_WIDTH + 60)
