@@ -20,8 +20,9 @@ internal static class BattleHud
             SendCustomer(),
             Pending(),
             Searching(),
-            Clouds(),
-            ResultPanel()
+            // The clouds close over the result on the way out, so they come after it.
+            ResultPanel(),
+            Clouds()
         );
 
     private static Node Header() =>

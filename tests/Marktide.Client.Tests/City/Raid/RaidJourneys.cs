@@ -131,8 +131,9 @@ public class RaidJourneys
             game.Tap("btnFight");
             game.Tap("btnSabotageTab");
             game.Tap("btnFindRival");
-            // The curtain's wait belongs to the map, so closing the dialog meanwhile still brings the rival's city.
-            game.Tap("FightSelectionDialog/btnClose");
+            // The curtain's wait belongs to the map, so closing the dialog meanwhile still brings the rival's city. The
+            // clouds cover the dialog by then, so Back is what closes it.
+            game.Escape();
             game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.True(game.IsShown("btnNextRival"));
