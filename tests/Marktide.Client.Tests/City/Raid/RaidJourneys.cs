@@ -106,6 +106,11 @@ public class RaidJourneys
             Assert.Contains("Better luck next time!", game.Texts(Assert.Single(game.Views("MessageListItemLayout"))));
             Assert.Equal("", game.View<TextField>("etMessage").Text);
             game.Screenshot("raid-result-message", afterSeconds: 0.5f);
+            // The one message sits close above the field, with no room for another between them.
+            var message = game.View("MessageListItemLayout").Box.ScreenBounds;
+            var field = game.View("etMessage").Box.ScreenBounds;
+            var gap = Math.Min(Math.Abs(message.Min.Y - field.Max.Y), Math.Abs(field.Min.Y - message.Max.Y));
+            Assert.True(gap < (message.Max.Y - message.Min.Y) / 2, $"{gap} pixels between the message and the field");
             game.Tap("btnCloseMessages");
             Assert.False(game.IsShown("messagesLayout"));
             game.Tap("btnSendMessage");
