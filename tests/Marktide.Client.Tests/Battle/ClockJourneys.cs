@@ -33,12 +33,17 @@ public class ClockJourneys
     {
         var bar = game.View<BattleEnergyBar>("energyBar");
         game.ExpectText("tvGameTime", "00:31", seconds: 70);
+        var hand = game.View("card0").Box.ScreenCenter;
         Assert.Equal(3, bar.mTimeScale);
         game.ExpectText("tvGameTime", "00:30", seconds: 2);
         game.Frames(2);
         Assert.Equal(1, bar.mTimeScale);
         Assert.True(game.View<Image>("progressBar/Fill").Shines);
         Assert.True(game.IsShown("tvAcceleratedEnergy"));
+        // The notice takes no room from the hand, which stays where the finger knows it.
+        game.Frames(2);
+        Assert.Equal(hand, game.View("card0").Box.ScreenCenter);
+        game.Screenshot($"battle-energy-speeds-up-{game.Seat}", afterSeconds: 0);
         game.Wait(2.5f);
         Assert.False(game.IsShown("tvAcceleratedEnergy"));
 

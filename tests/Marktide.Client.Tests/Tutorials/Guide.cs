@@ -66,10 +66,16 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         Assert.True(hidden.Count == 0, $"The arrow of {stage.Name} hides {string.Join(", ", hidden)}.");
         if (Stage.Find("imgGuide") is not { } guide)
             return;
+        var neighbours = Neighbours(stage.Arrow!.ShownTarget!);
         foreach (var figure in new[] { guide, guide.Parent!.Children[1] })
         {
             Assert.False(Bounds(figure).Overlaps(target), $"The guide covers the target of {stage.Name}.");
             Assert.False(Bounds(figure).Overlaps(arrow), $"The guide covers the arrow of {stage.Name}.");
+            var covered = neighbours.Where(control => Bounds(figure).Overlaps(Bounds(control))).Select(c => c.Name);
+            Assert.True(
+                !covered.Any(),
+                $"The guide covers {string.Join(", ", covered)} beside the target of {stage.Name}."
+            );
         }
     }
 
@@ -92,6 +98,19 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         }
         return hidden;
     }
+
+    // The other controls in the target's own row or column, such as a placement's cancel beside its confirm.
+    private static List<Node> Neighbours(Node target) =>
+        target.Parent is not { } group
+            ? []
+            :
+            [
+                .. group
+                    .Subtree()
+                    .Where(node =>
+                        node.IsActiveInTree && node.Get<Control>() != null && !target.Subtree().Contains(node)
+                    ),
+            ];
 
     private static TargetArea Bounds(Node node) => new(node.Box.ScreenBounds.Min, node.Box.ScreenBounds.Max);
 

@@ -20,8 +20,9 @@ internal static class BattleHud
             SendCustomer(),
             Pending(),
             Searching(),
-            Clouds(),
-            ResultPanel()
+            // The clouds close over the result on the way out, so they come after it.
+            ResultPanel(),
+            Clouds()
         );
 
     private static Node Header() =>
@@ -119,7 +120,12 @@ internal static class BattleHud
                 6,
                 Row(8, Icon("energy", 44), Text("tvValue", Theme.Loud)),
                 Stack(filling, whole),
-                Caption("BATTLE_ACCELERATED_ENERGY", Theme.LoudSmall).Named("tvAcceleratedEnergy")
+                // Out beside the panel, taking no room in it, so that the hand does not move when it shows.
+                Caption("BATTLE_ACCELERATED_ENERGY", Theme.Loud)
+                    .Named("tvAcceleratedEnergy")
+                    .Floating()
+                    .Align(Align.Start, Align.Center)
+                    .Margin(left: CARD_WIDTH + 100)
             )
             .Named("energyBar")
             .Width(CARD_WIDTH + 60)

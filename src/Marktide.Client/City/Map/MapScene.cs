@@ -42,10 +42,11 @@ internal static class MapScene
                     RaidViews.Header(),
                     RaidViews.AttackContainer(),
                     RaidViews.ResultPanel(),
-                    RaidViews.RivalOnlinePanel(),
-                    CloudCurtain.Build()
+                    RaidViews.RivalOnlinePanel()
                 ),
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),
+                // Over the dialogs, so that one that closes as the clouds come in closes behind them.
+                ScreenCanvas("CurtainCanvas", CanvasOrder.Curtain, CloudCurtain.Build()),
                 ScreenCanvas("HeaderAnimationManager", CanvasOrder.OverDialogs).With(new HeaderAnimationManager()),
                 TutorialOverlayViews.Dimmer("bgTutorialPopupModule"),
                 new Node("MainTutorialManager").With(MainTutorials.Main()),

@@ -7,6 +7,8 @@ namespace Marktide.Client.City.Raid;
 internal static class RaidViews
 {
     public const int CARD_SLOTS = 2;
+    private const float LOOT_PANEL_WIDTH = 460;
+    private const float MESSAGES_HEIGHT = 110;
 
     public static Node Header() =>
         Row(
@@ -23,7 +25,9 @@ internal static class RaidViews
                     )
                     .Named("SabotageTime")
                     .On(Theme.Glass)
-                    .Pad(x: 30, y: 10),
+                    .Pad(x: 30, y: 10)
+                    // As wide as the largest loot, so that the players' panels stay put while it grows.
+                    .Width(LOOT_PANEL_WIDTH),
                 BattleHud.UserInfo("enemyUserInfo", BattleHealthBar.ENEMY, "enemyAreaAlert")
             )
             .Named("SabotageHeader")
@@ -108,7 +112,8 @@ internal static class RaidViews
                         Column(
                                 12,
                                 Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.Note).Wrap(),
-                                Scroll("svMessages", Column(12).Named("listContainer")).Height(200),
+                                // One message tall: more scroll, and the field stays close under the last.
+                                Scroll("svMessages", Column(12).Named("listContainer")).Height(MESSAGES_HEIGHT),
                                 Row(
                                     14,
                                     TextBox("etMessage", "SABOTAGE_RESULT_MESSAGE_HINT").Grow(),

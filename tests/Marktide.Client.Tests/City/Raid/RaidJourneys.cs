@@ -46,6 +46,7 @@ public class RaidJourneys
             Assert.True(WarGroundManager.sInstance!.RedCellCount > 0);
             Assert.False(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
             game.Screenshot("raid-rival-city", afterSeconds: 1.2f);
+            var sides = SidesOfTheHeader(game);
 
             var market = RaidHand.Shop();
             game.TapWorld(RaidHand.FreeCellNear(market));
@@ -77,6 +78,8 @@ public class RaidJourneys
             game.WaitUntil(() => market.GetCurrentHealth() <= market.GetMaxHealth() / 2, seconds: 60);
             game.Screenshot("raid-shop-half-health", afterSeconds: 0);
             Assert.InRange(int.Parse(game.Texts("moneyText").Single()), pool / 2 - pool / 10, pool / 2 + pool / 10);
+            // The loot's wider number moves neither player's panel.
+            Assert.Equal(sides, SidesOfTheHeader(game));
 
             game.WaitUntil(() => market.GetCurrentHealth() == 0, seconds: 60);
             Assert.True(market.GetBuilding().IsAttacked());
@@ -103,6 +106,11 @@ public class RaidJourneys
             Assert.Contains("Better luck next time!", game.Texts(Assert.Single(game.Views("MessageListItemLayout"))));
             Assert.Equal("", game.View<TextField>("etMessage").Text);
             game.Screenshot("raid-result-message", afterSeconds: 0.5f);
+            // The one message sits close above the field, with no room for another between them.
+            var message = game.View("MessageListItemLayout").Box.ScreenBounds;
+            var field = game.View("etMessage").Box.ScreenBounds;
+            var gap = Math.Min(Math.Abs(message.Min.Y - field.Max.Y), Math.Abs(field.Min.Y - message.Max.Y));
+            Assert.True(gap < (message.Max.Y - message.Min.Y) / 2, $"{gap} pixels between the message and the field");
             game.Tap("btnCloseMessages");
             Assert.False(game.IsShown("messagesLayout"));
             game.Tap("btnSendMessage");
@@ -128,8 +136,9 @@ public class RaidJourneys
             game.Tap("btnFight");
             game.Tap("btnSabotageTab");
             game.Tap("btnFindRival");
-            // The curtain's wait belongs to the map, so closing the dialog meanwhile still brings the rival's city.
-            game.Tap("FightSelectionDialog/btnClose");
+            // The curtain's wait belongs to the map, so closing the dialog meanwhile still brings the rival's city. The
+            // clouds cover the dialog by then, so Back is what closes it.
+            game.Escape();
             game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.True(game.IsShown("btnNextRival"));
@@ -151,4 +160,7 @@ public class RaidJourneys
             Assert.False(game.IsShown("attackContainer"));
             Assert.Empty(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
         });
+
+    private static (float Mine, float Rival) SidesOfTheHeader(GameDriver game) =>
+        (game.View("myUserInfo").Box.ScreenCenter.X, game.View("enemyUserInfo").Box.ScreenCenter.X);
 }

@@ -5,6 +5,9 @@ internal static class HiddenViews
 {
     private const float CONTROL_COST = 10;
 
+    /// <summary>A control in the target's own group is one the stage may need, such as a placement's cancel button.</summary>
+    private const float NEIGHBOUR_COST = 100;
+
     /// <summary>Text that is only brushed is not hidden.</summary>
     private const float LEAST_TEXT_SHARE = 0.05f;
 
@@ -16,13 +19,18 @@ internal static class HiddenViews
     private const float PROBE_INSET = 2;
 
     /// <summary>
-    /// What laying something over the span would cost: ten for each control other than the target, and for each shown
-    /// text the share of it, or of the span, that it would fill. With a point of the world as the target, nothing on the map counts.
+    /// What laying something over the span would cost: ten for each control other than the target, a hundred for one
+    /// beside it, and for each shown text the share of it, or of the span, that it would fill. With a point of the world
+    /// as the target, nothing on the map counts.
     /// </summary>
     /// <param name="own">The overlay's own views, which move and so hide nothing.</param>
     public static float Cost(TargetArea span, Node? target, bool isWorldPoint, Node? own = null) =>
-        HiddenControls(span, target, isWorldPoint, own).Count * CONTROL_COST
+        HiddenControls(span, target, isWorldPoint, own)
+            .Sum(control => IsNeighbour(control, target) ? NEIGHBOUR_COST : CONTROL_COST)
         + HiddenText(span, target, isWorldPoint, own);
+
+    /// <summary>Whether a control stands in the same row or column as the target.</summary>
+    public static bool IsNeighbour(Node control, Node? target) => IsWithin(control, target?.Parent);
 
     private static bool IsOnMap(Node node) => node.GetInParents<Canvas>() is { IsInWorld: true };
 
