@@ -115,7 +115,6 @@ internal sealed class RaidsFeature : Feature
         var raid = player.State<RaidState>();
         raid.Start = Math.Min(player.Now, raid.GameStart);
         raid.Expiry = raid.GameEnd + GraceSeconds;
-        Hold(player, raid);
         if (player.World.Find(raid.RivalId!.Value)?.Profile is { IsSimulated: false } rival)
             rival.AttackStart = raid.Start;
     }
