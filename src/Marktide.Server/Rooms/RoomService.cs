@@ -31,6 +31,7 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
         {
             if (!_guests.Contains(guest))
                 return;
+            guest.BatchesRun++;
             foreach (var operation in operations)
                 Run(guest, operation);
         }
@@ -46,10 +47,10 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
         }
     }
 
-    public (int Connections, int Notices) Totals()
+    public (int Connections, int Notices, int Batches) Totals()
     {
         lock (_gate)
-            return (_guests.Count, _guests.Sum(guest => guest.NoticesSent));
+            return (_guests.Count, _guests.Sum(guest => guest.NoticesSent), _guests.Sum(guest => guest.BatchesRun));
     }
 
     private void Run(Guest guest, RoomOperation? operation)

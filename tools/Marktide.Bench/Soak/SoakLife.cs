@@ -51,7 +51,8 @@ internal sealed partial class SoakLife : IDisposable
                 MainThread.Post,
                 () => MainThread.IsWaiting,
                 PushTraffic.GetTotals,
-                RoomTraffic.GetTotals
+                RoomTraffic.GetTotals,
+                RoomTraffic.GetOpenings
             )
         );
         Chance.Seed(_random.Next());
