@@ -3,8 +3,11 @@ using Marktide.Shared.Rooms;
 
 namespace Marktide.Server.Rooms;
 
-/// <summary>The rooms, oldest first. A request for a seat gives its failure, or null once the guest is seated.</summary>
-internal sealed class RoomDirectory(Pairings pairings)
+/// <summary>
+/// The rooms, oldest first. A request for a seat gives its failure, or null once the guest is seated. When the last
+/// player leaves a room that more than one has sat in, it tells who they were.
+/// </summary>
+internal sealed class RoomDirectory(Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether)
 {
     private readonly List<Room> _rooms = [];
 
@@ -51,8 +54,11 @@ internal sealed class RoomDirectory(Pairings pairings)
         if (guest.Room is not { } room)
             return;
         room.Remove(guest);
-        if (room.Members.Count == 0)
-            _rooms.Remove(room);
+        if (room.Members.Count > 0)
+            return;
+        _rooms.Remove(room);
+        if (room.Players.Count > 1)
+            onLeftTogether(room.Players);
     }
 
     private static bool IsNamed(Room room, string name) => room.HoldsItsName && room.Settings.Name == name;

@@ -6,13 +6,14 @@ using static Marktide.Shared.Rooms.RoomOperation;
 namespace Marktide.Server.Rooms;
 
 /// <summary>The connected guests and their operations. One lock makes seats atomic and gives each room one order.</summary>
-internal sealed class RoomService(TimeProvider time, Pairings pairings)
+/// <param name="onLeftTogether">Hears who had sat in a room that the last of them has just left.</param>
+internal sealed class RoomService(TimeProvider time, Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether)
 {
     private const float LongestPauseSeconds = 60;
 
     private readonly Lock _gate = new();
     private readonly HashSet<Guest> _guests = [];
-    private readonly RoomDirectory _rooms = new(pairings);
+    private readonly RoomDirectory _rooms = new(pairings, onLeftTogether);
 
     public Guest Admit(int playerId, string nickName)
     {
