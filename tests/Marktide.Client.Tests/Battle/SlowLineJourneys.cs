@@ -58,6 +58,36 @@ public class SlowLineJourneys
         }
     }
 
+    [Fact]
+    public void AFrozenRivalGetsTheWaitingPanelAndTheBattlesOwnSilenceRuleDecides() =>
+        Journey.PlayTogether(
+            game =>
+            {
+                game.UseSlowLine();
+                BattlePair.Enter(game, delay: 0);
+                game.Meet("ready");
+                game.Freeze(25);
+                // Back after a silence longer than the battle allows, it has lost.
+                game.ExpectText("tvResultTitle", "Defeat", seconds: 1);
+                game.Meet("decided");
+            },
+            game =>
+            {
+                game.UseSlowLine();
+                BattlePair.Enter(game, delay: 1);
+                game.Meet("ready");
+                var frozen = game.World.Clock.GetUtcNow();
+                Assert.False(game.IsShown("PendingPanel"));
+                // Silence is counted in whole seconds from the last heartbeat, which came up to a second before.
+                game.ExpectShown("PendingPanel", seconds: 3);
+                game.Screenshot("battle-rival-frozen");
+                game.ExpectText("tvResultTitle", "Victory!", seconds: 22);
+                var decidedAfter = (game.World.Clock.GetUtcNow() - frozen).TotalSeconds;
+                Assert.InRange(decidedAfter, 19, 22);
+                game.Meet("decided");
+            }
+        );
+
     private static void PlayAWholeBattle(
         GameDriver game,
         ConcurrentDictionary<(long, int, int), (float, float, bool, bool, double)> sightings,
