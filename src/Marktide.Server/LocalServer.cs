@@ -42,8 +42,8 @@ public sealed class LocalServer : IDisposable
     /// <summary>The open push connections and the events through them, counted between two transactions.</summary>
     public (int Sockets, int Pushes, int Emits) PushTotals() => _run?.World.PushTotals() ?? default;
 
-    /// <summary>The open connections to the room service, and the notices that they have been sent.</summary>
-    public (int Connections, int Notices) RoomTotals() => _run?.World.Rooms.Totals() ?? default;
+    /// <summary>The open connections to the room service, the notices that they have been sent and the batches run.</summary>
+    public (int Connections, int Notices, int Batches) RoomTotals() => _run?.World.Rooms.Totals() ?? default;
 
     public void Stop() => Interlocked.Exchange(ref _run, null)?.Dispose();
 

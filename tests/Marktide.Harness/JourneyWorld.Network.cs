@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Collections.Immutable;
+using System.Diagnostics;
 using Marktide.Server;
 
 namespace Marktide.Harness;
@@ -8,12 +9,20 @@ namespace Marktide.Harness;
 // causes, and only then does the clock move. So a journey takes the same course however slow the machine is.
 public sealed partial class JourneyWorld
 {
+    private const string RoomPath = Marktide.Shared.Rooms.RoomProtocol.Path;
+
     private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
 
     private readonly Lock _serverGate = new();
     private readonly ConcurrentQueue<Exception> _serverFaults = [];
+
+    // Long enough for a reader to take in what the line has passed on, and for the server to answer it.
+    private static readonly TimeSpan LineQuiet = TimeSpan.FromMilliseconds(2);
+
     private ImmutableList<(int Seat, ClientNetwork Network)> _clients = [];
     private LocalServer? _server;
+    private DelayLine? _line;
+    private long _lastFrame = Stopwatch.GetTimestamp();
 
     // Journeys block pool threads while they wait for work that needs others.
     static JourneyWorld() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4 + 16, 1);
@@ -26,6 +35,29 @@ public sealed partial class JourneyWorld
             lock (_serverGate)
                 return _server ?? StartServer(options => options);
         }
+    }
+
+    /// <summary>Where the clients find the server: through the slow line once there is one.</summary>
+    public Uri ClientAddress
+    {
+        get
+        {
+            lock (_serverGate)
+                return _line?.Address ?? Server.Address;
+        }
+    }
+
+    /// <summary>The slow line, if a client has asked for one.</summary>
+    public DelayLine? Line => _line;
+
+    /// <summary>
+    /// Puts a line between the clients and the room service that delays each direction on the journey's clock. Calls
+    /// after the first give the same line. Requests and the push channel pass at once.
+    /// </summary>
+    public DelayLine UseSlowLine(TimeSpan delay, TimeSpan jitter)
+    {
+        lock (_serverGate)
+            return _line ??= new DelayLine(Server.Address, delay, jitter, Clock, onlyPath: RoomPath);
     }
 
     /// <summary>Starts the server with other options than usual, before anything has asked for it.</summary>
@@ -65,6 +97,8 @@ public sealed partial class JourneyWorld
                 Run(client, job);
             Await(() => !client.IsWaiting(), () => "A client's background work never ended.");
         }
+        // What the clients have just written must be in the line before the clock moves on.
+        AwaitPushes();
     }
 
     // The client meets the results in the order that the server intends: balances, then the reply, then records.
@@ -91,16 +125,38 @@ public sealed partial class JourneyWorld
             () => server.PushTotals() == ClientTotals(),
             () => $"The server counts {server.PushTotals()} (sockets, pushes, emits), its clients {ClientTotals()}."
         );
-        Await(
-            () => server.RoomTotals() == ClientRoomTotals(),
-            () => $"The room service counts {server.RoomTotals()} (links, notices), its clients {ClientRoomTotals()}."
-        );
+        // On the slow line, what is on its way waits in the line, and nothing else may be moving.
+        if (_line is { } line)
+            Await(() => line.IsQuiet(LineQuiet), () => "The slow line never fell quiet.");
+        else
+            Await(
+                () => server.RoomTotals() == ClientRoomTotals(),
+                () =>
+                    $"The room service counts {server.RoomTotals()} (links, notices, batches), its clients {ClientRoomTotals()}."
+            );
     }
 
-    private (int Connections, int Notices) ClientRoomTotals()
+    /// <summary>
+    /// Opening a connection through the slow line takes its round trips in game time, and between them work that
+    /// nothing can wait for. So while one opens, game time runs no faster than real time.
+    /// </summary>
+    private void KeepPaceWhileOpening()
+    {
+        var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
+        var frame = TimeSpan.FromSeconds(_frameLength);
+        if (_line is not null && elapsed < frame && _clients.Any(client => client.Network.RoomOpenings() > 0))
+            Thread.Sleep(frame - elapsed);
+        _lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    private (int Connections, int Notices, int Batches) ClientRoomTotals()
     {
         var totals = _clients.ConvertAll(client => client.Network.RoomTotals());
-        return (totals.Sum(total => total.Connections), totals.Sum(total => total.Notices));
+        return (
+            totals.Sum(total => total.Connections),
+            totals.Sum(total => total.Notices),
+            totals.Sum(total => total.Batches)
+        );
     }
 
     private (int Sockets, int Received, int Emitted) ClientTotals()
@@ -122,6 +178,7 @@ public sealed partial class JourneyWorld
         }
         finally
         {
+            _line?.Dispose();
             _server?.Dispose();
         }
     }

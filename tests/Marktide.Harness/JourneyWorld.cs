@@ -56,6 +56,7 @@ public sealed partial class JourneyWorld : IDisposable
     private void BetweenFrames()
     {
         RunHeldJobs();
+        KeepPaceWhileOpening();
         Clock.Advance(TimeSpan.FromTicks((long)Math.Round(_frameLength * (double)TimeSpan.TicksPerSecond)));
         TickServer();
     }

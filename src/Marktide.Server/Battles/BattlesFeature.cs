@@ -67,6 +67,19 @@ internal sealed class BattlesFeature : Feature
         return Reward(player);
     }
 
+    /// <summary>
+    /// Players who have all left the room of their battle play it no more. A draw or a loss sends no result, so this
+    /// is what ends such a battle; a win claimed later gets nothing.
+    /// </summary>
+    internal static void EndLeftBattles(World world, IReadOnlyCollection<int> players)
+    {
+        foreach (var id in players)
+        {
+            if (world.Find(id)?.State<BattleState>() is { Open: { } battle } state && players.Contains(battle.RivalId))
+                state.Open = null;
+        }
+    }
+
     private static Prize Reward(Player winner)
     {
         var random = winner.World.Random;

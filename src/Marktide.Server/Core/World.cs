@@ -22,7 +22,11 @@ public sealed class World
     {
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        Rooms = new RoomService(options.Time, Pairings);
+        Rooms = new RoomService(
+            options.Time,
+            Pairings,
+            players => TransactQuietly(() => BattlesFeature.EndLeftBattles(this, players))
+        );
         Documents = new DocumentStore(options.DataFolder);
         Transact(() =>
         {

@@ -31,6 +31,9 @@ internal sealed class Guest(int playerId, string nickName)
 
     public int PlayerId => playerId;
     public int NoticesSent { get; private set; }
+
+    /// <summary>The batches of operations taken from the client, each in its turn.</summary>
+    public int BatchesRun { get; set; }
     public Room? Room { get; set; }
 
     /// <summary>The guest's number in its room.</summary>

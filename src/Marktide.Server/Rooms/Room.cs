@@ -13,6 +13,9 @@ internal sealed class Room(RoomOperation.CreateRoom settings)
     public int MaxPlayers { get; set; } = settings.MaxPlayers;
     public bool IsOpen { get; set; } = true;
 
+    /// <summary>Every player who has had a seat here.</summary>
+    public HashSet<int> Players { get; } = [];
+
     /// <summary>A room is named after its creator, who needs the name again as soon as they have left.</summary>
     public bool HoldsItsName => _members is [{ Number: 1 }, ..];
 
@@ -35,6 +38,7 @@ internal sealed class Room(RoomOperation.CreateRoom settings)
     {
         guest.Room = this;
         _members.Add(guest);
+        Players.Add(guest.PlayerId);
     }
 
     public void Remove(Guest guest)

@@ -3,8 +3,11 @@ using Marktide.Shared.Rooms;
 
 namespace Marktide.Server.Rooms;
 
-/// <summary>The rooms, oldest first. A request for a seat gives its failure, or null once the guest is seated.</summary>
-internal sealed class RoomDirectory(Pairings pairings)
+/// <summary>
+/// The rooms, oldest first. A request for a seat gives its failure, or null once the guest is seated. When the last
+/// player leaves a room that more than one has sat in, it tells who they were.
+/// </summary>
+internal sealed class RoomDirectory(Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether)
 {
     private readonly List<Room> _rooms = [];
 
@@ -52,8 +55,11 @@ internal sealed class RoomDirectory(Pairings pairings)
             return;
         pairings.Leave(guest.PlayerId);
         room.Remove(guest);
-        if (room.Members.Count == 0)
-            _rooms.Remove(room);
+        if (room.Members.Count > 0)
+            return;
+        _rooms.Remove(room);
+        if (room.Players.Count > 1)
+            onLeftTogether(room.Players);
     }
 
     private static bool IsNamed(Room room, string name) => room.HoldsItsName && room.Settings.Name == name;

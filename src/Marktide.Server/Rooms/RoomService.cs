@@ -6,7 +6,8 @@ using static Marktide.Shared.Rooms.RoomOperation;
 namespace Marktide.Server.Rooms;
 
 /// <summary>The connected guests and their operations. One lock makes seats atomic and gives each room one order.</summary>
-internal sealed class RoomService(TimeProvider time, Pairings pairings)
+/// <param name="onLeftTogether">Hears who had sat in a room that the last of them has just left.</param>
+internal sealed class RoomService(TimeProvider time, Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether)
 {
     private const float LongestPauseSeconds = 60;
 
@@ -15,7 +16,7 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
 
     private readonly Lock _gate = new();
     private readonly HashSet<Guest> _guests = [];
-    private readonly RoomDirectory _rooms = new(pairings);
+    private readonly RoomDirectory _rooms = new(pairings, onLeftTogether);
 
     /// <summary>Null when the player holds enough connections already.</summary>
     public Guest? Admit(int playerId, string nickName)
@@ -38,6 +39,7 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
             if (!_guests.Contains(guest))
                 return;
             var now = time.GetUtcNow();
+            guest.BatchesRun++;
             foreach (var operation in operations)
             {
                 if (!guest.MayRun(operation, now))
@@ -60,10 +62,10 @@ internal sealed class RoomService(TimeProvider time, Pairings pairings)
         }
     }
 
-    public (int Connections, int Notices) Totals()
+    public (int Connections, int Notices, int Batches) Totals()
     {
         lock (_gate)
-            return (_guests.Count, _guests.Sum(guest => guest.NoticesSent));
+            return (_guests.Count, _guests.Sum(guest => guest.NoticesSent), _guests.Sum(guest => guest.BatchesRun));
     }
 
     private void Run(Guest guest, RoomOperation? operation)

@@ -10,7 +10,9 @@ internal sealed class RoomsFeature : Feature
             .AddSignalR(options =>
             {
                 options.KeepAliveInterval = RoomProtocol.KeepAliveInterval;
-                options.ClientTimeoutInterval = RoomProtocol.Timeout;
+                options.ClientTimeoutInterval = RoomProtocol.ClientTimeout;
+                // One batch at a time for each connection, so that a client that sends without waiting keeps its order.
+                options.MaximumParallelInvocationsPerClient = 1;
                 options.MaximumReceiveMessageSize = 256 * 1024;
             })
             .AddJsonProtocol(json => json.PayloadSerializerOptions = RoomProtocol.CreateJsonOptions());

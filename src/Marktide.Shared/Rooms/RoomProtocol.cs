@@ -15,8 +15,14 @@ public static class RoomProtocol
 
     public static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(2);
 
-    /// <summary>A connection that has been silent for this long counts as lost.</summary>
+    /// <summary>A client stops waiting for the service after this long, to connect or to hear from it.</summary>
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The service drops a client that has been silent for this long. A battle waits 20 s for a silent rival before it
+    /// ends, so the battle's own rule decides, not the loss of the seat.
+    /// </summary>
+    public static readonly TimeSpan ClientTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>A message with a missing or null field is refused as it is read.</summary>
     public static JsonSerializerOptions CreateJsonOptions() =>

@@ -23,6 +23,18 @@ internal static class BattleHand
         game.Frames(8);
     }
 
+    /// <summary>Plays the first card that the bar can pay for onto a ground point. False when none could be played.</summary>
+    public static bool PlayWhatTheEnergyPays(GameDriver game, Vector3 ground)
+    {
+        var energy = (int)Energy(game);
+        var slot = SlotCosting(game, cost => cost <= energy);
+        if (slot < 0 || !game.IsShown("CardPanel"))
+            return false;
+        Aim(game, slot, ground);
+        game.Release();
+        return true;
+    }
+
     public static HeroSpawnPoint? Preview() =>
         Stage.FindAll<HeroSpawnPoint>().FirstOrDefault(point => point.Node.Active);
 

@@ -1,6 +1,5 @@
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
-using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Server.Cards;
 using Marktide.Server.Core;
 using Marktide.Shared.Rules.Cards;
@@ -9,13 +8,13 @@ namespace Marktide.Client.Tests.Battle;
 
 public class GateJourneys
 {
-    // 150 ms each way, and both clients still name the same winner.
+    // On a slow line both clients still name the same winner.
     [Fact]
     public void UnitsThatCrossTheGateBreakItAndBothClientsNameTheSameWinner() =>
         Journey.PlayTogether(
             game =>
             {
-                RoomLink.AddedDelay = 0.15f;
+                game.UseSlowLine();
                 BattlePair.Enter(game, delay: 0, arrange: FillTheSafeShelf);
                 game.Meet("ready");
                 var manager = BattleNetworkManager.GetLive()!;
@@ -24,7 +23,7 @@ public class GateJourneys
                 var shown = new HashSet<string>();
                 while (!game.IsShown("BattleResultPanel"))
                 {
-                    PlayWhatTheEnergyPays(game);
+                    BattleHand.PlayWhatTheEnergyPays(game, new Vector3(12, 0, 9));
                     shown.UnionWith(game.Texts("enemyUserInfo/tvCurrentHealth"));
                     game.Wait(0.5f);
                 }
@@ -42,7 +41,7 @@ public class GateJourneys
             },
             game =>
             {
-                RoomLink.AddedDelay = 0.15f;
+                game.UseSlowLine();
                 BattlePair.Enter(game, delay: 1);
                 game.Meet("ready");
                 game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 200);
@@ -58,16 +57,5 @@ public class GateJourneys
     {
         for (var i = 0; i < 4; i++)
             SafeShelf.Award(player, SafeType.STANDART);
-    }
-
-    /// <summary>Plays the first card that the bar can pay for, onto the middle of the own half.</summary>
-    private static void PlayWhatTheEnergyPays(GameDriver game)
-    {
-        var energy = (int)BattleHand.Energy(game);
-        var slot = BattleHand.SlotCosting(game, cost => cost <= energy);
-        if (slot < 0 || !game.IsShown("CardPanel"))
-            return;
-        BattleHand.Aim(game, slot, new Vector3(12, 0, 9));
-        game.Release();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameDriver
             PreferenceHelper.SetAppLanguage(chosen);
             Terms.Language = chosen.GetLanguageName();
         }
-        GameClient.Start(DataFolder, server ?? Server.Address, OfflineSettings);
+        GameClient.Start(DataFolder, server ?? World.ClientAddress, OfflineSettings);
         Frame();
     }
 
@@ -72,6 +72,13 @@ public sealed partial class GameDriver
         WaitUntil(() => MainThread.HeldJobs!.IsEmpty);
     }
 
+    /// <summary>
+    /// Puts the battle's traffic on a line like a home connection, which delays each way by this much, give or take
+    /// the jitter. Every client of the journey shares it; ask before the game starts.
+    /// </summary>
+    public DelayLine UseSlowLine(int delayMs = 75, int jitterMs = 20) =>
+        World.UseSlowLine(TimeSpan.FromMilliseconds(delayMs), TimeSpan.FromMilliseconds(jitterMs));
+
     /// <summary>Sends a request as a screen would, and gives its reply. The game must have been started.</summary>
     public BaseResponse Send(BaseRequest request)
     {
@@ -91,7 +98,8 @@ public sealed partial class GameDriver
                 MainThread.Post,
                 () => MainThread.IsWaiting,
                 PushTraffic.GetTotals,
-                RoomTraffic.GetTotals
+                RoomTraffic.GetTotals,
+                RoomTraffic.GetOpenings
             )
         );
 

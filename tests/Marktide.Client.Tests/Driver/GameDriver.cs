@@ -57,6 +57,17 @@ public sealed partial class GameDriver : IDisposable
             Frame(frameLength);
     }
 
+    /// <summary>
+    /// Stops this client dead for a while, as a machine that hangs: it runs no frame, so its game neither hears nor
+    /// says anything. The other clients play on.
+    /// </summary>
+    public void Freeze(float seconds)
+    {
+        var end = World.Clock.GetUtcNow() + TimeSpan.FromSeconds(seconds);
+        while (World.Clock.GetUtcNow() < end)
+            World.NextFrame(GameClock.FixedStep);
+    }
+
     /// <summary>Moves the device's and the server's clock on at once, as for a long timer, and lets both notice.</summary>
     public void Skip(float seconds)
     {

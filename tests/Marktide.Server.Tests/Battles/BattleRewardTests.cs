@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Marktide.Server.Rooms;
+using Marktide.Shared.Rooms;
 using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Tests.Battles;
@@ -45,6 +47,35 @@ public class BattleRewardTests : ServerTest
         Server.World.Pairings.Leave(master.Id);
         Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
         Assert.Equal(0, (await Finish(master, master.Id)).Int("cup"));
+    }
+
+    [Fact]
+    public async Task ABattleEndsWhenBothPlayersHaveLeftItsRoomAndNotWhenOnlyOneHas()
+    {
+        var master = await NewPlayer(p => p.Profile.Money = 2 * Stake);
+        var guest = await NewPlayer(p => p.Profile.Money = 2 * Stake);
+        var rooms = Server.World.Rooms;
+        var (masterSeat, guestSeat) = (rooms.Admit(master.Id, "master")!, rooms.Admit(guest.Id, "guest")!);
+
+        // A draw: nobody reports, both go, and a claim made afterwards wins nothing.
+        SitTogether(masterSeat, guestSeat);
+        await Start(master, guest.Id).Ok();
+        rooms.Run(masterSeat, [new RoomOperation.LeaveRoom()]);
+        rooms.Run(guestSeat, [new RoomOperation.LeaveRoom()]);
+        Assert.Equal(0, (await Finish(guest, guest.Id)).Int("cup"));
+
+        // The one who stays when the other goes has won, and says so before going too.
+        SitTogether(masterSeat, guestSeat);
+        await Start(master, guest.Id).Ok();
+        rooms.Run(masterSeat, [new RoomOperation.LeaveRoom()]);
+        Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
+
+        void SitTogether(Guest first, Guest second)
+        {
+            rooms.Run(first, [new RoomOperation.CreateRoom(1, "master", "lobby", 2, new() { ["C0"] = 1 })]);
+            rooms.Run(second, [new RoomOperation.JoinRandomRoom(1, "lobby", "C0 >= 0 AND C0 <= 20", 2)]);
+            Assert.Equal(first.Room, second.Room);
+        }
     }
 
     private static Task<Reply> Start(TestPlayer player, int rivalUserId) =>

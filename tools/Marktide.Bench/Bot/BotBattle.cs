@@ -54,7 +54,8 @@ internal sealed partial class BotBattle : IDisposable
                 MainThread.Post,
                 () => MainThread.IsWaiting,
                 PushTraffic.GetTotals,
-                RoomTraffic.GetTotals
+                RoomTraffic.GetTotals,
+                RoomTraffic.GetOpenings
             )
         );
         Chance.Seed(seed);

@@ -51,7 +51,8 @@ internal sealed partial class SoakLife : IDisposable
                 MainThread.Post,
                 () => MainThread.IsWaiting,
                 PushTraffic.GetTotals,
-                RoomTraffic.GetTotals
+                RoomTraffic.GetTotals,
+                RoomTraffic.GetOpenings
             )
         );
         Chance.Seed(_random.Next());
@@ -90,7 +91,7 @@ internal sealed partial class SoakLife : IDisposable
 
     private bool Play()
     {
-        GameClient.Start(_world.Folder("client"), Server.Address, OfflineSettings);
+        GameClient.Start(_world.Folder("client"), _world.ClientAddress, OfflineSettings);
         if (!WaitFor(() => Stage.SceneName == MAP_SCENE && IsHome(), 90))
         {
             _seed.Fail($"the game never reached the city but stayed at {WhereAmI()}");

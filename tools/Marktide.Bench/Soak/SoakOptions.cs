@@ -4,9 +4,19 @@ namespace Marktide.Bench.Soak;
 
 /// <param name="Rounds">Raids and battles, taken in turns, spread evenly over each seed's game time.</param>
 /// <param name="Seed">Plays only this seed, in this process.</param>
-internal sealed record SoakOptions(int Seeds = 20, double Hours = 10, int Rounds = 20, int? Seed = null)
+/// <param name="DelayMs">When above 0, the battles' traffic goes through a slow line that delays each way this much.</param>
+/// <param name="JitterMs">How much the slow line's delay varies, either way.</param>
+internal sealed record SoakOptions(
+    int Seeds = 20,
+    double Hours = 10,
+    int Rounds = 20,
+    int? Seed = null,
+    int DelayMs = 0,
+    int JitterMs = 0
+)
 {
-    public const string USAGE = "Usage: soak [--seeds N | --seed K] [--hours H] [--rounds R]";
+    public const string USAGE =
+        "Usage: soak [--seeds N | --seed K] [--hours H] [--rounds R] [--delay-ms D [--jitter-ms J]]";
 
     public static SoakOptions? Parse(IReadOnlyList<string> args)
     {
@@ -28,6 +38,12 @@ internal sealed record SoakOptions(int Seeds = 20, double Hours = 10, int Rounds
                     break;
                 case "--rounds" when value >= 0:
                     options = options with { Rounds = (int)value };
+                    break;
+                case "--delay-ms" when value >= 0:
+                    options = options with { DelayMs = (int)value };
+                    break;
+                case "--jitter-ms" when value >= 0:
+                    options = options with { JitterMs = (int)value };
                     break;
                 default:
                     return null;

@@ -28,6 +28,8 @@ internal static partial class SoakRun
         using var world = new JourneyWorld();
         var run = new SoakSeed(seed, world.Clock.GetUtcNow(), options, failures, figures);
         world.StartServer(server => server with { Seed = seed, OnFault = run.ServerFaults.Enqueue });
+        if (options.DelayMs > 0)
+            world.UseSlowLine(TimeSpan.FromMilliseconds(options.DelayMs), TimeSpan.FromMilliseconds(options.JitterMs));
         var enter = ((Func<JourneyWorld, SoakSeed, int, bool>)SoakLife.Enter).Method;
         for (var life = 0; world.Clock.GetUtcNow() < run.End; life++)
         {

@@ -61,6 +61,10 @@ internal static partial class SoakRun
                 Invariant(options.Hours),
                 "--rounds",
                 $"{options.Rounds}",
+                "--delay-ms",
+                $"{options.DelayMs}",
+                "--jitter-ms",
+                $"{options.JitterMs}",
             ];
             using var child = Process.Start(
                 new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }

@@ -68,14 +68,21 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
 
     public void SetAttackingUser(Leaderboard? user) => mAttackingUser = user;
 
-    /// <summary>Covers the map and starts the game again. It goes on when the curtain is down already.</summary>
-    public void RestartGame() =>
+    /// <summary>
+    /// Covers the map and starts the game again. It goes on when the curtain is down already. A raid under way ends
+    /// first, as if its player had gone home, so that the game starts again in the player's own city.
+    /// </summary>
+    public void RestartGame()
+    {
+        if (isAttackMode)
+            EndRaidBeforeRestart();
         CloseCurtainThen(() =>
         {
             AudioManager.sInstance.StopIfPlaying(AudioType.BG_MUSIC);
             Finish();
             Restart();
         });
+    }
 
     /// <summary>Reloads the map for the mode now set.</summary>
     public void Refresh()

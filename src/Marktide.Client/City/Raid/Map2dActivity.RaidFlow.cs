@@ -152,6 +152,24 @@ public sealed partial class Map2dActivity
         );
     }
 
+    /// <summary>A raid cut off by a lost connection: the server hears what it has done, once, and the mode is left.</summary>
+    private void EndRaidBeforeRestart()
+    {
+        var isUnreported = !mIsSabotageFinished && sabotageGameTime.IsStarted();
+        mIsSabotageFinished = true;
+        sabotageGameTime.StopTime();
+        if (isUnreported)
+            SendEndSabotageRequest();
+        RemoveRivalSubscription();
+        DestroyAllHero();
+        (MapController.sOtherUser, mAttackingUser, isAttackMode, MapController.sNotIncludeUserIds) = (
+            null,
+            null,
+            false,
+            null
+        );
+    }
+
     /// <summary>The rival's city did not come: the raid cannot go on, so it ends and the player's own city returns.</summary>
     private void OnRivalCityFailed()
     {

@@ -9,6 +9,8 @@ namespace Marktide.Client.Net.Push.Transport;
 /// </summary>
 internal sealed class PushSocket
 {
+    private static readonly TimeSpan WIND_DOWN = TimeSpan.FromSeconds(1);
+
     private readonly SocketIO mClient;
     private readonly IListener mListener;
     private readonly TaskCompletionSource mHandshake = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -68,11 +70,15 @@ internal sealed class PushSocket
         Enqueue(async () =>
         {
             mTraffic.Close();
-            using (mClient)
+            if (!mClient.Connected)
             {
-                if (mClient.Connected)
-                    await mClient.DisconnectAsync();
+                mClient.Dispose();
+                return;
             }
+            await mClient.DisconnectAsync();
+            // The library's receive loop ends only once the server has closed its side, and a client disposed before
+            // then makes that loop fail unobserved. Nothing tells when it has ended, so the client goes a moment later.
+            _ = Task.Delay(WIND_DOWN).ContinueWith(_ => mClient.Dispose(), TaskScheduler.Default);
         });
     }
 

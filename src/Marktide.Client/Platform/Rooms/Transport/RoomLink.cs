@@ -1,6 +1,9 @@
 namespace Marktide.Client.Platform.Rooms.Transport;
 
-/// <summary>The frame loop's side of a connection: it sends each frame's operations as one batch.</summary>
+/// <summary>
+/// The frame loop's side of a connection: it sends each frame's operations as one batch, and while the line is still
+/// taking an earlier batch it gathers the operations of the frames that follow into the next.
+/// </summary>
 internal sealed class RoomLink : Component
 {
     private readonly List<RoomOperation> mOutbox = [];
@@ -14,8 +17,8 @@ internal sealed class RoomLink : Component
             cause => Arrive(() => onLost(cause))
         );
 
-    /// <summary>Seconds of game time added each way, for trying the game on a slow line.</summary>
-    public static float AddedDelay { get; set; }
+    /// <summary>The most operations that any link has left waiting at the end of a frame, for measuring a line.</summary>
+    public static int LongestBacklog { get; set; }
 
     public override int RunOrder => int.MaxValue;
 
@@ -45,15 +48,9 @@ internal sealed class RoomLink : Component
 
     protected override void OnLateFrame()
     {
-        if (AddedDelay <= 0)
-        {
+        if (!mSocket.IsBusy)
             Flush();
-        }
-        else if (mOutbox.Count > 0)
-        {
-            var batch = TakeBatch();
-            Schedule(AddedDelay, () => mSocket.Send(batch));
-        }
+        LongestBacklog = Math.Max(LongestBacklog, mOutbox.Count);
     }
 
     // No frame follows a pause, so this cannot wait for the end of one.
@@ -81,15 +78,7 @@ internal sealed class RoomLink : Component
 
     private void Arrive(Action deliver)
     {
-        if (AddedDelay <= 0)
-            DeliverIfOpen();
-        else
-            Schedule(AddedDelay, () => MainThread.Post(DeliverIfOpen));
-
-        void DeliverIfOpen()
-        {
-            if (!IsGone)
-                deliver();
-        }
+        if (!IsGone)
+            deliver();
     }
 }

@@ -7,19 +7,30 @@ namespace Marktide.Client.Platform.Rooms.Transport;
 
 /// <summary>
 /// One connection to the room service, from its opening to its loss. It works and keeps itself alive off the main
-/// thread, and reports on the main thread.
+/// thread, and reports on the main thread. Batches go out in their order, each without waiting for the one before to
+/// be answered, so a slow line delays them and never holds them back.
 /// </summary>
 internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Action<DisconnectCause> onLost)
 {
-    // One chain for all sockets: the service must have seen the last one close before the next one asks for a seat.
-    private static Task sOperations = Task.CompletedTask;
+    // The service must have seen the last connection close before the next one asks for a seat.
+    private static Task sLastClose = Task.CompletedTask;
 
     private readonly RoomTraffic mTraffic = new();
+    private Task mWork = Task.CompletedTask;
     private HubConnection? mHub;
+    private int mPending;
+    private int mIsLost;
 
-    public void Open(string userId, string nickName, string token) =>
-        Enqueue(async () =>
+    /// <summary>True while the connection opens, or a batch has been handed over and not yet written to the line.</summary>
+    public bool IsBusy => Volatile.Read(ref mPending) > 0;
+
+    public void Open(string userId, string nickName, string token)
+    {
+        mTraffic.Open();
+        var previous = sLastClose;
+        Then(async () =>
         {
+            await previous;
             mHub = CreateHub();
             using var patience = new CancellationTokenSource(RoomProtocol.Timeout);
             await mHub.StartAsync(patience.Token);
@@ -27,20 +38,30 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
                 .GetAsyncEnumerator();
             if (!await notices.MoveNextAsync())
                 throw new IOException("The room service hung up.");
-            mTraffic.Open();
             Deliver(notices.Current);
             _ = ReceiveAsync(notices);
         });
+    }
 
-    public void Send(RoomOperation[] operations) => Enqueue(() => mHub!.InvokeAsync(RoomProtocol.Run, operations));
+    public void Send(RoomOperation[] operations)
+    {
+        mTraffic.CountSent();
+        // Writing takes a moment, which a headless run waits for; waiting for the line to open takes longer, and it does not.
+        Then(() => mHub!.SendAsync(RoomProtocol.Run, operations), IsBusy ? null : MainThread.BeginWork());
+    }
 
-    public void Close() =>
-        Enqueue(async () =>
-        {
-            mTraffic.Close();
-            if (mHub != null)
-                await mHub.DisposeAsync();
-        });
+    public void Close()
+    {
+        mTraffic.Close();
+        sLastClose = mWork = After(
+            mWork,
+            async () =>
+            {
+                if (mHub is { } hub)
+                    await hub.DisposeAsync();
+            }
+        );
+    }
 
     private HubConnection CreateHub() =>
         new HubConnectionBuilder()
@@ -73,28 +94,43 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
 
     private void Lose(DisconnectCause cause)
     {
+        if (Interlocked.Exchange(ref mIsLost, 1) != 0)
+            return;
         MainThread.Post(() => onLost(cause));
         mTraffic.Close();
     }
 
-    /// <summary>Runs the operation off the main thread, after every earlier one. Its failure ends the connection.</summary>
-    private void Enqueue(Func<Task> operation)
+    /// <summary>Runs the step off the main thread, after every earlier one, unless the connection is lost.</summary>
+    /// <param name="work">Ends once the step is done and no longer counts as pending.</param>
+    private void Then(Func<Task> step, IDisposable? work = null)
     {
-        var (previous, done) = (sOperations, new TaskCompletionSource());
-        sOperations = done.Task;
-        MainThread.RunInBackground(async () =>
-        {
-            await previous;
-            try
+        Interlocked.Increment(ref mPending);
+        mWork = After(
+            mWork,
+            async () =>
             {
-                await operation();
+                try
+                {
+                    if (Volatile.Read(ref mIsLost) == 0)
+                        await step();
+                }
+                catch (Exception exception)
+                {
+                    Lose(exception is HubException ? DisconnectCause.Refused : DisconnectCause.ConnectionFailed);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref mPending);
+                    work?.Dispose();
+                }
             }
-            catch (Exception exception)
-            {
-                Lose(exception is HubException ? DisconnectCause.Refused : DisconnectCause.ConnectionFailed);
-            }
-            done.SetResult();
-            return null;
-        });
+        );
     }
+
+    // Steps never fail: a failed one has already been reported, and must not stop the next connection from opening.
+    private static Task After(Task previous, Func<Task> step) =>
+        previous
+            .ContinueWith(_ => step(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
+            .Unwrap()
+            .ContinueWith(_ => { }, TaskScheduler.Default);
 }
