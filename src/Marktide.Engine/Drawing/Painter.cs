@@ -24,6 +24,9 @@ public sealed class Painter
 
     /// <summary>Pictures about to be drawn in this frame with no bake near their size yet.</summary>
     private static readonly List<(Sprite Sprite, float Scale)> Unbaked = [];
+
+    /// <summary>Whether the world's pictures are being made ready for a painting, which is when they are gathered.</summary>
+    internal static bool IsGathering { get; set; }
     private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
@@ -95,7 +98,8 @@ public sealed class Painter
     /// <summary>Notes a picture that this frame will draw, so that <see cref="BakeWanted"/> bakes it if it must.</summary>
     internal static void WantBaked(Sprite sprite, float scale)
     {
-        if (!sprite.IsBakedNear(scale))
+        // Only a painting gathers: a hit test between paintings, as a headless run has, would pile them up.
+        if (IsGathering && !sprite.IsBakedNear(scale))
             Unbaked.Add((sprite, scale));
     }
 

@@ -9,6 +9,9 @@ public sealed class PathSearcher : Component
     private static readonly Queue<PathSearcher> Waiting = [];
     private static readonly GridSearch Search = new();
 
+    /// <summary>The node's modifiers in their order, gathered afresh for each path into one list.</summary>
+    private static readonly List<IPathModifier> Modifiers = [];
+
     private NavPath? _pending;
 
     /// <summary>Raised in a later frame than the request, after the node's modifiers, for failed paths too.</summary>
@@ -56,8 +59,20 @@ public sealed class PathSearcher : Component
 
     private void Deliver(NavPath path)
     {
-        foreach (var modifier in Node.Components.OfType<IPathModifier>().OrderBy(modifier => modifier.Order))
-            modifier.Apply(path);
+        Modifiers.Clear();
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not IPathModifier modifier)
+                continue;
+            // Placed after those of a lower or equal order, as a stable sort would.
+            var at = Modifiers.Count;
+            while (at > 0 && Modifiers[at - 1].Order > modifier.Order)
+                at--;
+            Modifiers.Insert(at, modifier);
+        }
+        for (var i = 0; i < Modifiers.Count; i++)
+            Modifiers[i].Apply(path);
         PathCompleted?.Invoke(path);
     }
 }

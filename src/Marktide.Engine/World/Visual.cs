@@ -31,17 +31,25 @@ public abstract class Visual : Tinted
     internal static void PaintAll(Painter painter, Camera camera)
     {
         var view = camera.View;
-        foreach (var visual in Shown)
+        Painter.IsGathering = true;
+        try
         {
-            if (visual.Alpha <= 0 || !visual.Prepare(view))
-                continue;
-            visual._key = (
-                visual.Queue,
-                visual.Queue < 0 ? 0 : visual.Nearness(view),
-                visual.Order,
-                visual._key.Activation
-            );
-            InView.Add(visual);
+            foreach (var visual in Shown)
+            {
+                if (visual.Alpha <= 0 || !visual.Prepare(view))
+                    continue;
+                visual._key = (
+                    visual.Queue,
+                    visual.Queue < 0 ? 0 : visual.Nearness(view),
+                    visual.Order,
+                    visual._key.Activation
+                );
+                InView.Add(visual);
+            }
+        }
+        finally
+        {
+            Painter.IsGathering = false;
         }
         InView.Sort(BackToFront);
         painter.BakeWanted();

@@ -18,6 +18,11 @@ public sealed class DialogManager(DialogScenes scene) : Component
 
     private readonly List<BaseDialog> _dialog = [];
 
+    /// <summary>Dialogs of the city built ahead, while it idles, each kept for the first opener that asks for it.</summary>
+    private readonly Dictionary<PlacedDialogAttribute, BaseDialog> _builtAhead = [];
+
+    private int _nextToBuildAhead;
+
     /// <summary>The manager of the current scene.</summary>
     public static DialogManager sInstance { get; private set; } = null!;
 
@@ -63,6 +68,21 @@ public sealed class DialogManager(DialogScenes scene) : Component
 
     protected override void OnCreated() => sInstance = this;
 
+    // Building a dialog is part of what its first opening would otherwise cost. One a frame, while no dialog is shown,
+    // costs the city little.
+    protected override void OnFrame()
+    {
+        if (
+            scene != DialogScenes.Map
+            || _nextToBuildAhead >= sPlacedDialogs.Count
+            || BaseDialog.GetTopActiveDialog() != null
+        )
+            return;
+        var (place, build) = sPlacedDialogs[_nextToBuildAhead++];
+        if (place.Scenes.HasFlag(scene) && !_dialog.Exists(dialog => dialog.GetType() == place.Dialog))
+            _builtAhead[place] = Prepare<BaseDialog>(place, build);
+    }
+
     private T? Place<T>()
         where T : BaseDialog
     {
@@ -71,10 +91,17 @@ public sealed class DialogManager(DialogScenes scene) : Component
         );
         if (build == null || IsGone)
             return null;
+        var dialog = _builtAhead.Remove(place, out var ahead) && !ahead.IsGone ? (T)ahead : Prepare<T>(place, build);
+        _dialog.Add(dialog);
+        return dialog;
+    }
+
+    private T Prepare<T>(PlacedDialogAttribute place, Func<Node> build)
+        where T : BaseDialog
+    {
         var dialog = AddInactive<T>(build());
         dialog.Node.Name = place.Name ?? place.Dialog.Name;
         dialog.Home = Node;
-        _dialog.Add(dialog);
         return dialog;
     }
 

@@ -154,7 +154,17 @@ public sealed partial class BaseSingleMapHero
         if (target is not IBuildingCombatant building)
             return target.tr.Position;
         var here = Node.Position;
-        return building.GetEdgePoints().MinBy(point => point.GroundDistance(here));
+        var points = building.GetEdgePoints();
+        if (points.Count == 0)
+            return points.MinBy(point => point.GroundDistance(here));
+        // By index, as it runs for every raider in every frame; the first of equally near points wins.
+        var (nearest, best) = (points[0], points[0].GroundDistance(here));
+        for (var i = 1; i < points.Count; i++)
+        {
+            if (points[i].GroundDistance(here) < best)
+                (nearest, best) = (points[i], points[i].GroundDistance(here));
+        }
+        return nearest;
     }
 
     private void ShowHealth()
