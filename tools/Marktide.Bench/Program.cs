@@ -1,8 +1,11 @@
 using Marktide.Bench;
+using Marktide.Bench.Duel;
 using Marktide.Bench.Soak;
 
 if (args is ["soak", .. var soak])
     return SoakRun.Play(soak);
+if (args is ["duel", .. var duel])
+    return DuelRun.Play(duel);
 
 // Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
 var cases = args.Length > 0 ? args : BenchRun.Cases;
