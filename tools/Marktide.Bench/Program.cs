@@ -1,9 +1,12 @@
 using Marktide.Bench;
 using Marktide.Bench.Bot;
+using Marktide.Bench.Duel;
 using Marktide.Bench.Soak;
 
 if (args is ["soak", .. var soak])
     return SoakRun.Play(soak);
+if (args is ["duel", .. var duel])
+    return DuelRun.Play(duel);
 
 // Headless, like the soak: the computer opponent's fairness needs no window.
 if (args is ["bot"])
