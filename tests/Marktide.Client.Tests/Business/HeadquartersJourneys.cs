@@ -17,6 +17,10 @@ public class HeadquartersJourneys
             var market = game.Views("TaskInfoLayout/TaskItemLayout").Find(row => game.Texts(row).Contains("Market"))!;
             Assert.Equal(["Lv. 2", "Market", "0/1"], game.Texts(market));
             game.Screenshot("headquarters-tasks");
+            // The requirements show whole at rest, above the fold of the scroll view.
+            var (viewMin, _) = game.View("CentralDialog/ScrollView/Viewport").Box.ScreenBounds;
+            foreach (var task in game.Views("TaskInfoLayout/TaskItemLayout"))
+                Assert.True(task.Box.ScreenBounds.Min.Y >= viewMin.Y, $"{task} is cut off at the foot of the dialog");
             game.View<ScrollView>("CentralDialog/ScrollView").Position = 420;
             game.Screenshot("headquarters-tasks-list");
 

@@ -74,7 +74,7 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
             var covered = neighbours.Where(control => Bounds(figure).Overlaps(Bounds(control))).Select(c => c.Name);
             Assert.True(
                 !covered.Any(),
-                $"The guide covers {string.Join(", ", covered)} beside the target of {stage.Name}."
+                $"The guide covers {string.Join(", ", covered)} that {stage.Name} shows beside its target."
             );
         }
     }
@@ -99,18 +99,25 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         return hidden;
     }
 
-    // The other controls in the target's own row or column, such as a placement's cancel beside its confirm.
-    private static List<Node> Neighbours(Node target) =>
-        target.Parent is not { } group
-            ? []
-            :
-            [
-                .. group
-                    .Subtree()
-                    .Where(node =>
-                        node.IsActiveInTree && node.Get<Control>() != null && !target.Subtree().Contains(node)
-                    ),
-            ];
+    // The other controls that the stage shows: those of its own row or column, such as a placement's cancel beside its
+    // confirm, and the dialog's own, such as the fight menu's search beside its tabs, though not the items of its lists.
+    private static List<Node> Neighbours(Node target)
+    {
+        var dialog = target.GetInParents<BaseDialog>()?.Node;
+        return
+        [
+            .. new[] { target.Parent, dialog }
+                .OfType<Node>()
+                .SelectMany(group => group.Subtree())
+                .Distinct()
+                .Where(node =>
+                    node.IsActiveInTree
+                    && node.Get<Control>() != null
+                    && !target.Subtree().Contains(node)
+                    && (node.IsUnder(target.Parent!) || node.GetInParents<ScrollView>() is null)
+                ),
+        ];
+    }
 
     private static TargetArea Bounds(Node node) => new(node.Box.ScreenBounds.Min, node.Box.ScreenBounds.Max);
 

@@ -14,7 +14,7 @@ internal static class CentralDialogView
                     Scroll(
                         "ScrollView",
                         Column(
-                            30,
+                            20,
                             Header(),
                             Section("CENTRAL_DIALOG_REQUIREMENTS", Tasks()),
                             Section(

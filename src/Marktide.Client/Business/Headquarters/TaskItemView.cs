@@ -18,17 +18,18 @@ internal static class TaskItemView
                             .Floating()
                             .Align(Align.Start, Align.Start)
                     )
-                    .Size(170),
+                    // Small enough that a row of them shows whole under the dialog's header.
+                    .Size(124),
                 Text("tvBuildingName", Theme.Note),
                 Stack(Text("tvAmount", Theme.Loud))
                     .On(Theme.Pill)
                     .Tint(Theme.Danger)
                     .Pad(x: 18, y: 2)
-                    .Height(50)
+                    .Height(44)
                     .Centered()
             )
             .On(Theme.Tile)
-            .Pad(14)
+            .Pad(10)
             .Width(220)
             .Named("TaskItemLayout")
             .With(new TaskItemLayout());

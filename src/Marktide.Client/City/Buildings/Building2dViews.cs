@@ -59,7 +59,8 @@ internal static class Building2dViews
             .Justify(Align.End)
             .Size(520, 360)
             .Named("Canvas")
-            .With(new Canvas { IsInWorld = true });
+            .With(new Canvas { IsInWorld = true })
+            .With(new Floaties.FloatyKeeper());
         canvas.LocalRotation = Rotations.Euler(45, 45, 0);
         canvas.LocalScale = new(CANVAS_SCALE);
         return canvas;

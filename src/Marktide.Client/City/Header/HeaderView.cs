@@ -11,7 +11,8 @@ internal static class HeaderView
             .Align(y: Align.Start)
             .Height(96)
             .Pad(new Insets(20, 16, 20, 0))
-            .With(new HeaderController());
+            .With(new HeaderController())
+            .With(new ScreenEdge());
 
     private static Node MyStatus() =>
         Row(

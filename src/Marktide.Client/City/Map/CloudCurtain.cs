@@ -6,16 +6,32 @@ public sealed class CloudCurtain : Component
     public const float DURATION = 1.2f;
     private const float PARTED = 1500;
 
-    private Node mLeft = null!;
-    private Node mRight = null!;
+    /// <summary>How far each bank's sky reaches over the other's, more than its rounded corners take.</summary>
+    private const float SKY_OVERLAP = 400;
+
+    private Node[] mLeft = [];
+    private Node[] mRight = [];
 
     public bool IsCovering { get; private set; } = true;
 
+    /// <summary>
+    /// Both skies lie under both banks' clouds, so that where the banks meet, neither sky cuts the other's clouds off
+    /// along a straight line.
+    /// </summary>
     public static Node Build()
     {
-        return Stack(Bank("Left", -1), Bank("Right", 1)).Named("CloudAnimator").With(new CloudCurtain());
+        return Stack(Sky("LeftSky", -1), Sky("RightSky", 1), Clouds("Left", -1), Clouds("Right", 1))
+            .Named("CloudAnimator")
+            .With(new CloudCurtain());
 
-        static Node Bank(string name, int side) =>
+        static Node Sky(string name, int side) =>
+            Stack()
+                .Named(name)
+                .On(Theme.Halo with { Radius = 160 })
+                .Blocking()
+                .Margin(left: side < 0 ? -120 : 960 - SKY_OVERLAP / 2, right: side < 0 ? 960 - SKY_OVERLAP / 2 : -120);
+
+        static Node Clouds(string name, int side) =>
             Stack(
                     Grid(
                         3,
@@ -26,8 +42,6 @@ public sealed class CloudCurtain : Component
                     )
                 )
                 .Named(name)
-                .On(Theme.Halo with { Radius = 160 })
-                .Blocking()
                 .Margin(left: side < 0 ? -120 : 900, right: side < 0 ? 900 : -120);
     }
 
@@ -35,16 +49,18 @@ public sealed class CloudCurtain : Component
     public void SetTrigger(string trigger)
     {
         IsCovering = trigger == "Close";
-        Move(mLeft, IsCovering ? 0 : -PARTED);
-        Move(mRight, IsCovering ? 0 : PARTED);
+        foreach (var bank in mLeft)
+            Move(bank, IsCovering ? 0 : -PARTED);
+        foreach (var bank in mRight)
+            Move(bank, IsCovering ? 0 : PARTED);
         foreach (var image in Node.GetAllInChildren<Image>())
             image.CatchesPointer = IsCovering;
     }
 
     protected override void OnCreated()
     {
-        mLeft = Node.Find("Left")!;
-        mRight = Node.Find("Right")!;
+        mLeft = [Node.Find("LeftSky")!, Node.Find("Left")!];
+        mRight = [Node.Find("RightSky")!, Node.Find("Right")!];
     }
 
     private static void Move(Node bank, float x)

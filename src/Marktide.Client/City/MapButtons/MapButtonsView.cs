@@ -22,13 +22,15 @@ internal static class MapButtonsView
                                 Small(MapButtonRoutes.CLANS, "clan", "MAP_BUTTON_CLANS"),
                                 Big(MapButtonRoutes.FIGHT, Theme.Danger, "sword", "MAP_BUTTON_FIGHT")
                             )
-                            .Align(Align.Start, Align.End),
+                            .Align(Align.Start, Align.End)
+                            .With(new ScreenEdge()),
                         Column(
                                 GAP,
                                 Small(MapButtonRoutes.SETTINGS, "settings", "MAP_BUTTON_SETTINGS"),
                                 Big(MapButtonRoutes.BUILD, Theme.Accent, "hammer", "MAP_BUTTON_BUILD")
                             )
                             .Align(Align.End, Align.End)
+                            .With(new ScreenEdge())
                     )
                     .Named("Container")
             )

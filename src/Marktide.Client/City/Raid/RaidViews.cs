@@ -34,7 +34,8 @@ internal static class RaidViews
             .Align(Align.Center, Align.Start)
             .Margin(top: 20)
             .Hidden()
-            .With(new SabotageHeaderLayout());
+            .With(new SabotageHeaderLayout())
+            .With(new ScreenEdge());
 
     /// <summary>The hand, the energy, the hint, and the two ways out: leave, or skip to the next rival.</summary>
     public static Node AttackContainer() =>

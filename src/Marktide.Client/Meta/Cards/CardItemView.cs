@@ -23,9 +23,12 @@ internal static class CardItemView
             .Hidden();
         var picture = Stack(
                 Picture("imgCardIcon").Out(out tile.imgCardIcon),
+                // Two short lines inside the picture read better than one long line shrunk to its edges.
                 Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
                     .Named("tvNotFound")
                     .Out(out tile.tvNotFound)
+                    .Wrap()
+                    .Pad(x: 8, y: 0)
                     .Align(y: Align.End)
                     .Hidden()
             )

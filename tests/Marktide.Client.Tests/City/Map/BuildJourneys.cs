@@ -103,6 +103,33 @@ public class BuildJourneys
             game.ExpectText("Snackbar", "Bu binadan daha fazla kuramazsın!");
         });
 
+    [Fact]
+    public void TheBuildMenuKeepsItsOrderBetweenVisits() =>
+        Journey.Play(game =>
+        {
+            CityFixture.Start(game, CityFixture.Arrange);
+            var tabs = new[] { "btnTabBusiness", "btnTabSideBuilding", "btnTabFactory", "btnTabDefence" };
+            var before = tabs.Select(tab => Cards(game, tab)).ToList();
+            game.Tap("SetupDialog/btnClose");
+            game.ExpectGone("SetupDialog");
+            // A wall leaves every type as buildable as it was, so nothing may move.
+            PlaceWall(game, new(5, 0, 20));
+            game.Tap("btnCancel");
+            game.Settle();
+            Assert.Equal(before, tabs.Reverse().Select(tab => Cards(game, tab)).Reverse().ToList());
+        });
+
+    // The names on the cards of a tab, in the menu's order, opening the menu when it is closed.
+    private static List<string> Cards(GameDriver game, string tab)
+    {
+        if (!game.IsShown("SetupDialog"))
+            game.Tap("btnBuild");
+        game.ExpectShown("SetupDialog");
+        game.Tap(tab);
+        game.Wait(0.3f);
+        return [.. game.Views("BusinessTypeItemLayout").Select(card => game.Texts(card)[0])];
+    }
+
     /// <summary>A first wall at a spot; each placed wall proposes the next.</summary>
     private static void PlaceWall(GameDriver game, Vector3 spot)
     {

@@ -1,3 +1,4 @@
+using Marktide.Client.Tests.Meta;
 using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Ui.Dialogs;
@@ -16,5 +17,26 @@ public class ComingSoonJourneys
             game.Screenshot($"coming-soon-{language}");
             game.Tap("ComingSoonDialog/btnClose");
             game.ExpectGone("ComingSoonDialog/Panel");
+        });
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    public void ACardNotOutYetSaysSoWithinItsPicture(Language language) =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(language: language);
+            game.OpenDefence();
+            var captions = game.Views("tvNotFound").Select(node => node.Require<Label>()).ToList();
+            var soon = captions.Where(label => label.PlainText == LocalizedTerms.GENERAL_COMING_SOON).ToList();
+            Assert.NotEmpty(soon);
+            foreach (var label in captions)
+            {
+                var (min, max) = label.Node.Box.ScreenBounds;
+                var (pictureMin, pictureMax) = label.Node.Parent!.Require<Image>("imgCardIcon").Node.Box.ScreenBounds;
+                Assert.False(label.Overflows, $"{label.PlainText} does not fit its card");
+                Assert.True(min.X >= pictureMin.X && max.X <= pictureMax.X, $"{label.PlainText} leaves its picture");
+            }
+            game.Screenshot($"card-coming-soon-{language}");
         });
 }

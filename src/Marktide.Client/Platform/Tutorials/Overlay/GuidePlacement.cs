@@ -1,8 +1,8 @@
 namespace Marktide.Client.Platform.Tutorials.Overlay;
 
 /// <summary>
-/// Picks the corner where the guide hides the least, never over the target or its arrow. The corner furthest from the
-/// target settles a tie, and the corner she stands in keeps her against one that is only a little better.
+/// Picks the corner, or the middle of a side, where the guide hides the least, never over the target or its arrow. The
+/// corner furthest from the target settles a tie, and the place she stands in keeps her against one only a little better.
 /// </summary>
 internal static class GuidePlacement
 {
@@ -29,7 +29,8 @@ internal static class GuidePlacement
             Y: target.Center.Y < Screen.Height / 2 ? Align.Start : Align.End
         );
         (Align X, Align Y, float Cost)? best = null;
-        foreach (var y in new[] { Align.Start, Align.End })
+        // The middle of a side frees a dialog's tabs and its buttons at the foot, which every corner covers.
+        foreach (var y in new[] { Align.Start, Align.End, Align.Center })
         foreach (var x in new[] { Align.Start, Align.End })
         {
             var area = Corner(speech, x, y, pixelsPerUnit);
@@ -38,6 +39,7 @@ internal static class GuidePlacement
                 + (arrow is { } covered && area.Overlaps(covered) ? IN_THE_WAY : 0)
                 + HiddenViews.Cost(area, targetNode, isWorldPoint, own: speech.Parent)
                 + ((x, y) == furthest ? 0 : TIE_ORDER_COST)
+                + (y == Align.Center ? TIE_ORDER_COST : 0)
                 - ((x, y) == current ? STAY_BONUS : 0);
             if (best is not { } taken || cost < taken.Cost)
                 best = (x, y, cost);
@@ -52,8 +54,12 @@ internal static class GuidePlacement
         var margin = speech.Box.Margin;
         var left =
             x == Align.Start ? margin.Left * pixelsPerUnit : Screen.Width - margin.Right * pixelsPerUnit - size.X;
-        var bottom =
-            y == Align.Start ? Screen.Height - margin.Top * pixelsPerUnit - size.Y : margin.Bottom * pixelsPerUnit;
+        var bottom = y switch
+        {
+            Align.Start => Screen.Height - margin.Top * pixelsPerUnit - size.Y,
+            Align.End => margin.Bottom * pixelsPerUnit,
+            _ => (Screen.Height + (margin.Bottom - margin.Top) * pixelsPerUnit - size.Y) / 2,
+        };
         return new(new(left, bottom), new(left + size.X, bottom + size.Y));
     }
 }

@@ -5,7 +5,10 @@ internal static class HiddenViews
 {
     private const float CONTROL_COST = 10;
 
-    /// <summary>A control in the target's own group is one the stage may need, such as a placement's cancel button.</summary>
+    /// <summary>
+    /// A control in the target's own group, or one of its dialog's own, is one the stage may need, such as a placement's
+    /// cancel button or the fight menu's search beside its tabs.
+    /// </summary>
     private const float NEIGHBOUR_COST = 100;
 
     /// <summary>Text that is only brushed is not hidden.</summary>
@@ -29,8 +32,17 @@ internal static class HiddenViews
             .Sum(control => IsNeighbour(control, target) ? NEIGHBOUR_COST : CONTROL_COST)
         + HiddenText(span, target, isWorldPoint, own);
 
-    /// <summary>Whether a control stands in the same row or column as the target.</summary>
-    public static bool IsNeighbour(Node control, Node? target) => IsWithin(control, target?.Parent);
+    /// <summary>
+    /// Whether a control stands in the same row or column as the target, or belongs to the target's dialog itself, as
+    /// its tabs and buttons do and the items of its lists do not.
+    /// </summary>
+    public static bool IsNeighbour(Node control, Node? target) =>
+        IsWithin(control, target?.Parent)
+        || (
+            target?.GetInParents<BaseDialog>() is { } dialog
+            && IsWithin(control, dialog.Node)
+            && control.GetInParents<ScrollView>() is null
+        );
 
     private static bool IsOnMap(Node node) => node.GetInParents<Canvas>() is { IsInWorld: true };
 

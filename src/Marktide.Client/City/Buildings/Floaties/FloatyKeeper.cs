@@ -1,0 +1,132 @@
+using Marktide.Client.City.Map;
+
+namespace Marktide.Client.City.Buildings.Floaties;
+
+/// <summary>
+/// Keeps a building's floating widgets clear of the bars and buttons along the window's edge and of the widgets of the
+/// buildings beside it. They move within their canvas, which faces the camera, so they stay over their building.
+/// </summary>
+public sealed class FloatyKeeper : Component
+{
+    private const float GAP = 6;
+
+    /// <summary>Less than this, in screen points, is not worth laying the widgets out again.</summary>
+    private const float LEAST_MOVE = 0.5f;
+
+    private static readonly List<FloatyKeeper> sShown = [];
+    private static long sPlacedIn = -1;
+
+    private Vector2 mShift;
+
+    /// <summary>Where the widgets stand on screen once moved, or none while none is shown.</summary>
+    public (Vector2 Min, Vector2 Max)? Shown => Home() is var (min, max) ? (min + mShift, max + mShift) : null;
+
+    protected override void OnActivated() => sShown.Add(this);
+
+    protected override void OnDeactivated()
+    {
+        sShown.Remove(this);
+        Apply(Vector2.Zero);
+    }
+
+    // The first keeper of a frame places them all, so that each sees where the others went.
+    protected override void OnLateFrame()
+    {
+        if (sPlacedIn == GameClock.Frame)
+            return;
+        sPlacedIn = GameClock.Frame;
+        PlaceAll();
+    }
+
+    private static void PlaceAll()
+    {
+        var free = ScreenEdge.FreeArea();
+        List<(Vector2 Min, Vector2 Max)> placed = [];
+        // The lowest first: those higher on the screen stand back, as they do in the town.
+        var homes = sShown
+            .Select(keeper => (Keeper: keeper, Home: keeper.Home()))
+            .Where(each => each.Home is { } home && IsOnScreen(home))
+            .OrderBy(each => each.Home!.Value.Min.Y)
+            .ToList();
+        foreach (var (keeper, home) in homes)
+        {
+            var shift = Clear(home!.Value, free, placed);
+            keeper.Apply(shift);
+            placed.Add((home.Value.Min + shift, home.Value.Max + shift));
+        }
+        foreach (var keeper in sShown.Except(homes.Select(each => each.Keeper)))
+            keeper.Apply(Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Into the free area, though no further than the widgets' own size, so that they leave with their building as it
+    /// scrolls away; then above any that they would meet.
+    /// </summary>
+    private static Vector2 Clear(
+        (Vector2 Min, Vector2 Max) home,
+        (Vector2 Min, Vector2 Max) free,
+        List<(Vector2, Vector2)> placed
+    )
+    {
+        var size = home.Max - home.Min;
+        var shift = new Vector2(
+            Math.Clamp(Fit(home.Min.X, home.Max.X, free.Min.X, free.Max.X), -size.X, size.X),
+            Math.Clamp(Fit(home.Min.Y, home.Max.Y, free.Min.Y, free.Max.Y), -size.Y, size.Y)
+        );
+        for (var isMoved = true; isMoved; )
+        {
+            isMoved = false;
+            foreach (var (min, max) in placed)
+            {
+                if (!Meet((home.Min + shift, home.Max + shift), (min, max)))
+                    continue;
+                shift.Y = max.Y + GAP - home.Min.Y;
+                isMoved = true;
+            }
+        }
+        return shift;
+    }
+
+    private static float Fit(float low, float high, float freeLow, float freeHigh) =>
+        low < freeLow ? freeLow - low
+        : high > freeHigh ? Math.Max(freeHigh - high, freeLow - low)
+        : 0;
+
+    private static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool IsOnScreen((Vector2 Min, Vector2 Max) bounds) =>
+        bounds.Max.X > 0 && bounds.Min.X < Screen.Width && bounds.Max.Y > 0 && bounds.Min.Y < Screen.Height;
+
+    /// <summary>The screen points per unit of the canvas, which is drawn square to the camera.</summary>
+    private Vector2 Scale()
+    {
+        var (min, max) = Node.Box.ScreenBounds;
+        return (max - min) / Vector2.Max(Node.Box.Size, Vector2.One);
+    }
+
+    /// <summary>Where the shown widgets would stand unmoved.</summary>
+    private (Vector2 Min, Vector2 Max)? Home()
+    {
+        Node.Box.Settle();
+        (Vector2 Min, Vector2 Max)? bounds = null;
+        foreach (var widget in Node.Children.Where(child => child.IsActiveInTree))
+        {
+            var (min, max) = widget.Box.ScreenBounds;
+            var moved = widget.Box.Offset * Scale();
+            (min, max) = (min - moved, max - moved);
+            bounds = bounds is var (low, high) ? (Vector2.Min(low, min), Vector2.Max(high, max)) : (min, max);
+        }
+        return bounds;
+    }
+
+    private void Apply(Vector2 shift)
+    {
+        if (Vector2.Distance(shift, mShift) < LEAST_MOVE && (shift != Vector2.Zero || mShift == Vector2.Zero))
+            return;
+        mShift = shift;
+        var offset = shift / Vector2.Max(Scale(), new(1e-3f));
+        foreach (var widget in Node.Children)
+            widget.Box.Offset = offset;
+    }
+}
