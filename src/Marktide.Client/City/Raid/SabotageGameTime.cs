@@ -35,7 +35,13 @@ public sealed class SabotageGameTime : BaseController
 
     public void StartNewSabotage()
     {
-        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (false, RaidRules.WaitSeconds, RaidRules.GameSeconds, true, false);
+        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (
+            false,
+            RaidRules.WaitSeconds,
+            RaidRules.GameSeconds,
+            true,
+            false
+        );
         Show(mWaitTime);
         mListener?.OnWaitingStarted();
     }
@@ -45,7 +51,13 @@ public sealed class SabotageGameTime : BaseController
     {
         if (!mIsWaiting || mIsStopped)
             return;
-        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (false, RaidRules.WaitSeconds, RaidRules.GameSeconds, false, true);
+        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (
+            false,
+            RaidRules.WaitSeconds,
+            RaidRules.GameSeconds,
+            false,
+            true
+        );
         Show(mGameTime);
         mListener?.OnSabotageStarted();
     }
