@@ -12,6 +12,9 @@ public static class Log
 
     public static void Info(string message) => Write("info", message);
 
+    /// <summary>A failure that the game recovers from, written without raising <see cref="Failed"/>.</summary>
+    public static void Warning(string message) => Write("warning", message);
+
     public static void Error(Exception exception)
     {
         Write("error", exception.ToString());

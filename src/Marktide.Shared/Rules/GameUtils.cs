@@ -106,6 +106,7 @@ public static class GameUtils
     public static int GetRequiredUpgradeCardsCount(int level, BattleCardType battleCardType) =>
         level * (battleCardType.GetBattleCardConfig()?.requiredUpgradeCards ?? 0) * 3;
 
+    // Part of the game's design, though nothing calls it yet: the research price of a level.
     public static int GetUpgradePrice(int currentResearchLevel) =>
         Config.Deserialize().research.Find(step => step.level == currentResearchLevel / 20 + 1)?.upgradeCost ?? 0;
 

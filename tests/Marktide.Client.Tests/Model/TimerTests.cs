@@ -1,4 +1,5 @@
 using Marktide.Client.Tests.Support;
+using TimerType = Marktide.Server.Core.TimerType;
 
 namespace Marktide.Client.Tests.Model;
 
@@ -35,6 +36,7 @@ public class TimerTests : ClientStateTest
         Assert.Equal(TimeSpan.FromHours(2), new Cargo { deliveryTime = Now + 7200 }.GetRemainingTimeSpan());
     }
 
+    // A record's timer kind is what the server's finish-now route reads, so it must be the server's kind of it.
     [Fact]
     public void EachRecordNamesItsOwnTimer()
     {
@@ -65,18 +67,18 @@ public class TimerTests : ClientStateTest
         ];
         Assert.Equal(
             [
-                (1, true, 5),
-                (2, true, 5),
-                (3, false, 5),
-                (4, false, 0),
-                (5, true, 0),
-                (6, false, Now),
-                (8, true, 6),
-                (9, false, 0),
-                (9, true, Now + 1),
-                (10, false, 0),
+                (TimerType.Cargo, true, 5),
+                (TimerType.Building, true, 5),
+                (TimerType.Employee, false, 5),
+                (TimerType.Shipping, false, 0),
+                (TimerType.ProductionSlot, true, 0),
+                (TimerType.Marketing, false, Now),
+                (TimerType.RaidedBuilding, true, 6),
+                (TimerType.Safe, false, 0),
+                (TimerType.Safe, true, Now + 1),
+                (TimerType.Research, false, 0),
             ],
-            records.Select(record => (record.GetWaitingType(), record.IsWaiting(), record.GetFinishTime()))
+            records.Select(record => ((TimerType)record.GetWaitingType(), record.IsWaiting(), record.GetFinishTime()))
         );
     }
 }

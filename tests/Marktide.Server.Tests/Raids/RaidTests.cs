@@ -114,28 +114,7 @@ public class RaidTests : ServerTest
         var market = await Shop();
 
         await pupil.Post("battle/startSabotage", new { userId }).Ok();
-        var attacks = new[]
-        {
-            new
-            {
-                buildingId = market.Int("a"),
-                damagePercent = 100,
-                cardId = (int)BattleCardType.Skinnies,
-                money = 50,
-                customer = 0,
-            },
-        };
-        await pupil
-            .Post(
-                "battle/endSabotage",
-                new
-                {
-                    userId,
-                    energy = 2,
-                    attacks,
-                }
-            )
-            .Ok();
+        await RobAll(pupil, userId, market.Int("a"), money: 50);
         Assert.Equal((market.Int("ab"), true), ((await Shop()).Int("ab"), (await Shop()).Bool("p")));
 
         async Task<JsonNode> Shop() =>
@@ -162,28 +141,7 @@ public class RaidTests : ServerTest
             await pupil.Post("battle/startSabotage", new { userId }).Ok();
             await pupil.Emit("useEnergy", 2);
             Pass(30);
-            var attacks = new[]
-            {
-                new
-                {
-                    buildingId = shop.Int("a"),
-                    damagePercent = 100,
-                    cardId = (int)BattleCardType.Skinnies,
-                    money = 1000,
-                    customer = 0,
-                },
-            };
-            await pupil
-                .Post(
-                    "battle/endSabotage",
-                    new
-                    {
-                        userId,
-                        energy = 2,
-                        attacks,
-                    }
-                )
-                .Ok();
+            await RobAll(pupil, userId, shop.Int("a"), money: 1000);
             earned.Add(pupil.Read(p => p.Profile.Money) - before + RaidRules.GetStartCost(1));
             pupil.Edit(p => p.Profile.LastEnergy = 10);
         }
@@ -193,4 +151,28 @@ public class RaidTests : ServerTest
 
     private static Task<Reply> RandomRival(TestPlayer raider, List<int>? shown) =>
         raider.Post("building", new { isRandom = true, notIncludeUsers = shown?.Select(userId => new { userId }) });
+
+    // One raider's card that razes a shop and claims this much of its till.
+    private static Task<JsonNode> RobAll(TestPlayer raider, int userId, int buildingId, int money) =>
+        raider
+            .Post(
+                "battle/endSabotage",
+                new
+                {
+                    userId,
+                    energy = 2,
+                    attacks = new[]
+                    {
+                        new
+                        {
+                            buildingId,
+                            damagePercent = 100,
+                            cardId = (int)BattleCardType.Skinnies,
+                            money,
+                            customer = 0,
+                        },
+                    },
+                }
+            )
+            .Ok();
 }

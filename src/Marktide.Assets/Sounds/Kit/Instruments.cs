@@ -7,10 +7,10 @@ internal delegate Sound Instrument(double pitch, double seconds);
 
 internal static class Instruments
 {
-    public static Sound Marimba(double pitch, double seconds) =>
+    public static Sound Marimba(double pitch, double _) =>
         Sine(pitch, 0.7).Decay() + Sine(pitch * 4, 0.14).Decay() * 0.25 + Sine(pitch * 2, 0.3).Decay() * 0.1;
 
-    public static Sound Bell(double pitch, double seconds) =>
+    public static Sound Bell(double pitch, double _) =>
         Sine(pitch, 1.1).Decay() + Sine(pitch * 2, 0.6).Decay() * 0.25 + Sine(pitch * 4.2, 0.15).Decay() * 0.12;
 
     public static Sound Keys(double pitch, double seconds) =>
@@ -18,7 +18,7 @@ internal static class Instruments
         + Sine(pitch * 2, seconds + 0.2).Decay(0.006) * 0.35
         + Sine(pitch * 3, 0.2).Decay() * 0.12;
 
-    public static Sound Pluck(double pitch, double seconds) => Saw(pitch, 0.35).LowPass(pitch * 7, to: pitch).Decay();
+    public static Sound Pluck(double pitch, double _) => Saw(pitch, 0.35).LowPass(pitch * 7, to: pitch).Decay();
 
     // The overtones keep the line audible on small speakers.
     public static Sound Bass(double pitch, double seconds) =>

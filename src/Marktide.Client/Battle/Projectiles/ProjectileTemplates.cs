@@ -4,7 +4,7 @@ namespace Marktide.Client.Battle.Projectiles;
 internal static class ProjectileTemplates
 {
     [Template(BaseBullet2D.TEMPLATE)]
-    private static Node Bullet()
+    internal static Node Bullet()
     {
         var (picture, trigger) = (Picture("Sprite"), new CircleCollider(0.4f) { IsTrigger = true });
         return new Node("BaseBullet2D")
@@ -14,7 +14,7 @@ internal static class ProjectileTemplates
     }
 
     [Template(BombBullet2D.TEMPLATE)]
-    private static Node Bomb()
+    internal static Node Bomb()
     {
         var picture = Picture("Sprite", 3);
         return new Node("BombBullet2D")
@@ -24,7 +24,7 @@ internal static class ProjectileTemplates
     }
 
     [Template(DestroyParticle.TEMPLATE)]
-    private static Node Puff()
+    internal static Node Puff()
     {
         var (puff, wreck) = (Picture("Animation", 3), Picture("Destroyed", 3));
         return new Node("DestroyParticle")
@@ -40,7 +40,7 @@ internal static class ProjectileTemplates
     }
 
     [Template(BattleParticleEffect.TEMPLATE)]
-    private static Node Effect()
+    internal static Node Effect()
     {
         var picture = Picture("Animation", 3);
         return new Node("BattleParticleEffect")

@@ -5,14 +5,12 @@ namespace Marktide.Client.Battle.Screen;
 /// <summary>The 90 s match clock, with faster energy in the last 30 s and one extension of 30 s for equal gates.</summary>
 public sealed class BattleGameTime : BaseController
 {
-    public const int MATCH_SECONDS = 90;
-    public const int EXTENSION_SECONDS = 30;
     public const int ACCELERATION_AT = 30;
 
     public static BattleGameTime? sInstance { get; private set; }
 
     public IBattleGameTimeListener? mListener;
-    public float mGameTime = MATCH_SECONDS;
+    public float mGameTime = BattleRules.MatchSeconds;
     public int mFinishTime;
     public bool mIsStarted;
     public bool mIsExtendedTime;
@@ -25,7 +23,7 @@ public sealed class BattleGameTime : BaseController
 
     public void StartTime()
     {
-        mFinishTime = DateUtils.GetEpocNowTimeInSeconds() + MATCH_SECONDS;
+        mFinishTime = DateUtils.GetEpocNowTimeInSeconds() + BattleRules.MatchSeconds;
         mIsStarted = true;
     }
 
@@ -70,7 +68,7 @@ public sealed class BattleGameTime : BaseController
             {
                 mIsExtendedTime = true;
                 mListener?.OnExtendedTime();
-                mFinishTime += EXTENSION_SECONDS;
+                mFinishTime += BattleRules.ExtensionSeconds;
                 return;
             }
             mIsStoppedTime = true;

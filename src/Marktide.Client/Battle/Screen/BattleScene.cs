@@ -11,7 +11,7 @@ internal static class BattleScene
     private static readonly Vector3 sCameraOffset = new(-40, 56.57f, -40);
 
     [Template("BattleScene")]
-    private static Node Build()
+    internal static Node Build()
     {
         var (main, second) = (Camera("MainCamera", 0), Camera("SecondCamera", 180));
         var (mainMarker, secondMarker) = (

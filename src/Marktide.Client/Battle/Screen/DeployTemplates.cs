@@ -3,7 +3,7 @@ namespace Marktide.Client.Battle.Screen;
 internal static class DeployTemplates
 {
     [Template(HeroSpawnPoint.TEMPLATE)]
-    private static Node Preview()
+    internal static Node Preview()
     {
         var view = UnitViews.Battle();
         var countdown = new Node("DeployTime") { LocalPosition = new Vector3(0, 2.6f, 0) }.With(

@@ -10,7 +10,7 @@ public static class UnitTemplates
     private const float TOWER_RADIUS = 0.5f;
 
     [Template(HERO)]
-    private static Node Hero()
+    internal static Node Hero()
     {
         var root = new Node("BaseItem");
         var hero = new BaseHero();
@@ -31,13 +31,13 @@ public static class UnitTemplates
     }
 
     [Template(TowerPositionExtension.CENTER_TEMPLATE)]
-    private static Node CentreTower() => Tower(new CustomerTower());
+    internal static Node CentreTower() => Tower(new CustomerTower());
 
     [Template(TowerPositionExtension.SIDE_TEMPLATE)]
-    private static Node SideTower() => Tower(new ShopTower());
+    internal static Node SideTower() => Tower(new ShopTower());
 
     [Template(AreaGate.TEMPLATE)]
-    private static Node Gate() =>
+    internal static Node Gate() =>
         new Node("AreaGate")
             .With(new NetworkView())
             .With(new BoxCollider(new Vector3(4.72f, 1, 6.5f)) { IsTrigger = true })

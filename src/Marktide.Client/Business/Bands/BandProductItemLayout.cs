@@ -11,7 +11,9 @@ public sealed class BandProductItemLayout : BaseController, DefaultButton.OnClic
     private Label tvProductName = null!;
     private Label tvMinLevel = null!;
     private DefaultButton btnItemLayout = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Image imgBg = null!;
+#pragma warning restore IDE0052
     private GeneralProductConfig? mGeneralProductConfig;
     private BuildingProductConfig? mBuildingProductConfig;
     private IBandProductItemLayoutListener? mListener;

@@ -3,7 +3,7 @@ namespace Marktide.Client.Business.Bands;
 internal static class BandProductViews
 {
     [Template(BandProductItemLayout.PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Column(
                 8,
                 Picture("imgProductIcon").Size(110),
@@ -18,7 +18,7 @@ internal static class BandProductViews
             .With(new BandProductItemLayout());
 
     [Template(BandProductSelectionTabItemLayout.PATH)]
-    private static Node Tab() =>
+    internal static Node Tab() =>
         Stack(Stack().Named("imgSelected").On(Theme.Well).Floating(), Picture("imgTabIcon").Size(64).Centered())
             .Named(nameof(BandProductSelectionTabItemLayout))
             .On(Theme.Tab)

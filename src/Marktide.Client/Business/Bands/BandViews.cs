@@ -13,13 +13,13 @@ internal static class BandViews
     private const float PICTURE_HEIGHT = 180;
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(Scroll("svContent", Row(20).Named("bandContainer").Pad(x: 4, y: 8)))
             .Named(nameof(ProductionBandLayout))
             .With(new ProductionBandLayout());
 
     [Template(ProductionBandLayout.ITEM_PATH)]
-    private static Node Item()
+    internal static Node Item()
     {
         var band = new ProductionBandItemLayout();
         var level = Stack(Text("tvBandLevel", Theme.LoudSmall).Out(out band.tvBandLevel))

@@ -6,8 +6,10 @@ public sealed class BankBalanceLayout : BaseController
     public Label textBalanceMax = null!;
     public FlatProgressBar balanceProgress = null!;
 
+#pragma warning disable IDE0052 // The game's design names them, though nothing reads them yet.
     private BankAccount? mBankAccount;
     private Building? mBuilding;
+#pragma warning restore IDE0052
 
     public void FillContent(Building building, BankAccount bankAccount)
     {

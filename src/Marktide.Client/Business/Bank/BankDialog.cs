@@ -13,7 +13,9 @@ public sealed partial class BankDialog
     private const int FLYING_ICONS = 10;
 
     private Building? mBuilding;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private int mBuildingType;
+#pragma warning restore IDE0052
     private BankAccount? mBankAccount;
 
     private DefaultButton btnClose = null!;

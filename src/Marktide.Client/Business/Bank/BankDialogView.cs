@@ -6,7 +6,7 @@ internal static class BankDialogView
     private const float BODY_HEIGHT = 640;
 
     [PlacedDialog(typeof(BankDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new BankDialog(),
             WIDTH,

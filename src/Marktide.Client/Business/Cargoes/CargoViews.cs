@@ -8,7 +8,7 @@ internal static class CargoViews
     private const float ICON_SIZE = 110;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var truck = Icon("Image/Tabs/cargo", 120);
         var road = Stack(truck.Floating().Align(Align.Start, Align.Center)).Height(130);
@@ -30,7 +30,7 @@ internal static class CargoViews
     }
 
     [Template(ITEM_PATH)]
-    private static Node Item()
+    internal static Node Item()
     {
         var row = new CargoItemLayout();
         var picture = Portrait("imgProduct", ICON_SIZE);

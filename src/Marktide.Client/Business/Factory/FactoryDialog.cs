@@ -26,10 +26,12 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
     public DefaultButton btnTabCargo = null!;
 
     private readonly Dictionary<string, BaseController> mLayouts = [];
+#pragma warning disable IDE0052 // The game's design names them, though nothing reads them yet.
     private DialogTabItemLayout tabInfo = null!;
     private DialogTabItemLayout tabStorage = null!;
     private DialogTabItemLayout tabResearch = null!;
     private DialogTabItemLayout tabProduction = null!;
+#pragma warning restore IDE0052
     private DialogTabItemLayout tabCargo = null!;
     private SubscribeModel mBuildingChangedModel = null!;
     private SubscribeModel mPurchasingProductCompletedModel = null!;

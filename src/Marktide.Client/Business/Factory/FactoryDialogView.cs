@@ -3,7 +3,7 @@ namespace Marktide.Client.Business.Factory;
 internal static class FactoryDialogView
 {
     [PlacedDialog(typeof(FactoryDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new FactoryDialog();
         var header = dialog.header = new FactoryHeaderLayout();

@@ -3,6 +3,6 @@ namespace Marktide.Client.Business.Factory;
 internal static class FactoryInfoView
 {
     [Template(FactoryInfoLayout.PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(BuildingLevelPanelView.Build()).Named(nameof(FactoryInfoLayout)).With(new FactoryInfoLayout());
 }

@@ -6,7 +6,7 @@ internal static class CentralDialogView
     private const float PRODUCT_GAP = 14;
 
     [PlacedDialog(typeof(CentralDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Dialog(
             new CentralDialog(),
             TitleBar("crown", Text("tvTitle", Theme.Title), IconButton("btnInfo", Theme.Info, "info", 80)),

@@ -5,7 +5,7 @@ internal static class MyBusinessItemView
     public const string PATH = "Gui/Central/MyBusinessItemLayout";
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(
                 Picture("imgBuilding").Pad(18),
                 Stack(Text("tvLevel", Theme.LoudSmall))

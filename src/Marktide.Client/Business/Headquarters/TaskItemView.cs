@@ -5,7 +5,7 @@ internal static class TaskItemView
     public const string PATH = "Gui/BuildingInfo/TaskItemLayout";
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Column(
                 6,
                 Stack(

@@ -5,6 +5,6 @@ internal static class BuildingInfoView
     public const string PATH = "Gui/Shop/BuildingInfoLayout";
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(BuildingLevelPanelView.Build()).Named("BuildingInfoLayout").With(new BuildingInfoLayout());
 }

@@ -8,7 +8,7 @@ internal static class MarketingViews
     public const int KINDS = 3;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var layout = new MarketingsLayout { marketingItemLayouts = new MarketingItemLayout[KINDS] };
         var items = Enumerable.Range(0, KINDS).Select(index => Item(out layout.marketingItemLayouts[index]));

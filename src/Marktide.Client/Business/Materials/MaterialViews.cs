@@ -5,7 +5,7 @@ internal static class MaterialViews
     private const float WIDTH = 1200;
 
     [PlacedDialog(typeof(MaterialPopup))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new MaterialPopup(),
             WIDTH,
@@ -14,7 +14,7 @@ internal static class MaterialViews
         );
 
     [Template(MaterialPopup.ITEM_PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Row(
                 22,
                 Portrait("imgProductIcon", 120),

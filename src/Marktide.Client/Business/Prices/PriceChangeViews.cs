@@ -7,7 +7,7 @@ internal static class PriceChangeViews
     private const float BODY_HEIGHT = 470;
 
     [PlacedDialog(typeof(PriceChangePopup))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new PriceChangePopup(),
             WIDTH,
@@ -16,7 +16,7 @@ internal static class PriceChangeViews
         );
 
     [Template(RIVAL_PATH)]
-    private static Node Rival() =>
+    internal static Node Rival() =>
         Row(
                 16,
                 Text("tvUsername", Theme.Strong).Left().Grow(),

@@ -6,7 +6,7 @@ internal static class BusinessProductItemView
     private const float SIZE = 120;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var tile = new BusinessProductItemLayout();
         var product = Picture("imgPoduct").Out(out tile.imgProduct);

@@ -6,7 +6,7 @@ internal static class ResearchViews
     public const string ITEM_PATH = "Gui/Factory/ResearchItemLayout";
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(
                 Scroll("svContent", Column(16).Named("listContainer")),
                 EmptyState("emptyState", "Image/Tabs/research", "RESEARCH_EMPTY_STATE").Hidden()
@@ -15,7 +15,7 @@ internal static class ResearchViews
             .With(new ResearchLayout());
 
     [Template(ITEM_PATH)]
-    private static Node Item()
+    internal static Node Item()
     {
         var item = new ResearchItemLayout();
         return Row(

@@ -5,7 +5,7 @@ internal static class SalesViews
     public const string PATH = "Gui/Factory/ProductSalesLayout";
 
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Stack(
                 Scroll("svContent", Column(14).Named("listContainer").Pad(x: 4, y: 6)),
                 EmptyState("emptyState", "Image/Tabs/storage", "FACTORY_STORAGE_EMPTY_STATE").Centered().Hidden()
@@ -14,7 +14,7 @@ internal static class SalesViews
             .With(new ProductSalesLayout());
 
     [Template(ProductSalesLayout.ITEM_PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Row(
                 22,
                 Portrait("imgProductIcon", 110),

@@ -9,7 +9,7 @@ internal static class ProductSelectionViews
     private const float PRODUCT_SIZE = 104;
 
     [PlacedDialog(typeof(ProductSelectionPopup))]
-    private static Node Build()
+    internal static Node Build()
     {
         var tiles = Enumerable.Range(0, ProductSelectionPopup.PRODUCT_VIEWS).Select(_ => Tile());
         return Popup(

@@ -27,7 +27,9 @@ public sealed class ProductTypeItemLayout : BaseController, DefaultButton.OnClic
     private BuildingProductConfig? mBuildingProduct;
     private ProductState mState;
     private bool mIsAnalysis;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private bool mIsFactory;
+#pragma warning restore IDE0052
 
     public interface IProductTypeSelectionListener
     {

@@ -6,7 +6,7 @@ internal static class SellersViews
     private const float LIST_HEIGHT = 600;
 
     [PlacedDialog(typeof(SellersPopup))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new SellersPopup(),
             WIDTH,
@@ -20,7 +20,7 @@ internal static class SellersViews
         );
 
     [Template(SellersPopup.ITEM_PATH)]
-    private static Node Item()
+    internal static Node Item()
     {
         var row = new SellerListItemLayout();
         var seller = Portrait("imgSeller", 120, "customer");

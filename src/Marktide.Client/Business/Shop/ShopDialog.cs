@@ -32,7 +32,9 @@ public sealed partial class ShopDialog : BuildingDetailDialog<ShopDetailTab>, Ga
     private DefaultButton btnTabCargo = null!;
     private DefaultButton btnTabEmployee = null!;
     private DefaultButton btnTabAdvertisement = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private DialogTabItemLayout tabInfo = null!;
+#pragma warning restore IDE0052
     private DialogTabItemLayout tabSlot = null!;
     private DialogTabItemLayout tabCargo = null!;
     private DialogTabItemLayout tabEmployee = null!;
@@ -40,7 +42,9 @@ public sealed partial class ShopDialog : BuildingDetailDialog<ShopDetailTab>, Ga
     private DefaultButton btnAnalysis = null!;
     private DefaultButton btnClose = null!;
     private Node trContentContainer = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Node mTabsRectTransform = null!;
+#pragma warning restore IDE0052
     private Label tvTitle = null!;
     private int mBuildingPrevLevel;
     private bool mWasLocked;

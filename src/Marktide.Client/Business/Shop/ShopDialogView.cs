@@ -12,7 +12,7 @@ internal static class ShopDialogView
     public const string NAME = "ShopDetailDialog";
 
     [PlacedDialog(typeof(ShopDialog), Name = NAME)]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new ShopDialog();
         string[] paths = [BuildingInfoView.PATH, SlotViews.PATH, CargoViews.PATH, StaffViews.PATH, MarketingViews.PATH];

@@ -5,7 +5,7 @@ internal static class SideBuildingDialogView
     private const float WIDTH = 1440;
 
     [PlacedDialog(typeof(SideBuildingDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new SideBuildingDialog(),
             WIDTH,

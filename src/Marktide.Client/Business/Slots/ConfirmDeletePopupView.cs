@@ -6,7 +6,7 @@ internal static class ConfirmDeletePopupView
     private const float BUTTON_WIDTH = 300;
 
     [PlacedDialog(typeof(ConfirmDeletePopup))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new ConfirmDeletePopup(),
             WIDTH,

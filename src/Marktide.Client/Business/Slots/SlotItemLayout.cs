@@ -39,8 +39,10 @@ public sealed partial class SlotItemLayout
     private bool mIsLocked;
     private int mBusinessMinLevel;
     private IOnSlotClickListener? mListener;
+#pragma warning disable IDE0052 // The game's design names them, though nothing reads them yet.
     private SubscribeModel mSaleSlotChangeListenerModel = null!;
     private SubscribeModel mSaleSpeedChangeListenerModel = null!;
+#pragma warning restore IDE0052
 
     public interface IOnSlotClickListener
     {

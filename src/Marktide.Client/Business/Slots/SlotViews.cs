@@ -12,7 +12,7 @@ internal static class SlotViews
     private const float ICON_SIZE = 190;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var layout = new SlotsLayout { slotItemLayouts = new SlotItemLayout[SLOTS] };
         var slots = Enumerable.Range(0, SLOTS).Select(index => Slot(out layout.slotItemLayouts[index]));

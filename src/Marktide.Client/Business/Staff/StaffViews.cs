@@ -10,7 +10,7 @@ internal static class StaffViews
     private const float PLACE_WIDTH = 390;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var layout = new EmployeesLayout { employeeItemLayouts = new EmployeeItemLayout[PLACES] };
         var places = Enumerable.Range(0, PLACES).Select(index => Place(out layout.employeeItemLayouts[index]));

@@ -5,7 +5,7 @@ internal static class BuildingPropertyView
     public const string PATH = "Gui/Widget/BuildingPropertyLayout";
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var row = new BuildingPropertyLayout();
         var gain = Bar("sliderUpgradeValue", Theme.Go, height: 34).Out(out row.sliderUpgradeValue);

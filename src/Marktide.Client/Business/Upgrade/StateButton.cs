@@ -22,7 +22,9 @@ public sealed partial class StateButton : BaseController, DefaultButton.OnClickL
     private StateButtonListener? mStateButtonListener;
     private Type mType;
     private WaitingEntity? mWaitingEntity;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private IBaseConfig? mBaseConfig;
+#pragma warning restore IDE0052
     private State mState;
     private int mUpgradeCost;
     private int mUpgradeTime;

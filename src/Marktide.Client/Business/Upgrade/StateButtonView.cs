@@ -7,7 +7,7 @@ internal static class StateButtonView
     private const float WIDE = 360;
 
     [Template(PATH)]
-    private static Node Build() => Build(new StateButton());
+    internal static Node Build() => Build(new StateButton());
 
     /// <summary>A state button to place in a view template, its price in the named currency's icon.</summary>
     public static Node Build(StateButton widget, float width = 440, string currency = "money")

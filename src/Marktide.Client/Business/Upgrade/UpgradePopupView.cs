@@ -5,7 +5,7 @@ internal static class UpgradePopupView
     private const float WIDTH = 1180;
 
     [PlacedDialog(typeof(UpgradePopup))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new UpgradePopup(),
             WIDTH,

@@ -76,7 +76,7 @@ public sealed class BusinessTypeItemLayout : BaseController, DefaultButton.OnCli
     }
 
     [Template(TEMPLATE)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Column(
                 6,
                 Text("tvTitle", Theme.Heading),

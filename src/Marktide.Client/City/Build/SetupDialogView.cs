@@ -3,7 +3,7 @@ namespace Marktide.Client.City.Build;
 internal static class SetupDialogView
 {
     [PlacedDialog(typeof(SetupDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Dialog(
             new SetupDialog(),
             TitleBar("hammer", Text("tvHeaderTitle", Theme.Title)),

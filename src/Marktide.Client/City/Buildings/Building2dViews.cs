@@ -9,7 +9,7 @@ internal static class Building2dViews
     public const float CANVAS_SCALE = 0.03f;
 
     [Template(TEMPLATE)]
-    private static Node Build()
+    internal static Node Build()
     {
         var sprite = new WorldSprite { Facing = Facing.Camera };
         return new Node(TEMPLATE)

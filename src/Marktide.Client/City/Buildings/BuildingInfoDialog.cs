@@ -45,7 +45,7 @@ public sealed class BuildingInfoDialog : BaseDialog, DefaultButton.OnClickListen
         };
 
     [PlacedDialog(typeof(BuildingInfoDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new BuildingInfoDialog(),
             820,

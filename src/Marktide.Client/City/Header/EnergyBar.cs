@@ -65,7 +65,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
         tvAttackTime.Node.Active = !isFull;
         if (!isFull)
             tvAttackTime.Text = DateUtils.GetTimeDigitalString(
-                User.ENERGY_PERIOD - user.GetPassedDurationForNewEnergy()
+                RaidRules.SecondsPerEnergy - user.GetPassedDurationForNewEnergy()
             );
         if (!mIsBuyRequestSending)
             btnRefill.Node.SetLockedRecursive(isFull);

@@ -20,12 +20,14 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private bool mIsBuilderCountStale;
     private int mShownShield = -1;
 
+#pragma warning disable IDE0052 // The game's design names them, though nothing reads them yet.
     private readonly SubscribeModel mBalanceChangedModel;
     private readonly SubscribeModel mExpChangedModel;
     private readonly SubscribeModel mGoldChangedModel;
     private readonly SubscribeModel mPopulationChangedModel;
     private readonly SubscribeModel mTokenChangedModel;
     private readonly SubscribeModel mBuildingChangedModel;
+#pragma warning restore IDE0052
 
     public HeaderController()
     {

@@ -24,7 +24,9 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     private bool mIsBuildingSelected;
     private Building2dController? mSelectedBuilding;
     private Building2dController? mDraggingBuilding;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private SubscribeModel mBuildingChangedModel = null!;
+#pragma warning restore IDE0052
 
     public Building? SelectedBuilding => mIsBuildingSelected ? mSelectedBuilding?.GetBuilding() : null;
 

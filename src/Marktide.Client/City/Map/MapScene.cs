@@ -12,7 +12,7 @@ internal static class MapScene
     private const float START_SIZE = 12;
 
     [Template("MapScene2d")]
-    private static Node Build() =>
+    internal static Node Build() =>
         new Node()
             .With(new Map2dActivity())
             .With(

@@ -6,7 +6,9 @@ public sealed class MapButtonsController
         DefaultButton.OnClickListener,
         GameSocketManager.SocketListener
 {
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private SubscribeModel mMissionCompletedListenerModel = null!;
+#pragma warning restore IDE0052
     private Leaderboard? mOtherUser;
     private bool mIsDialogVisible = true;
 

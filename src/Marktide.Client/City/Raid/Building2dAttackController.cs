@@ -9,8 +9,6 @@ namespace Marktide.Client.City.Buildings;
 /// </summary>
 public abstract partial class Building2dAttackController : Building2dTouchController, IBuildingCombatant
 {
-    private const int COPPER_CARD_TYPE = (int)BattleCardType.Copper;
-
     protected BuildingRewardInfo mRewardInfo = null!;
     private BattleCard? mBattleCard;
     private List<Vector3> edgePoints = [];
@@ -18,7 +16,9 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     private bool mIsDefendersSpawned;
     private bool mIsAttackModePrepared;
     private int mCurrentHealth = -9999;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private float targetSelectionRange;
+#pragma warning restore IDE0052
 
     public bool isDecoration => mBuilding.isDecoration;
     public bool isTargetSelectionAreaEnabled =>

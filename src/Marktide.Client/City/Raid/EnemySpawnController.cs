@@ -21,7 +21,9 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     private Node heroSpawnPoint = null!;
     private Node trListContainer = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Node trCardPanel = null!;
+#pragma warning restore IDE0052
     private BattleEnergyBar energyBar = null!;
     private Label tvAttackTooltipMessage = null!;
     private List<BattleCard> mCards = [];
@@ -29,7 +31,9 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
     private Building2dAttackController? mTargetBuilding;
     private int mSelectedHeroIndex = -1;
     private bool mIsCardUsed;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private bool mIsMouseDown;
+#pragma warning restore IDE0052
     private bool mIsBuildingTouch;
     private bool mIsTouchMoved;
     private bool mIsInterfaceTouched;

@@ -70,7 +70,7 @@ public sealed partial class FightSelectionDialog
         SetTabSelectionDisable(true);
         CancelSearchIfSearching();
         Rooms?.DisconnectMaster();
-        var cost = SabotageCost.Of(MapController.sCentralBuilding?.level ?? 1);
+        var cost = RaidRules.GetStartCost(MapController.sCentralBuilding?.level ?? 1);
         if (App.user.GetCurrentEnergy() < MIN_RAID_ENERGY)
         {
             Snackbar.Show(Terms.Get("DEFENCE_NOT_ENOUGH_ENERGY"));

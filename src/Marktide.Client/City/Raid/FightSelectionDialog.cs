@@ -168,7 +168,7 @@ public sealed partial class FightSelectionDialog
     private void FillContent()
     {
         tvWarCost.Text = BattleCost.ToFormattedMoney();
-        tvSabotageCost.Text = SabotageCost.Of(MapController.sCentralBuilding?.level ?? 1).ToFormattedMoney();
+        tvSabotageCost.Text = RaidRules.GetStartCost(MapController.sCentralBuilding?.level ?? 1).ToFormattedMoney();
     }
 
     private void SearchRoomIfNotSearching()

@@ -5,7 +5,7 @@ internal static class FightSelectionDialogView
     private const int ROW_VIEWS = 5;
 
     [PlacedDialog(typeof(FightSelectionDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new FightSelectionDialog(),
             1120,
@@ -77,7 +77,7 @@ internal static class FightSelectionDialogView
     private static Node AttackEnergyBar() => Stack(Header.EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
 
     [Template(SabotageRivalItemLayout.PATH)]
-    private static Node RivalRow() =>
+    internal static Node RivalRow() =>
         Row(
                 20,
                 Stack(Picture("imgAvatarBg").Floating(), Picture("imgRank").Size(70))

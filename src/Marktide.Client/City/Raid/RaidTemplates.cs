@@ -4,7 +4,7 @@ internal static class RaidTemplates
 {
     /// <summary>The cells where no unit may be sent, laid faintly over the ground; its picture is set when it is laid.</summary>
     [Template(WarGroundManager.RED_AREA)]
-    private static Node RedArea() =>
+    internal static Node RedArea() =>
         new Node("RedArea") { LocalPosition = new(0, 0.02f, 0) }.With(
             new WorldSprite
             {

@@ -6,13 +6,10 @@ namespace Marktide.Client.City.Raid;
 /// </summary>
 public sealed class SabotageGameTime : BaseController
 {
-    public const float WAIT_SECONDS = 30;
-    public const float GAME_SECONDS = 180;
-
     private Label tvTime = null!;
     private ISabotageGameTimeListener? mListener;
-    private float mWaitTime = WAIT_SECONDS;
-    private float mGameTime = GAME_SECONDS;
+    private float mWaitTime = RaidRules.WaitSeconds;
+    private float mGameTime = RaidRules.GameSeconds;
     private bool mIsStopped = true;
     private bool mIsWaiting;
     private bool mIsStarted;
@@ -38,7 +35,13 @@ public sealed class SabotageGameTime : BaseController
 
     public void StartNewSabotage()
     {
-        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (false, WAIT_SECONDS, GAME_SECONDS, true, false);
+        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (
+            false,
+            RaidRules.WaitSeconds,
+            RaidRules.GameSeconds,
+            true,
+            false
+        );
         Show(mWaitTime);
         mListener?.OnWaitingStarted();
     }
@@ -48,7 +51,13 @@ public sealed class SabotageGameTime : BaseController
     {
         if (!mIsWaiting || mIsStopped)
             return;
-        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (false, WAIT_SECONDS, GAME_SECONDS, false, true);
+        (mIsStopped, mWaitTime, mGameTime, mIsWaiting, mIsStarted) = (
+            false,
+            RaidRules.WaitSeconds,
+            RaidRules.GameSeconds,
+            false,
+            true
+        );
         Show(mGameTime);
         mListener?.OnSabotageStarted();
     }

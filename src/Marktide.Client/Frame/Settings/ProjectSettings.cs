@@ -25,10 +25,11 @@ public static class ProjectSettings
     public const int GAME_VERSION = 1;
     public const string VERSION_NAME = "v1.0.0";
 
-    public const int SABOTAGE_WAIT_TIME = 30;
-    public const int SABOTAGE_DURATION = 180;
-    public const int BATTLE_DURATION = 90;
-    public const int BATTLE_EXTENSION_TIME = 30;
+    // The game's settings name the raid's and battle's clocks, though the clocks read the shared rules themselves.
+    public const int SABOTAGE_WAIT_TIME = RaidRules.WaitSeconds;
+    public const int SABOTAGE_DURATION = RaidRules.GameSeconds;
+    public const int BATTLE_DURATION = BattleRules.MatchSeconds;
+    public const int BATTLE_EXTENSION_TIME = BattleRules.ExtensionSeconds;
 
     public const int PRODUCTION_BOT_DURATION = 61;
 

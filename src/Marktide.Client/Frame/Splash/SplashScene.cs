@@ -6,7 +6,7 @@ namespace Marktide.Client.Frame.Splash;
 internal static class SplashScene
 {
     [Template("SplashScene")]
-    private static Node Build() =>
+    internal static Node Build() =>
         new Node()
             .With(new SplashActivity())
             .With([.. Services(), LoadingScreen(), new Node("Dialogs").With(new DialogManager(DialogScenes.Splash))]);

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.CardInfo;
 internal static class CardInfoView
 {
     [PlacedDialog(typeof(CardInfoPopup))]
-    private static Node Build()
+    internal static Node Build()
     {
         var picture = Column(
                 14,
@@ -48,10 +48,10 @@ internal static class CardInfoView
     }
 
     [Template(StatsLayout.LEFT_ROW)]
-    private static Node LeftRow() => StatRow();
+    internal static Node LeftRow() => StatRow();
 
     [Template(StatsLayout.RIGHT_ROW)]
-    private static Node RightRow() => StatRow();
+    internal static Node RightRow() => StatRow();
 
     private static Node StatRow() =>
         Row(

@@ -6,7 +6,7 @@ internal static class ArenaTabView
 
     /// <summary>The two tabs, each with the highlight that the chosen one shows, and the close button.</summary>
     [Template(PATH)]
-    private static Node Build() =>
+    internal static Node Build() =>
         Row(
                 12,
                 Tab("btnCardsTab", "DEFENCE_DIALOG_TAB_CARDS", "cards"),

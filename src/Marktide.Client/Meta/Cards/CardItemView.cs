@@ -6,7 +6,7 @@ internal static class CardItemView
     public const float HEIGHT = 232;
 
     [Template(CardItemLayout.PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var tile = new CardItemLayout();
         var frame = Picture("imgDeselected").Out(out tile.imgDeselected).Floating();

@@ -6,7 +6,7 @@ internal static class DefenceDialogView
     private const int COLLECTION_COLUMNS = 5;
 
     [PlacedDialog(typeof(DefenceDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var tabs = new CardsBottomTabLayout();
         var tabBar = Row(

@@ -76,10 +76,10 @@ internal static class ClanDetailView
     }
 
     [Template(ClanDetailLayout.PATH)]
-    private static Node Overlay() => Detail(isOverlay: true).Floating();
+    internal static Node Overlay() => Detail(isOverlay: true).Floating();
 
     [Template(MemberListItemLayout.PATH)]
-    private static Node Member() =>
+    internal static Node Member() =>
         Row(
                 18,
                 Avatar(),
@@ -101,7 +101,7 @@ internal static class ClanDetailView
             .With(new MemberListItemLayout());
 
     [Template(JoinListItemLayout.PATH)]
-    private static Node Join() =>
+    internal static Node Join() =>
         Row(
                 18,
                 Avatar(),

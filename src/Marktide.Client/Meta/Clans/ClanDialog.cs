@@ -12,7 +12,9 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
     private DefaultButton btnClose = null!;
     private ClanDetailLayout clanDetailLayout = null!;
     private DialogTabItemLayout tabInfo = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private ClanTabLayoutType mTabLayoutType;
+#pragma warning restore IDE0052
     private ClanPopupTab mSelectedTab;
 
     // The clan building shows that clans are coming; the clan button opens the dialog without one.

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Clans;
 internal static class ClanDialogView
 {
     [PlacedDialog(typeof(ClanDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var tabs = Row(
             12,
@@ -40,7 +40,7 @@ internal static class ClanDialogView
             .With(new ClanListLayout());
 
     [Template(ClanListItemLayout.PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Row(
                 20,
                 ClanRosetteView.Build(96).Named("rosetteView"),

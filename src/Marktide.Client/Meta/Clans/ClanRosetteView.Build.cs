@@ -10,5 +10,5 @@ public sealed partial class ClanRosetteView
             .With(new ClanRosetteView());
 
     [Template(PATH)]
-    private static Node Template() => Build(120);
+    internal static Node Template() => Build(120);
 }

@@ -21,7 +21,7 @@ internal static class MessagesView
             .With(new MessagesLayout());
 
     [Template(MessageListItemLayout.PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Row(
                 14,
                 Stack(Picture("imgAvatar").Pad(6)).Named("imgAvatarBg").On(Theme.Halo).Size(72),

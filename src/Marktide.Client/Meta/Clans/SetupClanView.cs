@@ -43,10 +43,10 @@ internal static class SetupClanView
     }
 
     [Template(SetupClanLayout.PATH)]
-    private static Node Overlay() => Form(isOverlay: true).Floating();
+    internal static Node Overlay() => Form(isOverlay: true).Floating();
 
     [Template(ClanRosetteSelectionDialog.PATH)]
-    private static Node Picker() =>
+    internal static Node Picker() =>
         Popup(
             new ClanRosetteSelectionDialog(),
             1100,

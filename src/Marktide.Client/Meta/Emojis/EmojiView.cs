@@ -22,7 +22,7 @@ internal static class EmojiView
             .With(new EmojisLayout());
 
     [Template(EmojiItemLayout.PATH)]
-    private static Node Tile()
+    internal static Node Tile()
     {
         var tile = new EmojiItemLayout();
         var button = RaisedButton("btnTop", Theme.Accent, Text("tvTopButton", Theme.LoudSmall))

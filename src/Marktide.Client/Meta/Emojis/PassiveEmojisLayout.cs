@@ -1,6 +1,7 @@
 namespace Marktide.Client.Meta.Emojis;
 
-/// <summary>The emoji kinds that the player owns none of, as locked tiles. No screen places it yet.</summary>
+/// <summary>The emoji kinds that the player owns none of, as locked tiles.</summary>
+// Part of the game's design, though no screen places it yet.
 public sealed class PassiveEmojisLayout : BaseController
 {
     private Node trList = null!;

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.History;
 internal static class AttackHistoryView
 {
     [PlacedDialog(typeof(AttackHistoryDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new AttackHistoryDialog();
         var tabs = Row(
@@ -31,7 +31,7 @@ internal static class AttackHistoryView
     }
 
     [Template(AttackHistoryItemLayout.PATH)]
-    private static Node Item()
+    internal static Node Item()
     {
         var row = new AttackHistoryItemLayout();
         var rival = Column(
@@ -77,7 +77,7 @@ internal static class AttackHistoryView
     }
 
     [Template(AttackBuildingItemLayout.PATH)]
-    private static Node Building() =>
+    internal static Node Building() =>
         Stack(
                 Picture("imageBackground").Floating(),
                 Column(
@@ -91,7 +91,7 @@ internal static class AttackHistoryView
             .With(new AttackBuildingItemLayout());
 
     [Template(AttackHistoryMessageItemLayout.PATH)]
-    private static Node Message() =>
+    internal static Node Message() =>
         Stack(Text("textMessage", Theme.Body).Literal().Left())
             .On(Theme.Tile)
             .Pad(20)

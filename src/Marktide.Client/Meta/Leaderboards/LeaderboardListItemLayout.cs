@@ -13,7 +13,9 @@ public sealed class LeaderboardListItemLayout : BaseController
     private Label tvHqLevel = null!;
     private Label tvUsername = null!;
     private Label tvUserLevel = null!;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Leaderboard? mLeaderboard;
+#pragma warning restore IDE0052
 
     public bool IsOwn { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Leaderboards;
 internal static class LeaderboardView
 {
     [PlacedDialog(typeof(LeaderboardDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new LeaderboardDialog();
         var tabs = Row(
@@ -25,7 +25,7 @@ internal static class LeaderboardView
     }
 
     [Template(LeaderboardListItemLayout.PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Stack(
                 Picture("imgBackground").Floating(),
                 Row(

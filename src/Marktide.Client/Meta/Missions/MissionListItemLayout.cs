@@ -16,7 +16,9 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
     private FlatProgressBar pbProgress = null!;
     private DefaultButton btnTakeReward = null!;
     private Mission? mMission;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private MissionType? mMissionType;
+#pragma warning restore IDE0052
 
     public Mission? Mission => mMission;
 

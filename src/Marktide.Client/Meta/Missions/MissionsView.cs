@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Missions;
 internal static class MissionsView
 {
     [PlacedDialog(typeof(MissionsDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Popup(
             new MissionsDialog(),
             1400,
@@ -12,7 +12,7 @@ internal static class MissionsView
         );
 
     [Template(MissionListItemLayout.PATH)]
-    private static Node Item() =>
+    internal static Node Item() =>
         Stack(
                 Stack().Named("imgBackground").On(Theme.Tile).Floating(),
                 Row(

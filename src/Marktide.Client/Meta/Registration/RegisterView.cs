@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Registration;
 internal static class RegisterView
 {
     [PlacedDialog(typeof(RegisterDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new RegisterDialog { mIsCancelable = false, mIsCancelableOutside = false };
         var input = TextBox("etUserName", "REGISTER_DIALOG_PLACEHOLDER", RegisterDialog.MAX_NAME_CHAR_COUNT)

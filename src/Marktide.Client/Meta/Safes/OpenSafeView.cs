@@ -9,7 +9,7 @@ internal static class OpenSafeView
     private static readonly Color[] sSafeLights = [Theme.Sky, Theme.Info, Theme.Magic, Theme.Go, Theme.Accent];
 
     [PlacedDialog(typeof(OpenSafeDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new OpenSafeDialog { mIsCancelableOutside = false };
         var rays = Picture("imgRays", "Image/OpenSafe/safe_rays").Size(SAFE_SIZE * 1.7f).Centered().Named("trSafeBg");
@@ -76,7 +76,7 @@ internal static class OpenSafeView
             .Hidden();
 
     [Template(SafeRewardCardItem.PATH)]
-    private static Node SummaryRow() =>
+    internal static Node SummaryRow() =>
         Column(
                 8,
                 Picture("imgCard").Size(170, 226),

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta.Safes;
 internal static class SafeItemView
 {
     [Template(SafeItemLayout.PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var bar = Bar("timerProgress", Theme.Sky, "tvTimer", height: 40);
         var finishNow = RaisedButton("btnFinishNow", Theme.Magic, Amount("gem", "tvGemAmount", Theme.LoudSmall))

@@ -5,7 +5,7 @@ internal static class SettingsView
     private const float ROW_HEIGHT = 104;
 
     [PlacedDialog(typeof(SettingsDialog))]
-    private static Node Build()
+    internal static Node Build()
     {
         var dialog = new SettingsDialog();
         var title = Row(
@@ -46,7 +46,7 @@ internal static class SettingsView
     }
 
     [Template(FlagItemLayout.PATH)]
-    private static Node Flag() =>
+    internal static Node Flag() =>
         Row(
                 24,
                 Picture("imgFlag").Size(150, 100).Tappable(),

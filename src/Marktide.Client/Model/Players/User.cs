@@ -3,8 +3,6 @@ namespace Marktide.Client.Model.Players;
 /// <summary>A player. Times are Unix seconds.</summary>
 public sealed class User : BaseEntity
 {
-    public const int ENERGY_PERIOD = 900;
-    private const int RAID_DURATION = 180;
     private const int REWARD_PERIOD = 86400;
 
     /// <summary>Null or 0 without a clan.</summary>
@@ -78,7 +76,7 @@ public sealed class User : BaseEntity
     public string GetLeagueTypeIconSpriteName() => league.GetSpriteName(rank);
 
     /// <summary>The points regained since the last use, and the seconds spent on the next one.</summary>
-    public (int points, int seconds) GetNewEnergy() => Math.DivRem(Now - lastEnergyUse, ENERGY_PERIOD);
+    public (int points, int seconds) GetNewEnergy() => Math.DivRem(Now - lastEnergyUse, RaidRules.SecondsPerEnergy);
 
     public int GetMaxEnergy() => MapController.sMyCentralBuilding?.currentLevelConfig?.maxEnergy ?? 0;
 
@@ -88,10 +86,10 @@ public sealed class User : BaseEntity
 
     public int GetPassedDurationForNewEnergy() => IsEnergyFull() ? 0 : GetNewEnergy().seconds;
 
-    public int GetRemainingTimeForNewEnergy() => ENERGY_PERIOD - GetPassedDurationForNewEnergy();
+    public int GetRemainingTimeForNewEnergy() => RaidRules.SecondsPerEnergy - GetPassedDurationForNewEnergy();
 
     public int GetUnderAttackRemainingTime() =>
-        attackStartTime is { } start ? Math.Max(0, start + RAID_DURATION - Now) : 0;
+        attackStartTime is { } start ? Math.Max(0, start + RaidRules.GameSeconds - Now) : 0;
 
     public int GetShieldRemainingTime() => Math.Max(0, endShield - Now);
 

@@ -169,7 +169,9 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
             socketEvent,
             json =>
             {
-                L.E($"{LOG_TAG} {socketEvent.GetKey()}: {json}");
+                // Every event would flood the log of a normal session; the log switch asks for them.
+                if (ProjectSettings.IS_LOG_ENABLED)
+                    L.E($"{LOG_TAG} {socketEvent.GetKey()}: {json}");
                 if (PrepareReceivedPacket(json, read) is { } payload)
                     deliver(payload);
             }

@@ -23,7 +23,7 @@ public sealed class ApiManager
             new HttpTransport(connectTimeout: TimeSpan.FromSeconds(10), totalTimeout: TimeSpan.FromSeconds(15))
         );
 
-    /// <summary>These lines hold tokens and receipts, so they go only to the log call that writes nothing.</summary>
+    /// <summary>These lines hold tokens and receipts, which the log call hides.</summary>
     public static void Log(string text)
     {
         if (ProjectSettings.IS_API_LOG_ENABLED)

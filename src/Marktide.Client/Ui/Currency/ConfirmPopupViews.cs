@@ -7,7 +7,7 @@ internal static class ConfirmPopupViews
     private const float BUTTON_WIDTH = 360;
 
     [PlacedDialog(typeof(BuyWithGemConfirmPopup))]
-    private static Node GemPayment() =>
+    internal static Node GemPayment() =>
         Confirmation(
             new BuyWithGemConfirmPopup(),
             TitleBar("gem", Text("tvTitle", Theme.Title)),
@@ -17,7 +17,7 @@ internal static class ConfirmPopupViews
         );
 
     [PlacedDialog(typeof(TokenConfirmPopup))]
-    private static Node TokenConfirmation() =>
+    internal static Node TokenConfirmation() =>
         Confirmation(
             new TokenConfirmPopup(),
             TitleBar("star", Text("tvTitle", Theme.Title)),
@@ -27,7 +27,7 @@ internal static class ConfirmPopupViews
         );
 
     [PlacedDialog(typeof(NotEnoughGemPopup))]
-    private static Node NotEnoughGems() =>
+    internal static Node NotEnoughGems() =>
         Confirmation(
             new NotEnoughGemPopup(),
             TitleBar("gem", Caption("NOT_ENOUGH_GEM_POPUP_TITLE", Theme.Title)),
@@ -37,7 +37,7 @@ internal static class ConfirmPopupViews
         );
 
     [PlacedDialog(typeof(FinishNowPopup))]
-    private static Node FinishTimer() =>
+    internal static Node FinishTimer() =>
         Confirmation(
             new FinishNowPopup(),
             TitleBar("clock", Caption("FinishNowDialogTitle", Theme.Title)),

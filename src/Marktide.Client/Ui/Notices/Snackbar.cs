@@ -48,6 +48,7 @@ public sealed class Snackbar : Component
         return this;
     }
 
+    // Part of the game's design, though nothing calls it yet; a text key gives no action button.
     public Snackbar SetAction(TextRes text, Action action) => this;
 
     /// <summary>Safe on a bar that has already gone.</summary>

@@ -3,7 +3,7 @@ namespace Marktide.Client.Ui.Notices;
 internal static class SnackbarView
 {
     [Template("Gui/Snackbar")]
-    private static Node Build() =>
+    internal static Node Build() =>
         ScreenCanvas(
                 "Snackbar",
                 CanvasOrder.Snackbar,

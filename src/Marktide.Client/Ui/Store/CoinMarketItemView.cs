@@ -6,7 +6,7 @@ internal static class CoinMarketItemView
     public const float WIDTH = 348;
 
     [Template(PATH)]
-    private static Node Build()
+    internal static Node Build()
     {
         var row = new CoinMarketItemLayout();
         return Column(

@@ -3,7 +3,7 @@ namespace Marktide.Client.Ui.Store;
 internal static class CoinMarketView
 {
     [PlacedDialog(typeof(CoinMarketDialog))]
-    private static Node Build() =>
+    internal static Node Build() =>
         Dialog(
             new CoinMarketDialog(),
             TitleBar("store", Caption("STORE_TITLE", Theme.Title)),

@@ -2,6 +2,7 @@ namespace Marktide.Client.Ui.Utilities;
 
 public static class ColorExtentions
 {
+    // Part of the game's design, though nothing calls it yet: a dimmed grey of a colour.
     public static Color GetGrayscaleColor(this Color color)
     {
         var grey = (color.R + color.G + color.B) / 3 * 0.8f;

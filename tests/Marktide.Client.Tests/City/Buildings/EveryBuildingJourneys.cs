@@ -5,34 +5,57 @@ namespace Marktide.Client.Tests.City.Buildings;
 /// <summary>Each kind of building opens from the map, and each that has a next level is upgraded through its popup.</summary>
 public class EveryBuildingJourneys
 {
-    // The taps that lead from a building's open dialog to its upgrade popup.
-    private static readonly Dictionary<BuildingDialogKind, string[]> sWayToUpgrade = new()
+    private static readonly (string dialog, string[] wayToUpgrade) sHeadquarters = (
+        "CentralDialog",
+        ["CentralDialog/btnSetupUpgrade"]
+    );
+    private static readonly (string, string[]) sShop = (
+        "ShopDetailDialog",
+        ["ShopDetailDialog/btnTabInfo", "BuildingInfoLayout/btnSetupUpgrade"]
+    );
+    private static readonly (string, string[]) sFactory = (
+        "FactoryDialog",
+        ["FactoryDialog/btnTabInfo", "FactoryInfoLayout/btnSetupUpgrade"]
+    );
+    private static readonly (string, string[]) sSide = ("SideBuildingDialog", ["SideBuildingDialog/btnSetupUpgrade"]);
+
+    // What a player sees on tapping each building on the map, and the taps from there to its upgrade popup.
+    private static readonly Dictionary<BuildingType, (string dialog, string[] wayToUpgrade)> sSeen = new()
     {
-        [BuildingDialogKind.CENTRAL] = ["CentralDialog/btnSetupUpgrade"],
-        [BuildingDialogKind.SHOP] = ["ShopDetailDialog/btnTabInfo", "BuildingInfoLayout/btnSetupUpgrade"],
-        [BuildingDialogKind.FACTORY] = ["FactoryDialog/btnTabInfo", "FactoryInfoLayout/btnSetupUpgrade"],
-        [BuildingDialogKind.SIDE_BUILDING] = ["SideBuildingDialog/btnSetupUpgrade"],
-        [BuildingDialogKind.BANK] = ["BankDialog/btnTabInfo", "BankDialog/btnSetupUpgrade"],
+        [BuildingType.CENTRAL] = sHeadquarters,
+        [BuildingType.CLAN] = ("ComingSoonDialog", []),
+        [BuildingType.DEFENCE] = ("DefenceDialog", []),
+        [BuildingType.MARKET] = sShop,
+        [BuildingType.BOUTIQUE] = sShop,
+        [BuildingType.FURNITURE] = sShop,
+        [BuildingType.TECHNOLOGY] = sShop,
+        [BuildingType.JEWELRY] = sShop,
+        [BuildingType.BARBERSHOP] = sSide,
+        [BuildingType.CAFE] = sSide,
+        [BuildingType.PUB] = sSide,
+        [BuildingType.BOOKSHOP] = sSide,
+        [BuildingType.GYM] = sSide,
+        [BuildingType.GAME_CENTER] = sSide,
+        [BuildingType.FACTORY_FOOD] = sFactory,
+        [BuildingType.FACTORY_CLOTH] = sFactory,
+        [BuildingType.FACTORY_FURNITURE] = sFactory,
+        [BuildingType.FACTORY_TECH] = sFactory,
+        [BuildingType.FACTORY_JEWELRY] = sFactory,
+        [BuildingType.SECURITY_TOWER] = sSide,
+        [BuildingType.SAFE] = ("BankDialog", ["BankDialog/btnTabInfo", "BankDialog/btnSetupUpgrade"]),
+        [BuildingType.SECURITY_CAMERA] = sSide,
+        [BuildingType.BUSH_CUBE] = sSide,
+        [BuildingType.TREE_SMALL] = sSide,
     };
 
-    private static readonly Dictionary<BuildingDialogKind, string> sDialogs = new()
-    {
-        [BuildingDialogKind.CENTRAL] = "CentralDialog",
-        [BuildingDialogKind.CLAN] = "ComingSoonDialog",
-        [BuildingDialogKind.DEFENCE] = "DefenceDialog",
-        [BuildingDialogKind.SHOP] = "ShopDetailDialog",
-        [BuildingDialogKind.FACTORY] = "FactoryDialog",
-        [BuildingDialogKind.SIDE_BUILDING] = "SideBuildingDialog",
-        [BuildingDialogKind.BANK] = "BankDialog",
-    };
+    public static TheoryData<BuildingType> Kinds => [.. sSeen.Keys];
 
-    public static TheoryData<BuildingType> Kinds =>
-        [
-            .. Config
-                .Deserialize()
-                .buildingTypes.Select(config => (BuildingType)config.buildingType)
-                .Where(type => BuildingDialogs.KindOf(type) != BuildingDialogKind.NONE),
-        ];
+    [Fact]
+    public void EveryKindOfBuildingHasItsJourney()
+    {
+        foreach (var config in Config.Deserialize().buildingTypes)
+            Assert.True(sSeen.ContainsKey((BuildingType)config.buildingType), $"{config.buildingType} has no journey");
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -53,11 +76,11 @@ public class EveryBuildingJourneys
             });
 
             game.OpenBuilding(type);
-            var kind = BuildingDialogs.KindOf(type);
-            game.ExpectShown($"{sDialogs[kind]}/Panel");
+            var (dialog, wayToUpgrade) = sSeen[type];
+            game.ExpectShown($"{dialog}/Panel");
             if (next is null)
                 return;
-            foreach (var button in sWayToUpgrade[kind])
+            foreach (var button in wayToUpgrade)
                 game.Tap(button);
             game.ExpectText("UpgradePopup/tvNextLevel", "Level 2");
             game.Tap("UpgradePopup/btnUpgrade");

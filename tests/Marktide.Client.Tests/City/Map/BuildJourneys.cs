@@ -2,8 +2,6 @@ namespace Marktide.Client.Tests.City.Map;
 
 public class BuildJourneys
 {
-    private const int BOUTIQUE = (int)BuildingType.BOUTIQUE;
-
     [Fact]
     public void AShopIsBoughtBuiltAndFinished() =>
         Journey.Play(game =>

@@ -3,7 +3,8 @@ namespace Marktide.Client.Tests.City.Raid;
 /// <summary>The raid's hand and the rival's city, as a journey reaches them.</summary>
 internal static class RaidHand
 {
-    public static List<Marktide.Client.Ui.Battle.BattleCardItemLayout> Slots(GameDriver game) =>
+    // Journeys ask for the slots of the game they play, although the raid has only one hand.
+    public static List<Marktide.Client.Ui.Battle.BattleCardItemLayout> Slots(GameDriver _) =>
         [.. EnemySpawnController.sInstance!.CardItems];
 
     /// <summary>A standing shop of the rival's, the nearest to the middle of the screen.</summary>

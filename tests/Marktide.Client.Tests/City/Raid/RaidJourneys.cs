@@ -37,6 +37,7 @@ public class RaidJourneys
                         rival => !rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
                     )
                 );
+            var rivalId = dialog.AttackUsers[undefended].userId;
             game.Tap("layoutButton", undefended);
             game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
@@ -55,7 +56,12 @@ public class RaidJourneys
             game.TapAt(CityFixture.ScreenPoint(market));
             game.Frames(2);
             Assert.Same(market, EnemySpawnController.sInstance!.Target);
-            var pool = market.GetBuilding().GetMoneyForSabotage();
+            // The loot on offer is half of what the shop's till holds on the server.
+            var till = game.Server.Read(
+                rivalId,
+                rival => rival.City.Buildings.Single(building => building.Id == market.GetBuilding().id).Till
+            );
+            var pool = till / 2;
             Assert.Equal(
                 pool.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 market.GetRewardInfo().textMoney.Text

@@ -9,7 +9,7 @@ public class RaidRuleTests
     [InlineData(13, 10000)]
     [InlineData(20, 10000)]
     public void TheStartCostFollowsTheHeadquartersAndKeepsToItsTable(int level, int cost) =>
-        Assert.Equal(cost, SabotageCost.Of(level));
+        Assert.Equal(cost, RaidRules.GetStartCost(level));
 
     [Theory]
     [InlineData(-2, 10, true)]

@@ -36,6 +36,12 @@ public class UnitPictureTests : UnitStage
                 Place(view, camera, new(70 + column * 118, 70 + row * 125), direction);
         }
         Run(0.2f);
+        // Beside a shop, a walker, a car or a fighter stands between an eighth and a half of its height.
+        var shopHeight = shop.Sprite!.WorldSize.Y * shop.Node.WorldScale.Y;
+        Assert.All(
+            Stage.FindAll<UnitViewCtrl>(),
+            view => Assert.InRange(view.itemData!.height * view.Container.WorldScale.Y / shopHeight, 0.125f, 0.5f)
+        );
         foreach (var (index, view) in raiders.Index())
         {
             view.UI.energyBarUIInstance!.SetVisibility(true);

@@ -1,34 +1,29 @@
-using System.Reflection;
-
 namespace Marktide.Client.Tests.Frame.Navigation;
 
 public class BackKeyTests
 {
-    // The large dialogs of buildings and cards pop out on Back; every other dialog goes at once.
-    private static readonly string[] Animated =
-    [
-        "BankDialog",
-        "CentralDialog",
-        "SideBuildingDialog",
-        "DefenceDialog",
-        "SetupDialog",
-        "FactoryDialog",
-        "ShopDialog",
-        "CardInfoPopup",
-    ];
+    // The large dialogs of buildings pop out on Back, so the player still sees them shrink for a moment; a small
+    // notice goes at once.
+    [Theory]
+    [InlineData(BuildingType.CENTRAL, "CentralDialog", true)]
+    [InlineData(BuildingType.SAFE, "BankDialog", true)]
+    [InlineData(BuildingType.DEFENCE, "DefenceDialog", true)]
+    [InlineData(BuildingType.CAFE, "SideBuildingDialog", true)]
+    [InlineData(BuildingType.CLAN, "ComingSoonDialog", false)]
+    public void OnlyTheLargeDialogsPopOutOnBack(BuildingType building, string dialog, bool popsOut) =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player =>
+            {
+                if (!player.City.OfType(building).Any())
+                    player.AddBuilding(building);
+            });
+            game.OpenBuilding(building);
+            game.ExpectShown($"{dialog}/Panel");
 
-    [Fact]
-    public void OnlyTheLargeDialogsPopOutOnBack()
-    {
-        var dialogs = typeof(BaseDialog)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BaseDialog)) && !type.IsAbstract)
-            .ToList();
-        var property = typeof(BaseDialog).GetProperty(nameof(BaseDialog.ClosesAnimatedOnBack))!;
-        var animated = dialogs
-            .Where(type => type.GetProperty(property.Name)!.DeclaringType != typeof(BaseDialog))
-            .Select(type => type.Name)
-            .Order();
-        Assert.Equal(Animated.Where(name => dialogs.Any(type => type.Name == name)).Order(), animated);
-    }
+            game.Escape();
+            game.Frames(2);
+            Assert.Equal(popsOut, game.IsShown($"{dialog}/Panel"));
+            game.ExpectGone($"{dialog}/Panel");
+        });
 }

@@ -7,37 +7,37 @@ internal static class BuildingEffects
     private static readonly Color sSpark = Color.Rgb(0x7FD8FF);
 
     [Template("Effects/BuildingCollectCustomerEffect/BuildingCollectCustomerEffect")]
-    private static Node Collect() => Build(BuildingAnimationType.COLLECT);
+    internal static Node Collect() => Build(BuildingAnimationType.COLLECT);
 
     [Template("Effects/BuildingCollectMoneyEffect/BuildingCollectMoneyEffect")]
-    private static Node CollectMoney() => Build(BuildingAnimationType.COLLECT_MONEY);
+    internal static Node CollectMoney() => Build(BuildingAnimationType.COLLECT_MONEY);
 
     [Template("Animation/FX_Confetti_02")]
-    private static Node UpgradeFinished() => Build(BuildingAnimationType.UPGRADE_FINISHED);
+    internal static Node UpgradeFinished() => Build(BuildingAnimationType.UPGRADE_FINISHED);
 
     [Template("Animation/UpgradeEffect")]
-    private static Node BeingUpgraded() => Build(BuildingAnimationType.BEING_UPGRADED);
+    internal static Node BeingUpgraded() => Build(BuildingAnimationType.BEING_UPGRADED);
 
     [Template("Animation/CentralUpgradeEffect")]
-    private static Node DefenceBeingUpgraded() => Build(BuildingAnimationType.DEFENCE_BEING_UPGRADED);
+    internal static Node DefenceBeingUpgraded() => Build(BuildingAnimationType.DEFENCE_BEING_UPGRADED);
 
     [Template("Animation/FireAnimation")]
-    private static Node Fire() => Build(BuildingAnimationType.FIRE);
+    internal static Node Fire() => Build(BuildingAnimationType.FIRE);
 
     [Template("Animation/ElectricAnimation")]
-    private static Node Electric() => Build(BuildingAnimationType.ELECTRIC);
+    internal static Node Electric() => Build(BuildingAnimationType.ELECTRIC);
 
     [Template("Animation/TheftAnimation")]
-    private static Node Theft() => Build(BuildingAnimationType.THEFT);
+    internal static Node Theft() => Build(BuildingAnimationType.THEFT);
 
     [Template("Animation/ChaosAnimation")]
-    private static Node Chaos() => Build(BuildingAnimationType.CHAOS);
+    internal static Node Chaos() => Build(BuildingAnimationType.CHAOS);
 
     [Template("Animation/BuildingUpgradeArrow")]
-    private static Node ReadyToUpgrade() => Build(BuildingAnimationType.READY_TO_UPGRADE);
+    internal static Node ReadyToUpgrade() => Build(BuildingAnimationType.READY_TO_UPGRADE);
 
     [Template("Effects/BuildingSellingEffect/BuildingSellingEffect")]
-    private static Node Money() => Build(BuildingAnimationType.MONEY);
+    internal static Node Money() => Build(BuildingAnimationType.MONEY);
 
     private static Node Build(BuildingAnimationType type) =>
         new Node(type.ToString()).With(new Particles(Style(type)) { PlaysOnActivation = true });

@@ -40,7 +40,9 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     private int mBuildingDamage;
     private bool mIsTargetReached;
     private bool mIsAlreadyDestroyed;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Action<bool>? mOnTargetDestroyedHandler;
+#pragma warning restore IDE0052
 
     public BulletSpriteType SpriteType => mSpriteType;
     public float Speed => mBulletForce;

@@ -4,7 +4,7 @@ namespace Marktide.Client.City.Raid.Bullets;
 internal static class BulletTemplates
 {
     [Template(BaseSingleBullet2D.TEMPLATE)]
-    private static Node Build()
+    internal static Node Build()
     {
         var picture = new Node("Sprite").With(new WorldSprite { Facing = Facing.Camera, Size = Vector2.One });
         var trigger = new CircleCollider(0.4f) { IsTrigger = true };

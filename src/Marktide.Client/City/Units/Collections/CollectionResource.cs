@@ -24,12 +24,6 @@ internal static class CollectionResource
         use(Parse<T>(loading.Result));
     }
 
-    public static int DrawUnusedId(int first, int last, IEnumerable<int> used)
-    {
-        var free = Enumerable.Range(first, last - first + 1).Except(used).ToArray();
-        return free[Chance.Range(0, free.Length)];
-    }
-
     private static string? FindText<T>() => Resources.Exists(typeof(T).Name) ? Resources.Text(typeof(T).Name) : null;
 
     private static T Parse<T>(string? json)
@@ -37,7 +31,7 @@ internal static class CollectionResource
     {
         if (json is not null && JsonSerializer.Deserialize<T>(json, sOptions) is { } collection)
             return collection;
-        Log.Error(new KeyNotFoundException($"{typeof(T).Name} is missing! please go to 'Windows/Item Editor'"));
+        Log.Error(new KeyNotFoundException($"{typeof(T).Name} is missing from the game's resources"));
         return new T();
     }
 }

@@ -7,6 +7,7 @@ public static class Items
 
     public static void LoadItems() => Fill(CollectionResource.Read<ItemsCollection>());
 
+    // Part of the game's design, though nothing calls it yet: the plain load is quick enough.
     public static IEnumerable<Wait> LoadItemsAsync(Action<float>? progress) =>
         CollectionResource.ReadInBackground<ItemsCollection>(progress, Fill);
 

@@ -7,33 +7,6 @@ public sealed class SpriteCollection
 {
     public List<SpriteData> list = [];
 
-    public SpriteData? GetSprite(int id) => list.Find(sprite => sprite.id == id);
-
-    public void AddNewSprite()
-    {
-        var sprite = new SpriteData { id = _GetUnusedId(), name = "New Sprite" };
-        foreach (var facing in sprite.GetFacings())
-            facing.parentId = sprite.id;
-        list.Add(sprite);
-    }
-
-    public int _GetUnusedId() => CollectionResource.DrawUnusedId(100, 998, list.Select(sprite => sprite.id));
-
-    /// <param name="id">The entry's position, counted from 1.</param>
-    public void RemoveSprite(int id) => list.RemoveAt(id - 1);
-
-    /// <summary>Appends a copy that shares its sheets with the original.</summary>
-    /// <param name="id">The entry's position, counted from 1.</param>
-    public void Duplicate(int id) =>
-        list.Add(
-            list[id - 1] with
-            {
-                id = _GetUnusedId(),
-                name = list[id - 1].name + "-Copy",
-                isStaticDirection = false,
-            }
-        );
-
     public sealed record SpriteData
     {
         public int id;

@@ -11,6 +11,7 @@ public static class Sprites
 
     public static void LoadSprites() => Fill(CollectionResource.Read<SpriteCollection>());
 
+    // Part of the game's design, though nothing calls it yet: the plain load is quick enough.
     public static IEnumerable<Wait> LoadSpritesAsync(Action<float>? progress) =>
         CollectionResource.ReadInBackground<SpriteCollection>(progress, Fill);
 

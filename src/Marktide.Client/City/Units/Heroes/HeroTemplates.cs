@@ -4,7 +4,7 @@ internal static class HeroTemplates
 {
     /// <summary>A unit that walks the map, and cuts its paths short at its target.</summary>
     [Template(BaseSingleMapHero.TEMPLATE)]
-    private static Node Build()
+    internal static Node Build()
     {
         var hero = new BaseSingleMapHero();
         var view = UnitViews.RaidUnit(hero);
@@ -18,7 +18,7 @@ internal static class HeroTemplates
 
     /// <summary>A standing combatant of fixed numbers, drawn with the tower's smaller bar.</summary>
     [Template(BaseSingleBattleTowerItem.TEMPLATE)]
-    private static Node Tower()
+    internal static Node Tower()
     {
         var box = new BoxCollider(Vector3.One);
         var tower = new BaseSingleBattleTowerItem { boxCollider = box };

@@ -53,7 +53,7 @@ public static class UnitViews
     }
 
     [Template(RENDER_QUAD)]
-    private static Node RenderQuad()
+    internal static Node RenderQuad()
     {
         var picture = new Node("Picture").Add<WorldSprite>();
         var root = new Node().With(picture.Node);

@@ -16,12 +16,12 @@ public static class TutorialOverlayViews
         ScreenCanvas(name, CanvasOrder.Tutorial).With(new TutorialDimmer { Color = Theme.Ink.WithAlpha(DIM) }).Hidden();
 
     [Template(ARROW)]
-    private static Node Arrow() =>
+    internal static Node Arrow() =>
         ScreenCanvas("TutorialArrow", CanvasOrder.Tutorial + 2, Picture("imgArrow", "arrow_down").Size(130).Centered())
             .With(new TutorialArrow());
 
     [Template(POPUP)]
-    private static Node GuidePopup() =>
+    internal static Node GuidePopup() =>
         ScreenCanvas(
                 "TutorialPopup",
                 CanvasOrder.Tutorial + 1,

@@ -7,7 +7,7 @@ internal static class StandardDialogViews
     private const float BUTTON_WIDTH = 360;
 
     [PlacedDialog(typeof(InfoPopup))]
-    private static Node Info() =>
+    internal static Node Info() =>
         Popup(
             new InfoPopup(),
             1180,
@@ -21,7 +21,7 @@ internal static class StandardDialogViews
         );
 
     [PlacedDialog(typeof(ProgressDialog), DialogScenes.All)]
-    private static Node Progress()
+    internal static Node Progress()
     {
         var panel = Column(20, Spinner(120), Text("txtMessage", Theme.Title).Out(out Label message))
             .On(Theme.Glass)
@@ -30,7 +30,7 @@ internal static class StandardDialogViews
     }
 
     [PlacedDialog(typeof(NoConnectionDialog))]
-    private static Node NoConnection()
+    internal static Node NoConnection()
     {
         var body = Notice(
             Portrait("imgNotice", PICTURE_SIZE, "no_connection"),
@@ -50,7 +50,7 @@ internal static class StandardDialogViews
     }
 
     [PlacedDialog(typeof(MaintenanceDialog), DialogScenes.Splash)]
-    private static Node Maintenance()
+    internal static Node Maintenance()
     {
         var body = Notice(
             Portrait("imgNotice", PICTURE_SIZE, "maintenance"),
@@ -63,7 +63,7 @@ internal static class StandardDialogViews
     }
 
     [PlacedDialog(typeof(ComingSoonDialog))]
-    private static Node ComingSoon() =>
+    internal static Node ComingSoon() =>
         Popup(
             new ComingSoonDialog(),
             760,
@@ -72,7 +72,7 @@ internal static class StandardDialogViews
         );
 
     [Template("Gui/AlertDialog")]
-    private static Node Alert()
+    internal static Node Alert()
     {
         var body = Notice(
             Portrait("imgNotice", PICTURE_SIZE, "warning"),
