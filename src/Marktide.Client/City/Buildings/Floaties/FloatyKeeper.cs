@@ -38,24 +38,35 @@ public sealed class FloatyKeeper : Component
         PlaceAll();
     }
 
+    // Kept from frame to frame: placing runs every frame and must leave no garbage behind.
+    private static readonly List<(FloatyKeeper Keeper, (Vector2 Min, Vector2 Max) Home)> sHomes = [];
+    private static readonly List<(Vector2 Min, Vector2 Max)> sPlaced = [];
+
     private static void PlaceAll()
     {
         var free = ScreenEdge.FreeArea();
-        List<(Vector2 Min, Vector2 Max)> placed = [];
-        // The lowest first: those higher on the screen stand back, as they do in the town.
-        var homes = sShown
-            .Select(keeper => (Keeper: keeper, Home: keeper.Home()))
-            .Where(each => each.Home is { } home && IsOnScreen(home))
-            .OrderBy(each => each.Home!.Value.Min.Y)
-            .ToList();
-        foreach (var (keeper, home) in homes)
+        sHomes.Clear();
+        sPlaced.Clear();
+        foreach (var keeper in sShown)
         {
-            var shift = Clear(home!.Value, free, placed);
-            keeper.Apply(shift);
-            placed.Add((home.Value.Min + shift, home.Value.Max + shift));
+            if (keeper.Home() is { } home && IsOnScreen(home))
+                sHomes.Add((keeper, home));
+            else
+                keeper.Apply(Vector2.Zero);
         }
-        foreach (var keeper in sShown.Except(homes.Select(each => each.Keeper)))
-            keeper.Apply(Vector2.Zero);
+        // The lowest first: those higher on the screen stand back, as they do in the town.
+        sHomes.Sort(
+            static (a, b) =>
+                a.Home.Min.Y != b.Home.Min.Y
+                    ? a.Home.Min.Y.CompareTo(b.Home.Min.Y)
+                    : a.Home.Min.X.CompareTo(b.Home.Min.X)
+        );
+        foreach (var (keeper, home) in sHomes)
+        {
+            var shift = Clear(home, free, sPlaced);
+            keeper.Apply(shift);
+            sPlaced.Add((home.Min + shift, home.Max + shift));
+        }
     }
 
     /// <summary>
@@ -110,8 +121,10 @@ public sealed class FloatyKeeper : Component
     {
         Node.Box.Settle();
         (Vector2 Min, Vector2 Max)? bounds = null;
-        foreach (var widget in Node.Children.Where(child => child.IsActiveInTree))
+        foreach (var widget in Node.Children)
         {
+            if (!widget.IsActiveInTree)
+                continue;
             var (min, max) = widget.Box.ScreenBounds;
             var moved = widget.Box.Offset * Scale();
             (min, max) = (min - moved, max - moved);
