@@ -101,12 +101,15 @@ public class SlowLineJourneys
         FieldWitness.Watch(game.Seat, sightings);
         // Each plays on its own half, up and down its width.
         var x = BattleNetworkManager.IsMasterClient ? 11f : 19f;
-        var deployed = 0;
+        var (deployed, waited) = (0, 0);
         while (!game.IsShown("BattleResultPanel"))
         {
             if (BattleHand.PlayWhatTheEnergyPays(game, new Vector3(x, 0, 4 + deployed % 3 * 5)))
                 deployed++;
-            Assert.False(game.IsShown("PendingPanel"), "the rival looked away while it played on");
+            // Silence is counted in whole seconds, so a heartbeat that comes a little late can flash the panel; one
+            // that stays up means the rival's messages are held back.
+            waited = game.IsShown("PendingPanel") ? waited + 1 : 0;
+            Assert.True(waited < 3, "the rival looked away while it played on");
             game.Wait(0.25f);
         }
         Assert.True(RoomLink.LongestBacklog < 10, $"{RoomLink.LongestBacklog} operations waited to be sent");
