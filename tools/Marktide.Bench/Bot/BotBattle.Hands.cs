@@ -8,7 +8,7 @@ namespace Marktide.Bench.Bot;
 // The player's hands, through the engine's input as a mouse's would be.
 internal sealed partial class BotBattle
 {
-    private void Frame() => _host.Step(_world.NextFrame(GameClock.FixedStep));
+    protected override void Frame(float seconds = GameClock.FixedStep) => _host.Step(_world.NextFrame(seconds));
 
     private void Frames(int count)
     {
@@ -21,30 +21,6 @@ internal sealed partial class BotBattle
         var end = Now + TimeSpan.FromSeconds(seconds);
         while (Now < end)
             Frame();
-    }
-
-    private bool WaitFor(Func<bool> condition, float seconds)
-    {
-        var end = Now + TimeSpan.FromSeconds(seconds);
-        while (!condition())
-        {
-            if (Now >= end || Stage.IsQuitRequested)
-                return false;
-            Frame();
-        }
-        return true;
-    }
-
-    private void Send(InputEvent input)
-    {
-        Input.Report(input);
-        Frame();
-    }
-
-    private void TapAt(Vector2 point)
-    {
-        Send(new InputEvent.Button(point, IsDown: true));
-        Send(new InputEvent.Button(point, IsDown: false));
     }
 
     /// <summary>Taps a view of this name once a tap at its middle reaches it.</summary>

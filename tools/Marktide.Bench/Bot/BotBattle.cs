@@ -21,7 +21,7 @@ using Marktide.Server.Fixtures;
 namespace Marktide.Bench.Bot;
 
 /// <summary>One battle against the computer, played headless on a fake clock by a player who follows a simple script.</summary>
-internal sealed partial class BotBattle : IDisposable
+internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
 {
     private const string MAP_SCENE = "MapScene2d";
     private const string BATTLE_SCENE = "BattleScene";
@@ -29,11 +29,6 @@ internal sealed partial class BotBattle : IDisposable
 
     /// <summary>Longer than the regular time and the extra time together, with the search and the curtains.</summary>
     private const float LONGEST_BATTLE = 260;
-
-    private static readonly SettingsSource OfflineSettings = new(
-        new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
-        _ => null
-    );
 
     private readonly JourneyWorld _world;
     private readonly HeadlessHost _host;
@@ -73,7 +68,7 @@ internal sealed partial class BotBattle : IDisposable
         Terms.Language = Language.English.GetLanguageName();
     }
 
-    private DateTimeOffset Now => _world.Clock.GetUtcNow();
+    protected override DateTimeOffset Now => _world.Clock.GetUtcNow();
 
     /// <summary>Plays the battle to its result; gives the <see cref="BotOutcome"/> as its number.</summary>
     public static int Enter(JourneyWorld world, int seed, int? level)

@@ -9,38 +9,13 @@ namespace Marktide.Bench.Soak;
 // The player's hands: everything goes through the engine's input, as a mouse's or a finger's would.
 internal sealed partial class SoakLife
 {
-    private void Frame(float seconds = GameClock.FixedStep) => _host.Step(_world.NextFrame(seconds));
+    protected override void Frame(float seconds = GameClock.FixedStep) => _host.Step(_world.NextFrame(seconds));
 
     private void Wait(float seconds, float frameLength = GameClock.FixedStep)
     {
         var end = Now + TimeSpan.FromSeconds(seconds - 1e-3);
         while (Now < end)
             Frame(frameLength);
-    }
-
-    /// <summary>Plays on until the condition holds, for at most so many seconds of game time.</summary>
-    private bool WaitFor(Func<bool> condition, float seconds)
-    {
-        var end = Now + TimeSpan.FromSeconds(seconds);
-        while (!condition())
-        {
-            if (Now >= end || Stage.IsQuitRequested)
-                return false;
-            Frame();
-        }
-        return true;
-    }
-
-    private void Send(InputEvent input)
-    {
-        Input.Report(input);
-        Frame();
-    }
-
-    private void TapAt(Vector2 point)
-    {
-        Send(new InputEvent.Button(point, IsDown: true));
-        Send(new InputEvent.Button(point, IsDown: false));
     }
 
     private void Drag(Vector2 from, Vector2 to, int frames)

@@ -16,16 +16,11 @@ using Marktide.Server.Fixtures;
 namespace Marktide.Bench.Soak;
 
 /// <summary>One start of the game, in a copy of the client of its own, played until the seed's time is up or it quits.</summary>
-internal sealed partial class SoakLife : IDisposable
+internal sealed partial class SoakLife : HeadlessPlayer, IDisposable
 {
     private const string MAP_SCENE = "MapScene2d";
     private const int STARTING_MONEY = 20_000;
     private const int LEAVING_EVERY = 25;
-
-    private static readonly SettingsSource OfflineSettings = new(
-        new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
-        _ => null
-    );
 
     private readonly JourneyWorld _world;
     private readonly SoakSeed _seed;
@@ -68,7 +63,7 @@ internal sealed partial class SoakLife : IDisposable
 
     private LocalServer Server => _world.Server;
 
-    private DateTimeOffset Now => _world.Clock.GetUtcNow();
+    protected override DateTimeOffset Now => _world.Clock.GetUtcNow();
 
     /// <summary>Plays one life; false when it broke off so badly that the seed cannot go on.</summary>
     public static bool Enter(JourneyWorld world, SoakSeed seed, int life)
