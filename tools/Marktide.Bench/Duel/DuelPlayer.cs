@@ -88,6 +88,10 @@ internal sealed class DuelPlayer(
     {
         if (!RunUntil(() => Stage.SceneName == MAP_SCENE, 90))
             return $"seat {seat} never reached the city";
+        // A name of its own, so that two runs against one server never ask for the same one.
+        var registration = NameRegistration.Send($"Duel{seat}n{Environment.ProcessId % 100_000}");
+        if (!RunUntil(() => registration.IsTaken is not null, 15) || registration.IsTaken is false)
+            return $"seat {seat} could not register its name";
         PreferenceHelper.SetBattleTutorialCompleted();
         Stage.Keep(new Node(nameof(HeartbeatEar)).With(new HeartbeatEar(arrivals[seat])));
         if (!Connect())
