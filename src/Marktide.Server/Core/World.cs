@@ -44,14 +44,17 @@ public sealed class World
     /// <summary>When the running transaction began, in Unix seconds.</summary>
     public int Now { get; private set; }
 
-    /// <summary>Every player, the simulated ones included, oldest first.</summary>
-    public IReadOnlyList<int> PlayerIds =>
-        [
-            .. Peek<Registry>().PlayerIds,
-            .. Enumerable
-                .Range(0, Peek<PlayerCount>().Chunks)
-                .SelectMany(chunk => Documents.Read<List<int>>(ChunkKey(chunk)) ?? []),
-        ];
+    /// <summary>
+    /// Every player, the simulated ones included, oldest first. Read as it goes, so a look at the first few costs the
+    /// same however many players there are.
+    /// </summary>
+    public IEnumerable<int> PlayerIds =>
+        Peek<Registry>()
+            .PlayerIds.Concat(
+                Enumerable
+                    .Range(0, Peek<PlayerCount>().Chunks)
+                    .SelectMany(chunk => Documents.Read<List<int>>(ChunkKey(chunk)) ?? [])
+            );
 
     internal ServerOptions Options { get; }
     internal DocumentStore Documents { get; }

@@ -8,7 +8,12 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
     private const long SchemaVersion = 1;
 
+    // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one.
+    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(1);
+
     private readonly SqliteConnection _connection;
+    private readonly FileStream _claim;
+    private readonly Checkpointer _checkpointer;
 
     public Database(string folder)
     {
@@ -18,11 +23,12 @@ internal sealed class Database : IDisposable
             DataSource = path,
             Pooling = false,
             DefaultTimeout = 1,
-        };
-        _connection = new SqliteConnection(settings.ToString());
+        }.ToString();
+        _connection = new SqliteConnection(settings);
         try
         {
             Directory.CreateDirectory(folder);
+            _claim = Claim(path);
             _connection.Open();
             Prepare();
         }
@@ -30,8 +36,10 @@ internal sealed class Database : IDisposable
             when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             _connection.Dispose();
+            _claim?.Dispose();
             throw new StorageException(path, error.Message);
         }
+        _checkpointer = new Checkpointer(settings, CheckpointPeriod);
     }
 
     public IEnumerable<(string Key, byte[] Json)> ReadAll()
@@ -59,12 +67,22 @@ internal sealed class Database : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _checkpointer.Dispose();
+        _connection.Dispose();
+        _claim.Dispose();
+    }
+
+    /// <summary>
+    /// The documents are cached in memory, so a second server on the same file would undo this one's work. A file
+    /// beside the database, held open for this server alone, keeps it out.
+    /// </summary>
+    private static FileStream Claim(string path) =>
+        new(path + ".claim", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     private void Prepare()
     {
-        // The documents are cached in memory, so a second server on the same file would undo this one's work.
-        Run(new("PRAGMA locking_mode = EXCLUSIVE"));
         if (Run(new("PRAGMA quick_check")) is not "ok")
             throw new InvalidDataException("it is damaged.");
         var isEmpty = Run(new("SELECT count(*) FROM sqlite_schema")) is 0L;
@@ -73,6 +91,7 @@ internal sealed class Database : IDisposable
 
         Run(new("PRAGMA journal_mode = WAL"));
         Run(new("PRAGMA synchronous = NORMAL"));
+        Run(new("PRAGMA wal_autocheckpoint = 0"));
         Run(
             new(
                 """

@@ -6,6 +6,7 @@ namespace Marktide.Server.Tests.Accounts;
 public class GrowthTests() : ServerTest(options => options with { NewAccountsPlayTutorial = true })
 {
     private const int MostSharedBytes = 4096;
+    private const int MostGrowthBytes = 8192;
 
     [Fact]
     public async Task ANewDeviceIsSetUpOnceAndWritesOnlyItsOwnAndShortSharedDocuments()
@@ -27,6 +28,21 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
         player.Dispose();
     }
 
+    /// <summary>
+    /// Setting a new player up looks at rival shops and suppliers, which must mean a look at the latest few of them,
+    /// never a walk over everyone. Both counts are past what the bounded lists hold.
+    /// </summary>
+    [Fact]
+    public void SettingANewPlayerUpCostsNoMoreAmongMorePlayers()
+    {
+        CreateResting(from: 0, to: 1000);
+        var among = BytesToSetUp();
+        CreateResting(from: 1000, to: 5000);
+        var amongMore = BytesToSetUp();
+
+        Assert.True(amongMore - among < MostGrowthBytes, $"{among} bytes a set-up, then {amongMore}");
+    }
+
     [Fact]
     public async Task ThePlayersThatTheListsOnlyIndexAreFoundWhenSeen()
     {
@@ -44,6 +60,21 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
 
     private static async Task<int> Strongest(TestPlayer asker) =>
         (await asker.Post("leaderboard/1").Ok()).Items()[0].Int("userId");
+
+    private void CreateResting(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+            Server.CreateAccount($"resting-{i}");
+    }
+
+    private long BytesToSetUp()
+    {
+        const int SetUps = 10;
+        var start = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < SetUps; i++)
+            Server.CreateAccount($"measured-{Guid.NewGuid()}");
+        return (GC.GetAllocatedBytesForCurrentThread() - start) / SetUps;
+    }
 
     private int IdsUsedBy(Action work)
     {

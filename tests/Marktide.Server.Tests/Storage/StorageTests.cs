@@ -31,6 +31,33 @@ public class StorageTests : ServerTest
         Assert.Empty(await player.Pushes());
     }
 
+    /// <summary>
+    /// Requests only append to the log; copying it into the file, which waits for the disk, happens beside them, while
+    /// the server runs, and leaves nothing in the log once it stops.
+    /// </summary>
+    [Fact]
+    public async Task WritesReachTheDatabaseFileBesideTheRequests()
+    {
+        var walPath = DatabasePath + "-wal";
+        var before = new FileInfo(DatabasePath).Length;
+        var filler = new string('x', 16_000);
+        for (var i = 0; i < 200; i++)
+            Server.World.Transact(() => Server.World.Documents.Edit<List<string>>($"test/{i}").Add(filler));
+
+        var copied = false;
+        for (var wait = 0; wait < 100 && !copied; wait++)
+        {
+            await Task.Delay(50);
+            copied = new FileInfo(DatabasePath).Length > before + 200 * filler.Length;
+        }
+        Assert.True(copied, "the log was not copied into the database file while the server ran");
+
+        Server.Stop();
+        Assert.True(!File.Exists(walPath) || new FileInfo(walPath).Length == 0, "the stopped server left a log");
+        Server.Restart();
+        Assert.Equal(filler, Server.World.Transact(() => Server.World.Documents.Read<List<string>>("test/199")![0]));
+    }
+
     [Fact]
     public void ASecondServerCannotOpenTheSameDatabase() =>
         Assert.Throws<StorageException>(() => LocalServer.Start(new(Folder.Path)));

@@ -60,13 +60,31 @@ internal static class Market
         return seller == buyer ? offer with { UnitPrice = 0 } : offer;
     }
 
-    private static IEnumerable<Offer> OtherPlayers(Player player, int productId, SlotKind kind) =>
-        SellerIndex
-            .Sellers(player.World, productId, kind)
-            .Where(id => id != player.Id)
-            .SelectMany(id => OffersOf(player.World, id, productId, kind).OrderBy(offer => offer.UnitPrice).Take(1))
-            .OrderBy(offer => offer.UnitPrice)
-            .Take(MostPlayersListed);
+    // Each seller's cheapest offer of the product. It runs for every shelf that is compared, so only the offer that
+    // is kept is ever made.
+    private static IEnumerable<Offer> OtherPlayers(Player player, int productId, SlotKind kind)
+    {
+        var world = player.World;
+        List<Offer> cheapest = [];
+        foreach (var sellerId in SellerIndex.Sellers(world, productId, kind))
+        {
+            if (sellerId != player.Id && CheapestOf(world, sellerId, productId, kind) is { } slot)
+                cheapest.Add(ToOffer(world, sellerId, slot));
+        }
+        return cheapest.OrderBy(offer => offer.UnitPrice).Take(MostPlayersListed);
+    }
+
+    private static SaleSlot? CheapestOf(World world, int sellerId, int productId, SlotKind kind)
+    {
+        SaleSlot? cheapest = null;
+        foreach (var slot in world.Peek<TradeState>(sellerId).Slots)
+        {
+            var isOffered = slot.ProductId == productId && slot.Kind == kind && slot.Stock > 0;
+            if (isOffered && (cheapest is null || slot.Price < cheapest.Price))
+                cheapest = slot;
+        }
+        return cheapest;
+    }
 
     private static IEnumerable<Offer> OffersOf(World world, int sellerId, int productId, SlotKind kind) =>
         world
