@@ -9,3 +9,4 @@ global using Marktide.Client.Meta.Missions;
 global using Marktide.Client.Meta.Registration;
 global using Marktide.Client.Meta.Safes;
 global using Marktide.Client.Meta.Settings;
+global using Marktide.Client.Meta.Splash;

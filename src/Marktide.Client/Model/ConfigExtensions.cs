@@ -51,9 +51,9 @@ public static class ConfigExtensions
 
     extension(BattleTowerConfig tower)
     {
-        public int GetBaseHealth() => tower.GetBaseHealth(MapController.sCentralBuilding?.level ?? 1);
+        public int GetBaseHealth() => tower.GetBaseHealth(CityBuildings.sCentral?.level ?? 1);
 
-        public int GetBaseDamage() => tower.GetBaseDamage(MapController.sCentralBuilding?.level ?? 1);
+        public int GetBaseDamage() => tower.GetBaseDamage(CityBuildings.sCentral?.level ?? 1);
     }
 
     extension(GameUtils)

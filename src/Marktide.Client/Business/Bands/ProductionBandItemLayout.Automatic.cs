@@ -60,7 +60,7 @@ public sealed partial class ProductionBandItemLayout
 
     private void AskForAutomaticPurchase(ProductionBandLayout? tab)
     {
-        var tokens = 2 * (MapController.sCentralBuilding?.currentLevelConfig?.autoPurchase ?? 0);
+        var tokens = 2 * (CityBuildings.sCentral?.currentLevelConfig?.autoPurchase ?? 0);
         TokenConfirmPopup.OpenDialog(
             TokenConfirmDialogData.ActivateAutomaticPurchase(tokens),
             tab?.Node,

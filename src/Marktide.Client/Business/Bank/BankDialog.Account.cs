@@ -48,7 +48,7 @@ public sealed partial class BankDialog
         mWithdrawLayout.ResetInput();
         mDepositLayout.ResetInput();
         if (transaction != null)
-            Map2dActivity.headerAnimationManager.Animate(
+            HeaderAnimationManager.sCity.Animate(
                 HeaderAnimationTargetType.MONEY,
                 mBalanceLayout.textBalanceMax.Node.Position,
                 FLYING_ICONS,

@@ -83,7 +83,7 @@ public abstract class BuildingDetailDialog<TTab> : BaseDialog, DefaultButton.OnC
     // Coming back to the game loads the city's buildings anew, and the dialog follows the new object of its building.
     protected static Building? FindReloaded(Building shown)
     {
-        var reloaded = MapController.sBuildings.Find(building => building.id == shown.id);
+        var reloaded = CityBuildings.sAll.Find(building => building.id == shown.id);
         return reloaded == shown ? null : reloaded;
     }
 

@@ -11,7 +11,11 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
     public static readonly int EVENT_TAB_CHANGE_FACTORY = GetNewEventId();
 
     /// <summary>The factory whose dialog is open.</summary>
-    public static Building? sFactoryBuilding;
+    public static Building? sFactoryBuilding
+    {
+        get => CityBuildings.sShownFactory;
+        set => CityBuildings.sShownFactory = value;
+    }
 
     /// <summary>The factory's bands, materials and deliveries as last received.</summary>
     public static ProductionData? sProductionData;

@@ -55,10 +55,7 @@ public sealed partial class CentralDialog
             mIsAllTasksCompleted = true;
             return;
         }
-        mIsAllTasksCompleted = CentralTasks.IsOpen(
-            MapController.sCentralBuilding?.currentLevelConfig,
-            MapController.sBuildings
-        );
+        mIsAllTasksCompleted = CentralTasks.IsOpen(CityBuildings.sCentral?.currentLevelConfig, CityBuildings.sAll);
         if (!mIsAllTasksCompleted)
             btnState.SetStateLocked(mBuilding.level + 1);
     }
@@ -73,7 +70,7 @@ public sealed partial class CentralDialog
                 mBuildingTypeConfig,
                 mBuilding.level,
                 StateButton.Type.BUILDING,
-                MapController.sCentralBuilding?.level ?? 0
+                CityBuildings.sCentral?.level ?? 0
             );
         RefreshLevelState(mBuildingTypeConfig.GetCurrentLevel(mBuilding.level, mBuilding.beingUpgraded));
         imgBusinessType.Sprite = mBuilding.buildingType.GetSpriteOfLevel(mBuilding.level);

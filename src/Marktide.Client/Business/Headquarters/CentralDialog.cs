@@ -107,7 +107,7 @@ public sealed partial class CentralDialog
         var cards = new GetCardsRequest();
         cards.SetSender(this);
         SendRequest(cards);
-        trFactoryContainer.Active = MapController.sBuildings.Exists(building => building.isFactory);
+        trFactoryContainer.Active = CityBuildings.sAll.Exists(building => building.isFactory);
         foreach (var model in PlayerModels)
             GameSocketManager.GetInstance().AddListener(model);
         StartRoutine(svContent.ScrollToTop());

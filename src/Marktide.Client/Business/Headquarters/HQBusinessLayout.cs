@@ -20,7 +20,7 @@ public sealed class HQBusinessLayout : HQPlacesLayout
         {
             for (var row = 1; row <= required.count; row++)
             {
-                var building = MapController.sBuildings.Find(building =>
+                var building = CityBuildings.sAll.Find(building =>
                     building.type == required.type && building.rowNumber == row
                 );
                 places.Add(

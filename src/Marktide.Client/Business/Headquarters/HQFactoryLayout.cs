@@ -10,8 +10,8 @@ public sealed class HQFactoryLayout : HQPlacesLayout
 
     public void FillFactoryList() =>
         FillPlaces([
-            .. MapController
-                .sBuildings.Where(building => building.isFactory)
+            .. CityBuildings
+                .sAll.Where(building => building.isFactory)
                 .Select(building => new CheckBuilding
                 {
                     id = building.id,

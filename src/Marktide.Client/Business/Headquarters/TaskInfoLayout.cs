@@ -10,11 +10,11 @@ public sealed class TaskInfoLayout : BaseController
 
     public void DisplayRequirements()
     {
-        var central = MapController.sCentralBuilding;
+        var central = CityBuildings.sCentral;
         var tasks =
             central == null || central.IsMaxLevelReached()
                 ? []
-                : CentralTasks.GetOpenTasks(central.currentLevelConfig, MapController.sBuildings);
+                : CentralTasks.GetOpenTasks(central.currentLevelConfig, CityBuildings.sAll);
         FillContent<TaskItemLayout, CentralTasks.Task>(
             TaskItemView.PATH,
             trListContainer,

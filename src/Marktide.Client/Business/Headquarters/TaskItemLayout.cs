@@ -21,7 +21,7 @@ public sealed class TaskItemLayout : BaseController
             "{[LEVEL]}",
             requiredLevel.ToString(CultureInfo.InvariantCulture)
         );
-        var have = CentralTasks.CountOf(requiredType, requiredLevel, MapController.sBuildings);
+        var have = CentralTasks.CountOf(requiredType, requiredLevel, CityBuildings.sAll);
         tvAmount.Text = $"{have}/{requiredCount}";
     }
 

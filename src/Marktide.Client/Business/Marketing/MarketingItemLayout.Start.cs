@@ -69,10 +69,6 @@ public sealed partial class MarketingItemLayout
     private static void PlayCustomersLeaving()
     {
         if (ShopHeaderLayout.trCustomerIconTarget is { } shopTarget)
-            Map2dActivity.headerAnimationManager.AnimateCustomer(
-                shopTarget.Position,
-                FLYING_CUSTOMERS,
-                isReverse: true
-            );
+            HeaderAnimationManager.sCity.AnimateCustomer(shopTarget.Position, FLYING_CUSTOMERS, isReverse: true);
     }
 }

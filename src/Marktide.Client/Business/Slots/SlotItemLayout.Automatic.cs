@@ -66,7 +66,7 @@ public sealed partial class SlotItemLayout
 
     private void AskForAutomaticPurchase()
     {
-        var tokens = MapController.sMyCentralBuilding?.currentLevelConfig?.autoPurchase ?? 0;
+        var tokens = CityBuildings.sMyCentral?.currentLevelConfig?.autoPurchase ?? 0;
         TokenConfirmPopup.OpenDialog(
             TokenConfirmDialogData.ActivateAutomaticPurchase(tokens),
             FindTransformByNameInParentRecursively(Node, "svContent"),

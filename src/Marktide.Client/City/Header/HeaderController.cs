@@ -6,7 +6,7 @@ namespace Marktide.Client.City.Header;
 /// <summary>The header bar. It is the one place that copies pushed balances into the user.</summary>
 public sealed class HeaderController : BaseController, DefaultButton.OnClickListener, GameSocketManager.SocketListener
 {
-    public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = GetNewEventId();
+    public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = BaseDialog.EVENT_SET_HEADER_ENABLED;
 
     private static readonly Dictionary<string, StorePackageType> sStoreBars = new()
     {

@@ -49,7 +49,15 @@ public sealed partial class Map2dActivity
         if (sInstance.IsAlive() && sInstance != this)
             sInstance.Node.Destroy();
         sInstance = this;
+        NoConnectionDialog.RestartAsked -= RestartForDialog;
+        NoConnectionDialog.RestartAsked += RestartForDialog;
+        CoinMarketItemLayout.BuilderBought -= CountBuildersForStore;
+        CoinMarketItemLayout.BuilderBought += CountBuildersForStore;
     }
+
+    private static void RestartForDialog() => sInstance.RestartGame();
+
+    private static void CountBuildersForStore() => sInstance.headerController.UpdateBuilderCount();
 
     protected override void BindViews()
     {
@@ -60,6 +68,7 @@ public sealed partial class Map2dActivity
         headerController = Require<HeaderController>("TopBar");
         mapButtonsController = Require<MapButtonsController>("MapButtons");
         headerAnimationManager = Require<HeaderAnimationManager>("HeaderAnimationManager");
+        headerAnimationManager.findCounter = name => sInstance.FindNode(name);
         mCloudAnimator = Require<CloudCurtain>("CloudAnimator");
         trUnderAttackPanel = RequireNode("trUnderAttackPanel");
         tvUnderAttackTime = Require<Label>("tvUnderAttackTime");

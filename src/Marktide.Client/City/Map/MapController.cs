@@ -9,10 +9,29 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     public static MapController sInstance = null!;
 
     /// <summary>The buildings of the city on screen, which during a raid is the rival's.</summary>
-    public static List<Building> sBuildings = [];
-    public static Building? sCentralBuilding;
-    public static Building? sMyCentralBuilding;
-    public static Building? sMyStrategyBuilding;
+    public static List<Building> sBuildings
+    {
+        get => CityBuildings.sAll;
+        set => CityBuildings.sAll = value;
+    }
+
+    public static Building? sCentralBuilding
+    {
+        get => CityBuildings.sCentral;
+        set => CityBuildings.sCentral = value;
+    }
+
+    public static Building? sMyCentralBuilding
+    {
+        get => CityBuildings.sMyCentral;
+        set => CityBuildings.sMyCentral = value;
+    }
+
+    public static Building? sMyStrategyBuilding
+    {
+        get => CityBuildings.sMyStrategy;
+        set => CityBuildings.sMyStrategy = value;
+    }
     public static Leaderboard? sOtherUser;
     public static List<NotIncludeUser>? sNotIncludeUserIds = [];
 
@@ -101,7 +120,11 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     {
         base.OnAwake();
         sInstance = this;
+        BaseDialog.Opened -= DeselectForDialog;
+        BaseDialog.Opened += DeselectForDialog;
     }
+
+    private static void DeselectForDialog() => sInstance.OrNull()?.SetBuildingDeselected();
 
     protected override void BindViews()
     {

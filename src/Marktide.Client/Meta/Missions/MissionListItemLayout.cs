@@ -60,7 +60,7 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
         if (baseResponse.GetData<int>() != mMission.id)
             return;
         SendEvent(MissionsDialog.EVENT_RELOAD_MISSIONS);
-        Map2dActivity.headerAnimationManager.Animate(
+        HeaderAnimationManager.sCity.Animate(
             HeaderAnimationTargetType.GEM,
             btnTakeReward.Node.Position,
             FLYING_GEMS,

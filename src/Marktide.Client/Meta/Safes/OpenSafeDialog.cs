@@ -123,7 +123,7 @@ public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
         safeCardAnimator.SetTrigger("start");
         AudioManager.GetInstance().Play(AudioType.TOKEN_GAIN);
         // The tokens are the player's already: a handful of them fly to the counter.
-        Map2dActivity.headerAnimationManager.Animate(
+        HeaderAnimationManager.sCity.Animate(
             HeaderAnimationTargetType.TOKEN,
             imgCard.Node.Position,
             Math.Clamp(mTokenCount / 5, 3, FLYING_TOKENS),

@@ -1,5 +1,3 @@
-using Marktide.Client.Business.Factory;
-
 namespace Marktide.Client.Model.Factories;
 
 /// <summary>The research into one product. Its level is the quality in which the product is made.</summary>
@@ -15,7 +13,7 @@ public sealed class Research : UpgradableEntity, IBaseConfig
 
     /// <summary>The best quality that the factory on screen allows.</summary>
     public int GetMinCentralNextLevel(int currentLevel) =>
-        FactoryDialog.sFactoryBuilding?.currentLevelConfig?.maxQualityLevel ?? 0;
+        CityBuildings.sShownFactory?.currentLevelConfig?.maxQualityLevel ?? 0;
 
     public int GetUpgradeCostNextLevel(int currentLevel) => GameUtils.GetRDUpgradeCost(productId, currentLevel + 1);
 

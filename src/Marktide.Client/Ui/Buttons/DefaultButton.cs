@@ -52,7 +52,7 @@ public class DefaultButton : Button
             return;
         if (isClickSoundEnabled)
             PlayClickSound();
-        if (mIsNotDisableTutorial || Map2dActivity.GetActiveTutorialManager()?.ActiveStage?.Allows(this) != false)
+        if (mIsNotDisableTutorial || BaseActivity.GetActiveTutorialManager()?.ActiveStage?.Allows(this) != false)
             mOnClickListener.OnClick(this);
     }
 

@@ -29,7 +29,7 @@ public abstract partial class BaseDialog
             Hide();
             return;
         }
-        if (!Map2dActivity.IsTutorialActive())
+        if (!BaseActivity.IsTutorialActive())
             CloseAllChildDialogs();
         IsClosing = true;
         PlayHideAnimation(Hide);

@@ -1,11 +1,12 @@
-using Marktide.Client.Platform.Store;
-
 namespace Marktide.Client.Ui.Store;
 
 /// <summary>One package of the store. The goods themselves arrive by push.</summary>
 public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClickListener
 {
     private const int FLYING_ICON_COUNT = 10;
+
+    /// <summary>A builder was bought; the city's header counts its builders again.</summary>
+    public static event Action? BuilderBought;
 
     private Image imgBackground = null!;
     public Image imgAmountIcon = null!;
@@ -130,11 +131,11 @@ public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClick
         if (mStorePackage.type == StorePackageType.BUILDER)
         {
             App.user.builderCount++;
-            Map2dActivity.sInstance.headerController.UpdateBuilderCount();
+            BuilderBought?.Invoke();
         }
         else
         {
-            Map2dActivity.headerAnimationManager.Animate(
+            HeaderAnimationManager.sCity.Animate(
                 mStorePackage.GetTargetType(),
                 btnLayout.Node.Position,
                 FLYING_ICON_COUNT,

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform.Store;
-
 namespace Marktide.Client.Ui.Store;
 
 /// <summary>Keeps the server's packages, and forwards each real-money purchase to the server until it is granted.</summary>

@@ -77,13 +77,13 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
 
     protected override void OnDeactivated()
     {
-        if (mWaitingEntity == null || !Map2dActivity.IsTutorialActive())
+        if (mWaitingEntity == null || !BaseActivity.IsTutorialActive())
             return;
         // A timer that was not bought off also skips the stage that points at the popup's confirm button.
         if (isOpenedFinisNowDialog)
-            Map2dActivity.GetActiveTutorialManager()?.NextStage();
+            BaseActivity.GetActiveTutorialManager()?.NextStage();
         else
-            Map2dActivity.GetActiveTutorialManager()?.DoubleNextStage();
+            BaseActivity.GetActiveTutorialManager()?.DoubleNextStage();
     }
 
     private void ShowRemainingTime(WaitingEntity entity)

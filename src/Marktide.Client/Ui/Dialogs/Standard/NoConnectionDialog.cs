@@ -8,6 +8,9 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
 {
     private const float RETRY_DELAY = 10;
 
+    /// <summary>The player asked to start the game again; the city's screen does it.</summary>
+    public static event Action? RestartAsked;
+
     private DefaultButton btnRetry = null!;
     private Node spinner = null!;
     private bool mIsRetryNeeded;
@@ -29,7 +32,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     public void OnClick(DefaultButton v)
     {
         Hide();
-        Map2dActivity.sInstance.RestartGame();
+        RestartAsked?.Invoke();
     }
 
     protected override void BindViews()
@@ -50,7 +53,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
         base.OnActivated();
         // Back still closes it; only a stray tap beside it must not.
         mIsCancelableOutside = false;
-        Node.SetParent(Map2dActivity.sFirstCanvas.Node);
+        Node.SetParent(BaseActivity.sFirstCanvas.Node);
         Node.BringToFront();
         if (!mIsRetryNeeded && !isWaiting)
         {
@@ -64,7 +67,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     {
         mIsRetryNeeded = true;
         ShowRetryOffer();
-        Map2dActivity.GetActiveTutorialManager()?.StopTutorial();
+        BaseActivity.GetActiveTutorialManager()?.StopTutorial();
     }
 
     private void ShowRetryOffer()

@@ -29,6 +29,6 @@ public sealed class ProgressDialog : BaseDialog
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        Map2dActivity.GetActiveTutorialManager()?.NextStage();
+        BaseActivity.GetActiveTutorialManager()?.NextStage();
     }
 }
