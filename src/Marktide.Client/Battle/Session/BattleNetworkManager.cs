@@ -129,4 +129,39 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         node.Require<BaseHero>().SetBattleCard(card);
         node.Tag = BattleBotManager.OBJECT_TAG;
     }
+
+    // The towers and gates of both sides, as each makes itself known.
+    public void Register(BaseTower tower)
+    {
+        var isMine = tower.IsMine;
+        switch (tower.towerPosition)
+        {
+            case TowerPosition.CENTER when isMine:
+                myCenterTower = tower;
+                break;
+            case TowerPosition.CENTER:
+                enemyCenterTower = tower;
+                break;
+            case TowerPosition.LEFT when isMine:
+                myLeftTower = tower;
+                break;
+            case TowerPosition.LEFT:
+                enemyLeftTower = tower;
+                break;
+            case TowerPosition.RIGHT when isMine:
+                myRightTower = tower;
+                break;
+            default:
+                enemyRightTower = tower;
+                break;
+        }
+    }
+
+    public void Register(AreaGate gate)
+    {
+        if (gate.IsMine)
+            myAreaGate = gate;
+        else
+            enemyAreaGate = gate;
+    }
 }
