@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net;
 
 /// <summary>

@@ -3,6 +3,12 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Net.Requests.Fights;
+using Marktide.Client.Net.Rest;
 using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Screen;

@@ -1,3 +1,13 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Details;
 
 /// <summary>

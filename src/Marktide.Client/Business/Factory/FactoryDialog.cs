@@ -1,4 +1,11 @@
 using Marktide.Client.Business.Details;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Tabs;
 
 namespace Marktide.Client.Business.Factory;
 

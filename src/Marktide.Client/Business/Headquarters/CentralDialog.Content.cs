@@ -1,4 +1,12 @@
 using System.Globalization;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Headquarters;
 

@@ -1,3 +1,12 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>

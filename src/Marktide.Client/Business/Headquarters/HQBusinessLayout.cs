@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Upgrade;
 
 /// <summary>

@@ -1,5 +1,13 @@
 using System.Globalization;
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Timers;
 
 namespace Marktide.Client.Business.Upgrade;
 

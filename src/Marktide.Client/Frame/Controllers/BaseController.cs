@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.Frame.Controllers;
 
 /// <summary>The base of every screen. One that has a child "TutorialManager" adds its tutorials to the map's.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Events;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Frame.Controllers;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Marktide.Client.Frame.Events;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Frame.Controllers;
 
 /// <summary>Gives a controller the event bus, the server, scene navigation and delayed actions.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.Frame.Navigation;
 
 /// <summary>The controller on the root node of a scene. It routes the Back key.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>A clan's emblem: one of five backgrounds with one of five icons.</summary>

@@ -1,3 +1,18 @@
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Meta.Cards;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Safes;
 
 /// <summary>

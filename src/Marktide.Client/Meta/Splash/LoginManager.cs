@@ -1,3 +1,10 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Net.Requests.Account;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Devices;
+
 namespace Marktide.Client.Meta.Splash;
 
 /// <summary>

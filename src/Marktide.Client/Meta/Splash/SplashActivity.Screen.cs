@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Platform.Devices;
+using Marktide.Client.Ui.Progress;
+
 namespace Marktide.Client.Meta.Splash;
 
 // What the loading screen shows.

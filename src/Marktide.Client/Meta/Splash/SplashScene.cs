@@ -1,5 +1,15 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
 using Marktide.Client.Frame.Location;
+using Marktide.Client.Frame.Navigation;
 using Marktide.Client.Frame.Services;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Store;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.Meta.Splash;
 

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Model.Factories;
 
 /// <summary>The research into one product. Its level is the quality in which the product is made.</summary>

@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+
 namespace Marktide.Client.Model.Players;
 
 /// <summary>A player. Times are Unix seconds.</summary>

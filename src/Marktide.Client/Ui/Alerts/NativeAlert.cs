@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Ui.Alerts;
 
 /// <summary>An alert of the platform: drawn above everything, and no dialog as far as the game is concerned.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Buttons;
 
 /// <summary>

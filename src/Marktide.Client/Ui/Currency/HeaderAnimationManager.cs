@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Ui.Currency;
 
 /// <summary>Flies icons between a point of the screen and a counter of the header, from a pool made once.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Events;
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Dialogs;
 
 /// <summary>

@@ -1,5 +1,10 @@
 using System.Reflection;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Platform.Tutorials;
 using Marktide.Client.Ui.Alerts;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Tutorials;
 
 namespace Marktide.Client.Ui.Dialogs;
 

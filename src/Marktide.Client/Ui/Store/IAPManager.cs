@@ -1,3 +1,10 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Ui.Store;
 
 /// <summary>Keeps the server's packages, and forwards each real-money purchase to the server until it is granted.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marktide.Client.Platform.Devices;
 
 namespace Marktide.Client.Ui.Store;
 

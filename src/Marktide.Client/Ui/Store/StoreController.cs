@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Platform.Devices;
 using Marktide.Client.Ui.Alerts;
 
 namespace Marktide.Client.Ui.Store;

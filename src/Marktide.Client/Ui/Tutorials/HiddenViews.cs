@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+
 namespace Marktide.Client.Ui.Tutorials;
 
 /// <summary>What the guide's arrow or popup would hide of the views that lie under a part of the screen.</summary>

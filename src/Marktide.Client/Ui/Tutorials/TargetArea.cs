@@ -1,3 +1,6 @@
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Ui.Tutorials;
 
 /// <summary>Where an arrow's target is on screen, in pixels from the bottom left corner.</summary>

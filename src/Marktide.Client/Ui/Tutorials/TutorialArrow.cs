@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.Ui.Tutorials;
 
 /// <summary>Bounces beside a stage's target, on the side where it hides no other control.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Kit;
 using SkiaSharp;
 
 namespace Marktide.Client.Ui.Tutorials;

@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.Ui.Tutorials;
 
 /// <summary>The tutorial's arrows and popups, drawn with the view kit.</summary>

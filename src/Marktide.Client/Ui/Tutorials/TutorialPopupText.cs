@@ -1,3 +1,6 @@
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Tutorials;
 
 /// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 public sealed class ProgressDialog : BaseDialog
