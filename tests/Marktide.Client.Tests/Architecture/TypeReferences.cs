@@ -8,9 +8,10 @@ namespace Marktide.Client.Tests.Architecture;
 
 /// <summary>
 /// Reads from a compiled assembly which of its own types each of its top-level types names: in its base type,
-/// interfaces, attributes, members' signatures, locals and the instructions of its methods. Nested and
+/// interfaces, attributes, generic constraints, members' signatures, locals and the instructions of its methods. Nested and
 /// compiler-made types (closures, iterators, async machines) count for the top-level type that holds them.
-/// Constants and enum values are copied into the using code by the compiler, so they leave no reference here.
+/// Constants and enum values are copied into the using code by the compiler, and a type named in an attribute's
+/// argument is stored as text, so neither leaves a reference here.
 /// </summary>
 internal sealed class TypeReferences
 {
@@ -69,6 +70,7 @@ internal sealed class TypeReferences
         foreach (var implemented in type.GetInterfaceImplementations())
             found.AddRange(Resolve(mReader.GetInterfaceImplementation(implemented).Interface));
         found.AddRange(Attributes(type.GetCustomAttributes()));
+        found.AddRange(Constraints(type.GetGenericParameters()));
         foreach (var fieldHandle in type.GetFields())
         {
             var field = mReader.GetFieldDefinition(fieldHandle);
@@ -89,6 +91,7 @@ internal sealed class TypeReferences
         foreach (var parameter in signature.ParameterTypes)
             found.AddRange(parameter);
         found.AddRange(Attributes(method.GetCustomAttributes()));
+        found.AddRange(Constraints(method.GetGenericParameters()));
         if (method.RelativeVirtualAddress == 0)
             return found;
         var body = mPe.GetMethodBody(method.RelativeVirtualAddress);
@@ -138,6 +141,12 @@ internal sealed class TypeReferences
             OperandType.InlineI8 or OperandType.InlineR => 8,
             _ => 4,
         };
+
+    IEnumerable<TypeDefinitionHandle> Constraints(GenericParameterHandleCollection parameters) =>
+        parameters
+            .SelectMany(parameter => mReader.GetGenericParameter(parameter).GetConstraints())
+            .SelectMany(constraint => Resolve(mReader.GetGenericParameterConstraint(constraint).Type))
+            .ToList();
 
     IEnumerable<TypeDefinitionHandle> Attributes(CustomAttributeHandleCollection attributes) =>
         attributes.SelectMany(attribute => Resolve(mReader.GetCustomAttribute(attribute).Constructor)).ToList();
