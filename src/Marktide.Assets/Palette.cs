@@ -1,7 +1,7 @@
 namespace Marktide.Assets;
 
-/// <summary>The colours of the game's art. Light comes from the upper left.</summary>
-internal static class Palette
+/// <summary>The colours of the game, for its art and its interface alike. Light comes from the upper left.</summary>
+public static class Palette
 {
     public static readonly SKColor Ink = Rgb(0x2B2350);
     public static readonly SKColor Cream = Rgb(0xFFF4DE);
@@ -12,6 +12,11 @@ internal static class Palette
     public static readonly SKColor Info = Rgb(0x4D8DF0);
     public static readonly SKColor Grass = Rgb(0x86CC55);
     public static readonly SKColor Road = Rgb(0x6B6F8F);
+    public static readonly SKColor Quiet = Rgb(0xA9B3E8);
+    public static readonly SKColor Magic = Rgb(0xA65CF0);
+    public static readonly SKColor Sky = Rgb(0x4FC8F5);
+    public static readonly SKColor Sand = Rgb(0xD9BF8C);
+    public static readonly SKColor Muted = Rgb(0x6E6894);
 
     public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
 

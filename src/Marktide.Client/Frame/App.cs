@@ -1,3 +1,15 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Account;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Services;
+
 namespace Marktide.Client.Frame;
 
 /// <summary>The application object. It outlives every scene and holds what all screens share.</summary>
@@ -39,10 +51,10 @@ public sealed class App : BaseApplication
                 config = baseResponse.GetData<GetConfigResponse>();
                 break;
             case ApiMethod.BUILDINGS when baseResponse.GetData<BuildingsResponse>() is { } city:
-                StoreBuildings(city.buildings);
+                CityBuildings.Store(city.buildings);
                 break;
             case ApiMethod.BUILDING_SETUP when baseResponse.GetData<Building>() is { } building:
-                MapController.sBuildings.Add(building);
+                CityBuildings.sAll.Add(building);
                 break;
         }
     }
@@ -112,16 +124,6 @@ public sealed class App : BaseApplication
 
     // Nothing in the game follows a notice's link: opening one only brings the game to the front.
     private void OnPushNotificationOpened(string notice) { }
-
-    private static void StoreBuildings(List<Building> buildings)
-    {
-        MapController.sBuildings = buildings;
-        MapController.sCentralBuilding = buildings.Find(building => building.buildingType == BuildingType.CENTRAL);
-        if (Map2dActivity.isAttackMode)
-            return;
-        MapController.sMyCentralBuilding = MapController.sCentralBuilding;
-        MapController.sMyStrategyBuilding = buildings.Find(building => building.buildingType == BuildingType.DEFENCE);
-    }
 
     private void OnPushSubscriptionChanged(PushSubscription subscription)
     {

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Platform.Devices;
+
 namespace Marktide.Client.Frame;
 
 /// <summary>The way into the game for a host whose engine is running.</summary>

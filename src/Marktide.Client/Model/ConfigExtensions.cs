@@ -1,3 +1,12 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Model;
 
 /// <summary>The members of the configuration's smaller records that need the client's state or texts.</summary>
@@ -51,9 +60,9 @@ public static class ConfigExtensions
 
     extension(BattleTowerConfig tower)
     {
-        public int GetBaseHealth() => tower.GetBaseHealth(MapController.sCentralBuilding?.level ?? 1);
+        public int GetBaseHealth() => tower.GetBaseHealth(CityBuildings.sCentral?.level ?? 1);
 
-        public int GetBaseDamage() => tower.GetBaseDamage(MapController.sCentralBuilding?.level ?? 1);
+        public int GetBaseDamage() => tower.GetBaseDamage(CityBuildings.sCentral?.level ?? 1);
     }
 
     extension(GameUtils)

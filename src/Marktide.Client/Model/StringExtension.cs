@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marktide.Client.Frame.Clock;
 
 namespace Marktide.Client.Model;
 

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Clock;
+
 namespace Marktide.Client.Model;
 
 /// <summary>Something with a timer that the server owns. Only a new record from the server ends it.</summary>

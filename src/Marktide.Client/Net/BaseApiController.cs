@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net;
 
 /// <summary>
@@ -11,7 +16,7 @@ public abstract class BaseApiController : BaseController
     private readonly List<ApiListener> mApiListeners = [];
     private readonly List<BaseRequest> mFailedRequests = [];
     private readonly ApiListenerImp mApiListenerImp;
-    private Snackbar? mErrorSnackbar;
+    private Action? mHideErrorNotice;
     private bool mIsProgressShowedByApiRequest;
 
     protected BaseApiController() => mApiListenerImp = new ApiListenerImp(this);
@@ -82,7 +87,7 @@ public abstract class BaseApiController : BaseController
     private static void HandleSuccessResponse(BaseResponse reply)
     {
         if (reply.GetRequest().IsShowSuccessMessage() && reply.GetMessage() is { Length: > 0 } text)
-            Snackbar.Show(text);
+            IDialogHost.sCurrent?.ShowNotice(text);
     }
 
     private void HandleErrorResponse(BaseResponse reply)
@@ -96,12 +101,12 @@ public abstract class BaseApiController : BaseController
     }
 
     private void ShowErrorSnackbar(string text, float duration) =>
-        mErrorSnackbar = Snackbar.Show(text).SetDuration(duration);
+        mHideErrorNotice = IDialogHost.sCurrent?.ShowNotice(text, duration);
 
     private void HideErrorSnackbar()
     {
-        mErrorSnackbar?.Hide();
-        mErrorSnackbar = null;
+        mHideErrorNotice?.Invoke();
+        mHideErrorNotice = null;
     }
 
     private void NotifyListeners(ApiMethod method, BaseResponse reply, bool isSuccess)

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Marktide.Client.Frame.Settings;
 
 namespace Marktide.Client.Net;
 

@@ -1,6 +1,6 @@
 using Marktide.Client.City.Map;
 using Marktide.Client.Frame;
-using Marktide.Client.Platform.Alerts;
+using Marktide.Client.Ui.Alerts;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;

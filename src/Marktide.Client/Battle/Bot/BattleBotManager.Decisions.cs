@@ -1,5 +1,7 @@
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Bot;
 

@@ -1,3 +1,7 @@
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Platform.Rooms;
+
 namespace Marktide.Client.Battle.Field;
 
 /// <summary>A townsperson who strolls about a yard behind a gate, from one spot to another; all local.</summary>

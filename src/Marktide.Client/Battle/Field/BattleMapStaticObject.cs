@@ -1,3 +1,7 @@
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Platform.Rooms;
+
 namespace Marktide.Client.Battle.Field;
 
 /// <summary>A still piece of the field drawn from the unit catalogue, turned with the view of the client.</summary>

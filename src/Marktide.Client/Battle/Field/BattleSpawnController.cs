@@ -1,4 +1,5 @@
 using Marktide.Client.Battle.Screen;
+using Marktide.Client.Platform.Rooms;
 
 namespace Marktide.Client.Battle.Field;
 

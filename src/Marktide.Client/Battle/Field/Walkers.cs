@@ -1,3 +1,6 @@
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.Battle.Field;
 
 /// <summary>The townsfolk in both yards, who make the ground a lived-in place.</summary>

@@ -1,4 +1,8 @@
 using Marktide.Client.Battle.Units;
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
 
 namespace Marktide.Client.Battle.Projectiles;
 

@@ -1,3 +1,7 @@
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
+
 namespace Marktide.Client.Battle.Projectiles;
 
 /// <summary>A one-shot picture sheet where a bullet lands.</summary>

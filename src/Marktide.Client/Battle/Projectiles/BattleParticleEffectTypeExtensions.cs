@@ -1,3 +1,5 @@
+using Marktide.Client.City.Raid.Bullets;
+
 namespace Marktide.Client.Battle.Projectiles;
 
 /// <summary>The picture sheet, size and speed of each landing effect.</summary>

@@ -1,4 +1,6 @@
 using Marktide.Client.Battle.Units;
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Projectiles;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
+
 namespace Marktide.Client.Battle.Projectiles;
 
 /// <summary>The puff of a unit's end. A tower's leaves its wreck behind.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Rooms.Objects;
+
 namespace Marktide.Client.Battle.Projectiles;
 
 /// <summary>The short-lived objects of the battle. Each picture stands up to face the camera.</summary>

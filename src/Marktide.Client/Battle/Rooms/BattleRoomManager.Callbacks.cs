@@ -1,6 +1,8 @@
 using System.Globalization;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Frame;
+using Marktide.Client.Platform.Rooms;
 
 namespace Marktide.Client.Battle.Rooms;
 

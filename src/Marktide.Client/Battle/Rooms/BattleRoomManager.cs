@@ -3,6 +3,12 @@ using Marktide.Client.Battle.Bot;
 using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Rooms;
 

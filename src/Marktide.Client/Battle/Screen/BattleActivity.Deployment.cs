@@ -1,6 +1,8 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Projectiles;
+using Marktide.Client.Model.Cards;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Battle.Screen;
 

@@ -1,7 +1,12 @@
-using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Storage;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Buttons;
 
 namespace Marktide.Client.Battle.Screen;
 

@@ -3,6 +3,12 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Net.Requests.Fights;
+using Marktide.Client.Net.Rest;
 using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Screen;
@@ -147,4 +153,35 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         AudioManager.sInstance?.StopIfPlaying(AudioType.BG_MUSIC);
         AudioManager.sInstance?.PlayIfNotPlaying(AudioType.BATTLE_BG_MUSIC, isLoop: true);
     }
+
+    // Own and enemy units of the scene. "Own" is this client's and no room object's, so the bot's count as enemy.
+    public static ShopTower[] GetMyTowers() => [.. LiveTowers<ShopTower>().Where(t => t.IsMine && t.IsAttackable())];
+
+    public static ShopTower[] GetEnemyTowers() =>
+        [.. LiveTowers<ShopTower>().Where(t => !t.IsMine && t.IsAttackable())];
+
+    public static BaseTower[] GetMyAllTowers() => [.. LiveTowers<BaseTower>().Where(t => t.IsMine && t.IsAttackable())];
+
+    public static BaseTower[] GetEnemyAllTowers() =>
+        [.. LiveTowers<BaseTower>().Where(t => !t.IsMine && t.IsAttackable())];
+
+    /// <summary>Whether a tower counts: alive, and on an active node.</summary>
+    public static bool IsLive(BaseTower tower) => tower.IsAlive() && tower.Node.IsActiveInTree;
+
+    public static BaseHero[] GetMyHeroes() => [.. Live<BaseHero>().Where(hero => hero.IsMine)];
+
+    public static BaseHero[] GetEnemyHeroes() => [.. Live<BaseHero>().Where(hero => !hero.IsMine)];
+
+    public static BaseHero[] GetAllHeroes() => [.. Live<BaseHero>()];
+
+    public static CustomerTower? GetMyCustomerTower() => LiveTowers<CustomerTower>().FirstOrDefault(t => t.IsMine);
+
+    public static CustomerTower? GetEnemyCustomerTower() => LiveTowers<CustomerTower>().FirstOrDefault(t => !t.IsMine);
+
+    // A destroyed object counts as none, however long a reference to it lives.
+    private static IEnumerable<T> Live<T>()
+        where T : Component => Stage.FindAll<T>().Where(found => found.IsAlive() && found.Node.IsActiveInTree);
+
+    private static IEnumerable<T> LiveTowers<T>()
+        where T : BaseTower => BaseBattleItemObject.CreatedTowers.OfType<T>().Where(IsLive);
 }

@@ -1,3 +1,16 @@
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Battle.Screen;
 
 /// <summary>Victory, defeat or draw, with what a win brings; Complete leaves the battle under the clouds.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Battle.Screen;
 
 /// <summary>The cloud cover over the field while a battle loads and leaves. "Open" drifts it apart, "Close" back.</summary>

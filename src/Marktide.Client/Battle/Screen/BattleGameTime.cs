@@ -1,4 +1,6 @@
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
 
 namespace Marktide.Client.Battle.Screen;
 

@@ -1,5 +1,7 @@
 using Marktide.Client.Battle.Units;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.Battle.Screen;
 

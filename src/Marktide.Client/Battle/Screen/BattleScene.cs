@@ -1,6 +1,7 @@
 using Marktide.Client.Battle.Bot;
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.Battle.Screen;
 

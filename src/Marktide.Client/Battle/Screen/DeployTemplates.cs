@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.Battle.Screen;
 
 internal static class DeployTemplates

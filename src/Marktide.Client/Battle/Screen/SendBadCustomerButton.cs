@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Battle.Screen;
 
 /// <summary>Sends a bad customer to the rival's centre tower, a few times a battle, with a reload in between.</summary>

@@ -1,7 +1,6 @@
-using System.Globalization;
 using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Screen;
+using Marktide.Client.Platform.Rooms.Objects;
 using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Session;

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Platform.Rooms;
 
 namespace Marktide.Client.Battle.Session;
 

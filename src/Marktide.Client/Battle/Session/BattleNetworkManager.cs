@@ -3,6 +3,11 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
 using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Session;
@@ -128,5 +133,40 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         var node = NetworkObjects.Instantiate(UnitTemplates.HERO, position, Quaternion.Identity, card);
         node.Require<BaseHero>().SetBattleCard(card);
         node.Tag = BattleBotManager.OBJECT_TAG;
+    }
+
+    // The towers and gates of both sides, as each makes itself known.
+    public void Register(BaseTower tower)
+    {
+        var isMine = tower.IsMine;
+        switch (tower.towerPosition)
+        {
+            case TowerPosition.CENTER when isMine:
+                myCenterTower = tower;
+                break;
+            case TowerPosition.CENTER:
+                enemyCenterTower = tower;
+                break;
+            case TowerPosition.LEFT when isMine:
+                myLeftTower = tower;
+                break;
+            case TowerPosition.LEFT:
+                enemyLeftTower = tower;
+                break;
+            case TowerPosition.RIGHT when isMine:
+                myRightTower = tower;
+                break;
+            default:
+                enemyRightTower = tower;
+                break;
+        }
+    }
+
+    public void Register(AreaGate gate)
+    {
+        if (gate.IsMine)
+            myAreaGate = gate;
+        else
+            enemyAreaGate = gate;
     }
 }

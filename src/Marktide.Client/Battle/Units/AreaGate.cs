@@ -1,6 +1,7 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;
 

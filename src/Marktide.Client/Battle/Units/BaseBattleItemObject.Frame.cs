@@ -1,4 +1,5 @@
 using Marktide.Client.Battle.Screen;
+using Marktide.Client.City.Units;
 
 namespace Marktide.Client.Battle.Units;
 

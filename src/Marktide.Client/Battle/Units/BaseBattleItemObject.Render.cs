@@ -1,3 +1,8 @@
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
+
 namespace Marktide.Client.Battle.Units;
 
 // What the simulating client shows, and the remote calls by which the other copy follows it.

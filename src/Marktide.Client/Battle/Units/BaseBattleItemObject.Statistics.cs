@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units;
+
 namespace Marktide.Client.Battle.Units;
 
 // The figures that each kind of unit gives.

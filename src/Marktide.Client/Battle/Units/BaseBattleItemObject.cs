@@ -1,4 +1,10 @@
 using Marktide.Client.Battle.Field;
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Owners;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;
 

@@ -1,5 +1,11 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Projectiles;
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;
 

@@ -1,5 +1,9 @@
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;
 

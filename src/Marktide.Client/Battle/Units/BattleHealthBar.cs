@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.HealthBar;
+
 namespace Marktide.Client.Battle.Units;
 
 /// <summary>

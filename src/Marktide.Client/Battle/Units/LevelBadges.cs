@@ -1,3 +1,4 @@
+using Marktide.Client.Ui.Kit;
 using SkiaSharp;
 
 namespace Marktide.Client.Battle.Units;

@@ -1,4 +1,8 @@
 using Marktide.Client.Battle.Projectiles;
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.City.Units;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
 
 namespace Marktide.Client.Battle.Units;
 

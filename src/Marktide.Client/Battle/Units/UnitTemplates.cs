@@ -1,4 +1,5 @@
-using Marktide.Client.Battle.Screen;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;
 

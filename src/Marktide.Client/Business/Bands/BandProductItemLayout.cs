@@ -1,4 +1,14 @@
 using Marktide.Client.Business.Selection;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Bands;
 

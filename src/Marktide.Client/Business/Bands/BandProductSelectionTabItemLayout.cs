@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Business.Bands;
 
 /// <summary>A tab over product tiles for a line; its mark fades out while it is the one chosen.</summary>

@@ -1,3 +1,11 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Currency;
+
 namespace Marktide.Client.Business.Bands;
 
 // The line's automatic purchase of its materials, bought for twice a shelf's tokens.
@@ -60,7 +68,7 @@ public sealed partial class ProductionBandItemLayout
 
     private void AskForAutomaticPurchase(ProductionBandLayout? tab)
     {
-        var tokens = 2 * (MapController.sCentralBuilding?.currentLevelConfig?.autoPurchase ?? 0);
+        var tokens = 2 * (CityBuildings.sCentral?.currentLevelConfig?.autoPurchase ?? 0);
         TokenConfirmPopup.OpenDialog(
             TokenConfirmDialogData.ActivateAutomaticPurchase(tokens),
             tab?.Node,

@@ -1,6 +1,14 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Selection;
 using Marktide.Client.Business.Slots;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Bands;
 

@@ -1,5 +1,10 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Materials;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Bands;
 

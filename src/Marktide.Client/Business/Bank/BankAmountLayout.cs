@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Bank;
 
 /// <summary>

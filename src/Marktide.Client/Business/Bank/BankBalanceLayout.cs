@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Ui.Progress;
+
 namespace Marktide.Client.Business.Bank;
 
 /// <summary>The account's balance against the bank's capacity.</summary>

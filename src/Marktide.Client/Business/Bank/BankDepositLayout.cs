@@ -1,3 +1,6 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Net.Requests.Wallet;
+
 namespace Marktide.Client.Business.Bank;
 
 /// <summary>Moves cash into the account. It is bounded by the cash alone; the server knows the room left.</summary>

@@ -1,3 +1,11 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Currency;
+
 namespace Marktide.Client.Business.Bank;
 
 // The account's replies and pushes.
@@ -48,7 +56,7 @@ public sealed partial class BankDialog
         mWithdrawLayout.ResetInput();
         mDepositLayout.ResetInput();
         if (transaction != null)
-            Map2dActivity.headerAnimationManager.Animate(
+            HeaderAnimationManager.sCity.Animate(
                 HeaderAnimationTargetType.MONEY,
                 mBalanceLayout.textBalanceMax.Node.Position,
                 FLYING_ICONS,

@@ -1,3 +1,13 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Bank;
 
 /// <summary>

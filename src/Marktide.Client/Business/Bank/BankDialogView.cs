@@ -1,3 +1,9 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Business.Bank;
 
 internal static class BankDialogView

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net.Requests.Wallet;
+
 namespace Marktide.Client.Business.Bank;
 
 /// <summary>Moves money from the account into cash.</summary>

@@ -1,5 +1,10 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Products;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Timers;
 
 namespace Marktide.Client.Business.Cargoes;
 

@@ -1,3 +1,13 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Details;
 
 /// <summary>
@@ -83,7 +93,7 @@ public abstract class BuildingDetailDialog<TTab> : BaseDialog, DefaultButton.OnC
     // Coming back to the game loads the city's buildings anew, and the dialog follows the new object of its building.
     protected static Building? FindReloaded(Building shown)
     {
-        var reloaded = MapController.sBuildings.Find(building => building.id == shown.id);
+        var reloaded = CityBuildings.sAll.Find(building => building.id == shown.id);
         return reloaded == shown ? null : reloaded;
     }
 

@@ -2,6 +2,7 @@ using Marktide.Client.Business.Bands;
 using Marktide.Client.Business.Cargoes;
 using Marktide.Client.Business.Research;
 using Marktide.Client.Business.Sales;
+using Marktide.Client.Frame.Controllers;
 
 namespace Marktide.Client.Business.Factory;
 

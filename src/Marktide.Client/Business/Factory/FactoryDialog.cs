@@ -1,4 +1,11 @@
 using Marktide.Client.Business.Details;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Tabs;
 
 namespace Marktide.Client.Business.Factory;
 
@@ -11,7 +18,11 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
     public static readonly int EVENT_TAB_CHANGE_FACTORY = GetNewEventId();
 
     /// <summary>The factory whose dialog is open.</summary>
-    public static Building? sFactoryBuilding;
+    public static Building? sFactoryBuilding
+    {
+        get => CityBuildings.sShownFactory;
+        set => CityBuildings.sShownFactory = value;
+    }
 
     /// <summary>The factory's bands, materials and deliveries as last received.</summary>
     public static ProductionData? sProductionData;

@@ -1,4 +1,9 @@
 using Marktide.Client.Business.Info;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
 
 namespace Marktide.Client.Business.Factory;
 

@@ -1,4 +1,12 @@
 using System.Globalization;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Headquarters;
 
@@ -55,10 +63,7 @@ public sealed partial class CentralDialog
             mIsAllTasksCompleted = true;
             return;
         }
-        mIsAllTasksCompleted = CentralTasks.IsOpen(
-            MapController.sCentralBuilding?.currentLevelConfig,
-            MapController.sBuildings
-        );
+        mIsAllTasksCompleted = CentralTasks.IsOpen(CityBuildings.sCentral?.currentLevelConfig, CityBuildings.sAll);
         if (!mIsAllTasksCompleted)
             btnState.SetStateLocked(mBuilding.level + 1);
     }
@@ -73,7 +78,7 @@ public sealed partial class CentralDialog
                 mBuildingTypeConfig,
                 mBuilding.level,
                 StateButton.Type.BUILDING,
-                MapController.sCentralBuilding?.level ?? 0
+                CityBuildings.sCentral?.level ?? 0
             );
         RefreshLevelState(mBuildingTypeConfig.GetCurrentLevel(mBuilding.level, mBuilding.beingUpgraded));
         imgBusinessType.Sprite = mBuilding.buildingType.GetSpriteOfLevel(mBuilding.level);

@@ -1,3 +1,12 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>
@@ -107,7 +116,7 @@ public sealed partial class CentralDialog
         var cards = new GetCardsRequest();
         cards.SetSender(this);
         SendRequest(cards);
-        trFactoryContainer.Active = MapController.sBuildings.Exists(building => building.isFactory);
+        trFactoryContainer.Active = CityBuildings.sAll.Exists(building => building.isFactory);
         foreach (var model in PlayerModels)
             GameSocketManager.GetInstance().AddListener(model);
         StartRoutine(svContent.ScrollToTop());

@@ -1,3 +1,8 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Business.Headquarters;
 
 internal static class CentralDialogView

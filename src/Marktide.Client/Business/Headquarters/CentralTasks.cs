@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>
@@ -20,7 +22,7 @@ public sealed class HQBusinessLayout : HQPlacesLayout
         {
             for (var row = 1; row <= required.count; row++)
             {
-                var building = MapController.sBuildings.Find(building =>
+                var building = CityBuildings.sAll.Find(building =>
                     building.type == required.type && building.rowNumber == row
                 );
                 places.Add(

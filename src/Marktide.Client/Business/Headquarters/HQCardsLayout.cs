@@ -1,4 +1,11 @@
+using Marktide.Client.Frame.Controllers;
 using Marktide.Client.Meta.Cards;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.Business.Headquarters;
 

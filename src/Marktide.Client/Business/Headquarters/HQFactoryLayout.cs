@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Headquarters;
 
 /// <summary>The player's factories.</summary>
@@ -10,8 +12,8 @@ public sealed class HQFactoryLayout : HQPlacesLayout
 
     public void FillFactoryList() =>
         FillPlaces([
-            .. MapController
-                .sBuildings.Where(building => building.isFactory)
+            .. CityBuildings
+                .sAll.Where(building => building.isFactory)
                 .Select(building => new CheckBuilding
                 {
                     id = building.id,

@@ -1,4 +1,6 @@
 using Marktide.Client.Business.Products;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Storage;
 
 namespace Marktide.Client.Business.Headquarters;
 

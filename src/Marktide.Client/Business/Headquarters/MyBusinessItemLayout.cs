@@ -1,4 +1,9 @@
 using System.Globalization;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Headquarters;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
 
 namespace Marktide.Client.Business.Headquarters;
 
@@ -10,11 +13,11 @@ public sealed class TaskInfoLayout : BaseController
 
     public void DisplayRequirements()
     {
-        var central = MapController.sCentralBuilding;
+        var central = CityBuildings.sCentral;
         var tasks =
             central == null || central.IsMaxLevelReached()
                 ? []
-                : CentralTasks.GetOpenTasks(central.currentLevelConfig, MapController.sBuildings);
+                : CentralTasks.GetOpenTasks(central.currentLevelConfig, CityBuildings.sAll);
         FillContent<TaskItemLayout, CentralTasks.Task>(
             TaskItemView.PATH,
             trListContainer,

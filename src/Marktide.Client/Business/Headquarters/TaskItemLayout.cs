@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
 
 namespace Marktide.Client.Business.Headquarters;
 
@@ -21,7 +24,7 @@ public sealed class TaskItemLayout : BaseController
             "{[LEVEL]}",
             requiredLevel.ToString(CultureInfo.InvariantCulture)
         );
-        var have = CentralTasks.CountOf(requiredType, requiredLevel, MapController.sBuildings);
+        var have = CentralTasks.CountOf(requiredType, requiredLevel, CityBuildings.sAll);
         tvAmount.Text = $"{have}/{requiredCount}";
     }
 

@@ -1,4 +1,6 @@
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
 
 namespace Marktide.Client.Business.Info;
 

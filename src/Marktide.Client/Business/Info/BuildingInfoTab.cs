@@ -1,3 +1,9 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Business.Info;
 
 /// <summary>

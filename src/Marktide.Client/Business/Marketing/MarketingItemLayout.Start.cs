@@ -1,4 +1,13 @@
 using Marktide.Client.Business.Shop;
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Net.Requests.Shops;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Marketing;
 
@@ -69,10 +78,6 @@ public sealed partial class MarketingItemLayout
     private static void PlayCustomersLeaving()
     {
         if (ShopHeaderLayout.trCustomerIconTarget is { } shopTarget)
-            Map2dActivity.headerAnimationManager.AnimateCustomer(
-                shopTarget.Position,
-                FLYING_CUSTOMERS,
-                isReverse: true
-            );
+            HeaderAnimationManager.sCity.AnimateCustomer(shopTarget.Position, FLYING_CUSTOMERS, isReverse: true);
     }
 }

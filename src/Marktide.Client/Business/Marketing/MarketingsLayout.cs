@@ -1,4 +1,5 @@
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Frame.Controllers;
 
 namespace Marktide.Client.Business.Marketing;
 

@@ -1,4 +1,12 @@
 using Marktide.Client.Business.Selection;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Business.Materials;
 

@@ -1,5 +1,13 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Products;
+using Marktide.Client.Frame;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Materials;
 

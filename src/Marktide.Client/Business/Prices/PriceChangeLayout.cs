@@ -1,4 +1,11 @@
 using System.Globalization;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Prices;
 

@@ -1,5 +1,11 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.Business.Prices;
 

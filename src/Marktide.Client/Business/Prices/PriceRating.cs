@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Prices;
 
 /// <summary>How the price stepper moves, and how it rates a price against the best offer on the market.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Trade;
 
 namespace Marktide.Client.Business.Prices;
 

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Products;
 
 /// <summary>A small tile with a product's picture, bobbing while the product is open and grey while it is locked.</summary>

@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+
 namespace Marktide.Client.Business.Products;
 
 /// <summary>

@@ -1,4 +1,12 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Progress;
 
 namespace Marktide.Client.Business.Research;
 

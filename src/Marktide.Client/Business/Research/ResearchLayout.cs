@@ -1,4 +1,8 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Business.Research;
 

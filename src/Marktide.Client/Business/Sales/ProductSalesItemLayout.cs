@@ -1,6 +1,11 @@
 using Marktide.Client.Business.Prices;
 using Marktide.Client.Business.Products;
 using Marktide.Client.Business.Slots;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
 
 namespace Marktide.Client.Business.Sales;
 

@@ -1,4 +1,9 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Business.Sales;
 

@@ -1,3 +1,7 @@
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Business.Selection;
 
 internal static class ProductSelectionViews

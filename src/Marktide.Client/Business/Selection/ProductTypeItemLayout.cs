@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Business.Selection;
 
 /// <summary>One product of the selection: opened, ready to open for tokens, or locked until a level.</summary>

@@ -1,5 +1,11 @@
 using Marktide.Client.Business.Prices;
 using Marktide.Client.Business.Products;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Sellers;
 

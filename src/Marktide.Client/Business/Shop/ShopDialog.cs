@@ -1,10 +1,13 @@
-using Marktide.Client.Business.Cargoes;
 using Marktide.Client.Business.Details;
-using Marktide.Client.Business.Info;
-using Marktide.Client.Business.Marketing;
 using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Staff;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Requests.Shops;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Tabs;
 
 namespace Marktide.Client.Business.Shop;
 

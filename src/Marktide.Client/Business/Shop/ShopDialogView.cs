@@ -3,6 +3,11 @@ using Marktide.Client.Business.Info;
 using Marktide.Client.Business.Marketing;
 using Marktide.Client.Business.Slots;
 using Marktide.Client.Business.Staff;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.Business.Shop;
 

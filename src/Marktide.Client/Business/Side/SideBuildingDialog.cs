@@ -1,3 +1,12 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Business.Side;
 
 /// <summary>Shows a building without a business screen: what it is, what it gives, and its upgrade.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Business.Slots;
 
 /// <summary>The button that buys an automatic purchase, and the ring that shows what is left of a running one.</summary>

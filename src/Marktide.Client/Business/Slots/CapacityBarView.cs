@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Business.Slots;
 
 /// <summary>Stock against room, as a bar and "12" "/100"; its figures can pulse red while a shelf is sold out.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Business.Slots;
 
 /// <summary>Asks before a product leaves a shelf or a production line, with whatever stock is left.</summary>

@@ -1,3 +1,15 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Business.Slots;
 
 // The shelf's automatic purchase: bought for tokens, it keeps the shelf stocked for a while.
@@ -66,7 +78,7 @@ public sealed partial class SlotItemLayout
 
     private void AskForAutomaticPurchase()
     {
-        var tokens = MapController.sMyCentralBuilding?.currentLevelConfig?.autoPurchase ?? 0;
+        var tokens = CityBuildings.sMyCentral?.currentLevelConfig?.autoPurchase ?? 0;
         TokenConfirmPopup.OpenDialog(
             TokenConfirmDialogData.ActivateAutomaticPurchase(tokens),
             FindTransformByNameInParentRecursively(Node, "svContent"),

@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+
 namespace Marktide.Client.Business.Slots;
 
 /// <summary>One shelf: empty, stocked or locked, with its live stock, price, quality, rivals and sales.</summary>

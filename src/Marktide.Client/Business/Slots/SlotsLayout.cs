@@ -2,6 +2,15 @@ using Marktide.Client.Business.Prices;
 using Marktide.Client.Business.Selection;
 using Marktide.Client.Business.Sellers;
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Trade;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Business.Slots;
 

@@ -1,4 +1,7 @@
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.Business.Staff;
 

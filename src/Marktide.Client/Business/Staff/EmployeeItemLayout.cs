@@ -1,5 +1,12 @@
 using System.Globalization;
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Staff;
 

@@ -1,4 +1,9 @@
 using Marktide.Client.Business.Shop;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Net.Requests.Shops;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Business.Staff;
 

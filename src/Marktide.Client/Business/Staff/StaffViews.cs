@@ -1,3 +1,7 @@
+using Marktide.Client.Business.Upgrade;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Business.Staff;
 
 internal static class StaffViews

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Business.Upgrade;
 
 /// <summary>
@@ -29,7 +32,7 @@ public sealed class BuildingLevelPanel(Node root)
     {
         btnState.Node.Active = true;
         if (building.config is { } config)
-            btnState.SetConfig(building, config, building.level, type, MapController.sCentralBuilding?.level ?? 0);
+            btnState.SetConfig(building, config, building.level, type, CityBuildings.sCentral?.level ?? 0);
         imgBusinessType.Sprite = building.buildingType.GetSpriteOfLevel(building.level);
     }
 

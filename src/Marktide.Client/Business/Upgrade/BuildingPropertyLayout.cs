@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Reflection;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Shops;
 
 namespace Marktide.Client.Business.Upgrade;
 

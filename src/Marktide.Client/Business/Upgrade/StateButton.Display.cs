@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
 
 namespace Marktide.Client.Business.Upgrade;
 

@@ -1,5 +1,13 @@
 using System.Globalization;
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Timers;
 
 namespace Marktide.Client.Business.Upgrade;
 
@@ -140,5 +148,28 @@ public sealed partial class StateButton : BaseController, DefaultButton.OnClickL
         base.OnStart();
         if (trDialogParent != null)
             btnFinishNow.SetParentTransform(trDialogParent);
+    }
+
+    public enum State
+    {
+        LOCKED = 0,
+        INSUFFICIENT_BASE_LEVEL = 1,
+
+        /// <summary>Has a message, but no owner selects it.</summary>
+        INSUFFICIENT_LEVEL_PROGRESS = 2,
+        SETUP = 3,
+        BEING_UPGRADED = 4,
+        NOT_WORKING = 5,
+        MAXED = 6,
+        NORMAL = 7,
+    }
+
+    public enum Type
+    {
+        EMPLOYEE = 0,
+        BUILDING = 1,
+        PRODUCTION_BAND = 2,
+        FACTORY = 3,
+        RESEARCH = 4,
     }
 }

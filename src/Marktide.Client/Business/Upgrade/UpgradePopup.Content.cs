@@ -1,4 +1,11 @@
 using Marktide.Client.Business.Factory;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Upgrade;
 

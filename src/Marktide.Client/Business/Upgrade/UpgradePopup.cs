@@ -1,5 +1,21 @@
 using Marktide.Client.Business.Factory;
 using Marktide.Client.Business.Shop;
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Requests.Factories;
+using Marktide.Client.Net.Requests.Shops;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Business.Upgrade;
 

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Map;
+
 namespace Marktide.Client.City.Build;
 
 /// <summary>A kind of building as a set-up offer: what it costs, how long it takes and from which level it opens.</summary>

@@ -1,3 +1,11 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Tabs;
+
 namespace Marktide.Client.City.Build;
 
 /// <summary>The build dialog: the types that may be placed, in four tabs.</summary>

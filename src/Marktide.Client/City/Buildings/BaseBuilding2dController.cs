@@ -1,3 +1,9 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Ui.Notices;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The first level of a building on the map: its record, its footprint and its place in grid cells.</summary>

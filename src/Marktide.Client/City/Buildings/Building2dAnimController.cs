@@ -1,4 +1,5 @@
 using Marktide.Client.City.Buildings.Effects;
+using Marktide.Client.Frame.Audio;
 
 namespace Marktide.Client.City.Buildings;
 

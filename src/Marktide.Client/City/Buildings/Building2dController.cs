@@ -1,3 +1,10 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>A building on the map. <see cref="Feed"/> shows a record; pushes and replies keep it current.</summary>

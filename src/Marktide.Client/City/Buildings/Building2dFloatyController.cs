@@ -1,5 +1,9 @@
 using Marktide.Client.City.Buildings.Effects;
 using Marktide.Client.City.Buildings.Floaties;
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Ui.Currency;
 
 namespace Marktide.Client.City.Buildings;
 

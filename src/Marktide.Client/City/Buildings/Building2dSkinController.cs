@@ -1,3 +1,6 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The building's picture: its type and level, the scaffolding while it is built, and its tints.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>Selection, dragging, moving on the server, and the tap that opens the building's dialog.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The template of a building on the map. Its parts are placed for the footprint when a record is fed.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Ui.Dialogs.Standard;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>

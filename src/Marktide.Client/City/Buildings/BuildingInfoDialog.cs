@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The card of a building whose kind has no dialog of its own: its picture, name, level and state.</summary>

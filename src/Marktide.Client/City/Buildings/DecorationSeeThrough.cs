@@ -1,3 +1,5 @@
+using Marktide.Client.City.Map;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>A hedge or a tree that someone walks through shows them, for as long as they overlap.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The footprint's grid, or an arrow under a small building, and the name and level over a selected one.</summary>

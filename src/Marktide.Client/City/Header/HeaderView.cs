@@ -1,3 +1,7 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Header;
 
 /// <summary>The header bar: the player on the left, the counters with their buy buttons on the right.</summary>

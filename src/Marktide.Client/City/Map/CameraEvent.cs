@@ -1,3 +1,5 @@
+using Marktide.Client.City.Buildings;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>A gesture that the camera recognised: where on the ground, and on which building.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Buildings;
+
 namespace Marktide.Client.City.Map;
 
 // Taps, long presses and drags of buildings.

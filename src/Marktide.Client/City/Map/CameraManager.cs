@@ -1,5 +1,7 @@
+using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Buildings.Floaties;
 using Marktide.Client.City.Landscape;
+using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.City.Map;
 

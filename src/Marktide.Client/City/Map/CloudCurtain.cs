@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>Two banks of cloud that cover the map while it loads or changes, and part to reveal it.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Buildings;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>The grid of the lawn: which building covers each cell. One world unit is one cell.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>Marks a building model with the light map it was baked for; every type and level shares the first.</summary>

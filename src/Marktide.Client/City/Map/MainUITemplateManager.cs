@@ -19,6 +19,7 @@ using Marktide.Client.Meta.Leaderboards;
 using Marktide.Client.Meta.Missions;
 using Marktide.Client.Meta.Safes;
 using Marktide.Client.Meta.Settings;
+using Marktide.Client.Ui.Dialogs;
 using Marktide.Client.Ui.Dialogs.Standard;
 using Marktide.Client.Ui.Store;
 using Marktide.Client.Ui.Timers;

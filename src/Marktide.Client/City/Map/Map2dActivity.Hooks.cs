@@ -1,4 +1,19 @@
+using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Buildings.Floaties;
+using Marktide.Client.City.Header;
+using Marktide.Client.City.MapButtons;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Store;
+using Marktide.Client.Ui.Tutorials;
 
 namespace Marktide.Client.City.Map;
 
@@ -49,7 +64,15 @@ public sealed partial class Map2dActivity
         if (sInstance.IsAlive() && sInstance != this)
             sInstance.Node.Destroy();
         sInstance = this;
+        NoConnectionDialog.RestartAsked -= RestartForDialog;
+        NoConnectionDialog.RestartAsked += RestartForDialog;
+        CoinMarketItemLayout.BuilderBought -= CountBuildersForStore;
+        CoinMarketItemLayout.BuilderBought += CountBuildersForStore;
     }
+
+    private static void RestartForDialog() => sInstance.RestartGame();
+
+    private static void CountBuildersForStore() => sInstance.headerController.UpdateBuilderCount();
 
     protected override void BindViews()
     {
@@ -60,6 +83,7 @@ public sealed partial class Map2dActivity
         headerController = Require<HeaderController>("TopBar");
         mapButtonsController = Require<MapButtonsController>("MapButtons");
         headerAnimationManager = Require<HeaderAnimationManager>("HeaderAnimationManager");
+        headerAnimationManager.findCounter = name => sInstance.FindNode(name);
         mCloudAnimator = Require<CloudCurtain>("CloudAnimator");
         trUnderAttackPanel = RequireNode("trUnderAttackPanel");
         tvUnderAttackTime = Require<Label>("tvUnderAttackTime");

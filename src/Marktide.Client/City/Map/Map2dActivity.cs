@@ -1,3 +1,15 @@
+using Marktide.Client.City.Header;
+using Marktide.Client.City.MapButtons;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Tutorials;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>The screen of the city, which also hosts a raid on a rival's city.</summary>
@@ -10,14 +22,18 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     private const float BUILDINGS_RETRY_SECONDS = 4;
 
     public static Map2dActivity sInstance = null!;
-    public static bool isAttackMode;
+    public static bool isAttackMode
+    {
+        get => CityBuildings.sIsRivals;
+        set => CityBuildings.sIsRivals = value;
+    }
     public static bool isSabotageTutorialFinished;
-    public static Node trMapDialogPanel = null!;
-    public static Canvas sFirstCanvas = null!;
     public static TutorialDimmer sBgTutorialPopupModule = null!;
-    public static TutorialManager? sMainTutorialManager;
-    public static TutorialManager? sBattleTutorialManager;
-    public static HeaderAnimationManager headerAnimationManager = null!;
+    public static HeaderAnimationManager headerAnimationManager
+    {
+        get => HeaderAnimationManager.sCity;
+        set => HeaderAnimationManager.sCity = value;
+    }
 
     public HeaderController headerController = null!;
     public MapButtonsController mapButtonsController = null!;
@@ -30,14 +46,6 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
 
     /// <summary>True while the curtain covers the map.</summary>
     public bool mIsCloudOpen { get; private set; } = true;
-
-    public static TutorialManager? GetActiveTutorialManager() =>
-        !sMainTutorialManager.IsAlive() || !sBattleTutorialManager.IsAlive() ? null
-        : sMainTutorialManager.Enabled ? sMainTutorialManager
-        : sBattleTutorialManager.Enabled ? sBattleTutorialManager
-        : null;
-
-    public static bool IsTutorialActive() => GetActiveTutorialManager()?.IsPlaying == true;
 
     /// <summary>The player has no defence building to compare with, so there is no battle tutorial to give.</summary>
     public static bool IsBattleTutorialEnabled()

@@ -1,3 +1,8 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Notices;
+
 namespace Marktide.Client.City.Map;
 
 // Proposing a new building, replacing it with the server's, and the chain of walls.

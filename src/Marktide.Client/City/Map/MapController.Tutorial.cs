@@ -1,3 +1,6 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.City.Map;
 
 // Points the main tutorial's stages at the buildings of the map, which exist only once the map has loaded.

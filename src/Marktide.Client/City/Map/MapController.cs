@@ -1,3 +1,15 @@
+using Marktide.Client.City.Build;
+using Marktide.Client.City.Buildings;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>The city on screen: one view per building, the selection, and the player's own key buildings.</summary>
@@ -9,10 +21,29 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     public static MapController sInstance = null!;
 
     /// <summary>The buildings of the city on screen, which during a raid is the rival's.</summary>
-    public static List<Building> sBuildings = [];
-    public static Building? sCentralBuilding;
-    public static Building? sMyCentralBuilding;
-    public static Building? sMyStrategyBuilding;
+    public static List<Building> sBuildings
+    {
+        get => CityBuildings.sAll;
+        set => CityBuildings.sAll = value;
+    }
+
+    public static Building? sCentralBuilding
+    {
+        get => CityBuildings.sCentral;
+        set => CityBuildings.sCentral = value;
+    }
+
+    public static Building? sMyCentralBuilding
+    {
+        get => CityBuildings.sMyCentral;
+        set => CityBuildings.sMyCentral = value;
+    }
+
+    public static Building? sMyStrategyBuilding
+    {
+        get => CityBuildings.sMyStrategy;
+        set => CityBuildings.sMyStrategy = value;
+    }
     public static Leaderboard? sOtherUser;
     public static List<NotIncludeUser>? sNotIncludeUserIds = [];
 
@@ -101,7 +132,11 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
     {
         base.OnAwake();
         sInstance = this;
+        BaseDialog.Opened -= DeselectForDialog;
+        BaseDialog.Opened += DeselectForDialog;
     }
+
+    private static void DeselectForDialog() => sInstance.OrNull()?.SetBuildingDeselected();
 
     protected override void BindViews()
     {

@@ -1,5 +1,13 @@
+using Marktide.Client.City.Header;
 using Marktide.Client.City.Landscape;
+using Marktide.Client.City.MapButtons;
+using Marktide.Client.City.Raid;
 using Marktide.Client.City.Tutorials;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Tutorials;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.City.Map;
 

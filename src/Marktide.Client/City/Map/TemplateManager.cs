@@ -1,4 +1,4 @@
-using Marktide.Client.City.Raid;
+using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Units.Views;
 using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Safes;

@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Map;
 
 /// <summary>The notice that locks the map while another player raids it, with the time that is left.</summary>

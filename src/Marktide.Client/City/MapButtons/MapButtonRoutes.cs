@@ -1,3 +1,8 @@
+using Marktide.Client.City.Build;
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.City.MapButtons;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.City.MapButtons;
 
 /// <summary>The buttons around the map that open the main dialogs, and the badge of unclaimed missions.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.MapButtons;
 
 /// <summary>

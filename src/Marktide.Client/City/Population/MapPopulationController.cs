@@ -1,4 +1,6 @@
 using Marktide.Client.City.Landscape;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.City.Population;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Population;
 
 internal static class MapPopulationView

@@ -1,3 +1,7 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Population;
 
 /// <summary>A walker or a car of the city, going from one target point to the next.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Collections;
+
 namespace Marktide.Client.City.Population;
 
 public static class PopulationNpcTypeExtensions

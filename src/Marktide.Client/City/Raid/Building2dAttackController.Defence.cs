@@ -1,4 +1,9 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid;
+using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Cards;
 
 namespace Marktide.Client.City.Buildings;
 

@@ -1,5 +1,12 @@
 using Marktide.Client.City.Buildings.Effects;
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid;
+using Marktide.Client.City.Units;
+using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.City.Buildings;
 

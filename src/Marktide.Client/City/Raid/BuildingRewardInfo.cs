@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Cards;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>Over a raided building: the loot that is left for the card last sent at it, and its health.</summary>

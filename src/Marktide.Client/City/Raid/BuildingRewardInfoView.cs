@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.City.Buildings;
 
 /// <summary>The loot and health widget that floats over a building of a raided city.</summary>

@@ -1,5 +1,10 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Heroes;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.City.Raid;
 

@@ -1,5 +1,13 @@
-using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Tutorials;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.City.Raid;
 

@@ -1,3 +1,12 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Requests.Fights;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Notices;
+
 namespace Marktide.Client.City.Raid;
 
 // The Sabotage page: the rivals, the start cost, and the start of a raid.

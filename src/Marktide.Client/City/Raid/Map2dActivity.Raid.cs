@@ -1,6 +1,14 @@
+using Marktide.Client.City.Raid;
 using Marktide.Client.City.Tutorials;
+using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Platform.Tutorials;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.City.Map;
 

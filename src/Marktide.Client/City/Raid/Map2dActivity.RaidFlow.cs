@@ -1,5 +1,17 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Raid;
+using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net.Requests.Fights;
 using Marktide.Client.Ui.Battle;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.City.Map;
 

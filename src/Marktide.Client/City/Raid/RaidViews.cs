@@ -1,5 +1,8 @@
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.City.Map;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.City.Raid;
 

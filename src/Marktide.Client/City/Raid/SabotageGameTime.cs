@@ -1,3 +1,7 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.City.Raid;
 
 /// <summary>

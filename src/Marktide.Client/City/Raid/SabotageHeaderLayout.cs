@@ -1,3 +1,6 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.City.Raid;
 
 /// <summary>The raid's top bar: what the raiders have taken from the shops so far, the clock and both players.</summary>

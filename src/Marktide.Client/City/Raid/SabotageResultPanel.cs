@@ -1,4 +1,9 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
 using Marktide.Client.Meta.Clans;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Buttons;
 
 namespace Marktide.Client.City.Raid;
 

@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.City.Raid;
 
 /// <summary>One rival of the Sabotage page: rank, name and level. A tap raids them.</summary>

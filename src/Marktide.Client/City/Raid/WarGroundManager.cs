@@ -1,3 +1,5 @@
+using Marktide.Client.City.Map;
+
 namespace Marktide.Client.City.Raid;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Map;
+
 namespace Marktide.Client.City.Tutorials;
 
 /// <summary>Flies the camera to a building that no preset looks at, so that the guide never points off the screen.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Map;
 using Marktide.Client.City.Raid;
 
 namespace Marktide.Client.City.Tutorials;

@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.City.Tutorials;
 
 /// <summary>The shapes of the guide's stages. Targets are looked up when a stage plays, since most are made late.</summary>

@@ -1,4 +1,6 @@
+using Marktide.Client.City.Map;
 using Marktide.Client.Meta.Registration;
+using Marktide.Client.Platform.Tutorials;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;

@@ -1,5 +1,7 @@
 using Marktide.Client.City.Build;
+using Marktide.Client.City.Map;
 using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Platform.Tutorials;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;

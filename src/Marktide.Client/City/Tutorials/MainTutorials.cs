@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Tutorials;
+
 namespace Marktide.Client.City.Tutorials;
 
 /// <summary>The map's tutorial managers, in the order the map starts them by index.</summary>

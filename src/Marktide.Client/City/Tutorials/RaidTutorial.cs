@@ -1,4 +1,6 @@
+using Marktide.Client.City.Map;
 using Marktide.Client.City.Raid;
+using Marktide.Client.Platform.Tutorials;
 using Marktide.Client.Ui.Battle;
 using static Marktide.Client.City.Tutorials.GuideStages;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Storage;
+
 namespace Marktide.Client.Frame.Audio;
 
 /// <summary>Plays sounds by type, one source for each. The player's switches act only when a sound starts.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using Marktide.Client.Frame.Localization;
 
 namespace Marktide.Client.Frame.Clock;
 

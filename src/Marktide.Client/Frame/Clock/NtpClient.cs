@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Marktide.Client.Frame.Settings;
 
 namespace Marktide.Client.Frame.Clock;
 

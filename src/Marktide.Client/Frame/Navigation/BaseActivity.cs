@@ -1,4 +1,5 @@
-using Marktide.Client.Platform.Alerts;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Platform.Tutorials;
 
 namespace Marktide.Client.Frame.Navigation;
 
@@ -6,6 +7,24 @@ namespace Marktide.Client.Frame.Navigation;
 public abstract class BaseActivity : BaseController
 {
     private static bool sIsInitialSceneChecked;
+
+    /// <summary>The panel that dialogs stand under unless their opener names another; the city's screen sets it.</summary>
+    public static Node trMapDialogPanel = null!;
+
+    /// <summary>The city's screen canvas, on which the tutorial's arrows and popups are drawn.</summary>
+    public static Canvas sFirstCanvas = null!;
+
+    /// <summary>The city's two tutorials; a screen that has its own adds them to whichever of the two is on.</summary>
+    public static TutorialManager? sMainTutorialManager;
+    public static TutorialManager? sBattleTutorialManager;
+
+    public static TutorialManager? GetActiveTutorialManager() =>
+        !sMainTutorialManager.IsAlive() || !sBattleTutorialManager.IsAlive() ? null
+        : sMainTutorialManager.Enabled ? sMainTutorialManager
+        : sBattleTutorialManager.Enabled ? sBattleTutorialManager
+        : null;
+
+    public static bool IsTutorialActive() => GetActiveTutorialManager()?.IsPlaying == true;
 
     protected sealed override void OnCreated()
     {
@@ -16,8 +35,8 @@ public abstract class BaseActivity : BaseController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Input.BackPressed && !NativeAlert.TryCancel())
-            RouteBackKey();
+        if (Input.BackPressed && IDialogHost.sCurrent?.RouteBackKey() != true)
+            OnBackPressed();
     }
 
     protected override void OnBackPressed()
@@ -42,15 +61,5 @@ public abstract class BaseActivity : BaseController
             Stage.Load(initialScene);
         }
         sIsInitialSceneChecked = true;
-    }
-
-    private void RouteBackKey()
-    {
-        if (BaseDialog.GetTopActiveDialog() is not { } dialog)
-            OnBackPressed();
-        else if (dialog.IsCancelable() && dialog.ClosesAnimatedOnBack)
-            dialog.StartHideAnimation();
-        else if (dialog.IsCancelable())
-            dialog.Hide();
     }
 }

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Settings;
+
 namespace Marktide.Client.Frame.Services;
 
 /// <summary>A worker that ticks its listeners and runs queued actions. This build leaves it stopped.</summary>

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Marktide.Client.Net;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Frame.Settings;
 

@@ -1,5 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Platform.Devices;
 
 namespace Marktide.Client.Frame.Storage;
 

@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.CardInfo;
 
 /// <summary>One owned card in detail: its picture, kind, rarity, statistics and level, with the upgrade.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+
 namespace Marktide.Client.Meta.CardInfo;
 
 /// <summary>A card's level, its copies against those that the next level needs, and the upgrade button.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+
 namespace Marktide.Client.Meta.CardInfo;
 
 /// <summary>A card's description, on the card information's second page, which may be filled before it is shown.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+
 namespace Marktide.Client.Meta.CardInfo;
 
 /// <summary>Ten statistics of a card, in a fixed order, alternately in the left and the right column.</summary>

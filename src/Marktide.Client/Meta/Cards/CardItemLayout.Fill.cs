@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Meta.Cards;
 
 // The fills, one for each place that shows a card.

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>

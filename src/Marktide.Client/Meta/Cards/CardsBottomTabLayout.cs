@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>The defence dialog's two tabs: cards and emojis.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Requests.Cards;
+
 namespace Marktide.Client.Meta.Cards;
 
 // Use and Remove, and swap mode: a card for a full deck floats until the player taps the deck card that it replaces.

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Meta.CardInfo;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>

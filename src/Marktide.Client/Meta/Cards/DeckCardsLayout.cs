@@ -1,4 +1,10 @@
 using System.Globalization;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
 
 namespace Marktide.Client.Meta.Cards;
 

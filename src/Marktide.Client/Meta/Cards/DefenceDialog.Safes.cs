@@ -1,3 +1,7 @@
+using Marktide.Client.Meta.Safes;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Requests.Cards;
+
 namespace Marktide.Client.Meta.Cards;
 
 // The four safe slots under the collection.

@@ -1,3 +1,13 @@
+using Marktide.Client.Meta.Emojis;
+using Marktide.Client.Meta.Safes;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Marktide.Client.Meta.Emojis;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Cards;
 
 internal static class DefenceDialogView

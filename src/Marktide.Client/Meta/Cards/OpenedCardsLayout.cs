@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>The owned cards outside the deck, then the card types that the player does not own yet.</summary>

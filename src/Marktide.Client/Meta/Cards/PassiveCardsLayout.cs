@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Meta.Cards;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Clans;
 
 // The member list, and the list of requests to join that folds away under its badge.

@@ -1,3 +1,10 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Net.Requests.Clans;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>

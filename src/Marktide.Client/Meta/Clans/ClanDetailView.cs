@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Clans;
 
 internal static class ClanDetailView

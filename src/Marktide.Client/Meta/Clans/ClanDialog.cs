@@ -1,3 +1,14 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Model.Info;
+using Marktide.Client.Net.Requests.Clans;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Tabs;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>

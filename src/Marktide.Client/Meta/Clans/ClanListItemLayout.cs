@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>One clan of the list. The whole row is its button, and it answers one tap in half a second.</summary>

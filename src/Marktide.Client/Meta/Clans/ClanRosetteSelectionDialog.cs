@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>The 25 emblems to choose from.</summary>

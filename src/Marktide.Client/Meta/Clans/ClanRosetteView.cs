@@ -1,7 +1,11 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>A clan's emblem: one of five backgrounds with one of five icons.</summary>
-public sealed partial class ClanRosetteView : BaseController
+public sealed class ClanRosetteView : BaseController
 {
     public const string PATH = "Gui/Widget/ClanRosetteView";
     public const int ROSETTES = 25;
@@ -22,4 +26,14 @@ public sealed partial class ClanRosetteView : BaseController
         imgRosetteBg.Sprite = Resources.Sprite($"Image/Clan/Avatar/avatar_bg_{background}");
         imgRosetteIcon.Sprite = Resources.Sprite($"Image/Clan/Avatar/avatar_icon_{icon}");
     }
+
+    /// <summary>A rosette of the given size: the background picture with the icon over it.</summary>
+    public static Node Build(float size) =>
+        Stack(Picture("imgRosetteIcon").Size(size * 0.56f).Centered())
+            .With(new Image())
+            .Size(size)
+            .With(new ClanRosetteView());
+
+    [Template(PATH)]
+    internal static Node Template() => Build(120);
 }

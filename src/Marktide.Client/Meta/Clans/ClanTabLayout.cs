@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>The place of the clan dialog's tab header; the dialog itself shows and hides the tabs.</summary>

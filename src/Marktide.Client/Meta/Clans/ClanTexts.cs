@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Clans;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>The short texts that clan screens share.</summary>

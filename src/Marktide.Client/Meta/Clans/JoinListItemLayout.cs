@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Net.Requests.Clans;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>A player who asked to join, to accept or to decline.</summary>

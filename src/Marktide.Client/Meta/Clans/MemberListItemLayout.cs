@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Net.Requests.Clans;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>A member with the role, and what the viewer may do to them: make or unmake an assistant, eject.</summary>

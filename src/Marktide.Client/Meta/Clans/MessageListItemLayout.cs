@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>A chat message: others' on the left in yellow, the player's own on the right in blue, with its age.</summary>

@@ -1,3 +1,12 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Net.Requests.Clans;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Meta.Clans;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Meta.Emojis;
 
 /// <summary>The emoji deck's eight slots, empty ones included, with the last slot shown first.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Meta.Cards;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Meta.Emojis;
 
 /// <summary>The tile of one emoji, in the deck row or in the owned list.</summary>

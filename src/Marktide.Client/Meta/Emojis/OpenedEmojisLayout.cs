@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Meta.Emojis;
 
 /// <summary>The owned emojis that are not in the deck.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Fights;
+
 namespace Marktide.Client.Meta.History;
 
 /// <summary>A building that a raid hit.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Fights;
+
 namespace Marktide.Client.Meta.History;
 
 /// <summary>A row of the inbox. The inbox has no messages yet, so none is ever made.</summary>

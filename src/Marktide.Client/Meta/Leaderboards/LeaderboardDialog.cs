@@ -1,3 +1,11 @@
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Requests.Progress;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Leaderboards;
 
 /// <summary>The players ranked, as the top hundred or as the market of rivals.</summary>

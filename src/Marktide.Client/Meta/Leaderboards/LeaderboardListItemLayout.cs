@@ -1,3 +1,7 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Progress;
+
 namespace Marktide.Client.Meta.Leaderboards;
 
 /// <summary>One ranked player. The player's own row stands out.</summary>

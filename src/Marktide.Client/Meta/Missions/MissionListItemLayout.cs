@@ -1,3 +1,14 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Requests.Progress;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Meta.Missions;
 
 /// <summary>One mission: its title, gem reward and progress, and the button that takes a reached reward.</summary>
@@ -60,7 +71,7 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
         if (baseResponse.GetData<int>() != mMission.id)
             return;
         SendEvent(MissionsDialog.EVENT_RELOAD_MISSIONS);
-        Map2dActivity.headerAnimationManager.Animate(
+        HeaderAnimationManager.sCity.Animate(
             HeaderAnimationTargetType.GEM,
             btnTakeReward.Node.Position,
             FLYING_GEMS,

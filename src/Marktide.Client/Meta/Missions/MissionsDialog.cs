@@ -1,3 +1,9 @@
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Requests.Progress;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Missions;
 
 /// <summary>One row for each mission whose last reward has not been taken, with its progress and gem reward.</summary>

@@ -1,3 +1,18 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Meta.Splash;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net.Requests.Account;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Services;
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Meta.Registration;
 
 /// <summary>

@@ -1,3 +1,18 @@
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Meta.Cards;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Requests.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Safes;
 
 /// <summary>
@@ -123,7 +138,7 @@ public sealed class OpenSafeDialog : BaseDialog, DefaultButton.OnClickListener
         safeCardAnimator.SetTrigger("start");
         AudioManager.GetInstance().Play(AudioType.TOKEN_GAIN);
         // The tokens are the player's already: a handful of them fly to the counter.
-        Map2dActivity.headerAnimationManager.Animate(
+        HeaderAnimationManager.sCity.Animate(
             HeaderAnimationTargetType.TOKEN,
             imgCard.Node.Position,
             Math.Clamp(mTokenCount / 5, 3, FLYING_TOKENS),

@@ -1,3 +1,17 @@
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Timers;
+
 namespace Marktide.Client.Meta.Safes;
 
 /// <summary>One of the four safe slots of the defence dialog: empty, locked, counting down, or ready to open.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Timers;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Meta.Safes;
 
 internal static class SafeItemView

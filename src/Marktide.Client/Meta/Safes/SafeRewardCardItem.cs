@@ -1,3 +1,11 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Model.Safes;
+
 namespace Marktide.Client.Meta.Safes;
 
 /// <summary>One row of a safe's summary: the tokens, or the copies of one card.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Storage;
+
 namespace Marktide.Client.Meta.Settings;
 
 /// <summary>One row for each language, the chosen one ticked.</summary>

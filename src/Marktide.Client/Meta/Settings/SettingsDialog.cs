@@ -1,3 +1,6 @@
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+
 namespace Marktide.Client.Meta.Settings;
 
 /// <summary>The settings: sound, music and notification switches and the language, with the list of languages.</summary>

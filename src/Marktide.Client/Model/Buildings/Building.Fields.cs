@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Marktide.Client.Net.Push.Payloads;
 
 namespace Marktide.Client.Model.Buildings;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Model.Info;
+
 namespace Marktide.Client.Model.Buildings;
 
 /// <summary>A building of a city, shared by every view and dialog that shows it and updated in place.</summary>
@@ -95,12 +98,7 @@ public sealed partial class Building : WaitingEntity
     public (bool isCentralReady, int minLevel, bool isMoneyShort, bool isReady) GetUpgradeReadyState() =>
         IsMaxLevelReached() || beingUpgraded || nextLevelConfig is not { } next
             ? (false, 0, false, true)
-            : (
-                MapController.sCentralBuilding?.level >= next.minLevel,
-                next.minLevel,
-                App.user.money < next.upgradeCost,
-                true
-            );
+            : (CityBuildings.sCentral?.level >= next.minLevel, next.minLevel, App.user.money < next.upgradeCost, true);
 
     public int GetBuildingModelLevel() =>
         this switch

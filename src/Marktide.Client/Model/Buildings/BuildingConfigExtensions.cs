@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marktide.Client.Frame.Localization;
 
 namespace Marktide.Client.Model.Buildings;
 
@@ -14,7 +15,7 @@ public static class BuildingConfigExtensions
 
         public BuildingTypeConfigLevel? GetNextLevel(Building building) => config.GetNextLevel(building.level);
 
-        public bool IsLocked() => (MapController.sCentralBuilding?.level ?? 0) < config.minLevel;
+        public bool IsLocked() => (CityBuildings.sCentral?.level ?? 0) < config.minLevel;
 
         public string GetMinLevelText() =>
             LocalizedTerms.SETUP_CENTRAL_BUILDING_REQUIRED.Replace(
@@ -24,9 +25,7 @@ public static class BuildingConfigExtensions
 
         /// <summary>Sorts the types of which another may be built before the rest.</summary>
         public int GetOrder() =>
-            MapController.sCentralBuilding?.currentLevelConfig?.GetRequirement(config.buildingType).canBuild == true
-                ? 1
-                : 2;
+            CityBuildings.sCentral?.currentLevelConfig?.GetRequirement(config.buildingType).canBuild == true ? 1 : 2;
     }
 
     extension(BuildingTypeConfigLevel record)
@@ -34,7 +33,7 @@ public static class BuildingConfigExtensions
         /// <summary>How many of a type stand in the city, against how many this headquarters level allows.</summary>
         public (int built, int allowed, bool canBuild) GetRequirement(int buildingTypeId)
         {
-            var built = MapController.sBuildings.Count(building => building.type == buildingTypeId);
+            var built = CityBuildings.sAll.Count(building => building.type == buildingTypeId);
             var allowed = record.GetAllowedCount(buildingTypeId);
             return (built, allowed, built < allowed);
         }

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Buildings;
 
 /// <summary>How the building dialogs find and caption each value of a level record.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Model.Buildings;
 
 /// <summary>Which building a reply is about. Every open view of a building hears every such reply.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Info;
+
 namespace Marktide.Client.Model.Buildings;
 
 /// <summary>What each building type is called, and which help topic describes it.</summary>

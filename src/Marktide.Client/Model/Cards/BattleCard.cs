@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model;
+using Marktide.Client.Platform.Rooms;
+
 namespace Marktide.Client.Model.Cards;
 
 /// <summary>A card that the player owns.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marktide.Client.Frame.Localization;
 
 namespace Marktide.Client.Model.Cards;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Cards;
 
 /// <summary>The name, sounds and pictures of each card type.</summary>

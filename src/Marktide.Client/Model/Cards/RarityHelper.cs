@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Cards;
 
 public static class RarityHelper

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame;
+
 namespace Marktide.Client.Model.Clans;
 
 /// <summary>A clan. The questions about what is allowed are asked for the logged-in player.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame;
+
 namespace Marktide.Client.Model.Clans;
 
 public sealed class ClanMember : BaseEntity

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Push.Payloads;
+
 namespace Marktide.Client.Model.Factories;
 
 /// <summary>A factory's bands, with their raw materials and what is on its way to them.</summary>

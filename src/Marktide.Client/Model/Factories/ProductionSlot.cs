@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Trade;
+
 namespace Marktide.Client.Model.Factories;
 
 /// <summary>A factory's production band, or with id 0 one that is not yet built.</summary>

@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Factory;
+using Marktide.Client.Model.Buildings;
 
 namespace Marktide.Client.Model.Factories;
 
@@ -15,7 +15,7 @@ public sealed class Research : UpgradableEntity, IBaseConfig
 
     /// <summary>The best quality that the factory on screen allows.</summary>
     public int GetMinCentralNextLevel(int currentLevel) =>
-        FactoryDialog.sFactoryBuilding?.currentLevelConfig?.maxQualityLevel ?? 0;
+        CityBuildings.sShownFactory?.currentLevelConfig?.maxQualityLevel ?? 0;
 
     public int GetUpgradeCostNextLevel(int currentLevel) => GameUtils.GetRDUpgradeCost(productId, currentLevel + 1);
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
 
 namespace Marktide.Client.Model.Fights;
 

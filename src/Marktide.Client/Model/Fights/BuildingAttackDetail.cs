@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Model.Fights;
 
 /// <summary>One building that a past raid hit.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Progress;
+
 namespace Marktide.Client.Model.Fights;
 
 /// <summary>A rival who was already offered, and whom the next random pick leaves out.</summary>

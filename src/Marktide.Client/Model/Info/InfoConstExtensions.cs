@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Info;
 
 /// <summary>The texts of the help topics.</summary>

@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Progress;
+
 namespace Marktide.Client.Model.Players;
 
 /// <summary>A player. Times are Unix seconds.</summary>
@@ -39,7 +44,7 @@ public sealed class User : BaseEntity
     public int usedCustomerCount { get; set; }
     public int centralLevel { get; set; }
 
-    public int busyBuilderCount => MapController.sBuildings.Count(building => building.beingUpgraded);
+    public int busyBuilderCount => CityBuildings.sAll.Count(building => building.beingUpgraded);
     public int availableBuilderCount => builderCount - busyBuilderCount;
     public bool isAvailableBuilder => availableBuilderCount > 0;
     public LeagueType league => (LeagueType)MathF.Ceiling(rank / 3f);
@@ -78,7 +83,7 @@ public sealed class User : BaseEntity
     /// <summary>The points regained since the last use, and the seconds spent on the next one.</summary>
     public (int points, int seconds) GetNewEnergy() => Math.DivRem(Now - lastEnergyUse, RaidRules.SecondsPerEnergy);
 
-    public int GetMaxEnergy() => MapController.sMyCentralBuilding?.currentLevelConfig?.maxEnergy ?? 0;
+    public int GetMaxEnergy() => CityBuildings.sMyCentral?.currentLevelConfig?.maxEnergy ?? 0;
 
     public int GetCurrentEnergy() => Math.Min(lastEnergy + GetNewEnergy().points, GetMaxEnergy());
 

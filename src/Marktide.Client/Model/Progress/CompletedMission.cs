@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Push.Payloads;
+
 namespace Marktide.Client.Model.Progress;
 
 /// <summary>One finished level of a mission, with what it asked for and what it gives.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Progress;
 
 public static class MissionConst

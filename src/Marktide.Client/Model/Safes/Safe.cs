@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Clock;
+
 namespace Marktide.Client.Model.Safes;
 
 /// <summary>A chest of cards.</summary>

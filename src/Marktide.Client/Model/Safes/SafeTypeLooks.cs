@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Safes;
 
 public static class SafeTypeLooks

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Model.Shops;
 
 /// <summary>A member of a shop's staff, or with id 0 a place that is still free.</summary>

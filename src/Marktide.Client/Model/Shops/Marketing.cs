@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Clock;
+
 namespace Marktide.Client.Model.Shops;
 
 /// <summary>A shop's advertising campaign.</summary>

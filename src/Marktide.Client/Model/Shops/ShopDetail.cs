@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Trade;
 
 namespace Marktide.Client.Model.Shops;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Localization;
 
 namespace Marktide.Client.Model.Store;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Model.Trade;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Model.Trade;
 
 /// <summary>One offer of a product, by a player or by the state.</summary>

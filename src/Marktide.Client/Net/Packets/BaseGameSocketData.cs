@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Marktide.Client.Model;
 
 namespace Marktide.Client.Net.Packets;
 

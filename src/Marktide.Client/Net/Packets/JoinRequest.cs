@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Players;
+
 namespace Marktide.Client.Net.Packets;
 
 public sealed class JoinRequest : BaseGameSocketData

@@ -1,3 +1,6 @@
+using Marktide.Client.Model;
+using Marktide.Client.Net.Push.Payloads;
+
 namespace Marktide.Client.Net.Push;
 
 /// <summary>A kind of push event. Instances are compared by identity.</summary>

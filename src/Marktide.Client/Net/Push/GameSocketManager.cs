@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Frame.Storage;
+using Marktide.Client.Model;
 using Marktide.Client.Net.Push.Transport;
 
 namespace Marktide.Client.Net.Push;

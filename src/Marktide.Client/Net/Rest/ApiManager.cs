@@ -1,4 +1,6 @@
 using System.Text;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Settings;
 using Marktide.Client.Net.Rest.Transport;
 
 namespace Marktide.Client.Net.Rest;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Net.Rest;
 

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model;
+
 namespace Marktide.Client.Net.Rest;
 
 /// <summary>What the client knows about a reply beyond its JSON.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Storage;
 
 namespace Marktide.Client.Net.Rest;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marktide.Client.Model;
 using Marktide.Client.Net.Rest.Transport;
 
 namespace Marktide.Client.Net.Rest;

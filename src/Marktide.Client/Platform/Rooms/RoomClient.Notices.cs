@@ -1,3 +1,4 @@
+using Marktide.Client.Platform.Rooms.Objects;
 using Marktide.Client.Platform.Rooms.Transport;
 using static Marktide.Shared.Rooms.RoomNotice;
 

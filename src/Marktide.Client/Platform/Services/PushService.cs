@@ -1,3 +1,5 @@
+using Marktide.Client.Platform.Devices;
+
 namespace Marktide.Client.Platform.Services;
 
 /// <summary>Stands in for a push-notification service: it issues and remembers this device's subscription.</summary>

@@ -7,8 +7,8 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     private Action<TutorialStage>? mOnStageExit;
     private Tutorial? mTutorial;
     private TriggerWatch? mTrigger;
-    private TutorialArrow? mArrow;
-    private TutorialPopupText? mPopup;
+    private Action? mRemoveArrow;
+    private Action? mClosePopup;
     private int mStageIndex;
 
     public List<Tutorial> Tutorials { get; } = [.. tutorials];
@@ -58,9 +58,9 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
             return;
         ActiveStage = null;
         mTrigger?.Stop();
-        mArrow?.Node.Destroy();
-        mPopup?.Close();
-        (mTrigger, mArrow, mPopup) = (null, null, null);
+        mRemoveArrow?.Invoke();
+        mClosePopup?.Invoke();
+        (mTrigger, mRemoveArrow, mClosePopup) = (null, null, null);
         if (Stage.IsUnloading)
             return;
         mOnStageExit?.Invoke(stage);
@@ -97,9 +97,9 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
         if (mTrigger != trigger)
             return;
         if (stage.Arrow is { } arrow)
-            mArrow = TutorialArrow.Show(arrow, arrow.TargetCanvas?.Node ?? Node);
+            mRemoveArrow = ITutorialOverlay.sCurrent?.ShowArrow(arrow, arrow.TargetCanvas?.Node ?? Node);
         if (stage.Popup is { } popup)
-            mPopup = TutorialPopupText.Show(stage, popup.TargetCanvas?.Node ?? Node, NextStage);
+            mClosePopup = ITutorialOverlay.sCurrent?.ShowPopup(stage, popup.TargetCanvas?.Node ?? Node, NextStage);
         FollowStage();
     }
 

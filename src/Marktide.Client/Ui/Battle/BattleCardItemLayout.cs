@@ -1,3 +1,8 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Ui.Battle;
 
 /// <summary>A card of a fight's hand: its picture, its cost, and a dark cover that shrinks as energy builds up.</summary>

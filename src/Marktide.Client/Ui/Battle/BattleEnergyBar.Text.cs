@@ -1,3 +1,5 @@
+using Marktide.Client.Model;
+
 namespace Marktide.Client.Ui.Battle;
 
 // How the bar writes its figure: the whole energy, with or without its maximum, or as a short sum of money.

@@ -1,4 +1,6 @@
 using Marktide.Client.Battle.Screen;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Ui.Battle;
 

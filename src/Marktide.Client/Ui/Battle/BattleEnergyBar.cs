@@ -1,4 +1,5 @@
-using Marktide.Client.Battle.Screen;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
 
 namespace Marktide.Client.Ui.Battle;
 

@@ -1,4 +1,8 @@
 using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Players;
+using Marktide.Client.Model.Progress;
 
 namespace Marktide.Client.Ui.Battle;
 

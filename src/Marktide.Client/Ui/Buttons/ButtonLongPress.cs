@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Audio;
+
 namespace Marktide.Client.Ui.Buttons;
 
 /// <summary>Fires at every physics step once its button has been held for a moment.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Buttons;
 
 /// <summary>
@@ -52,7 +55,7 @@ public class DefaultButton : Button
             return;
         if (isClickSoundEnabled)
             PlayClickSound();
-        if (mIsNotDisableTutorial || Map2dActivity.GetActiveTutorialManager()?.ActiveStage?.Allows(this) != false)
+        if (mIsNotDisableTutorial || BaseActivity.GetActiveTutorialManager()?.ActiveStage?.Allows(this) != false)
             mOnClickListener.OnClick(this);
     }
 

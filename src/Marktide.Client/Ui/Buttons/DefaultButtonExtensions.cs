@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Ui.Buttons;
 
 public static class DefaultButtonExtensions

@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Ui.Currency;
 
 /// <summary>Pays gems for missing money, missing tokens or a store package.</summary>

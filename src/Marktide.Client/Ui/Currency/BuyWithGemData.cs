@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Ui.Currency;
 
 /// <summary>What the gem payment offers: missing money, missing tokens or a store package.</summary>

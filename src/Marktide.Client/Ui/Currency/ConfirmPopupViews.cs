@@ -1,3 +1,8 @@
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Timers;
+using static Marktide.Client.Ui.Kit.Views;
+
 namespace Marktide.Client.Ui.Currency;
 
 internal static class ConfirmPopupViews

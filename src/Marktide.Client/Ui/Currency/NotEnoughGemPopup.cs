@@ -1,3 +1,8 @@
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Store;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.Ui.Currency;
 
 public sealed class NotEnoughGemPopup : ConfirmPopup

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Ui.Currency;
 
 public sealed record TokenConfirmDialogData(string title, string description, int tokenAmount)

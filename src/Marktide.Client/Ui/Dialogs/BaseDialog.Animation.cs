@@ -1,3 +1,6 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Dialogs;
 
 // The pop-in and the pop-out. Only the panel moves; the backdrop comes and goes at once.
@@ -29,7 +32,7 @@ public abstract partial class BaseDialog
             Hide();
             return;
         }
-        if (!Map2dActivity.IsTutorialActive())
+        if (!BaseActivity.IsTutorialActive())
             CloseAllChildDialogs();
         IsClosing = true;
         PlayHideAnimation(Hide);

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Events;
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Dialogs;
 
 /// <summary>
@@ -8,6 +12,12 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
 {
     /// <summary>Carries one bool: whether exactly one dialog is shown.</summary>
     public static readonly int EVENT_SET_EFFECTS_VISIBILITY = GetNewEventId();
+
+    /// <summary>Carries one bool: whether the screen's header may take taps again.</summary>
+    public static readonly int EVENT_SET_HEADER_ENABLED = GetNewEventId();
+
+    /// <summary>A dialog was shown; the city drops its building selection.</summary>
+    public static event Action? Opened;
 
     public bool mIsCancelable = true;
     public bool mIsCancelableOutside = true;
@@ -29,9 +39,9 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
 
     /// <summary>Makes a new dialog from the template named after its class.</summary>
     public static T ShowDialog<T>(Node? parent = null)
-        where T : BaseDialog => CreateFromTemplate<T>("Gui/", parent ?? Map2dActivity.trMapDialogPanel);
+        where T : BaseDialog => CreateFromTemplate<T>("Gui/", parent ?? BaseActivity.trMapDialogPanel);
 
-    public bool IsCancelable() => mIsCancelable && Map2dActivity.GetActiveTutorialManager() == null;
+    public bool IsCancelable() => mIsCancelable && BaseActivity.GetActiveTutorialManager() == null;
 
     public void SetCancelable(bool isCancelable) => mIsCancelable = isCancelable;
 
@@ -70,7 +80,7 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
     public virtual void OnReleased(PointerEvent pointer)
     {
         var isTapOutside = pointer.Pressed == Node && pointer.Under == Node && !pointer.IsDragging;
-        if (!isTapOutside || !mIsCancelableOutside || Map2dActivity.IsTutorialActive())
+        if (!isTapOutside || !mIsCancelableOutside || BaseActivity.IsTutorialActive())
             return;
         OnClickOutside();
         StartHideAnimation();
@@ -83,7 +93,7 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
     protected override void OnActivated()
     {
         sActiveDialogs.Add(this);
-        MapController.sInstance.OrNull()?.SetBuildingDeselected();
+        Opened?.Invoke();
         SetHeaderEnabled(false);
         if (PopsInWhenActivated)
             StartInitAnimation();
@@ -112,7 +122,7 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
     protected virtual void OnShowed()
     {
         if (AdvancesTutorialWhenShown)
-            Map2dActivity.GetActiveTutorialManager()?.NextStage();
+            BaseActivity.GetActiveTutorialManager()?.NextStage();
     }
 
     protected virtual void OnHide() { }
@@ -133,6 +143,6 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
     private void SetHeaderEnabled(bool isEnabled)
     {
         if (LocksHeader)
-            EventManager.GetInstance().SendEvent(HeaderController.EVENT_SET_BUY_BUTTONS_VISIBILITY, isEnabled);
+            EventManager.GetInstance().SendEvent(EVENT_SET_HEADER_ENABLED, isEnabled);
     }
 }

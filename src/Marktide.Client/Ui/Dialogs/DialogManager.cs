@@ -1,4 +1,10 @@
 using System.Reflection;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Ui.Alerts;
+using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui.Tutorials;
 
 namespace Marktide.Client.Ui.Dialogs;
 
@@ -6,7 +12,7 @@ namespace Marktide.Client.Ui.Dialogs;
 /// Holds one instance of each dialog that is placed in its scene, as an inactive child of its own node. A dialog is built
 /// when it is first asked for, and again if it was destroyed along with the view that it stood under.
 /// </summary>
-public sealed class DialogManager(DialogScenes scene) : Component
+public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
 {
     private static readonly List<(PlacedDialogAttribute Place, Func<Node> Build)> sPlacedDialogs =
     [
@@ -66,7 +72,39 @@ public sealed class DialogManager(DialogScenes scene) : Component
     public T Create<T>(Template template)
         where T : Component => AddInactive<T>(template.Build());
 
-    protected override void OnCreated() => sInstance = this;
+    public bool IsProgressShown => ProgressDialog.IsProgressDialogActive();
+
+    public void ShowProgress(string message) => ProgressDialog.Show(message);
+
+    public void HideProgress() => ProgressDialog.Hide();
+
+    public bool RouteBackKey()
+    {
+        if (NativeAlert.TryCancel())
+            return true;
+        if (BaseDialog.GetTopActiveDialog() is not { } dialog)
+            return false;
+        if (dialog.IsCancelable() && dialog.ClosesAnimatedOnBack)
+            dialog.StartHideAnimation();
+        else if (dialog.IsCancelable())
+            dialog.Hide();
+        return true;
+    }
+
+    public Action ShowNotice(string text, float? duration = null)
+    {
+        var notice = Snackbar.Show(text);
+        if (duration is { } seconds)
+            notice.SetDuration(seconds);
+        return notice.Hide;
+    }
+
+    protected override void OnCreated()
+    {
+        sInstance = this;
+        IDialogHost.sCurrent = this;
+        ITutorialOverlay.sCurrent ??= new TutorialOverlay();
+    }
 
     // Building a dialog is part of what its first opening would otherwise cost. One a frame, while no dialog is shown,
     // costs the city little.

@@ -1,23 +1,29 @@
+using Marktide.Assets;
+using SkiaSharp;
+
 namespace Marktide.Client.Ui.Kit;
 
-/// <summary>Every colour, text style and surface of the interface. Sizes are canvas units, of 1920 x 1080.</summary>
+/// <summary>
+/// Every text style and surface of the interface, in the colours of the game's palette. Sizes are canvas units, of
+/// 1920 x 1080.
+/// </summary>
 public static class Theme
 {
     public const float Outline = 4;
     public const float ButtonHeight = 84;
 
-    public static readonly Color Ink = Color.Rgb(0x2B2350);
-    public static readonly Color Cream = Color.Rgb(0xFFF4DE);
-    public static readonly Color Frame = Color.Rgb(0x5B6EE1);
-    public static readonly Color Go = Color.Rgb(0x5CC93B);
-    public static readonly Color Danger = Color.Rgb(0xF0583E);
-    public static readonly Color Accent = Color.Rgb(0xFFB52E);
-    public static readonly Color Info = Color.Rgb(0x4D8DF0);
-    public static readonly Color Quiet = Color.Rgb(0xA9B3E8);
-    public static readonly Color Magic = Color.Rgb(0xA65CF0);
-    public static readonly Color Sky = Color.Rgb(0x4FC8F5);
-    public static readonly Color Sand = Color.Rgb(0xD9BF8C);
-    public static readonly Color Muted = Color.Rgb(0x6E6894);
+    public static readonly Color Ink = FromPalette(Palette.Ink);
+    public static readonly Color Cream = FromPalette(Palette.Cream);
+    public static readonly Color Frame = FromPalette(Palette.Frame);
+    public static readonly Color Go = FromPalette(Palette.Go);
+    public static readonly Color Danger = FromPalette(Palette.Danger);
+    public static readonly Color Accent = FromPalette(Palette.Accent);
+    public static readonly Color Info = FromPalette(Palette.Info);
+    public static readonly Color Quiet = FromPalette(Palette.Quiet);
+    public static readonly Color Magic = FromPalette(Palette.Magic);
+    public static readonly Color Sky = FromPalette(Palette.Sky);
+    public static readonly Color Sand = FromPalette(Palette.Sand);
+    public static readonly Color Muted = FromPalette(Palette.Muted);
 
     // White and outlined: for frames, buttons, bars and the map.
     public static readonly TextStyle Banner = Outlined(72);
@@ -109,6 +115,8 @@ public static class Theme
     /// <summary>A flat surface with the ink outline.</summary>
     public static Plate Inked(Color color, float radius = 22) =>
         new(color, radius) { Outline = Ink, OutlineWidth = Outline };
+
+    private static Color FromPalette(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
 
     private static TextStyle Outlined(float size) =>
         new(size, FontWeight.Heavy, Color.White, Ink, OutlineWidth: 0.125f);

@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Kit;
 
 /// <summary>Refines a node of the kit. Each returns the node, so that calls chain.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Kit;
 
 public static partial class Views

@@ -1,3 +1,8 @@
+using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui.Selectors;
+using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui.Timers;
+
 namespace Marktide.Client.Ui.Kit;
 
 // Views that come with a controller of their own.

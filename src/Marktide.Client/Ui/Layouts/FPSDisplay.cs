@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Kit;
+
 namespace Marktide.Client.Ui.Layouts;
 
 /// <summary>A development aid: the frames per second, in red at the top right of the window.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Ui.Layouts;
 
 /// <summary>A label that shows one text of the legacy string table.</summary>

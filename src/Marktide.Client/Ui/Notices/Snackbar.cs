@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Localization;
+
 namespace Marktide.Client.Ui.Notices;
 
 /// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Progress;
 
 /// <summary>Turns its image once when it starts.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Model;
 
 namespace Marktide.Client.Ui.Progress;
 

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Progress;
 
 /// <summary>A bare bar: the slider of its own node.</summary>

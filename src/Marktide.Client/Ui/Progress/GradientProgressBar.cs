@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Progress;
 
 /// <summary>A bar that gives way to a picture while it is empty.</summary>

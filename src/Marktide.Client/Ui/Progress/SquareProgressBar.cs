@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Progress;
 
 /// <summary>A bar of cells, which are the images of its children.</summary>

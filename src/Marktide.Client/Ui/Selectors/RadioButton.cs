@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Selectors;
 
 /// <summary>One choice of the <see cref="RadioGroup"/> on its parent.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Selectors;
 
 /// <summary>A number between a minus and a plus button.</summary>

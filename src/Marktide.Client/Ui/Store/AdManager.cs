@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Store;
 
 /// <summary>Silences the map's music while a rewarded advert plays.</summary>

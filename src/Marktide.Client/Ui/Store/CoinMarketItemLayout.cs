@@ -1,4 +1,16 @@
-using Marktide.Client.Platform.Store;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Platform.Services;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui.Utilities;
 
 namespace Marktide.Client.Ui.Store;
 
@@ -6,6 +18,9 @@ namespace Marktide.Client.Ui.Store;
 public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClickListener
 {
     private const int FLYING_ICON_COUNT = 10;
+
+    /// <summary>A builder was bought; the city's header counts its builders again.</summary>
+    public static event Action? BuilderBought;
 
     private Image imgBackground = null!;
     public Image imgAmountIcon = null!;
@@ -130,11 +145,11 @@ public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClick
         if (mStorePackage.type == StorePackageType.BUILDER)
         {
             App.user.builderCount++;
-            Map2dActivity.sInstance.headerController.UpdateBuilderCount();
+            BuilderBought?.Invoke();
         }
         else
         {
-            Map2dActivity.headerAnimationManager.Animate(
+            HeaderAnimationManager.sCity.Animate(
                 mStorePackage.GetTargetType(),
                 btnLayout.Node.Position,
                 FLYING_ICON_COUNT,

@@ -1,4 +1,9 @@
-using Marktide.Client.Platform.Store;
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.Ui.Store;
 

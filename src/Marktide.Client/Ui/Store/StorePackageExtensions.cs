@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Store;
+using Marktide.Client.Ui.Currency;
+
 namespace Marktide.Client.Ui.Store;
 
 public static class StorePackageExtensions

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Tabs;
 
 /// <summary>One tab of a dialog, on the node of its button. The owner handles the clicks and tells each tab its state.</summary>

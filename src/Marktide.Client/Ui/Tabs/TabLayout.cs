@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Tabs;
 
 /// <summary>A bar of tabs made from a template, one for each title.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Tabs;
 
 public sealed class TabLayoutItem : BaseController

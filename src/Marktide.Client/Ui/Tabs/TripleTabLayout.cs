@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Tabs;
 
 /// <summary>Three tabs. The clicked one hides its button, which uncovers the selected look underneath.</summary>

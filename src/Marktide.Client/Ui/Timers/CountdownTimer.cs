@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Timers;
 
 /// <summary>A clock of six rolling digits. At the end they keep the last value that they showed.</summary>

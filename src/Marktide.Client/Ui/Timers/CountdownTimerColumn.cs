@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Timers;
 
 /// <summary>A window onto a strip of the digits 0 to 9.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Model;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Timers;
 
 /// <summary>Counts a server timer down and offers to finish it for gems.</summary>
@@ -77,13 +83,13 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
 
     protected override void OnDeactivated()
     {
-        if (mWaitingEntity == null || !Map2dActivity.IsTutorialActive())
+        if (mWaitingEntity == null || !BaseActivity.IsTutorialActive())
             return;
         // A timer that was not bought off also skips the stage that points at the popup's confirm button.
         if (isOpenedFinisNowDialog)
-            Map2dActivity.GetActiveTutorialManager()?.NextStage();
+            BaseActivity.GetActiveTutorialManager()?.NextStage();
         else
-            Map2dActivity.GetActiveTutorialManager()?.DoubleNextStage();
+            BaseActivity.GetActiveTutorialManager()?.DoubleNextStage();
     }
 
     private void ShowRemainingTime(WaitingEntity entity)

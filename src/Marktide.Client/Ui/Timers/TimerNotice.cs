@@ -1,3 +1,5 @@
+using Marktide.Client.Model;
+
 namespace Marktide.Client.Ui.Timers;
 
 /// <summary>

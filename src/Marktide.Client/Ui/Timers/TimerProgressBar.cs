@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.Ui.Timers;
 
 /// <summary>Fills the slider of its own node up towards a finish time.</summary>

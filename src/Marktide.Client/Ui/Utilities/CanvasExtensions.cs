@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Utilities;
 
 public static class CanvasExtensions

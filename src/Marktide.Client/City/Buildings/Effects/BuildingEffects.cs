@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Kit;
+
 namespace Marktide.Client.City.Buildings.Effects;
 
 /// <summary>The templates of the effects that play over buildings: bursts of their own icons, or a standing glow.</summary>

@@ -1,3 +1,9 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Requests.Buildings;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>Counts down an upgrade, or the stop after an attack.</summary>

@@ -1,3 +1,10 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>The customers that a side building has gathered, with the bar of the cycle that runs.</summary>

@@ -1,3 +1,7 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model;
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>The money that a shop or factory holds. The building collects it when it is tapped.</summary>

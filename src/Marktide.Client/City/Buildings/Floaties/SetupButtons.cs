@@ -1,3 +1,8 @@
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.City.Buildings.Floaties;
 
 /// <summary>Confirm and cancel over a building that is being placed.</summary>

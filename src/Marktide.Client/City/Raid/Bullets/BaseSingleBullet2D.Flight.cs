@@ -1,3 +1,7 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.Frame.Audio;
+
 namespace Marktide.Client.City.Raid.Bullets;
 
 // Each frame: steer at the target and play the sheet out over the flight; on contact, the hit.

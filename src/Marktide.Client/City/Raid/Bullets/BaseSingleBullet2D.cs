@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Combat;
+
 namespace Marktide.Client.City.Raid.Bullets;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Marktide.Client.Frame.Audio;
 using static Marktide.Client.City.Raid.Bullets.BulletSpriteType;
 
 namespace Marktide.Client.City.Raid.Bullets;

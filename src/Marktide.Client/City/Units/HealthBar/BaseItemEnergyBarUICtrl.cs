@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.HealthBar;
 
 /// <summary>A unit's health bar, in its side's colour. It starts hidden.</summary>

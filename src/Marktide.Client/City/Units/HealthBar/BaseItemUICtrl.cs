@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.HealthBar;
 
 /// <summary>Makes a unit view's health bar and keeps it in place.</summary>

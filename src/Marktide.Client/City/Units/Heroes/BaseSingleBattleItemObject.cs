@@ -1,3 +1,9 @@
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.City.Units.Owners;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Controllers;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 /// <summary>

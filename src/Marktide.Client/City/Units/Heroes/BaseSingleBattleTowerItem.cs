@@ -1,3 +1,6 @@
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 /// <summary>

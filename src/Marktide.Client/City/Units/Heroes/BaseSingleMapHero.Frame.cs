@@ -1,3 +1,10 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Cards;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 // Each frame: follow the target, strike it from reach, or walk home; and the fall.

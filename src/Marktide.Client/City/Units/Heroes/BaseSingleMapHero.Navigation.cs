@@ -1,3 +1,7 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Map;
+using Marktide.Client.City.Units.Combat;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 // How a unit finds its way: what its side may walk on and at what cost, the raider's detour through a hedge that

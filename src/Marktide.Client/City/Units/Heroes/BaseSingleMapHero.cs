@@ -1,4 +1,8 @@
 using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.City.Units.Views;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Cards;
 
 namespace Marktide.Client.City.Units.Heroes;
 

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.Heroes;
 
 internal static class HeroTemplates

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.Owners;
 
 /// <summary>A unit of the real-time battle, as its <see cref="BaseItemCtrl"/> sees it.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.Owners;
 
 /// <summary>A raid unit, as its <see cref="BaseSingleItemCtrl"/> sees it.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Views;
+
 namespace Marktide.Client.City.Units.Owners;
 
 /// <summary>What a unit view needs of the unit that it shows.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Owners;
+
 namespace Marktide.Client.City.Units.Views;
 
 /// <summary>The view of a unit, tower or prop of the real-time battle.</summary>

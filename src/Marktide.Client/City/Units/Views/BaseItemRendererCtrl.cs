@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Collections;
+
 namespace Marktide.Client.City.Units.Views;
 
 /// <summary>Draws a battle view with a single quad that it reuses; of several image layers the last one shows.</summary>

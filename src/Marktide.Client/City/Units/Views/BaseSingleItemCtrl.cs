@@ -1,3 +1,7 @@
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Combat;
+using Marktide.Client.City.Units.Owners;
+
 namespace Marktide.Client.City.Units.Views;
 
 /// <summary>The view of a raid unit, a walker or a car: one quad for each image layer.</summary>

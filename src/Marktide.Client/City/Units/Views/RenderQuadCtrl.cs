@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Collections;
+
 namespace Marktide.Client.City.Units.Views;
 
 /// <summary>One image layer of a unit: a picture that shows one frame of a sheet at a time.</summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.Owners;
 using static Marktide.Client.City.Units.Common;
 
 namespace Marktide.Client.City.Units.Views;

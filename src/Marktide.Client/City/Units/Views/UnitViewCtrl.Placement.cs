@@ -1,3 +1,5 @@
+using Marktide.Client.Ui.Utilities;
+
 namespace Marktide.Client.City.Units.Views;
 
 public abstract partial class UnitViewCtrl

@@ -1,3 +1,6 @@
+using Marktide.Client.City.Units.Collections;
+using Marktide.Client.City.Units.HealthBar;
+using Marktide.Client.City.Units.Owners;
 using static Marktide.Client.City.Units.Common;
 
 namespace Marktide.Client.City.Units.Views;

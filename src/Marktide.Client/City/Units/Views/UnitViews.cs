@@ -1,3 +1,6 @@
+using Marktide.Client.City.Units.HealthBar;
+using Marktide.Client.City.Units.Owners;
+
 namespace Marktide.Client.City.Units.Views;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Trade;
+
 namespace Marktide.Client.Model.Factories.Details;
 
 public sealed class BandDetail : BaseEntity

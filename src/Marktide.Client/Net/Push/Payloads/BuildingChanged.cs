@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Buildings;
+
 namespace Marktide.Client.Net.Push.Payloads;
 
 /// <summary>A building's new state; the fields mean what they mean in <see cref="Building"/>.</summary>

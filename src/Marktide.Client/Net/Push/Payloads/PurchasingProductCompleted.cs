@@ -1,4 +1,6 @@
 using System.Globalization;
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Net.Push.Payloads;
 

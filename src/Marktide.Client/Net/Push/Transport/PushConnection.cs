@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Clock;
+
 namespace Marktide.Client.Net.Push.Transport;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Marktide.Client.Frame;
+
 namespace Marktide.Client.Net.Requests.Account;
 
 /// <summary>The server's numbers for the kinds of device.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Ui.Notices;
+
 namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class GetConfigRequest : BaseRequest

@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Account;
 
 public sealed class LoginRequest(string playerId) : BaseRequest

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Progress;
+
 namespace Marktide.Client.Net.Requests.Buildings;
 
 /// <summary>A city and its owner.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Buildings;
 
 public sealed class SetupRequest(int buildingTypeId, int posX, int posZ) : BaseRequest

@@ -1,3 +1,7 @@
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Model.Safes;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class GetBattleCardsResponse : BaseResponse

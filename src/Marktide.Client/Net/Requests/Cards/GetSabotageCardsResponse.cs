@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class GetSabotageCardsResponse : BaseResponse

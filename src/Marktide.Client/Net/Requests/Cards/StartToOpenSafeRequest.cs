@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Cards;
 
 public sealed class StartToOpenSafeRequest(int safeId) : BaseRequest

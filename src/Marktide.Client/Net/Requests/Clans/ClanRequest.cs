@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Clans;
 
 /// <summary>Something that a clan's management does to one player.</summary>

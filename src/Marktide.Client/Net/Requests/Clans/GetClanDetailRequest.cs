@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Clans;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class GetClanDetailRequest(int clanId) : BaseRequest

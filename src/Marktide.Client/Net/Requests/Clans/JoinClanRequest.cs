@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Clans;
 
 public sealed class JoinClanRequest(int clanId) : BaseRequest

@@ -1,4 +1,5 @@
 using Marktide.Client.Model.Factories.Details;
+using Marktide.Client.Net.Rest;
 
 namespace Marktide.Client.Net.Requests.Factories;
 

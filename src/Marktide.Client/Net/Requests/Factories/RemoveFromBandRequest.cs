@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Factories;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Factories;
 
 public sealed class RemoveFromBandRequest : BaseRequest

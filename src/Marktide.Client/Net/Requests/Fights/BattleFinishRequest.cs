@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class BattleFinishRequest(int victoryUserId, int defeatUserId) : BaseRequest

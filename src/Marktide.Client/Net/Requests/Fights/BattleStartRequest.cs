@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class BattleStartRequest(int rivalUserId) : BaseRequest

@@ -1,3 +1,8 @@
+using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model.Fights;
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Fights;
 
 public sealed class EndSabotageRequest(int moneyEarned, int customerEarned, SabotageAttack[] attacks) : BaseRequest

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Progress;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Progress;
 
 public sealed class GetLeaderboardRequest : BaseRequest

@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Progress;
 
 public sealed class MissionTakeRewardRequest(int missionId) : BaseRequest

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Shops;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Shops;
 
 public sealed class UpgradeEmployeeRequest : BaseRequest

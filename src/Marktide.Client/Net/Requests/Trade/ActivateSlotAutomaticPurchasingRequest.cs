@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Trade;
 
 /// <summary>Answered with the Unix time at which the automatic purchasing ends.</summary>

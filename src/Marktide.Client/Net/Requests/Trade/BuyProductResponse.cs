@@ -1,3 +1,5 @@
+using Marktide.Client.Model.Trade;
+
 namespace Marktide.Client.Net.Requests.Trade;
 
 /// <summary>A purchase that the server queued has only its id; a push event brings the rest.</summary>

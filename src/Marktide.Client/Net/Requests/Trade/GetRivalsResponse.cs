@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Trade;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class GetRivalsResponse : BaseResponse

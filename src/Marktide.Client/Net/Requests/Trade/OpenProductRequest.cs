@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class OpenProductRequest(int buildingId, int productId) : BaseRequest

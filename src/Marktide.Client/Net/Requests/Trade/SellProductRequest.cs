@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Trade;
 
 public sealed class SellProductRequest(int saleSlotId) : BaseRequest

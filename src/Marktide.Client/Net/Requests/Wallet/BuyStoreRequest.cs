@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Store;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class BuyStoreRequest(StorePackage package) : BaseRequest

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Players;
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class GetBankAccountRequest : BaseRequest

@@ -1,3 +1,5 @@
+using Marktide.Client.Net.Rest;
+
 namespace Marktide.Client.Net.Requests.Wallet;
 
 public sealed class StoreConvertRequest(int type, int amount) : BaseRequest

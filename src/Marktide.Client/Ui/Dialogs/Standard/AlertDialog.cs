@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Localization;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 /// <summary>A message with up to two buttons, made anew for each showing. Set its texts before its first frame.</summary>

@@ -1,3 +1,6 @@
+using Marktide.Client.Model.Info;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 public sealed class InfoPopup : BaseDialog, DefaultButton.OnClickListener

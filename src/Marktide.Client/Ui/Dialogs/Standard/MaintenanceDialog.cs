@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Clock;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 public sealed class MaintenanceDialog : BaseDialog

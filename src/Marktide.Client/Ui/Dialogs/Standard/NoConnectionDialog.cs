@@ -1,3 +1,6 @@
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Ui.Buttons;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 /// <summary>
@@ -7,6 +10,9 @@ namespace Marktide.Client.Ui.Dialogs.Standard;
 public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListener
 {
     private const float RETRY_DELAY = 10;
+
+    /// <summary>The player asked to start the game again; the city's screen does it.</summary>
+    public static event Action? RestartAsked;
 
     private DefaultButton btnRetry = null!;
     private Node spinner = null!;
@@ -29,7 +35,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     public void OnClick(DefaultButton v)
     {
         Hide();
-        Map2dActivity.sInstance.RestartGame();
+        RestartAsked?.Invoke();
     }
 
     protected override void BindViews()
@@ -50,7 +56,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
         base.OnActivated();
         // Back still closes it; only a stray tap beside it must not.
         mIsCancelableOutside = false;
-        Node.SetParent(Map2dActivity.sFirstCanvas.Node);
+        Node.SetParent(BaseActivity.sFirstCanvas.Node);
         Node.BringToFront();
         if (!mIsRetryNeeded && !isWaiting)
         {
@@ -64,7 +70,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     {
         mIsRetryNeeded = true;
         ShowRetryOffer();
-        Map2dActivity.GetActiveTutorialManager()?.StopTutorial();
+        BaseActivity.GetActiveTutorialManager()?.StopTutorial();
     }
 
     private void ShowRetryOffer()

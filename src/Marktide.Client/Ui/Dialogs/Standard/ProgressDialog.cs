@@ -1,3 +1,5 @@
+using Marktide.Client.Frame.Navigation;
+
 namespace Marktide.Client.Ui.Dialogs.Standard;
 
 public sealed class ProgressDialog : BaseDialog
@@ -29,6 +31,6 @@ public sealed class ProgressDialog : BaseDialog
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        Map2dActivity.GetActiveTutorialManager()?.NextStage();
+        BaseActivity.GetActiveTutorialManager()?.NextStage();
     }
 }

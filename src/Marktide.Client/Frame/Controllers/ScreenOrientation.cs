@@ -1,0 +1,7 @@
+namespace Marktide.Client.Frame.Controllers;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

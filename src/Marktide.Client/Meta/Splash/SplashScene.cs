@@ -1,0 +1,67 @@
+using Marktide.Client.Frame;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame.Location;
+using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame.Services;
+using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net.Push;
+using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui.Store;
+using static Marktide.Client.Ui.Kit.Views;
+
+namespace Marktide.Client.Meta.Splash;
+
+internal static class SplashScene
+{
+    [Template("SplashScene")]
+    internal static Node Build() =>
+        new Node()
+            .With(new SplashActivity())
+            .With([.. Services(), LoadingScreen(), new Node("Dialogs").With(new DialogManager(DialogScenes.Splash))]);
+
+    // Each of these moves out of the scene when it is created, and stays for the whole run.
+    private static IEnumerable<Node> Services() =>
+        new Component[]
+        {
+            new App(),
+            new ScenesManager(),
+            new AudioManager(),
+            new GameSocketManager(),
+            new IAPManager(),
+            new NTPDateManager(ProjectSettings.NTP_HOST),
+            new Frame.Services.MainThread(),
+            new BackgroundThread(),
+            new LogManager(),
+            new GeocoderManager(),
+            new Battle.Rooms.BattleRoomManager(),
+        }.Select(service => new Node(service.GetType().Name).With(service));
+
+    private static Node LoadingScreen()
+    {
+        var background = Picture("imgBg", "Image/Splash/background_1");
+        background.Require<Image>().Fit = ImageFit.Cover;
+        return ScreenCanvas(
+            "LoadingScreen",
+            CanvasOrder.Screen,
+            background,
+            // The margins centre the logo once the activity has scaled and shifted it.
+            Picture("imgLogo", "Image/Splash/logo")
+                .Size(620, 262)
+                .Align(Align.Center, Align.Start)
+                .Margin(top: 110, right: 190),
+            Column(
+                    16,
+                    Text("textHintMessage", Theme.Light).Wrap().Height(84),
+                    Stack(FlatBar("pbLoading", Theme.Accent, height: 52), Caption("SPLASH_LOADING", Theme.Loud))
+                )
+                .On(Theme.Glass)
+                .Pad(new Insets(40, 20, 40, 32))
+                .Width(1240)
+                .Align(Align.Center, Align.End)
+                .Margin(bottom: 44),
+            Text("textVersion", Theme.LoudSmall).Align(Align.End, Align.End).Margin(right: 28, bottom: 20)
+        );
+    }
+}

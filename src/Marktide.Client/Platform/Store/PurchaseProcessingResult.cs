@@ -1,9 +1,0 @@
-namespace Marktide.Client.Platform.Store;
-
-public enum PurchaseProcessingResult
-{
-    Complete,
-
-    /// <summary>The store offers the purchase again at every start until it is confirmed.</summary>
-    Pending,
-}

@@ -1,6 +1,0 @@
-namespace Marktide.Client.Platform.Store;
-
-public sealed record StoreProduct(string Id, decimal LocalizedPrice, string IsoCurrencyCode)
-{
-    public string PriceText => FormattableString.Invariant($"{LocalizedPrice} {IsoCurrencyCode}");
-}

@@ -1,7 +1,0 @@
-namespace Marktide.Client.Ui.Controllers;
-
-public enum ScreenOrientation
-{
-    Landscape,
-    Portrait,
-}

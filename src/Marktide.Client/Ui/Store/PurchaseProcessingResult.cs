@@ -1,0 +1,9 @@
+namespace Marktide.Client.Ui.Store;
+
+public enum PurchaseProcessingResult
+{
+    Complete,
+
+    /// <summary>The store offers the purchase again at every start until it is confirmed.</summary>
+    Pending,
+}
