@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Units.Combat;
-using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Combat.Units;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Settings;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Platform.Devices;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.Fixtures;

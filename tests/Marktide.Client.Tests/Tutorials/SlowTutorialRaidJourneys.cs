@@ -1,4 +1,4 @@
-using Marktide.Client.City.Raid;
+using Marktide.Client.Raid;
 using Marktide.Server;
 
 namespace Marktide.Client.Tests.Tutorials;

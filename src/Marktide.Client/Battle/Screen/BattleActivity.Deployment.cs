@@ -1,6 +1,6 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Battle.Screen;
 

@@ -3,7 +3,7 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Battle.Screen;
 

@@ -1,5 +1,5 @@
 using Marktide.Client.Battle.Units;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Battle.Screen;
 

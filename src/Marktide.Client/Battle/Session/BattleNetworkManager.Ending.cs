@@ -2,7 +2,7 @@ using System.Globalization;
 using Marktide.Client.Battle.Bot;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Screen;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Battle.Session;
 

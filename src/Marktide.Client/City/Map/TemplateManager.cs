@@ -1,7 +1,7 @@
-using Marktide.Client.City.Raid;
 using Marktide.Client.City.Units.Views;
 using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Safes;
+using Marktide.Client.Raid;
 
 namespace Marktide.Client.City.Map;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Raid;
+using Marktide.Client.Raid;
 
 namespace Marktide.Client.City.Tutorials;
 

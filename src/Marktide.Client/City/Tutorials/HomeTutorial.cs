@@ -1,5 +1,5 @@
 using Marktide.Client.City.Build;
-using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Raid.Units;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;

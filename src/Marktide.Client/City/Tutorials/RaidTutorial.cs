@@ -1,5 +1,5 @@
-using Marktide.Client.City.Raid;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Raid;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;

@@ -1,7 +1,7 @@
 using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Combat;
-using static Marktide.Client.City.Units.Combat.SingleItemAttackType;
+using Marktide.Client.Raid.Units;
 using static Marktide.Client.City.Units.Common.Direction;
+using static Marktide.Client.Combat.Units.SingleItemAttackType;
 
 namespace Marktide.Client.Tests.City.Units;
 

@@ -1,6 +1,6 @@
 using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Owners;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Client.Tests.City.Units;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Combat;
-using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 

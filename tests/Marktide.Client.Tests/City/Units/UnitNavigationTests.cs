@@ -1,7 +1,6 @@
 using System.Numerics;
-using Marktide.Client.City.Units.Combat;
-using Marktide.Client.City.Units.Heroes;
 using Marktide.Client.Model.Cards;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Scene;
 using Marktide.Shared.Rules.Cards;

@@ -1,7 +1,7 @@
 using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Views;
 using Marktide.Client.Model.Buildings;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 using Marktide.Shared.Rules.Buildings;

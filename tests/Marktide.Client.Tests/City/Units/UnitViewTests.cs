@@ -1,8 +1,8 @@
 using Marktide.Client.City.Units;
 using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Combat;
 using Marktide.Client.City.Units.Views;
 using Marktide.Client.Model.Cards;
+using Marktide.Client.Raid.Units;
 using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
 using static Marktide.Client.City.Units.Collections.BattleItemSpriteId;

@@ -1,0 +1,259 @@
+using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Raid.Units;
+
+namespace Marktide.Client.City.Map;
+
+// The raid's views in each mode, its report to the server, and what comes from outside: pushes, failures, pauses.
+public sealed partial class Map2dActivity
+{
+    private static readonly Vector3 sTutorialTrampsSpawn = new(6, 0, 10);
+
+    /// <summary>How far apart the tutorial's tramps set out, side by side, so that each can be seen when they halt.</summary>
+    private const float TUTORIAL_TRAMP_SPACING = 1.6f;
+
+    public void SpawnTramps() => StartRoutine(SpawnTutorialTramps());
+
+    public void SetHeroesMovable(bool isMovable) => BaseSingleMapHero.SetHeroesMovable(isMovable);
+
+    public void PrepareCoppersForTutorial()
+    {
+        foreach (var view in MapController.sInstance.GetBuildings().Values)
+            view.PrepareCoppersForTutorial();
+    }
+
+    private void BindRaidViews()
+    {
+        sabotageGameTime = Require<SabotageGameTime>("tvGameTime");
+        sabotageHeaderLayout = Require<SabotageHeaderLayout>("SabotageHeader");
+        myUserInfoLayout = Require<BattleUserInfoLayout>("myUserInfo");
+        enemyUserInfoLayout = Require<BattleUserInfoLayout>("enemyUserInfo");
+        sabotageResultPanel = Require<SabotageResultPanel>("SabotageResultPanel");
+        enemySpawnController = Require<EnemySpawnController>("attackContainer");
+        trAttackContainer = enemySpawnController.Node;
+        btnCloseAttack = Require<DefaultButton>("btnCloseAttack");
+        btnNextRival = Require<DefaultButton>("btnNextRival");
+        trRivalOnlinePanel = RequireNode("trRivalOnlinePanel");
+        btnGoHome = Require<DefaultButton>("btnGoHome");
+        myCustomerArea = RequireNode(Landscape.LandscapeView.CUSTOMER_AREA);
+        foreach (var button in new[] { btnCloseAttack, btnNextRival, btnGoHome })
+            button.SetOnClickListener(this);
+        enemySpawnController.unitParent = RequireNode("BuildingContainer");
+        BaseSingleMapHero.AttackerDestroyed += OnAttackerDestroyed;
+        BaseSingleMapHero.LastStagedAttackerDestroyed += OnStagedRaidOver;
+        Building2dAttackController.CameraDetectedOutsideRaid += detectCamera.Invoke;
+    }
+
+    private void UnbindRaidEvents()
+    {
+        BaseSingleMapHero.AttackerDestroyed -= OnAttackerDestroyed;
+        BaseSingleMapHero.LastStagedAttackerDestroyed -= OnStagedRaidOver;
+        Building2dAttackController.CameraDetectedOutsideRaid -= detectCamera.Invoke;
+        RemoveRivalSubscription();
+    }
+
+    /// <summary>The first steps of a refresh: the listeners for the mode, and the previous map's red cells gone.</summary>
+    private void PrepareRaidRefresh()
+    {
+        sabotageGameTime.SetListener(isAttackMode ? this : null);
+        sabotageResultPanel.SetListener(this);
+        mIsSabotageFinished = false;
+        WarGroundManager.sInstance?.DisableRedAreas();
+    }
+
+    private void PrepareRaidViews()
+    {
+        trRivalOnlinePanel.Active = false;
+        // The plaza's stalls are the player's own; a rival's city shows without them.
+        myCustomerArea.Active = !isAttackMode;
+        ShowRaidControls(isAttackMode);
+        btnCloseAttack.SetLocked(false);
+        if (!isAttackMode)
+        {
+            sabotageResultPanel.Node.Active = false;
+            return;
+        }
+        if (mRivalStateChangedModel is null)
+        {
+            mRivalStateChangedModel = new(this, GameSocketEvent.RivalUserStateChange);
+            GameSocketManager.GetInstance().AddListener(mRivalStateChangedModel);
+        }
+        btnNextRival.SetVisible(MapController.sOtherUser is null);
+        myUserInfoLayout.SetSabotagePlayer(App.user);
+    }
+
+    /// <summary>The last step of a refresh in a raid: the close button for those past the tutorial, and the clock.</summary>
+    private void StartRaidClock()
+    {
+        if (!isAttackMode)
+            return;
+        btnCloseAttack.SetVisible(App.user.isTutorialCompleted);
+        sabotageGameTime.StartNewSabotage();
+    }
+
+    private void ShowRaidControls(bool isShown)
+    {
+        sabotageHeaderLayout.Node.Active = isShown;
+        trAttackContainer.Active = isShown;
+        enemySpawnController.Node.Active = isShown;
+    }
+
+    /// <summary>Another random rival: the clock stops at once, so that no start is reported for the one skipped.</summary>
+    private void GoNextRival()
+    {
+        btnNextRival.SetLocked(true);
+        sabotageGameTime.StopTime();
+        SetCloudVisible(true, null);
+        PostDelayed(
+            CURTAIN_SECONDS,
+            () =>
+            {
+                if (!isAttackMode)
+                    return;
+                WarGroundManager.sInstance?.DisableRedAreas();
+                enemySpawnController.ClearTarget();
+                MapController.sInstance.SendGetBuildingsRequest();
+                sabotageGameTime.StartNewSabotage();
+            }
+        );
+    }
+
+    private void SendEndSabotageRequest()
+    {
+        // Without a rival on the map there is nothing to report.
+        if (mAttackingUser is not { } rival)
+            return;
+        var damaged = MapController
+            .sInstance.GetBuildings()
+            .Values.Where(view => view.GetBuilding().IsLootable() && view.IsDamaged())
+            .ToList();
+        var attacks = damaged
+            .Select(view => new SabotageAttack
+            {
+                buildingId = view.GetBuildingId(),
+                damagePercent = view.GetDamageTakenPercent(),
+                cardId = view.GetSelectedBattleCard()?.id ?? 0,
+                money = view.GetMoneyGain(),
+                customer = view.GetCustomerGain(),
+            })
+            .ToArray();
+        var (money, customers) = (attacks.Sum(attack => attack.money), attacks.Sum(attack => attack.customer));
+        var request = new EndSabotageRequest(money, customers, attacks);
+        request.SetUsedEnergy(sabotageEnergyBar.GetSpentEnergy());
+        request.SetAttackingUser(rival);
+        if (MapController.sCentralBuilding is { } central)
+            request.SetCentralLevel(central);
+        SendRequest(request, false);
+        if (!sabotageGameTime.IsStarted())
+            return;
+        trAttackContainer.Active = false;
+        sabotageResultPanel.Node.Active = true;
+        sabotageResultPanel.SetSabotageResult(
+            new SabotageResult(true, customers, money, sabotageEnergyBar.GetSpentEnergy())
+        );
+    }
+
+    /// <summary>A raid cut off by a lost connection: the server hears what it has done, once, and the mode is left.</summary>
+    private void EndRaidBeforeRestart()
+    {
+        var isUnreported = !mIsSabotageFinished && sabotageGameTime.IsStarted();
+        mIsSabotageFinished = true;
+        sabotageGameTime.StopTime();
+        if (isUnreported)
+            SendEndSabotageRequest();
+        RemoveRivalSubscription();
+        DestroyAllHero();
+        (MapController.sOtherUser, mAttackingUser, isAttackMode, MapController.sNotIncludeUserIds) = (
+            null,
+            null,
+            false,
+            null
+        );
+    }
+
+    /// <summary>The rival's city did not come: the raid cannot go on, so it ends and the player's own city returns.</summary>
+    private void OnRivalCityFailed()
+    {
+        sabotageGameTime.StopTime();
+        mIsSabotageFinished = true;
+        RemoveRivalSubscription();
+        (MapController.sOtherUser, mAttackingUser, isAttackMode, MapController.sNotIncludeUserIds) = (
+            null,
+            null,
+            false,
+            null
+        );
+        Refresh();
+    }
+
+    private void OnRivalStateChanged(RivalUserStateChange change)
+    {
+        if (
+            mAttackingUser is { } rival
+            && change.userId == rival.userId
+            && change.isOnline
+            && !sabotageGameTime.IsStarted()
+            && !mIsSabotageFinished
+        )
+        {
+            CameraManager.instance.waitSabotageFinished = true;
+            trRivalOnlinePanel.Active = true;
+        }
+    }
+
+    private void OnAttackerDestroyed() => PostDelayed(0, () => CheckSabotageWin(false));
+
+    /// <summary>The tutorial's tramps are all down: the tutorial hears of it once, and only while it runs.</summary>
+    private void OnStagedRaidOver()
+    {
+        if (mIsTutorialSabotageEnded || App.user.isTutorialCompleted)
+            return;
+        mIsTutorialSabotageEnded = true;
+        GameSocketManager.GetInstance().SendEndTutorialSabotage();
+        tutorialTrampsDestroyed.Invoke();
+    }
+
+    private IEnumerable<Wait> SpawnTutorialTramps()
+    {
+        var market = MapController
+            .sInstance.GetBuildings()
+            .Values.FirstOrDefault(view => view.GetBuildingType() == BuildingType.MARKET);
+        var card = new BattleCard { id = 1, type = BattleCardType.Tramps };
+        var count = card.config?.count ?? 1;
+        var way = market is null ? Vector3.UnitX : market.GetCenterPosition() - sTutorialTrampsSpawn;
+        var abreast = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * TUTORIAL_TRAMP_SPACING;
+        for (var i = 0; i < count; i++)
+        {
+            BaseSingleMapHero.Spawn(
+                enemySpawnController.unitParent!,
+                sTutorialTrampsSpawn + abreast * (i - (count - 1) / 2f),
+                card,
+                SingleItemAttackType.ATTACKER,
+                market
+            );
+            yield return Wait.Seconds(0.5f);
+        }
+        yield return Wait.Seconds(0.5f);
+    }
+
+    private void RemoveRivalSubscription()
+    {
+        if (mRivalStateChangedModel is null)
+            return;
+        GameSocketManager.GetInstance().RemoveListener(mRivalStateChangedModel);
+        mRivalStateChangedModel = null;
+    }
+
+    protected override void OnApplicationBackground()
+    {
+        base.OnApplicationBackground();
+        if (isAttackMode)
+            mApplicationBackgroundTime = DateUtils.GetEpocNowTimeInSeconds();
+    }
+
+    protected override void OnApplicationForeground()
+    {
+        base.OnApplicationForeground();
+        if (isAttackMode && DateUtils.GetEpocNowTimeInSeconds() - mApplicationBackgroundTime > BACKGROUND_GRACE_SECONDS)
+            OnExitSabotage();
+    }
+}
