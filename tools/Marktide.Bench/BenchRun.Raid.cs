@@ -36,7 +36,7 @@ internal sealed partial class BenchRun
             PlayUntil(() => Stage.SceneName == "MapScene2d" && MapController.sInstance?.GetBuildings().Count > 0, 60);
         }
         PlayUntil(() => false, 2);
-        Map2dActivity.sInstance.StartRaid(null);
+        Map2dActivity.sInstance.raid.StartRaid(null);
         PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         PlayUntil(() => false, 2);
         SendRaiders();
@@ -59,9 +59,9 @@ internal sealed partial class BenchRun
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
         for (var city = 0; city < MORE_CITIES; city++)
         {
-            Map2dActivity.sInstance.OnExitSabotage();
+            Map2dActivity.sInstance.raid.OnExitSabotage();
             PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
-            Map2dActivity.sInstance.StartRaid(null);
+            Map2dActivity.sInstance.raid.StartRaid(null);
             PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
             PlayUntil(() => false, 1);
             SendRaiders();
@@ -73,7 +73,7 @@ internal sealed partial class BenchRun
             }
         }
         // Home again, so that a case after this one starts from the player's own city.
-        Map2dActivity.sInstance.OnExitSabotage();
+        Map2dActivity.sInstance.raid.OnExitSabotage();
         PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         Print("raid.ratio", frames.Median / floor);
         Print("raid.p99_ratio", frames.P99 / floor);

@@ -134,7 +134,7 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
         WearSkin();
         CheckForPassive();
         EnemySpawnController.sInstance?.OnBuildingFell(this);
-        Map2dActivity.sInstance.CheckSabotageWin(false);
+        Map2dActivity.sInstance.raid.CheckSabotageWin(false);
         return true;
     }
 

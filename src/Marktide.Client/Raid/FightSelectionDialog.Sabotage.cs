@@ -33,7 +33,7 @@ public sealed partial class FightSelectionDialog
         {
             if (Map2dActivity.IsTutorialActive())
                 Map2dActivity.GetActiveTutorialManager()?.StopTutorial();
-            Map2dActivity.sInstance.StartRaid(mSelectedRivalUser);
+            Map2dActivity.sInstance.raid.StartRaid(mSelectedRivalUser);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class FightSelectionDialog
         else if (App.user.money >= cost)
         {
             mSelectedRivalUser = null;
-            Map2dActivity.sInstance.StartRaid(null);
+            Map2dActivity.sInstance.raid.StartRaid(null);
         }
         else
         {

@@ -19,6 +19,8 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     public static TutorialManager? sBattleTutorialManager;
     public static HeaderAnimationManager headerAnimationManager = null!;
 
+    /// <summary>The raid that this screen hosts in attack mode.</summary>
+    public readonly RaidMode raid;
     public HeaderController headerController = null!;
     public MapButtonsController mapButtonsController = null!;
 
@@ -30,6 +32,8 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
 
     /// <summary>True while the curtain covers the map.</summary>
     public bool mIsCloudOpen { get; private set; } = true;
+
+    public Map2dActivity() => raid = new RaidMode(this);
 
     public static TutorialManager? GetActiveTutorialManager() =>
         !sMainTutorialManager.IsAlive() || !sBattleTutorialManager.IsAlive() ? null
@@ -75,7 +79,7 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     public void RestartGame()
     {
         if (isAttackMode)
-            EndRaidBeforeRestart();
+            raid.EndRaidBeforeRestart();
         CloseCurtainThen(() =>
         {
             AudioManager.sInstance.StopIfPlaying(AudioType.BG_MUSIC);
@@ -87,12 +91,12 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     /// <summary>Reloads the map for the mode now set.</summary>
     public void Refresh()
     {
-        PrepareRaidRefresh();
+        raid.PrepareRaidRefresh();
         PrepareModeViews();
         PlayMusic();
         CameraManager.instance.ResetCameraPositionAndZoom();
         MapController.sInstance.SendGetBuildingsRequest();
-        StartRaidClock();
+        raid.StartRaidClock();
     }
 
     /// <summary>Covers the map, then runs the follow-up even when the curtain was down already.</summary>

@@ -73,13 +73,13 @@ internal static class HomeTutorial
             Wait("AdvertTimerHidden"),
             On(
                 "Tramps",
-                () => Map2dActivity.sInstance.detectCamera,
+                () => Map2dActivity.sInstance.raid.detectCamera,
                 "TUTORIAL_DIALOG_14",
                 () =>
                 {
                     Camera.FocusTramps();
-                    Map2dActivity.sInstance.PrepareCoppersForTutorial();
-                    Map2dActivity.sInstance.SpawnTramps();
+                    Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
+                    Map2dActivity.sInstance.raid.SpawnTramps();
                 },
                 MiddleTramp
             ),
@@ -88,12 +88,12 @@ internal static class HomeTutorial
             {
                 Arrow = new ArrowSettings { FindTarget = MiddleTramp },
                 Popup = new PopupSettings("TUTORIAL_DIALOG_15", OK),
-                OnPlay = () => Map2dActivity.sInstance.SetHeroesMovable(false),
+                OnPlay = () => Map2dActivity.sInstance.raid.SetHeroesMovable(false),
             },
             On(
                 "WatchCoppers",
-                () => Map2dActivity.sInstance.tutorialTrampsDestroyed,
-                onPlay: () => Map2dActivity.sInstance.SetHeroesMovable(true)
+                () => Map2dActivity.sInstance.raid.tutorialTrampsDestroyed,
+                onPlay: () => Map2dActivity.sInstance.raid.SetHeroesMovable(true)
             ),
             Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16"),
             Point("SabotageTab", "btnSabotageTab", "TUTORIAL_DIALOG_17", isClickEnding: true),

@@ -1,17 +1,16 @@
 using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Raid.Units;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.Raid;
 
 // The raid's views in each mode, its report to the server, and what comes from outside: pushes, failures, pauses.
-public sealed partial class Map2dActivity
+public sealed partial class RaidMode
 {
     private static readonly Vector3 sTutorialTrampsSpawn = new(6, 0, 10);
 
     /// <summary>How far apart the tutorial's tramps set out, side by side, so that each can be seen when they halt.</summary>
     private const float TUTORIAL_TRAMP_SPACING = 1.6f;
 
-    public void SpawnTramps() => StartRoutine(SpawnTutorialTramps());
+    public void SpawnTramps() => screen.StartRoutine(SpawnTutorialTramps());
 
     public void SetHeroesMovable(bool isMovable) => BaseSingleMapHero.SetHeroesMovable(isMovable);
 
@@ -21,29 +20,29 @@ public sealed partial class Map2dActivity
             view.PrepareCoppersForTutorial();
     }
 
-    private void BindRaidViews()
+    internal void BindRaidViews()
     {
-        sabotageGameTime = Require<SabotageGameTime>("tvGameTime");
-        sabotageHeaderLayout = Require<SabotageHeaderLayout>("SabotageHeader");
-        myUserInfoLayout = Require<BattleUserInfoLayout>("myUserInfo");
-        enemyUserInfoLayout = Require<BattleUserInfoLayout>("enemyUserInfo");
-        sabotageResultPanel = Require<SabotageResultPanel>("SabotageResultPanel");
-        enemySpawnController = Require<EnemySpawnController>("attackContainer");
+        sabotageGameTime = screen.Require<SabotageGameTime>("tvGameTime");
+        sabotageHeaderLayout = screen.Require<SabotageHeaderLayout>("SabotageHeader");
+        myUserInfoLayout = screen.Require<BattleUserInfoLayout>("myUserInfo");
+        enemyUserInfoLayout = screen.Require<BattleUserInfoLayout>("enemyUserInfo");
+        sabotageResultPanel = screen.Require<SabotageResultPanel>("SabotageResultPanel");
+        enemySpawnController = screen.Require<EnemySpawnController>("attackContainer");
         trAttackContainer = enemySpawnController.Node;
-        btnCloseAttack = Require<DefaultButton>("btnCloseAttack");
-        btnNextRival = Require<DefaultButton>("btnNextRival");
-        trRivalOnlinePanel = RequireNode("trRivalOnlinePanel");
-        btnGoHome = Require<DefaultButton>("btnGoHome");
-        myCustomerArea = RequireNode(Landscape.LandscapeView.CUSTOMER_AREA);
+        btnCloseAttack = screen.Require<DefaultButton>("btnCloseAttack");
+        btnNextRival = screen.Require<DefaultButton>("btnNextRival");
+        trRivalOnlinePanel = screen.RequireNode("trRivalOnlinePanel");
+        btnGoHome = screen.Require<DefaultButton>("btnGoHome");
+        myCustomerArea = screen.RequireNode(City.Landscape.LandscapeView.CUSTOMER_AREA);
         foreach (var button in new[] { btnCloseAttack, btnNextRival, btnGoHome })
             button.SetOnClickListener(this);
-        enemySpawnController.unitParent = RequireNode("BuildingContainer");
+        enemySpawnController.unitParent = screen.RequireNode("BuildingContainer");
         BaseSingleMapHero.AttackerDestroyed += OnAttackerDestroyed;
         BaseSingleMapHero.LastStagedAttackerDestroyed += OnStagedRaidOver;
         Building2dAttackController.CameraDetectedOutsideRaid += detectCamera.Invoke;
     }
 
-    private void UnbindRaidEvents()
+    internal void UnbindRaidEvents()
     {
         BaseSingleMapHero.AttackerDestroyed -= OnAttackerDestroyed;
         BaseSingleMapHero.LastStagedAttackerDestroyed -= OnStagedRaidOver;
@@ -52,22 +51,22 @@ public sealed partial class Map2dActivity
     }
 
     /// <summary>The first steps of a refresh: the listeners for the mode, and the previous map's red cells gone.</summary>
-    private void PrepareRaidRefresh()
+    internal void PrepareRaidRefresh()
     {
-        sabotageGameTime.SetListener(isAttackMode ? this : null);
+        sabotageGameTime.SetListener(Map2dActivity.isAttackMode ? this : null);
         sabotageResultPanel.SetListener(this);
         mIsSabotageFinished = false;
         WarGroundManager.sInstance?.DisableRedAreas();
     }
 
-    private void PrepareRaidViews()
+    internal void PrepareRaidViews()
     {
         trRivalOnlinePanel.Active = false;
         // The plaza's stalls are the player's own; a rival's city shows without them.
-        myCustomerArea.Active = !isAttackMode;
-        ShowRaidControls(isAttackMode);
+        myCustomerArea.Active = !Map2dActivity.isAttackMode;
+        ShowRaidControls(Map2dActivity.isAttackMode);
         btnCloseAttack.SetLocked(false);
-        if (!isAttackMode)
+        if (!Map2dActivity.isAttackMode)
         {
             sabotageResultPanel.Node.Active = false;
             return;
@@ -82,9 +81,9 @@ public sealed partial class Map2dActivity
     }
 
     /// <summary>The last step of a refresh in a raid: the close button for those past the tutorial, and the clock.</summary>
-    private void StartRaidClock()
+    internal void StartRaidClock()
     {
-        if (!isAttackMode)
+        if (!Map2dActivity.isAttackMode)
             return;
         btnCloseAttack.SetVisible(App.user.isTutorialCompleted);
         sabotageGameTime.StartNewSabotage();
@@ -102,12 +101,12 @@ public sealed partial class Map2dActivity
     {
         btnNextRival.SetLocked(true);
         sabotageGameTime.StopTime();
-        SetCloudVisible(true, null);
-        PostDelayed(
+        screen.SetCloudVisible(true, null);
+        screen.PostDelayed(
             CURTAIN_SECONDS,
             () =>
             {
-                if (!isAttackMode)
+                if (!Map2dActivity.isAttackMode)
                     return;
                 WarGroundManager.sInstance?.DisableRedAreas();
                 enemySpawnController.ClearTarget();
@@ -120,7 +119,7 @@ public sealed partial class Map2dActivity
     private void SendEndSabotageRequest()
     {
         // Without a rival on the map there is nothing to report.
-        if (mAttackingUser is not { } rival)
+        if (screen.GetAttackingUser() is not { } rival)
             return;
         var damaged = MapController
             .sInstance.GetBuildings()
@@ -142,7 +141,7 @@ public sealed partial class Map2dActivity
         request.SetAttackingUser(rival);
         if (MapController.sCentralBuilding is { } central)
             request.SetCentralLevel(central);
-        SendRequest(request, false);
+        screen.SendRequest(request, false);
         if (!sabotageGameTime.IsStarted())
             return;
         trAttackContainer.Active = false;
@@ -153,7 +152,7 @@ public sealed partial class Map2dActivity
     }
 
     /// <summary>A raid cut off by a lost connection: the server hears what it has done, once, and the mode is left.</summary>
-    private void EndRaidBeforeRestart()
+    internal void EndRaidBeforeRestart()
     {
         var isUnreported = !mIsSabotageFinished && sabotageGameTime.IsStarted();
         mIsSabotageFinished = true;
@@ -162,33 +161,29 @@ public sealed partial class Map2dActivity
             SendEndSabotageRequest();
         RemoveRivalSubscription();
         DestroyAllHero();
-        (MapController.sOtherUser, mAttackingUser, isAttackMode, MapController.sNotIncludeUserIds) = (
-            null,
-            null,
-            false,
-            null
-        );
+        LeaveRaidMode();
     }
 
     /// <summary>The rival's city did not come: the raid cannot go on, so it ends and the player's own city returns.</summary>
-    private void OnRivalCityFailed()
+    internal void OnRivalCityFailed()
     {
         sabotageGameTime.StopTime();
         mIsSabotageFinished = true;
         RemoveRivalSubscription();
-        (MapController.sOtherUser, mAttackingUser, isAttackMode, MapController.sNotIncludeUserIds) = (
-            null,
-            null,
-            false,
-            null
-        );
-        Refresh();
+        LeaveRaidMode();
+        screen.Refresh();
+    }
+
+    public void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)
+    {
+        if (data is RivalUserStateChange change)
+            OnRivalStateChanged(change);
     }
 
     private void OnRivalStateChanged(RivalUserStateChange change)
     {
         if (
-            mAttackingUser is { } rival
+            screen.GetAttackingUser() is { } rival
             && change.userId == rival.userId
             && change.isOnline
             && !sabotageGameTime.IsStarted()
@@ -200,7 +195,7 @@ public sealed partial class Map2dActivity
         }
     }
 
-    private void OnAttackerDestroyed() => PostDelayed(0, () => CheckSabotageWin(false));
+    private void OnAttackerDestroyed() => screen.PostDelayed(0, () => CheckSabotageWin(false));
 
     /// <summary>The tutorial's tramps are all down: the tutorial hears of it once, and only while it runs.</summary>
     private void OnStagedRaidOver()
@@ -235,6 +230,13 @@ public sealed partial class Map2dActivity
         yield return Wait.Seconds(0.5f);
     }
 
+    /// <summary>The player is home again: no rival, no raid, and the next raid's rivals chosen afresh.</summary>
+    private void LeaveRaidMode()
+    {
+        (MapController.sOtherUser, Map2dActivity.isAttackMode, MapController.sNotIncludeUserIds) = (null, false, null);
+        screen.SetAttackingUser(null);
+    }
+
     private void RemoveRivalSubscription()
     {
         if (mRivalStateChangedModel is null)
@@ -243,17 +245,18 @@ public sealed partial class Map2dActivity
         mRivalStateChangedModel = null;
     }
 
-    protected override void OnApplicationBackground()
+    internal void OnApplicationBackground()
     {
-        base.OnApplicationBackground();
-        if (isAttackMode)
+        if (Map2dActivity.isAttackMode)
             mApplicationBackgroundTime = DateUtils.GetEpocNowTimeInSeconds();
     }
 
-    protected override void OnApplicationForeground()
+    internal void OnApplicationForeground()
     {
-        base.OnApplicationForeground();
-        if (isAttackMode && DateUtils.GetEpocNowTimeInSeconds() - mApplicationBackgroundTime > BACKGROUND_GRACE_SECONDS)
+        if (
+            Map2dActivity.isAttackMode
+            && DateUtils.GetEpocNowTimeInSeconds() - mApplicationBackgroundTime > BACKGROUND_GRACE_SECONDS
+        )
             OnExitSabotage();
     }
 }

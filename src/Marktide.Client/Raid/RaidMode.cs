@@ -1,14 +1,17 @@
 using Marktide.Client.City.Tutorials;
 using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Raid.Units;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.Raid;
 
-// The raid that the map screen hosts: its start, its clock, its end and the way home.
-public sealed partial class Map2dActivity
+/// <summary>
+/// The raid that the map screen hosts: its start, its clock, its end and the way home. The city's screen holds one
+/// and hands it its hooks; the raid reaches the screen only for its curtain, its views and its delayed actions.
+/// </summary>
+public sealed partial class RaidMode(Map2dActivity screen)
     : SabotageGameTime.ISabotageGameTimeListener,
         SabotageResultPanel.ISabotageResultPanelListener,
-        DefaultButton.OnClickListener
+        DefaultButton.OnClickListener,
+        GameSocketManager.SocketListener
 {
     /// <summary>How long the curtain stays down before the city behind it changes.</summary>
     public const float CURTAIN_SECONDS = 2;
@@ -47,16 +50,16 @@ public sealed partial class Map2dActivity
     /// </summary>
     public void StartRaid(Leaderboard? rival)
     {
-        SetCloudVisible(true, null);
+        screen.SetCloudVisible(true, null);
         MapController.sOtherUser = rival;
-        isAttackMode = true;
+        Map2dActivity.isAttackMode = true;
         MapController.sNotIncludeUserIds = null;
-        PostDelayed(
+        screen.PostDelayed(
             CURTAIN_SECONDS,
             () =>
             {
                 DialogManager.sInstance.GetDialog<FightSelectionDialog>()?.Hide();
-                Refresh();
+                screen.Refresh();
             }
         );
     }
@@ -84,7 +87,7 @@ public sealed partial class Map2dActivity
     public void OnSabotageStarted()
     {
         btnNextRival.SetVisible(false);
-        if (mAttackingUser is { } rival)
+        if (screen.GetAttackingUser() is { } rival)
             GameSocketManager.GetInstance().SendStartSabotage(rival.userId);
     }
 
@@ -92,7 +95,7 @@ public sealed partial class Map2dActivity
 
     public void CheckSabotageWin(bool isFinishForce)
     {
-        if (!isAttackMode || mIsSabotageFinished)
+        if (!Map2dActivity.isAttackMode || mIsSabotageFinished)
             return;
         var views = MapController.sInstance.GetBuildings().Values;
         var isNothingLeft = !views.Any(view => view.GetBuilding().IsLootable() && view.GetCurrentHealth() > 0);
@@ -105,7 +108,7 @@ public sealed partial class Map2dActivity
 
     public void OnSabotageFinished()
     {
-        isSabotageTutorialFinished = true;
+        Map2dActivity.isSabotageTutorialFinished = true;
         if (mIsSabotageFinished)
             return;
         mIsSabotageFinished = true;
@@ -126,11 +129,8 @@ public sealed partial class Map2dActivity
         sabotageGameTime.StopTime();
         DestroyAllHero();
         trRivalOnlinePanel.Active = false;
-        MapController.sOtherUser = null;
-        mAttackingUser = null;
-        isAttackMode = false;
-        MapController.sNotIncludeUserIds = null;
-        CloseCurtainThen(Refresh);
+        LeaveRaidMode();
+        screen.CloseCurtainThen(screen.Refresh);
     }
 
     public void GoToHomeRivalOnline()
@@ -155,7 +155,7 @@ public sealed partial class Map2dActivity
     /// <summary>The rival's city has been placed: name the rival, lay out the red cells, and lift the curtain.</summary>
     public void OnRivalCityPlaced()
     {
-        enemyUserInfoLayout.SetSabotagePlayer(mAttackingUser);
+        enemyUserInfoLayout.SetSabotagePlayer(screen.GetAttackingUser());
         enemySpawnController.ClearTarget();
         WarGroundManager.sInstance?.ActivateRedAreas();
         btnNextRival.SetLocked(false);
