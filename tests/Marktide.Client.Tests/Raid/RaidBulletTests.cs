@@ -2,7 +2,7 @@ using System.Numerics;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Raid.Bullets;
 using Marktide.Client.Raid.Units;
-using Marktide.Client.Tests.City.Units;
+using Marktide.Client.Tests.Combat.Units;
 using Marktide.Engine.Scene;
 using Marktide.Shared.Rules.Cards;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Safes;
 using Marktide.Client.Raid;
