@@ -1,5 +1,4 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Units;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Raid;
 
@@ -13,7 +12,7 @@ internal static class RaidViews
     public static Node Header() =>
         Row(
                 20,
-                BattleHud.UserInfo("myUserInfo", BattleHealthBar.MINE, "myAreaAlert"),
+                CombatWidgetViews.UserInfo("myUserInfo", CombatWidgetViews.MINE, "myAreaAlert"),
                 Column(
                         4,
                         Text("tvGameTime", Theme.Title, "00:30").With(new SabotageGameTime()),
@@ -28,7 +27,7 @@ internal static class RaidViews
                     .Pad(x: 30, y: 10)
                     // As wide as the largest loot, so that the players' panels stay put while it grows.
                     .Width(LOOT_PANEL_WIDTH),
-                BattleHud.UserInfo("enemyUserInfo", BattleHealthBar.ENEMY, "enemyAreaAlert")
+                CombatWidgetViews.UserInfo("enemyUserInfo", CombatWidgetViews.ENEMY, "enemyAreaAlert")
             )
             .Named("SabotageHeader")
             .Align(Align.Center, Align.Start)
@@ -48,9 +47,9 @@ internal static class RaidViews
                     .Margin(bottom: 40),
                 Column(
                         14,
-                        Row(12, Enumerable.Range(0, CARD_SLOTS).Select(i => BattleHud.Card($"card{i}")))
+                        Row(12, Enumerable.Range(0, CARD_SLOTS).Select(i => CombatWidgetViews.Card($"card{i}")))
                             .Named("listContainer"),
-                        BattleHud.EnergyBar()
+                        CombatWidgetViews.EnergyBar()
                     )
                     .Named("CardPanel")
                     .On(Theme.Glass)

@@ -162,7 +162,7 @@ public abstract partial class BaseBattleItemObject
 
     private void Die()
     {
-        Projectiles.DestroyParticle.Instantiate(thisPosition, IsTower, isLocal: false);
+        DestroyParticle.Instantiate(thisPosition, IsTower, isLocal: false);
         if (View is { } view)
             NetworkObjects.Destroy(view);
     }

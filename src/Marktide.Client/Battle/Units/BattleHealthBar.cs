@@ -1,3 +1,5 @@
+using Marktide.Client.Combat.Widgets;
+
 namespace Marktide.Client.Battle.Units;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Marktide.Client.Battle.Units;
 /// </summary>
 public sealed class BattleHealthBar : Component
 {
-    public static readonly Color MINE = Color.Rgb(0x4F15CE);
-    public static readonly Color ENEMY = Color.Rgb(0xD32A43);
-
     public required BaseBattleItemObject battleItemObject;
 
     private BaseItemEnergyBarUICtrl? Bar => battleItemObject.renderController.UI.energyBarUIInstance;
@@ -19,7 +18,7 @@ public sealed class BattleHealthBar : Component
     {
         var view = battleItemObject.renderController;
         view.UI.SetData(view);
-        Bar?.SetFillerColor(battleItemObject.IsMine ? MINE : ENEMY);
+        Bar?.SetFillerColor(battleItemObject.IsMine ? CombatWidgetViews.MINE : CombatWidgetViews.ENEMY);
         ShowLevel();
         SetCurrentHealth(battleItemObject.GetCurrentHealth());
     }
@@ -53,7 +52,7 @@ public sealed class BattleHealthBar : Component
             return;
         var isHurt = health < max;
         bar.SetVisibility(isHurt);
-        bar.SetFillerColor(battleItemObject.IsMine ? MINE : ENEMY);
+        bar.SetFillerColor(battleItemObject.IsMine ? CombatWidgetViews.MINE : CombatWidgetViews.ENEMY);
         if (isHurt)
             bar.SetProgress(100f * Math.Max(0, health) / max);
     }

@@ -107,7 +107,7 @@ public sealed partial class BaseSingleBullet2D
             IsHitEffectActive
             && mSpriteType.GetBattleParticleEffectType() is var effect and not BattleParticleEffectType.NONE
         )
-            Battle.Projectiles.BattleParticleEffect.Instantiate(Node.Position, effect, isLocal: true);
+            BattleParticleEffect.Instantiate(Node.Position, effect, isLocal: true);
         AudioManager.sInstance?.Play(mSpriteType.GetDestroyAudioType());
     }
 

@@ -184,7 +184,7 @@ public sealed partial class BaseSingleMapHero
         IsHealthBarShown = false;
         SetState(Common.State.DESTROYED);
         AudioManager.sInstance?.Play(battleCard.type.GetDestroyAudioType());
-        Marktide.Client.Battle.Projectiles.DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
+        DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
         // It sinks under the puff before it goes, so that a player sees it fall.
         Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
         PostDelayed(FALL_SECONDS, Node.Destroy);

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Combat.Flight;
 
 /// <summary>The puff of a unit's end. A tower's leaves its wreck behind.</summary>
 public sealed class DestroyParticle : NetworkComponent

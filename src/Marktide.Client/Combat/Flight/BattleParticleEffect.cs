@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Combat.Flight;
 
 /// <summary>A one-shot picture sheet where a bullet lands.</summary>
 public sealed class BattleParticleEffect : NetworkComponent

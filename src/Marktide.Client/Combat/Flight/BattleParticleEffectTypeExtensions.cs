@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Combat.Flight;
 
 /// <summary>The picture sheet, size and speed of each landing effect.</summary>
 public static class BattleParticleEffectTypeExtensions
