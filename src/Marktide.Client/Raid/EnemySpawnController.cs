@@ -68,8 +68,9 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     public void NotifyTarget()
     {
+        var (building, used) = (mTargetBuilding?.GetBuilding(), mTargetBuilding?.GetSelectedBattleCard());
         foreach (var item in mCardItems)
-            item.SetCardAvailability(mTargetBuilding, energyBar.GetCurrentEnergy());
+            item.SetCardAvailability(building, used, energyBar.GetCurrentEnergy());
     }
 
     public void OnCurrentEnergyChanged(BattleEnergyBar bar, int energy, float energyTime) => NotifyTarget();

@@ -32,6 +32,7 @@ public sealed partial class BattleActivity
         mManager = Require<BattleNetworkManager>("NetworkManager");
         mGameTime = Require<BattleGameTime>("TimePanel");
         energyBar = Require<BattleEnergyBar>("energyBar");
+        energyBar.stretchClock = mGameTime.AddSeconds;
         btnSendCustomer = Require<SendBadCustomerButton>("btnSendCustomer");
         nextCardItemLayout = Require<BattleCardItemLayout>("nextCard");
         myUserInfo = Require<BattleUserInfoLayout>("myUserInfo");

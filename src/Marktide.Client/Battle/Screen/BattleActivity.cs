@@ -59,7 +59,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         if (isBotEnabled)
             BattleBotManager.GetLive()?.InstantiateBotTowers();
         myUserInfo.SetPlayer(App.user);
-        enemyUserInfo.SetPlayer(mEnemyPlayer);
+        enemyUserInfo.SetPlayer(mEnemyPlayer?.GetUsername());
         if (BattleNetworkManager.IsMasterClient)
             SendRequest(new BattleStartRequest(mEnemyPlayer?.userId ?? 0), false);
         trSearchingPanel.Active = false;
@@ -121,7 +121,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         {
             if (mEnemyPlayer is { userId: 0 } bot)
                 bot.SetUsername(start.randomUserName ?? "");
-            enemyUserInfo.SetPlayer(mEnemyPlayer);
+            enemyUserInfo.SetPlayer(mEnemyPlayer?.GetUsername());
         }
         else if (method == ApiMethod.BATTLE_FINISH)
         {

@@ -46,32 +46,18 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
     }
 
     /// <summary>
-    /// A raid card is free only against a target that it may rob: a shop with no other kind of card used on it yet,
-    /// and with the energy for it.
+    /// A raid card is free only against a target that it may rob: a shop with no other kind of card used on it yet
+    /// (<paramref name="used"/> names the kind already on it), and with the energy for it.
     /// </summary>
-    public void SetCardAvailability(Building2dAttackController? target, float energyTime)
+    public void SetCardAvailability(Building? target, BattleCard? used, float energyTime)
     {
-        var used = target?.GetSelectedBattleCard();
         var isFree =
             target is not null
             && mCard is { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
             && energyTime >= (card.config?.sabotageEnergy ?? 0)
-            && !target.GetBuilding().isSideBuilding
+            && !target.isSideBuilding
             && (used is null || used.type == card.type);
         SetLocked(!isFree);
-    }
-
-    /// <summary>An older rule of the raid hand: side buildings take no card, and a shop only the kind already on it.</summary>
-    public void SetTargetBuilding(Building2dAttackController? target, int availableEnergy)
-    {
-        var isLocked =
-            target is null
-            || target.GetBuilding().isSideBuilding
-            || mCard is not { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
-            || availableEnergy < (card.config?.usedEnergy ?? 0);
-        if (!isLocked && target!.GetSelectedBattleCard() is { } used)
-            isLocked = used.type != mCard!.type;
-        SetLocked(isLocked);
     }
 
     /// <summary>Shows a card's picture and cost alone, without taking it into the hand.</summary>

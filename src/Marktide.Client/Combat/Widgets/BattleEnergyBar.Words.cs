@@ -1,11 +1,12 @@
-using Marktide.Client.Battle.Screen;
-
 namespace Marktide.Client.Combat.Widgets;
 
 public sealed partial class BattleEnergyBar
 {
     private const int CHEAT_ENERGY = 999;
     private const int CHEAT_SECONDS = 30;
+
+    /// <summary>The battle's clock, which the testers' words stretch by some seconds; a raid's bar has none.</summary>
+    public Action<int>? stretchClock;
 
     private string cheat = "";
     private double mCheatTypedAt;
@@ -30,14 +31,14 @@ public sealed partial class BattleEnergyBar
         }
         else if (cheat.Contains("quabmirlox", StringComparison.Ordinal))
         {
-            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
+            stretchClock?.Invoke(CHEAT_SECONDS);
             Snackbar.Show(Terms.Get("BATTLE_CHEAT_TIME"));
         }
         else if (cheat.Contains("vexplun", StringComparison.Ordinal))
         {
             (mCurrentEnergyTime, mMaxEnergy) = (CHEAT_ENERGY, CHEAT_ENERGY);
             (progressBar.Max, progressBarFilling.Max) = (mMaxEnergy, mMaxEnergy);
-            BattleGameTime.GetInstance()?.AddSeconds(CHEAT_SECONDS);
+            stretchClock?.Invoke(CHEAT_SECONDS);
             Snackbar.Show(Terms.Get("BATTLE_CHEAT_ALL"));
         }
         else

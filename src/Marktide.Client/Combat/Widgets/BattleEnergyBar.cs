@@ -1,5 +1,3 @@
-using Marktide.Client.Battle.Screen;
-
 namespace Marktide.Client.Combat.Widgets;
 
 /// <summary>

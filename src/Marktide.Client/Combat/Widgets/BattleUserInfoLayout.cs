@@ -1,5 +1,3 @@
-using Marktide.Client.Battle.Rooms;
-
 namespace Marktide.Client.Combat.Widgets;
 
 /// <summary>A player's box in a fight's header: the name, and in a battle the health of that player's gate.</summary>
@@ -15,7 +13,7 @@ public sealed class BattleUserInfoLayout : BaseController
 
     public void SetPlayer(User user) => tvUserName.Text = user.username;
 
-    public void SetPlayer(EnemyPlayer? player) => tvUserName.Text = player?.GetUsername() ?? "";
+    public void SetPlayer(string? username) => tvUserName.Text = username ?? "";
 
     /// <summary>In a raid the box names a player, and its bar shows the player's level and how far into it they are.</summary>
     public void SetSabotagePlayer(User user)
