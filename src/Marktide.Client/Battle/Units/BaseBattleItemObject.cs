@@ -4,10 +4,11 @@ namespace Marktide.Client.Battle.Units;
 
 /// <summary>
 /// A networked unit of the battle: a hero or a tower. The client that simulates it picks its target, steers it and
-/// tells the other copy its state, facing and target; health travels from whichever client applies a blow.
+/// tells the other copy its state, facing and target; health travels from whichever client applies a blow. The
+/// figures and health are the shared fighter's; its kinds add their level and whether they are the customer.
 /// </summary>
 public abstract partial class BaseBattleItemObject
-    : NetworkComponent,
+    : Combatant,
         INetworkInstantiated,
         INetworkDestroyed,
         INetworkState,
@@ -34,10 +35,9 @@ public abstract partial class BaseBattleItemObject
 
     private readonly List<Action> mOnHitReceivedAction = [];
 
-    public int mCurrentHealth { get; protected set; }
+    /// <summary>Null on a node without one.</summary>
+    public NetworkView? View => field ??= Node.Get<NetworkView>();
 
-    public abstract bool IsTower { get; }
-    public Node? attackPos => renderController?.AttackPos;
     public bool IsMine => IsMineOverride();
     public bool IsBot => IsBotOverride();
     public bool IsSimulatedHere => IsMine || IsBot;
@@ -49,7 +49,14 @@ public abstract partial class BaseBattleItemObject
 
     public bool IsBotOverride() => View is { IsRoomObject: true };
 
-    public int GetCurrentHealth() => mCurrentHealth;
+    protected override UnitViewCtrl? UnitView => renderController;
+
+    public abstract bool IsCustomer();
+
+    public abstract int GetCurrentLevel();
+
+    /// <summary>A battle unit stands until its fall takes it off the field, so any unit still there may be struck.</summary>
+    public override bool IsAttackable() => true;
 
     public void SetCurrentHealth(int currentHealth)
     {
@@ -86,7 +93,7 @@ public abstract partial class BaseBattleItemObject
     public float GetAttackableRange() =>
         GetRadius() * MathF.Abs(thisTransform.LocalScale.X) + GetTargetRadius() + GetAttackRange();
 
-    public virtual bool ApplyDamage(int force)
+    public override bool ApplyDamage(int force)
     {
         SetHealthAfterHit(mCurrentHealth - force);
         View?.CallOthers(BattleRemoteCalls.HEALTH, mCurrentHealth, ViewId);
@@ -119,8 +126,6 @@ public abstract partial class BaseBattleItemObject
 
     public virtual void OnSerializeNetworkState(NetworkStateStream stream, NetworkMessageInfo info) { }
 
-    public void OnAnimationFrameChanged(int frame, int frameCount) { }
-
     public void OnStartAttackAnimation()
     {
         var goesOn = IsSimulatedHere ? isAttacking : renderController.state == Common.State.ATTACK;
@@ -138,14 +143,6 @@ public abstract partial class BaseBattleItemObject
             (isFocusedToTarget, isAttacking) = (true, true);
         OnFight();
     }
-
-    public void PlayAudioEffect(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.Play(audioType, loop);
-
-    public void PlayAudioEffectIfNotPlaying(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.PlayIfNotPlaying(audioType, loop);
-
-    public void StopAudioEffect(AudioType audioType) => AudioManager.sInstance?.StopIfPlaying(audioType);
 
     protected void RunHitReceived()
     {

@@ -2,24 +2,26 @@ namespace Marktide.Client.Raid.Units;
 
 /// <summary>
 /// A combatant that this client alone plays on the city map, in a raid or the tutorial's staged raid: a unit of
-/// either side or a standing tower. It keeps its side, health, hit listener and, for a defender, its post.
+/// either side or a standing tower. Over the shared fighter it keeps its side, hit listener and, for a defender, its
+/// post; its hooks start with the unit and stop with its end.
 /// </summary>
-public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewedUnit, IBattleItemObjectProtocol
+public abstract class BaseSingleBattleItemObject : Combatant, ISingleViewedUnit, IBattleItemObjectProtocol
 {
     /// <summary>How far around itself a defender looks for raiders.</summary>
     public const float DEFENDER_SEARCH_RADIUS = 3;
 
     protected SingleItemAttackType mItemAttackType = SingleItemAttackType.ATTACKER;
     protected IBaseBattleItemObjectListener? mListener;
-    protected int mCurrentHealth = 1;
     protected DefenderState mDefenderState = DefenderState.RETURNED_START_POSITION;
 
     /// <summary>A defender's post, taken when its side is set.</summary>
     public Vector3 startPosition;
 
-    public abstract bool IsTower { get; }
+    private bool mIsStarted;
+
+    protected BaseSingleBattleItemObject() => mCurrentHealth = 1;
+
     public bool IsBot => mItemAttackType != SingleItemAttackType.ATTACKER;
-    public Node? attackPos => RenderController?.AttackPos;
 
     public Node tr
     {
@@ -37,6 +39,8 @@ public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewed
 
     protected abstract BaseSingleItemCtrl? RenderController { get; }
 
+    protected override UnitViewCtrl? UnitView => RenderController;
+
     public virtual void SetSingleItemAttackType(SingleItemAttackType itemAttackType)
     {
         mItemAttackType = itemAttackType;
@@ -47,50 +51,37 @@ public abstract class BaseSingleBattleItemObject : BaseController, ISingleViewed
 
     public void SetListener(IBaseBattleItemObjectListener listener) => mListener = listener;
 
-    public int GetCurrentHealth() => mCurrentHealth;
-
-    public abstract int GetMaxHealth();
-
-    public abstract int GetForce();
-
     public abstract int GetMinTargetDistance();
-
-    public abstract bool IsMovable();
-
-    public abstract float GetMovementSpeed();
-
-    public abstract void OnFight();
-
-    public abstract float GetAttackRange();
-
-    public abstract bool IsRangedAttack();
-
-    public abstract float GetAttackDelay();
-
-    public virtual float GetFPSRatio(Common.State state, float fpsCurrent) => fpsCurrent;
-
-    public abstract bool IsAirCraft();
-
-    public abstract bool IsBuildingOnlyAttack();
-
-    public virtual bool IsAttackable() => mCurrentHealth > 0;
 
     public abstract Component? GetCollider();
 
-    public abstract bool ApplyDamage(int damage);
+    protected virtual void OnStart() { }
 
-    public virtual void OnAnimationFrameChanged(int frame, int frameCount) { }
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnDestroyed() { }
+
+    protected sealed override void OnStarted()
+    {
+        mIsStarted = true;
+        OnStart();
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (mIsStarted)
+            OnUpdate();
+    }
+
+    /// <summary>A unit that never started has nothing to stop.</summary>
+    protected sealed override void OnDisposed()
+    {
+        if (mIsStarted)
+            OnDestroyed();
+    }
 
     /// <summary>The sheet reached its striking frame.</summary>
     public virtual void OnStartAttackAnimation() => OnFight();
-
-    public void PlayAudioEffect(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.Play(audioType, loop);
-
-    public void PlayAudioEffectIfNotPlaying(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.PlayIfNotPlaying(audioType, loop);
-
-    public void StopAudioEffect(AudioType audioType) => AudioManager.sInstance?.StopIfPlaying(audioType);
 
     /// <summary>
     /// For a defender, the raider nearest to it whose body reaches into a circle of that radius around it; a later one

@@ -187,7 +187,7 @@ public sealed partial class BaseSingleMapHero
         DestroyParticle.Instantiate(Node.Position, isTower: false, isLocal: true);
         // It sinks under the puff before it goes, so that a player sees it fall.
         Tween.Value(Node, 1, 0, FALL_SECONDS, scale => Node.LocalScale = new Vector3(1, scale, 1));
-        PostDelayed(FALL_SECONDS, Node.Destroy);
+        Node.Destroy(FALL_SECONDS);
         if (mItemAttackType != SingleItemAttackType.ATTACKER)
             return;
         if (Map2dActivity.isAttackMode)
