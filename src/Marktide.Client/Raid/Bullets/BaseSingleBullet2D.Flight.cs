@@ -6,29 +6,25 @@ public sealed partial class BaseSingleBullet2D
     private static readonly List<Collider> sFound = [];
 
     private bool IsHitEffectActive =>
-        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mDamageType == BulletDamageType.AreaDamage;
+        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mFlight.DamageType == BulletDamageType.AreaDamage;
 
     protected override void OnStarted() => mIsAlreadyDestroyed = false;
 
     protected override void OnFrame()
     {
-        if (!mIsGo || mIsTargetReached)
+        if (!mFlight.IsFlying)
             return;
         // A shot whose target is gone has nothing left to do.
-        if (mIsHomingBullet && !mTarget.IsAlive())
+        if (mFlight.IsHoming && !mTarget.IsAlive())
         {
             Terminate();
             return;
         }
-        var toTarget = (TargetPoint - Node.Position) with { Y = 0 };
+        var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
         var distance = toTarget.Length();
-        if (mSpriteType.IsAnimation() && sprites.Count > 0)
-        {
-            mCurrentFrame = BulletSpriteExtensions.GetFlightFrame(mMaxTargetDistance, distance, sprites.Count);
-            spriteRenderer.Sprite = sprites[mCurrentFrame];
-        }
+        mFlight.ShowFrame(spriteRenderer, distance);
         // A step of the flight may be longer than the last stretch: then the shot lands on its point.
-        if (!mIsHomingBullet && distance <= Math.Max(ARRIVAL_DISTANCE, mBulletForce * GameClock.Delta))
+        if (!mFlight.IsHoming && distance <= Math.Max(ARRIVAL_DISTANCE, mFlight.Speed * GameClock.Delta))
         {
             Node.Position = TargetPoint with { Y = 0 };
             Arrive();
@@ -36,15 +32,15 @@ public sealed partial class BaseSingleBullet2D
         }
         Node.Position = Node.Position with { Y = 0 };
         var direction = distance > 0 ? toTarget / distance : Vector3.Zero;
-        rb.Velocity = new Vector3(direction.X * mBulletForce, 0, direction.Z * mBulletForce);
-        if (mIsHomingBullet && TouchesTarget(mTarget!))
+        rb.Velocity = new Vector3(direction.X * mFlight.Speed, 0, direction.Z * mFlight.Speed);
+        if (mFlight.IsHoming && TouchesTarget(mTarget!))
             Hit();
     }
 
     /// <summary>A contact with a combatant's shape, as the engine reports it.</summary>
     public void OnOverlapEnter(Collider other)
     {
-        if (mIsTargetReached)
+        if (mFlight.IsTargetReached)
             return;
         if (mTarget is null && mTargetPosition == Vector3.Zero)
         {
@@ -79,13 +75,13 @@ public sealed partial class BaseSingleBullet2D
 
     private void Hit()
     {
-        mIsTargetReached = true;
+        mFlight.IsTargetReached = true;
         Stop();
-        if (mIsMineBullet)
+        if (mFlight.IsMine)
         {
-            if (mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+            if (mFlight.DamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
                 ApplyDamage(mTarget);
-            else if (mDamageType == BulletDamageType.AreaDamage)
+            else if (mFlight.DamageType == BulletDamageType.AreaDamage)
                 AreaDamageEnemies();
         }
         Terminate();
@@ -93,7 +89,7 @@ public sealed partial class BaseSingleBullet2D
 
     private void Arrive()
     {
-        mIsTargetReached = true;
+        mFlight.IsTargetReached = true;
         Stop();
         AreaDamageEnemies();
         Terminate();
@@ -102,18 +98,13 @@ public sealed partial class BaseSingleBullet2D
     private void Stop()
     {
         rb.Velocity = Vector3.Zero;
-        spriteRenderer.Size = Vector2.Zero;
-        if (
-            IsHitEffectActive
-            && mSpriteType.GetBattleParticleEffectType() is var effect and not BattleParticleEffectType.NONE
-        )
-            BattleParticleEffect.Instantiate(Node.Position, effect, isLocal: true);
-        AudioManager.sInstance?.Play(mSpriteType.GetDestroyAudioType());
+        mFlight.Blast(spriteRenderer, Node.Position, IsHitEffectActive);
+        mFlight.PlayLandingSound();
     }
 
     private void ApplyDamage(IBattleItemObjectProtocol battleItemObject)
     {
-        var finished = battleItemObject.ApplyDamage(battleItemObject.IsBuilding() ? mBuildingDamage : mDamage);
+        var finished = battleItemObject.ApplyDamage(mFlight.BlowFor(battleItemObject.IsBuilding()));
         if (finished && battleItemObject == mTarget)
             mTarget = null;
     }

@@ -21,35 +21,24 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     /// <summary>Where an area hit's blast plays; a shot without one ends at once.</summary>
     public Node? hitParticle;
 
-    public IReadOnlyList<Sprite> sprites = [];
     public float attackRange;
 
+    private readonly HomingFlight mFlight = new();
     private SingleItemAttackType mItemAttackType = SingleItemAttackType.ATTACKER;
-    private BulletSpriteType mSpriteType;
-    private BulletDamageType mDamageType;
     private IBattleItemObjectProtocol? mTarget;
     private Vector3 mTargetPosition;
-    private bool mIsParentBot;
-    private bool mIsMineBullet;
-    private bool mIsHomingBullet;
-    private bool mIsGo;
-    private float mBulletForce = 20;
-    private float mMaxTargetDistance;
-    private int mCurrentFrame;
-    private int mDamage;
-    private int mBuildingDamage;
-    private bool mIsTargetReached;
     private bool mIsAlreadyDestroyed;
 #pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
     private Action<bool>? mOnTargetDestroyedHandler;
 #pragma warning restore IDE0052
 
-    public BulletSpriteType SpriteType => mSpriteType;
-    public float Speed => mBulletForce;
-    public int CurrentFrame => mCurrentFrame;
-    public bool IsTargetReached => mIsTargetReached;
+    public IReadOnlyList<Sprite> sprites => mFlight.Sprites;
+    public BulletSpriteType SpriteType => mFlight.SpriteType;
+    public float Speed => mFlight.Speed;
+    public int CurrentFrame => mFlight.CurrentFrame;
+    public bool IsTargetReached => mFlight.IsTargetReached;
     public IBattleItemObjectProtocol? Target => mTarget;
-    public bool IsParentBot => mIsParentBot;
+    public bool IsParentBot => mFlight.IsParentBot;
 
     private Vector3 TargetPoint => mTarget.IsAlive() ? mTarget.tr.Position : mTargetPosition;
 
@@ -64,7 +53,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     )
     {
         var bullet = Create(attackPos.Position, spriteType, damageType, isMineBullet, isParentBot);
-        bullet.mIsHomingBullet = true;
+        bullet.mFlight.IsHoming = true;
         bullet.SetTarget(target);
         return bullet;
     }
@@ -96,23 +85,20 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
 
     public void SetSpriteType(BulletSpriteType spriteType)
     {
-        mSpriteType = spriteType;
-        mBulletForce = spriteType.GetSpeed();
+        mFlight.Dress(spriteType, spriteRenderer, sphereCollider);
         attackRange = 1;
-        sprites = spriteType.Dress(spriteRenderer, sphereCollider);
-        mCurrentFrame = 0;
     }
 
     public void SetTarget(IBattleItemObjectProtocol target)
     {
         mTarget = target;
-        mMaxTargetDistance = GroundDistance(target.tr.Position);
+        mFlight.StartDistance = GroundDistance(target.tr.Position);
     }
 
     public void SetTarget(Vector3 targetPosition)
     {
         mTargetPosition = targetPosition;
-        mMaxTargetDistance = GroundDistance(targetPosition);
+        mFlight.StartDistance = GroundDistance(targetPosition);
     }
 
     public void SetItemAttackType(SingleItemAttackType itemAttackType) => mItemAttackType = itemAttackType;
@@ -126,12 +112,10 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
 
     public void Go(int damage, int buildingDamage, Action<bool>? onTargetDestroyedHandler)
     {
-        mIsGo = true;
-        mDamage = damage;
-        mBuildingDamage = buildingDamage == 0 ? damage : buildingDamage;
-        var toTarget = (TargetPoint - Node.Position) with { Y = 0 };
+        mFlight.Arm(damage, buildingDamage);
+        var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
         var forward = toTarget == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(toTarget);
-        rb.AddImpulse(forward * mBulletForce);
+        rb.AddImpulse(forward * mFlight.Speed);
         mOnTargetDestroyedHandler = onTargetDestroyedHandler;
     }
 
@@ -157,9 +141,9 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
         bullet.Node.Position = start;
         bullet.Node.LocalRotation = Quaternion.Identity;
         bullet.SetSpriteType(spriteType);
-        (bullet.mDamageType, bullet.mIsMineBullet, bullet.mIsParentBot) = (damageType, isMineBullet, isParentBot);
+        bullet.mFlight.Own(damageType, isMineBullet, isParentBot);
         return bullet;
     }
 
-    private float GroundDistance(Vector3 point) => ((point - Node.Position) with { Y = 0 }).Length();
+    private float GroundDistance(Vector3 point) => HomingFlight.GroundOffset(Node.Position, point).Length();
 }
