@@ -7,9 +7,6 @@ public static class CommonDirectionExtensions
 {
     private const int DIRECTION_COUNT = 8;
     private const int STEP = 45;
-    private const int HALF_WINDOW = 15;
-
-    private static readonly Direction[] sDirections = Enum.GetValues<Direction>();
 
     /// <summary>The left-hand facings show the right-hand sheets in a mirror.</summary>
     public static bool IsFacingLeft(this Direction direction) =>
@@ -22,31 +19,14 @@ public static class CommonDirectionExtensions
     public static Direction GetMirrorDirection(this Direction direction, bool isMasterClient) =>
         isMasterClient ? direction : direction.GetMirrorDirection();
 
-    /// <summary>The facing whose window holds the heading; between the windows that is TOP_RIGHT.</summary>
+    /// <summary>
+    /// The facing nearest to a heading: each facing holds the 45 degrees round its own. The cameras look down from
+    /// 45 degrees round, so a heading of 0 shows as up and to the right on screen and one of 45 as straight up.
+    /// </summary>
     public static Direction GetDirectionByRange(float angle)
     {
-        foreach (var direction in sDirections)
-            if (direction.IsRangedDirection(angle))
-                return direction;
-        return Direction.TOP_RIGHT;
+        var steps = (int)MathF.Floor(angle / STEP + 0.5f);
+        var fromTopRight = (steps % DIRECTION_COUNT + DIRECTION_COUNT) % DIRECTION_COUNT;
+        return (Direction)(((int)Direction.TOP_RIGHT + fromTopRight) % DIRECTION_COUNT);
     }
-
-    public static (float start, float end) GetStartEnd(this Direction direction) =>
-        ((direction.GetAngle() - HALF_WINDOW + 360) % 360, direction.GetAngle() + HALF_WINDOW);
-
-    public static bool IsRangedDirection(this Direction direction, float angle)
-    {
-        var (start, end) = direction.GetStartEnd();
-        return start <= angle && angle <= end;
-    }
-
-    /// <summary>The facing nearest to an angle that runs clockwise on screen from the top.</summary>
-    public static Direction GetDirection(float angle)
-    {
-        var steps = (int)MathF.Floor(angle / STEP + 0.5f) % DIRECTION_COUNT;
-        return (Direction)(((int)Direction.TOP - steps + DIRECTION_COUNT) % DIRECTION_COUNT);
-    }
-
-    public static float GetAngle(this Direction direction) =>
-        Enum.IsDefined(direction) ? (direction - Direction.TOP_RIGHT + DIRECTION_COUNT) % DIRECTION_COUNT * STEP : 0;
 }

@@ -18,18 +18,6 @@ public abstract partial class UnitViewCtrl
 
     public Vector3 GetCenterPosition() => GetPosition() + GetSize() / 2;
 
-    public void SetAngle(float angle) => SetDirection(GetDirectionByAngle(angle));
-
-    public void LookAt(UnitViewCtrl item) => LookAt(item.Node.Position);
-
-    public void LookAt(Vector3 point)
-    {
-        if (Camera.Main is not { } camera)
-            return;
-        var own = camera.WorldToScreen(Node.Position);
-        SetAngle(Utils.ClockwiseAngleOf3Points(own - Vector2.UnitY, own, camera.WorldToScreen(point)));
-    }
-
     public void ShowGroundPatch(bool isTrue) => Quads.groundPatch.OrNull()?.Node.Active = isTrue;
 
     public IReadOnlyList<RenderQuadCtrl> GetRenderQuads() => Quads.list;
