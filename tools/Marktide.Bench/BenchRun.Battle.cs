@@ -40,13 +40,7 @@ internal sealed partial class BenchRun
         for (var frame = 0; frame < FRAMES; frame++)
         {
             KeepUnits(FEW_UNITS);
-            profile.Begin();
-            var start = Stopwatch.GetTimestamp();
-            _host.Step(STEP);
-            logic.Add(Milliseconds(start));
-            _host.Paint();
-            frames.Add(Milliseconds(start));
-            profile.End(Milliseconds(start));
+            TimeFrame(profile, logic, frames);
         }
         var crowded = new FrameTimes();
         for (var frame = 0; frame < FRAMES; frame++)

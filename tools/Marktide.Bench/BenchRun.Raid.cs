@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Map;
 using Marktide.Client.Combat.Units;
@@ -47,13 +46,7 @@ internal sealed partial class BenchRun
         var stuck = new HashSet<BaseSingleMapHero>();
         for (var frame = 0; frame < FRAMES; frame++)
         {
-            profile.Begin();
-            var start = Stopwatch.GetTimestamp();
-            _host.Step(STEP);
-            logic.Add(Milliseconds(start));
-            _host.Paint();
-            frames.Add(Milliseconds(start));
-            profile.End(Milliseconds(start));
+            TimeFrame(profile, logic, frames);
             WatchForStuck(frame, last, stuck);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;

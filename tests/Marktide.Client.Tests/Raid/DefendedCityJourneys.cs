@@ -14,16 +14,8 @@ public class DefendedCityJourneys
             game.Tap("btnSabotageTab");
             var dialog = game.View<FightSelectionDialog>("FightSelectionDialog");
             game.WaitUntil(() => dialog.AttackUsers.Count > 0);
-            var defended = dialog
-                .AttackUsers.ToList()
-                .FindIndex(row =>
-                    game.Server.Read(
-                        row.userId,
-                        rival => rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
-                    )
-                );
-            game.Tap("layoutButton", defended);
-            game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+            var defended = RaidHand.RivalRow(game, dialog, isDefended: true);
+            RaidHand.RaidRow(game, defended);
             game.Settle();
             game.Wait(1.5f);
 

@@ -7,6 +7,26 @@ internal static class RaidHand
     public static List<Marktide.Client.Combat.Widgets.BattleCardItemLayout> Slots(GameDriver _) =>
         [.. EnemySpawnController.sInstance!.CardItems];
 
+    /// <summary>The row of the first rival listed whose city has, or lacks, a security tower and so its coppers.</summary>
+    public static int RivalRow(GameDriver game, FightSelectionDialog dialog, bool isDefended) =>
+        dialog
+            .AttackUsers.ToList()
+            .FindIndex(row =>
+                game.Server.Read(
+                    row.userId,
+                    rival =>
+                        rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
+                        == isDefended
+                )
+            );
+
+    /// <summary>Raids the rival of a row, and waits until the curtain lifts over the rival's city.</summary>
+    public static void RaidRow(GameDriver game, int row)
+    {
+        game.Tap("layoutButton", row);
+        game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+    }
+
     /// <summary>A standing shop of the rival's, the nearest to the middle of the screen.</summary>
     public static Building2dController Shop() =>
         MapController

@@ -29,17 +29,9 @@ public class RaidJourneys
             game.Screenshot("raid-fight-dialog", afterSeconds: 0.5f);
 
             // A city without coppers, so that the three raiders live to empty the shop.
-            var undefended = dialog
-                .AttackUsers.ToList()
-                .FindIndex(row =>
-                    game.Server.Read(
-                        row.userId,
-                        rival => !rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
-                    )
-                );
+            var undefended = RaidHand.RivalRow(game, dialog, isDefended: false);
             var rivalId = dialog.AttackUsers[undefended].userId;
-            game.Tap("layoutButton", undefended);
-            game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+            RaidHand.RaidRow(game, undefended);
             game.Settle();
             Assert.StartsWith("00:", game.Texts("tvGameTime").Single());
             Assert.Equal("10", game.Texts("energyBar/tvValue").Single());

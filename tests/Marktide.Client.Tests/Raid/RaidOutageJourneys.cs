@@ -17,16 +17,8 @@ public class RaidOutageJourneys
             var cost = int.Parse(game.Texts("tvSabotageCost").Single());
             var dialog = game.View<FightSelectionDialog>("FightSelectionDialog");
             game.WaitUntil(() => dialog.AttackUsers.Count > 0);
-            var undefended = dialog
-                .AttackUsers.ToList()
-                .FindIndex(row =>
-                    game.Server.Read(
-                        row.userId,
-                        rival => !rival.City.Buildings.Exists(building => building.Type == BuildingType.SECURITY_TOWER)
-                    )
-                );
-            game.Tap("layoutButton", undefended);
-            game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+            var undefended = RaidHand.RivalRow(game, dialog, isDefended: false);
+            RaidHand.RaidRow(game, undefended);
             game.Settle();
             game.Wait(1.5f);
             var market = RaidHand.Shop();
