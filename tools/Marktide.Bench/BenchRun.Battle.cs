@@ -7,13 +7,13 @@ using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
 using Marktide.Client.City.MapButtons;
-using Marktide.Client.City.Raid;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Settings;
 using Marktide.Client.Frame.Storage;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Platform.Devices;
 using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Raid;
 using Marktide.Client.Ui.Buttons;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Engine.Scene;
@@ -40,13 +40,7 @@ internal sealed partial class BenchRun
         for (var frame = 0; frame < FRAMES; frame++)
         {
             KeepUnits(FEW_UNITS);
-            profile.Begin();
-            var start = Stopwatch.GetTimestamp();
-            _host.Step(STEP);
-            logic.Add(Milliseconds(start));
-            _host.Paint();
-            frames.Add(Milliseconds(start));
-            profile.End(Milliseconds(start));
+            TimeFrame(profile, logic, frames);
         }
         var crowded = new FrameTimes();
         for (var frame = 0; frame < FRAMES; frame++)

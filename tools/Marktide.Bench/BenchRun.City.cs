@@ -32,13 +32,7 @@ internal sealed partial class BenchRun
             var sway = MathF.Sin(frame * MathF.Tau / 240) * 0.35f;
             camera.Node.LocalPosition += new System.Numerics.Vector3(sway, 0, -sway);
             camera.ClampCamera();
-            profile.Begin();
-            var start = Stopwatch.GetTimestamp();
-            _host.Step(STEP);
-            logic.Add(Milliseconds(start));
-            _host.Paint();
-            frames.Add(Milliseconds(start));
-            profile.End(Milliseconds(start));
+            TimeFrame(profile, logic, frames);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
         Print("city.ratio", frames.Median / floor);

@@ -1,12 +1,11 @@
-using System.Diagnostics;
 using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Units.Combat;
-using Marktide.Client.City.Units.Heroes;
+using Marktide.Client.Combat.Units;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Settings;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Platform.Devices;
+using Marktide.Client.Raid.Units;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.Fixtures;
@@ -36,7 +35,7 @@ internal sealed partial class BenchRun
             PlayUntil(() => Stage.SceneName == "MapScene2d" && MapController.sInstance?.GetBuildings().Count > 0, 60);
         }
         PlayUntil(() => false, 2);
-        Map2dActivity.sInstance.StartRaid(null);
+        Map2dActivity.sInstance.raid.StartRaid(null);
         PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         PlayUntil(() => false, 2);
         SendRaiders();
@@ -47,21 +46,15 @@ internal sealed partial class BenchRun
         var stuck = new HashSet<BaseSingleMapHero>();
         for (var frame = 0; frame < FRAMES; frame++)
         {
-            profile.Begin();
-            var start = Stopwatch.GetTimestamp();
-            _host.Step(STEP);
-            logic.Add(Milliseconds(start));
-            _host.Paint();
-            frames.Add(Milliseconds(start));
-            profile.End(Milliseconds(start));
+            TimeFrame(profile, logic, frames);
             WatchForStuck(frame, last, stuck);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
         for (var city = 0; city < MORE_CITIES; city++)
         {
-            Map2dActivity.sInstance.OnExitSabotage();
+            Map2dActivity.sInstance.raid.OnExitSabotage();
             PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
-            Map2dActivity.sInstance.StartRaid(null);
+            Map2dActivity.sInstance.raid.StartRaid(null);
             PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
             PlayUntil(() => false, 1);
             SendRaiders();
@@ -73,7 +66,7 @@ internal sealed partial class BenchRun
             }
         }
         // Home again, so that a case after this one starts from the player's own city.
-        Map2dActivity.sInstance.OnExitSabotage();
+        Map2dActivity.sInstance.raid.OnExitSabotage();
         PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         Print("raid.ratio", frames.Median / floor);
         Print("raid.p99_ratio", frames.P99 / floor);

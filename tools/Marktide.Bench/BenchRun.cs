@@ -79,4 +79,16 @@ internal sealed partial class BenchRun : IDisposable
         Console.WriteLine(FormattableString.Invariant($"{figure}: {Math.Round(value, 3)}"));
 
     private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+
+    /// <summary>One measured frame: the game's step alone, then the whole frame with its painting, both from its start.</summary>
+    private void TimeFrame(FrameProfile profile, FrameTimes logic, FrameTimes frames)
+    {
+        profile.Begin();
+        var start = Stopwatch.GetTimestamp();
+        _host.Step(STEP);
+        logic.Add(Milliseconds(start));
+        _host.Paint();
+        frames.Add(Milliseconds(start));
+        profile.End(Milliseconds(start));
+    }
 }

@@ -1,7 +1,12 @@
 using System.Numerics;
+using Marktide.Client.Frame;
 using Marktide.Client.Frame.Settings;
+using Marktide.Client.Net.Push.Transport;
+using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
+using Marktide.Harness;
 
 namespace Marktide.Bench;
 
@@ -18,6 +23,28 @@ internal abstract class HeadlessPlayer
     );
 
     protected abstract DateTimeOffset Now { get; }
+
+    /// <summary>
+    /// Makes this process the one client of a world: its clock, its device's data in a folder, and its network,
+    /// whose jobs wait for the main thread as a real client's do.
+    /// </summary>
+    protected static void JoinAsClient(JourneyWorld world, string folder)
+    {
+        GameClock.Provider = world.Clock;
+        Device.Use(folder);
+        MainThread.HeldJobs = [];
+        world.Join(
+            0,
+            new ClientNetwork(
+                MainThread.HeldJobs,
+                MainThread.Post,
+                () => MainThread.IsWaiting,
+                PushTraffic.GetTotals,
+                RoomTraffic.GetTotals,
+                RoomTraffic.GetOpenings
+            )
+        );
+    }
 
     protected abstract void Frame(float seconds = GameClock.FixedStep);
 

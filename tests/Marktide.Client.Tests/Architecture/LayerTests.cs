@@ -64,58 +64,51 @@ public class LayerTests
             ["City.Landscape.Area", "City.Landscape.GroundBrush", "City.Landscape.GroundColors", "City.Landscape.Prop"]
         ),
         (
-            "The start loads the figures' sprite sheets and starts the room service, which the battle then uses.",
-            ["City.Units.Collections.Items", "City.Units.Collections.Sprites", "Battle.Rooms.BattleRoomManager"]
+            "The start starts the room service, which the battle then uses, and the fight dialog's battle tab finds a match through it.",
+            ["Battle.Rooms.BattleRoomManager", "Battle.Rooms.IBattleRoomManagerListener"]
         ),
         (
-            "Unit views, sprites, bars and projectiles that the raid and the battle share, until they have a home below both.",
+            "The city's screen hosts the raid's mode, its map buttons and guide open the fight dialog, and each building carries its raid half.",
             [
-                "City.Units.Collections.BattleItemSpriteId",
-                "City.Units.Collections.ItemsCollection",
-                "City.Units.Common",
-                "City.Units.CommonDirectionExtensions",
-                "City.Units.HealthBar.BaseItemEnergyBarUICtrl",
-                "City.Units.HealthBar.BaseItemUICtrl",
-                "City.Units.Owners.IBattleViewedUnit",
-                "City.Units.Owners.IViewedUnit",
-                "City.Units.UnitRadius",
-                "City.Units.Views.BaseItemCtrl",
-                "City.Units.Views.TextureSheetAnimationCtrl",
-                "City.Units.Views.UnitViewCtrl",
-                "City.Units.Views.UnitViews",
-                "City.Raid.Bullets.BattleParticleEffectType",
-                "City.Raid.Bullets.BulletDamageType",
-                "City.Raid.Bullets.BulletSpriteExtensions",
-                "City.Raid.Bullets.BulletSpriteType",
-                "Battle.Projectiles.BattleParticleEffect",
-                "Battle.Projectiles.DestroyParticle",
-                "Battle.Rooms.IBattleRoomManagerListener",
-                "Battle.Screen.BattleHud",
-                "Battle.Units.BattleHealthBar",
+                "Raid.RaidMode",
+                "Raid.Building2dAttackController",
+                "Raid.BuildingRewardInfoView",
+                "Raid.FightSelectionDialog",
+                "Raid.RaidViews",
+                "Raid.WarGroundManager",
+                "Raid.EnemySpawnController",
+                "Raid.Units.BaseSingleBattleItemObject",
+                "Raid.Units.BaseSingleMapHero",
+            ]
+        ),
+        (
+            "A raid is played on the city's own map: its camera, ground, buildings, edges and the raid's guide.",
+            [
+                "City.Map.Map2dActivity",
+                "City.Map.MapController",
+                "City.Map.CameraManager",
+                "City.Map.GroundManager",
+                "City.Map.ScreenEdge",
+                "City.Buildings.BaseBuilding2dController",
+                "City.Buildings.Building2dController",
+                "City.Buildings.Building2dAnimController",
+                "City.Buildings.Building2dFloatyController",
+                "City.Buildings.Building2dSkinController",
+                "City.Buildings.Building2dTouchController",
+                "City.Buildings.DecorationSeeThrough",
+                "City.Buildings.Effects.BuildingAnimationType",
+                "City.Buildings.Effects.BuildingAnimationTypeHelper",
+                "City.Header.EnergyBar",
+                "City.Tutorials.RaidTutorial",
             ]
         )
     );
-
-    /// <summary>
-    /// Wrong-way references that are known and wait for their move: the widgets that raid and battle share leave Ui
-    /// for Combat, below the features that they read today. Each must still occur, so that a mended one leaves the list.
-    /// </summary>
-    static readonly HashSet<string> sPending =
-    [
-        "Ui.Battle.BattleCardItemLayout -> City.Buildings.BaseBuilding2dController",
-        "Ui.Battle.BattleCardItemLayout -> City.Buildings.Building2dAttackController",
-        "Ui.Battle.BattleEnergyBar -> Battle.Screen.BattleGameTime",
-        "Ui.Battle.BattleUserInfoLayout -> Battle.Rooms.EnemyPlayer",
-    ];
 
     [Fact]
     public void EveryReferenceRunsDownTheLayersOrThroughANamedSeam()
     {
         var wrong = WrongReferences(TypeReferences.Read(typeof(App).Assembly.Location));
-        var unexpected = wrong.Where(reference => !sPending.Contains(reference)).ToList();
-        var mended = sPending.Where(reference => !wrong.Contains(reference)).ToList();
-        Assert.True(unexpected.Count == 0, "References that run the wrong way:\n" + string.Join("\n", unexpected));
-        Assert.True(mended.Count == 0, "Mended, so no longer pending:\n" + string.Join("\n", mended));
+        Assert.True(wrong.Count == 0, "References that run the wrong way:\n" + string.Join("\n", wrong));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Marktide.Client.Battle.Screen;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Tests.Battle;
 

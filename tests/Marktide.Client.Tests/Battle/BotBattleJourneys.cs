@@ -2,7 +2,7 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Tests.Battle;
 
@@ -82,7 +82,7 @@ public class BotBattleJourneys
             game.ExpectText("enemyUserInfo/tvCurrentHealth", "200");
         });
 
-    private static int BattleSearchDialogCost() => Marktide.Client.City.Raid.FightSelectionDialog.BattleCost;
+    private static int BattleSearchDialogCost() => Marktide.Client.Raid.FightSelectionDialog.BattleCost;
 
     private static void DeployOnTheEnemyHalf(GameDriver game)
     {

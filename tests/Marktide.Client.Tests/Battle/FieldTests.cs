@@ -1,6 +1,6 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Screen;
-using Marktide.Client.Tests.City.Units;
+using Marktide.Client.Tests.Combat.Units;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Scene;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Raid;
+using Marktide.Client.Raid;
 using Marktide.Server;
 
 namespace Marktide.Client.Tests.Tutorials;
@@ -31,7 +31,7 @@ public class SlowTutorialRaidJourneys
 
             // However a running raid ends before a card is played, the guide points the way home.
             clock.StartedSabotage();
-            Map2dActivity.sInstance.CheckSabotageWin(isFinishForce: true);
+            Map2dActivity.sInstance.raid.CheckSabotageWin(isFinishForce: true);
             game.ExpectShown("btnComplete");
             game.Screenshot("tutorial-slow-raid-over");
             guide.FollowUntil("FocusCentral");

@@ -2,7 +2,7 @@ using System.Numerics;
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Units;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 

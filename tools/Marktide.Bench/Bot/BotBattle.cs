@@ -5,9 +5,7 @@ using Marktide.Client.Frame;
 using Marktide.Client.Frame.Localization;
 using Marktide.Client.Frame.Settings;
 using Marktide.Client.Frame.Storage;
-using Marktide.Client.Net.Push.Transport;
 using Marktide.Client.Platform.Devices;
-using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Interaction;
@@ -39,20 +37,7 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
         _world = world;
         _folder = world.Folder("client");
         Log.Output = TextWriter.Null;
-        GameClock.Provider = world.Clock;
-        Device.Use(_folder);
-        MainThread.HeldJobs = [];
-        world.Join(
-            0,
-            new ClientNetwork(
-                MainThread.HeldJobs,
-                MainThread.Post,
-                () => MainThread.IsWaiting,
-                PushTraffic.GetTotals,
-                RoomTraffic.GetTotals,
-                RoomTraffic.GetOpenings
-            )
-        );
+        JoinAsClient(world, _folder);
         Chance.Seed(seed);
         _host = new HeadlessHost(new AssetCatalogue(), _folder);
         world.Server.CreateAccount(

@@ -1,7 +1,7 @@
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Raid;
 using Marktide.Client.Frame.Storage;
 using Marktide.Client.Model.Cards;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;
 

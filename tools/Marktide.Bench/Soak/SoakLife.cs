@@ -3,9 +3,7 @@ using Marktide.Client.Frame;
 using Marktide.Client.Frame.Localization;
 using Marktide.Client.Frame.Settings;
 using Marktide.Client.Frame.Storage;
-using Marktide.Client.Net.Push.Transport;
 using Marktide.Client.Platform.Devices;
-using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Scene;
@@ -36,20 +34,7 @@ internal sealed partial class SoakLife : HeadlessPlayer, IDisposable
         var folder = world.Folder("client");
         Log.Output = TextWriter.Null;
         Log.Failed += _logged.Add;
-        GameClock.Provider = world.Clock;
-        Device.Use(folder);
-        MainThread.HeldJobs = [];
-        world.Join(
-            0,
-            new ClientNetwork(
-                MainThread.HeldJobs,
-                MainThread.Post,
-                () => MainThread.IsWaiting,
-                PushTraffic.GetTotals,
-                RoomTraffic.GetTotals,
-                RoomTraffic.GetOpenings
-            )
-        );
+        JoinAsClient(world, folder);
         Chance.Seed(_random.Next());
         _host = new HeadlessHost(new AssetCatalogue(), folder);
         _playerId = Server.CreateAccount(

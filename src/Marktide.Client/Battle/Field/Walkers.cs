@@ -1,5 +1,5 @@
-using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Collections;
+using Marktide.Client.Combat.Units.Views;
 
 namespace Marktide.Client.Battle.Field;
 

@@ -1,14 +1,11 @@
 using Marktide.Client.Battle.Units;
-using Marktide.Client.City.Raid.Bullets;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
+using Marktide.Client.Combat.Flight;
 
 namespace Marktide.Client.Battle.Projectiles;
 
 /// <summary>
 /// The shot of a ranged hero or tower, a plain local object: each client that shows the shot makes its own, and only
-/// the one on the shooter's simulating client deals damage.
+/// the one on the shooter's simulating client deals damage. It steps its node along the shared flight.
 /// </summary>
 public sealed class BaseBullet2D : Component, IOverlapListener
 {
@@ -17,20 +14,9 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     public required WorldSprite spriteRenderer;
     public required CircleCollider sphereCollider;
 
-    private IReadOnlyList<Sprite> mSprites = [];
-    private BulletSpriteType mSpriteType;
-    private BulletDamageType mDamageType;
+    private readonly HomingFlight mFlight = new();
     private BaseBattleItemObject? mTarget;
     private Vector3 mTargetPosition;
-    private bool mIsParentBot;
-    private bool mIsMineBullet;
-    private bool mIsHomingBullet;
-    private bool mIsGo;
-    private float mBulletForce = 20;
-    private float mMaxTargetDistance;
-    private int mDamage;
-    private int mBuildingDamage;
-    private bool mIsTargetReached;
     private float attackRange;
 
     public Vector3 targetPosition => mTarget.IsAlive() ? mTarget.thisPosition : mTargetPosition;
@@ -55,8 +41,8 @@ public sealed class BaseBullet2D : Component, IOverlapListener
 
     public BaseBullet2D Go(int damage, int buildingDamage, float effectRange)
     {
-        (mIsGo, attackRange, mDamage) = (true, effectRange, damage);
-        mBuildingDamage = buildingDamage == 0 ? damage : buildingDamage;
+        attackRange = effectRange;
+        mFlight.Arm(damage, buildingDamage);
         return this;
     }
 
@@ -65,31 +51,28 @@ public sealed class BaseBullet2D : Component, IOverlapListener
 
     public void OnOverlapEnter(Collider other)
     {
-        if (mTarget.IsAlive() && other.Node == mTarget.Node && !mIsTargetReached)
+        if (mTarget.IsAlive() && other.Node == mTarget.Node && !mFlight.IsTargetReached)
             Hit();
     }
 
     protected override void OnFrame()
     {
-        if (!mIsGo || mIsTargetReached)
+        if (!mFlight.IsFlying)
             return;
-        if (mIsHomingBullet && !mTarget.IsAlive())
+        if (mFlight.IsHoming && !mTarget.IsAlive())
         {
             Node.Destroy();
             return;
         }
-        var toTarget = (targetPosition - Node.Position) with { Y = 0 };
+        var toTarget = HomingFlight.GroundOffset(Node.Position, targetPosition);
         var distance = toTarget.Length();
-        if (mSpriteType.IsAnimation() && mSprites.Count > 0)
-            spriteRenderer.Sprite = mSprites[
-                BulletSpriteExtensions.GetFlightFrame(mMaxTargetDistance, distance, mSprites.Count)
-            ];
-        var step = mBulletForce * GameClock.Delta;
+        mFlight.ShowFrame(spriteRenderer, distance);
+        var step = mFlight.Speed * GameClock.Delta;
         // A long frame must not carry a shot past its point and off for good.
         if (distance <= step)
         {
             Node.Position = targetPosition with { Y = Node.Position.Y };
-            if (!mIsHomingBullet)
+            if (!mFlight.IsHoming)
                 Hit();
             return;
         }
@@ -108,32 +91,29 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     {
         var bullet = Templates.Require(TEMPLATE).Instantiate<BaseBullet2D>();
         bullet.Node.Position = start;
-        bullet.mIsHomingBullet = target != null;
-        bullet.mSpriteType = spriteType;
-        bullet.mBulletForce = spriteType.GetSpeed();
-        bullet.mSprites = spriteType.Dress(bullet.spriteRenderer, bullet.sphereCollider);
-        (bullet.mIsParentBot, bullet.mDamageType, bullet.mIsMineBullet) = (isParentBot, damageType, isMineBullet);
+        var flight = bullet.mFlight;
+        flight.IsHoming = target != null;
+        flight.Dress(spriteType, bullet.spriteRenderer, bullet.sphereCollider);
+        flight.Own(damageType, isMineBullet, isParentBot);
         (bullet.mTarget, bullet.mTargetPosition) = (target, targetPosition);
-        bullet.mMaxTargetDistance = Vector3.Distance(start with { Y = 0 }, targetPosition with { Y = 0 });
+        flight.StartDistance = HomingFlight.GroundOffset(start, targetPosition).Length();
         return bullet;
     }
 
     private void Hit()
     {
-        mIsTargetReached = true;
-        spriteRenderer.Size = Vector2.Zero;
-        if (mSpriteType.GetBattleParticleEffectType() is var effect and not BattleParticleEffectType.NONE)
-            BattleParticleEffect.Instantiate(Node.Position, effect, isLocal: true);
-        if (mIsMineBullet)
+        mFlight.IsTargetReached = true;
+        mFlight.Blast(spriteRenderer, Node.Position, isBlastShown: true);
+        if (mFlight.IsMine)
         {
-            if (mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
-                mTarget.ApplyDamage(mTarget.IsTower ? mBuildingDamage : mDamage);
-            else if (mDamageType == BulletDamageType.AreaDamage)
-                AreaDamage.Apply(targetPosition, attackRange, mDamage, mBuildingDamage, isEnemy: IsEnemy);
+            if (mFlight.DamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+                mTarget.ApplyDamage(mFlight.BlowFor(mTarget.IsTower));
+            else if (mFlight.DamageType == BulletDamageType.AreaDamage)
+                AreaDamage.Apply(targetPosition, attackRange, mFlight.Damage, mFlight.BuildingDamage, isEnemy: IsEnemy);
         }
-        AudioManager.sInstance?.Play(mSpriteType.GetDestroyAudioType());
+        mFlight.PlayLandingSound();
         Node.Destroy();
     }
 
-    private bool IsEnemy(BaseBattleItemObject unit) => mIsParentBot ? !unit.IsBot : !unit.IsMine;
+    private bool IsEnemy(BaseBattleItemObject unit) => mFlight.IsParentBot ? !unit.IsBot : !unit.IsMine;
 }

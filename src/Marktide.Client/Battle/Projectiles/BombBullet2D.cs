@@ -1,5 +1,5 @@
 using Marktide.Client.Battle.Units;
-using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Combat.Flight;
 using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Projectiles;

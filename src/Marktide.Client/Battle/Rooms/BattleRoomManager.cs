@@ -3,6 +3,7 @@ using Marktide.Client.Battle.Bot;
 using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Combat.Flight;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Clock;
 using Marktide.Client.Frame.Settings;

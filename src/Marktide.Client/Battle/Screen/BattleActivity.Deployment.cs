@@ -1,7 +1,7 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Projectiles;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Battle;
 using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Battle.Screen;

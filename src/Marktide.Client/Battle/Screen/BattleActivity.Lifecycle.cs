@@ -1,11 +1,11 @@
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
-using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Collections;
+using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Frame.Audio;
 using Marktide.Client.Frame.Clock;
 using Marktide.Client.Frame.Storage;
-using Marktide.Client.Ui.Battle;
 using Marktide.Client.Ui.Buttons;
 
 namespace Marktide.Client.Battle.Screen;
@@ -37,6 +37,7 @@ public sealed partial class BattleActivity
         mManager = Require<BattleNetworkManager>("NetworkManager");
         mGameTime = Require<BattleGameTime>("TimePanel");
         energyBar = Require<BattleEnergyBar>("energyBar");
+        energyBar.stretchClock = mGameTime.AddSeconds;
         btnSendCustomer = Require<SendBadCustomerButton>("btnSendCustomer");
         nextCardItemLayout = Require<BattleCardItemLayout>("nextCard");
         myUserInfo = Require<BattleUserInfoLayout>("myUserInfo");

@@ -3,13 +3,13 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Battle.Units;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Audio;
 using Marktide.Client.Frame.Navigation;
 using Marktide.Client.Model.Fights;
 using Marktide.Client.Net.Requests.Fights;
 using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Screen;
 
@@ -65,7 +65,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         if (isBotEnabled)
             BattleBotManager.GetLive()?.InstantiateBotTowers();
         myUserInfo.SetPlayer(App.user);
-        enemyUserInfo.SetPlayer(mEnemyPlayer);
+        enemyUserInfo.SetPlayer(mEnemyPlayer?.GetUsername());
         if (BattleNetworkManager.IsMasterClient)
             SendRequest(new BattleStartRequest(mEnemyPlayer?.userId ?? 0), false);
         trSearchingPanel.Active = false;
@@ -127,7 +127,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         {
             if (mEnemyPlayer is { userId: 0 } bot)
                 bot.SetUsername(start.randomUserName ?? "");
-            enemyUserInfo.SetPlayer(mEnemyPlayer);
+            enemyUserInfo.SetPlayer(mEnemyPlayer?.GetUsername());
         }
         else if (method == ApiMethod.BATTLE_FINISH)
         {

@@ -1,5 +1,4 @@
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Ui.Kit;
 using static Marktide.Client.Ui.Kit.Views;
 
@@ -8,9 +7,6 @@ namespace Marktide.Client.Battle.Screen;
 /// <summary>The heads-up display: boxes and clock at the top, the hand down the left edge, panels in the middle.</summary>
 internal static class BattleHud
 {
-    private const float CARD_WIDTH = 128;
-    private const float CARD_HEIGHT = 154;
-
     public static Node Build() =>
         ScreenCanvas(
             "Hud",
@@ -30,32 +26,13 @@ internal static class BattleHud
     private static Node Header() =>
         Row(
                 24,
-                UserInfo("myUserInfo", BattleHealthBar.MINE, "myAreaAlert"),
+                CombatWidgetViews.UserInfo("myUserInfo", CombatWidgetViews.MINE, "myAreaAlert"),
                 Stack().Width(270),
-                UserInfo("enemyUserInfo", BattleHealthBar.ENEMY, "enemyAreaAlert")
+                CombatWidgetViews.UserInfo("enemyUserInfo", CombatWidgetViews.ENEMY, "enemyAreaAlert")
             )
             .Named("Header")
             .Align(Align.Center, Align.Start)
             .Margin(top: 20);
-
-    internal static Node UserInfo(string name, Color color, string alert)
-    {
-        var box = Column(
-                8,
-                Row(12, Icon("shield", 56).Named("imgAvatar"), Text("tvUserName", Theme.Loud).Left().Grow()),
-                Bar("pbCurrentHealth", color, "tvCurrentHealth", 44)
-            )
-            .Named(name)
-            .On(Theme.Glass)
-            .Pad(x: 20, y: 14)
-            .Width(420)
-            .With(new BattleUserInfoLayout());
-        var flash = Stack().Named(alert).On(Theme.Pill).Tint(Theme.Danger.WithAlpha(0)).Floating();
-        flash
-            .Add(new Animator())
-            .Once("hit", 0.45f, t => flash.Require<Graphic>().Color = Theme.Danger.WithAlpha(0.55f * (1 - t)));
-        return box.With(flash);
-    }
 
     private static Node TimePanel() =>
         Column(
@@ -74,65 +51,22 @@ internal static class BattleHud
     private static Node CardPanel() =>
         Column(
                 14,
-                Column(12, Enumerable.Range(0, 4).Select(i => Card($"card{i}"))).Named("listContainer"),
+                Column(12, Enumerable.Range(0, 4).Select(i => CombatWidgetViews.Card($"card{i}")))
+                    .Named("listContainer"),
                 Row(
                     10,
                     Caption("BATTLE_NEXT_CARD", Theme.LoudSmall),
-                    Card("nextCard").Size(CARD_WIDTH * 0.6f, CARD_HEIGHT * 0.6f)
+                    CombatWidgetViews
+                        .Card("nextCard")
+                        .Size(CombatWidgetViews.CARD_WIDTH * 0.6f, CombatWidgetViews.CARD_HEIGHT * 0.6f)
                 ),
-                EnergyBar()
+                CombatWidgetViews.EnergyBar()
             )
             .Named("CardPanel")
             .On(Theme.Glass)
             .Pad(x: 18, y: 18)
             .Align(Align.Start, Align.End)
             .Margin(left: 16, bottom: 16);
-
-    internal static Node Card(string name) =>
-        Stack(
-                Picture("imgCard"),
-                Cover(),
-                Stack(Text("tvEnergy", Theme.LoudSmall))
-                    .On(Theme.Pill)
-                    .Tint(Theme.Magic)
-                    .Size(50)
-                    .Floating()
-                    .Align(Align.Start, Align.Start)
-                    .Margin(left: -8, top: -8)
-            )
-            .Named(name)
-            .On(Theme.Tile)
-            .Blocking()
-            .Size(CARD_WIDTH, CARD_HEIGHT)
-            .With(new BattleCardItemLayout());
-
-    /// <summary>The dark cover of a card that its energy does not pay for yet; it shrinks from the top.</summary>
-    private static Node Cover()
-    {
-        var cover = Stack().Named("imgFill").On(Theme.Backdrop);
-        cover.Require<Image>().FillDirection = FillDirection.Downward;
-        return cover;
-    }
-
-    internal static Node EnergyBar()
-    {
-        var whole = Bar("progressBar", Theme.Magic, height: 40);
-        var filling = Bar("progressBarFilling", Theme.Magic.WithAlpha(0.35f), height: 40);
-        return Column(
-                6,
-                Row(8, Icon("energy", 44), Text("tvValue", Theme.Loud)),
-                Stack(filling, whole),
-                // Out beside the panel, taking no room in it, so that the hand does not move when it shows.
-                Caption("BATTLE_ACCELERATED_ENERGY", Theme.Loud)
-                    .Named("tvAcceleratedEnergy")
-                    .Floating()
-                    .Align(Align.Start, Align.Center)
-                    .Margin(left: CARD_WIDTH + 100)
-            )
-            .Named("energyBar")
-            .Width(CARD_WIDTH + 60)
-            .With(new BattleEnergyBar());
-    }
 
     private static Node SendCustomer() =>
         Column(

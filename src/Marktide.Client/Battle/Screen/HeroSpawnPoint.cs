@@ -1,9 +1,9 @@
 using Marktide.Client.Battle.Session;
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Frame.Audio;
 using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Battle;
 using Marktide.Client.Ui.Notices;
 
 namespace Marktide.Client.Battle.Screen;

@@ -1,7 +1,7 @@
 using Marktide.Client.Battle.Bot;
 using Marktide.Client.Battle.Screen;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Platform.Rooms.Objects;
-using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Session;
 

@@ -3,12 +3,12 @@ using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Units;
-using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Collections;
+using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Platform.Rooms;
 using Marktide.Client.Platform.Rooms.Objects;
-using Marktide.Client.Ui.Battle;
 
 namespace Marktide.Client.Battle.Session;
 

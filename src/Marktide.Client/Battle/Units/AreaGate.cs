@@ -82,7 +82,7 @@ public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapL
             BattleNetworkManager.GetLive()?.CheckWinner(false);
     }
 
-    private Ui.Battle.BattleUserInfoLayout? UserInfo =>
+    private Combat.Widgets.BattleUserInfoLayout? UserInfo =>
         BattleActivity.GetLive() is { } screen
             ? IsMine
                 ? screen.myUserInfo

@@ -1,5 +1,5 @@
 using Marktide.Client.Battle.Screen;
-using Marktide.Client.City.Units;
+using Marktide.Client.Combat.Units;
 
 namespace Marktide.Client.Battle.Units;
 

@@ -1,5 +1,5 @@
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Platform.Rooms;
 using Marktide.Client.Platform.Rooms.Objects;
 

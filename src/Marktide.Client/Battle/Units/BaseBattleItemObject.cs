@@ -1,8 +1,8 @@
 using Marktide.Client.Battle.Field;
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Owners;
-using Marktide.Client.City.Units.Views;
-using Marktide.Client.Frame.Audio;
+using Marktide.Client.Combat.Flight;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Owners;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Platform.Rooms;
 using Marktide.Client.Platform.Rooms.Objects;
 
@@ -10,10 +10,11 @@ namespace Marktide.Client.Battle.Units;
 
 /// <summary>
 /// A networked unit of the battle: a hero or a tower. The client that simulates it picks its target, steers it and
-/// tells the other copy its state, facing and target; health travels from whichever client applies a blow.
+/// tells the other copy its state, facing and target; health travels from whichever client applies a blow. The
+/// figures and health are the shared fighter's; its kinds add their level and whether they are the customer.
 /// </summary>
 public abstract partial class BaseBattleItemObject
-    : NetworkComponent,
+    : Combatant,
         INetworkInstantiated,
         INetworkDestroyed,
         INetworkState,
@@ -40,10 +41,9 @@ public abstract partial class BaseBattleItemObject
 
     private readonly List<Action> mOnHitReceivedAction = [];
 
-    public int mCurrentHealth { get; protected set; }
+    /// <summary>Null on a node without one.</summary>
+    public NetworkView? View => field ??= Node.Get<NetworkView>();
 
-    public abstract bool IsTower { get; }
-    public Node? attackPos => renderController?.AttackPos;
     public bool IsMine => IsMineOverride();
     public bool IsBot => IsBotOverride();
     public bool IsSimulatedHere => IsMine || IsBot;
@@ -55,7 +55,14 @@ public abstract partial class BaseBattleItemObject
 
     public bool IsBotOverride() => View is { IsRoomObject: true };
 
-    public int GetCurrentHealth() => mCurrentHealth;
+    protected override UnitViewCtrl? UnitView => renderController;
+
+    public abstract bool IsCustomer();
+
+    public abstract int GetCurrentLevel();
+
+    /// <summary>A battle unit stands until its fall takes it off the field, so any unit still there may be struck.</summary>
+    public override bool IsAttackable() => true;
 
     public void SetCurrentHealth(int currentHealth)
     {
@@ -92,7 +99,7 @@ public abstract partial class BaseBattleItemObject
     public float GetAttackableRange() =>
         GetRadius() * MathF.Abs(thisTransform.LocalScale.X) + GetTargetRadius() + GetAttackRange();
 
-    public virtual bool ApplyDamage(int force)
+    public override bool ApplyDamage(int force)
     {
         SetHealthAfterHit(mCurrentHealth - force);
         View?.CallOthers(BattleRemoteCalls.HEALTH, mCurrentHealth, ViewId);
@@ -125,8 +132,6 @@ public abstract partial class BaseBattleItemObject
 
     public virtual void OnSerializeNetworkState(NetworkStateStream stream, NetworkMessageInfo info) { }
 
-    public void OnAnimationFrameChanged(int frame, int frameCount) { }
-
     public void OnStartAttackAnimation()
     {
         var goesOn = IsSimulatedHere ? isAttacking : renderController.state == Common.State.ATTACK;
@@ -145,14 +150,6 @@ public abstract partial class BaseBattleItemObject
         OnFight();
     }
 
-    public void PlayAudioEffect(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.Play(audioType, loop);
-
-    public void PlayAudioEffectIfNotPlaying(AudioType audioType, bool loop = false) =>
-        AudioManager.sInstance?.PlayIfNotPlaying(audioType, loop);
-
-    public void StopAudioEffect(AudioType audioType) => AudioManager.sInstance?.StopIfPlaying(audioType);
-
     protected void RunHitReceived()
     {
         foreach (var action in mOnHitReceivedAction.ToList())
@@ -168,7 +165,7 @@ public abstract partial class BaseBattleItemObject
 
     private void Die()
     {
-        Projectiles.DestroyParticle.Instantiate(thisPosition, IsTower, isLocal: false);
+        DestroyParticle.Instantiate(thisPosition, IsTower, isLocal: false);
         if (View is { } view)
             NetworkObjects.Destroy(view);
     }

@@ -1,11 +1,11 @@
 using Marktide.Client.Battle.Field;
 using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.City.Raid.Bullets;
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Collections;
-using Marktide.Client.City.Units.Combat;
+using Marktide.Client.Combat.Flight;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Collections;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Raid.Units;
 
 namespace Marktide.Client.Battle.Units;
 

@@ -1,7 +1,7 @@
 using Marktide.Client.Battle.Screen;
 using Marktide.Client.Battle.Session;
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Collections;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Collections;
 using Marktide.Client.Frame.Audio;
 using Marktide.Client.Platform.Rooms.Objects;
 

@@ -1,4 +1,5 @@
-using Marktide.Client.City.Units.HealthBar;
+using Marktide.Client.Combat.Units.HealthBar;
+using Marktide.Client.Combat.Widgets;
 
 namespace Marktide.Client.Battle.Units;
 
@@ -8,9 +9,6 @@ namespace Marktide.Client.Battle.Units;
 /// </summary>
 public sealed class BattleHealthBar : Component
 {
-    public static readonly Color MINE = Color.Rgb(0x4F15CE);
-    public static readonly Color ENEMY = Color.Rgb(0xD32A43);
-
     public required BaseBattleItemObject battleItemObject;
 
     private BaseItemEnergyBarUICtrl? Bar => battleItemObject.renderController.UI.energyBarUIInstance;
@@ -21,7 +19,7 @@ public sealed class BattleHealthBar : Component
     {
         var view = battleItemObject.renderController;
         view.UI.SetData(view);
-        Bar?.SetFillerColor(battleItemObject.IsMine ? MINE : ENEMY);
+        Bar?.SetFillerColor(battleItemObject.IsMine ? CombatWidgetViews.MINE : CombatWidgetViews.ENEMY);
         ShowLevel();
         SetCurrentHealth(battleItemObject.GetCurrentHealth());
     }
@@ -55,7 +53,7 @@ public sealed class BattleHealthBar : Component
             return;
         var isHurt = health < max;
         bar.SetVisibility(isHurt);
-        bar.SetFillerColor(battleItemObject.IsMine ? MINE : ENEMY);
+        bar.SetFillerColor(battleItemObject.IsMine ? CombatWidgetViews.MINE : CombatWidgetViews.ENEMY);
         if (isHurt)
             bar.SetProgress(100f * Math.Max(0, health) / max);
     }

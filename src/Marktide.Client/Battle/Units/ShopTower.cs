@@ -1,6 +1,6 @@
 using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.City.Raid.Bullets;
-using Marktide.Client.City.Units;
+using Marktide.Client.Combat.Flight;
+using Marktide.Client.Combat.Units;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Audio;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Platform.Rooms.Objects;
 
 namespace Marktide.Client.Battle.Units;

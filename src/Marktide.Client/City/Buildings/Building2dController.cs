@@ -4,6 +4,7 @@ using Marktide.Client.Model.Buildings;
 using Marktide.Client.Net.Push;
 using Marktide.Client.Net.Push.Payloads;
 using Marktide.Client.Net.Rest;
+using Marktide.Client.Raid;
 
 namespace Marktide.Client.City.Buildings;
 

@@ -1,4 +1,5 @@
 using Marktide.Client.City.Map;
+using Marktide.Client.Raid;
 using Marktide.Client.Ui.Kit;
 using static Marktide.Client.Ui.Kit.Views;
 

@@ -34,7 +34,7 @@ public sealed partial class Map2dActivity
         else if (method == ApiMethod.BUILDINGS && isSuccess)
             OnCityShown();
         else if (method == ApiMethod.BUILDINGS && isAttackMode)
-            OnRivalCityFailed();
+            raid.OnRivalCityFailed();
         else if (method == ApiMethod.BUILDINGS && !isAttackMode && mIsCloudOpen)
             PostDelayed(BUILDINGS_RETRY_SECONDS, RetryBuildings);
     }
@@ -43,8 +43,6 @@ public sealed partial class Map2dActivity
     {
         if (data is SabotageFinished)
             EndUnderAttack();
-        else if (data is RivalUserStateChange change)
-            OnRivalStateChanged(change);
     }
 
     public override void OnEventReceive(int eventId, object[] datas)
@@ -89,7 +87,7 @@ public sealed partial class Map2dActivity
         tvUnderAttackTime = Require<Label>("tvUnderAttackTime");
         sMainTutorialManager = BindTutorialManager("MainTutorialManager");
         sBattleTutorialManager = BindTutorialManager("BattleTutorialManager");
-        BindRaidViews();
+        raid.BindRaidViews();
     }
 
     protected override void PrepareUi()
@@ -130,9 +128,21 @@ public sealed partial class Map2dActivity
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        UnbindRaidEvents();
+        raid.UnbindRaidEvents();
         if (mSabotageFinishedModel is not null)
             GameSocketManager.GetInstance().RemoveListener(mSabotageFinishedModel);
+    }
+
+    protected override void OnApplicationBackground()
+    {
+        base.OnApplicationBackground();
+        raid.OnApplicationBackground();
+    }
+
+    protected override void OnApplicationForeground()
+    {
+        base.OnApplicationForeground();
+        raid.OnApplicationForeground();
     }
 
     private TutorialManager BindTutorialManager(string name)
@@ -146,7 +156,7 @@ public sealed partial class Map2dActivity
     private void PrepareModeViews()
     {
         CameraManager.instance.waitSabotageFinished = false;
-        PrepareRaidViews();
+        raid.PrepareRaidViews();
         headerController.Node.Active = !isAttackMode;
         mapButtonsController.Node.Active = !isAttackMode;
         RequireNode("imgGradient").Active = RequireNode("imgGradientBottom").Active = !isAttackMode;

@@ -7,6 +7,7 @@ using Marktide.Client.Frame.Storage;
 using Marktide.Client.Model.Buildings;
 using Marktide.Client.Model.Progress;
 using Marktide.Client.Net.Push;
+using Marktide.Client.Raid;
 using Marktide.Client.Ui.Currency;
 using Marktide.Client.Ui.Tutorials;
 
@@ -35,6 +36,8 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
         set => HeaderAnimationManager.sCity = value;
     }
 
+    /// <summary>The raid that this screen hosts in attack mode.</summary>
+    public readonly RaidMode raid;
     public HeaderController headerController = null!;
     public MapButtonsController mapButtonsController = null!;
 
@@ -46,6 +49,8 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
 
     /// <summary>True while the curtain covers the map.</summary>
     public bool mIsCloudOpen { get; private set; } = true;
+
+    public Map2dActivity() => raid = new RaidMode(this);
 
     /// <summary>The player has no defence building to compare with, so there is no battle tutorial to give.</summary>
     public static bool IsBattleTutorialEnabled()
@@ -83,7 +88,7 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     public void RestartGame()
     {
         if (isAttackMode)
-            EndRaidBeforeRestart();
+            raid.EndRaidBeforeRestart();
         CloseCurtainThen(() =>
         {
             AudioManager.sInstance.StopIfPlaying(AudioType.BG_MUSIC);
@@ -95,12 +100,12 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     /// <summary>Reloads the map for the mode now set.</summary>
     public void Refresh()
     {
-        PrepareRaidRefresh();
+        raid.PrepareRaidRefresh();
         PrepareModeViews();
         PlayMusic();
         CameraManager.instance.ResetCameraPositionAndZoom();
         MapController.sInstance.SendGetBuildingsRequest();
-        StartRaidClock();
+        raid.StartRaidClock();
     }
 
     /// <summary>Covers the map, then runs the follow-up even when the curtain was down already.</summary>

@@ -182,7 +182,7 @@ public sealed partial class MapController : BaseController, GameSocketManager.So
             sNotIncludeUserIds.Clear();
         if (city.user is { } rival)
             sNotIncludeUserIds.Add(new NotIncludeUser(rival));
-        Map2dActivity.sInstance.OnRivalCityPlaced();
+        Map2dActivity.sInstance.raid.OnRivalCityPlaced();
     }
 
     private void Place(List<Building> buildings)

@@ -1,8 +1,8 @@
 using Marktide.Client.City.Header;
 using Marktide.Client.City.Landscape;
 using Marktide.Client.City.MapButtons;
-using Marktide.Client.City.Raid;
 using Marktide.Client.City.Tutorials;
+using Marktide.Client.Raid;
 using Marktide.Client.Ui.Currency;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Client.Ui.Kit;

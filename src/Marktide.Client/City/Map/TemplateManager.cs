@@ -1,5 +1,5 @@
 using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Meta.CardInfo;
 using Marktide.Client.Meta.Safes;
 

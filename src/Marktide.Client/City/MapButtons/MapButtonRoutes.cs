@@ -1,6 +1,6 @@
 using Marktide.Client.City.Build;
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Raid;
+using Marktide.Client.Raid;
 using Marktide.Client.Ui.Dialogs;
 
 namespace Marktide.Client.City.MapButtons;

@@ -1,5 +1,5 @@
 using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units.Views;
 
 namespace Marktide.Client.City.Population;
 

@@ -1,6 +1,6 @@
 using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Units;
-using Marktide.Client.City.Units.Views;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Views;
 
 namespace Marktide.Client.City.Population;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Units.Collections;
+using Marktide.Client.Combat.Units.Collections;
 
 namespace Marktide.Client.City.Population;
 

@@ -1,6 +1,6 @@
 using Marktide.Client.City.Buildings;
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Raid;
+using Marktide.Client.Raid;
 
 namespace Marktide.Client.City.Tutorials;
 

@@ -1,7 +1,7 @@
 using Marktide.Client.City.Build;
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Units.Heroes;
 using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Raid.Units;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;
@@ -75,13 +75,13 @@ internal static class HomeTutorial
             Wait("AdvertTimerHidden"),
             On(
                 "Tramps",
-                () => Map2dActivity.sInstance.detectCamera,
+                () => Map2dActivity.sInstance.raid.detectCamera,
                 "TUTORIAL_DIALOG_14",
                 () =>
                 {
                     Camera.FocusTramps();
-                    Map2dActivity.sInstance.PrepareCoppersForTutorial();
-                    Map2dActivity.sInstance.SpawnTramps();
+                    Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
+                    Map2dActivity.sInstance.raid.SpawnTramps();
                 },
                 MiddleTramp
             ),
@@ -90,12 +90,12 @@ internal static class HomeTutorial
             {
                 Arrow = new ArrowSettings { FindTarget = MiddleTramp },
                 Popup = new PopupSettings("TUTORIAL_DIALOG_15", OK),
-                OnPlay = () => Map2dActivity.sInstance.SetHeroesMovable(false),
+                OnPlay = () => Map2dActivity.sInstance.raid.SetHeroesMovable(false),
             },
             On(
                 "WatchCoppers",
-                () => Map2dActivity.sInstance.tutorialTrampsDestroyed,
-                onPlay: () => Map2dActivity.sInstance.SetHeroesMovable(true)
+                () => Map2dActivity.sInstance.raid.tutorialTrampsDestroyed,
+                onPlay: () => Map2dActivity.sInstance.raid.SetHeroesMovable(true)
             ),
             Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16"),
             Point("SabotageTab", "btnSabotageTab", "TUTORIAL_DIALOG_17", isClickEnding: true),

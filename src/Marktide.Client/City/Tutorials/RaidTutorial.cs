@@ -1,7 +1,7 @@
 using Marktide.Client.City.Map;
-using Marktide.Client.City.Raid;
+using Marktide.Client.Combat.Widgets;
 using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Battle;
+using Marktide.Client.Raid;
 using static Marktide.Client.City.Tutorials.GuideStages;
 
 namespace Marktide.Client.City.Tutorials;

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Raid.Bullets;
+using Marktide.Client.Combat.Flight;
 using Marktide.Client.Frame.Audio;
 using Marktide.Client.Frame.Clock;
 using Marktide.Client.Frame.Controllers;

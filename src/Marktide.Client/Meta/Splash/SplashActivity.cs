@@ -1,4 +1,4 @@
-using Marktide.Client.City.Units.Collections;
+using Marktide.Client.Combat.Units.Collections;
 using Marktide.Client.Frame;
 using Marktide.Client.Frame.Localization;
 using Marktide.Client.Frame.Navigation;

@@ -4,16 +4,6 @@ namespace Marktide.Client.Ui.Utilities;
 
 public static partial class Utils
 {
-    /// <summary>The angle at B from the ray BA to the ray BC, clockwise, in degrees from 0 up to 360.</summary>
-    public static float ClockwiseAngleOf3Points(Vector2 a, Vector2 b, Vector2 c)
-    {
-        var (u, v) = (a - b, c - b);
-        if (u.Length() * v.Length() < 1e-15f)
-            return 0;
-        var anticlockwise = float.RadiansToDegrees(MathF.Atan2(u.X * v.Y - u.Y * v.X, Vector2.Dot(u, v)));
-        return (360 - anticlockwise) % 360;
-    }
-
     /// <summary>Where the camera that is in use shows a point of the world.</summary>
     public static Vector2 GetScreenPosition(Vector3 worldPosition) =>
         Camera.Main?.WorldToScreen(worldPosition) ?? default;

@@ -1,7 +1,0 @@
-namespace Marktide.Client.City.Raid.Bullets;
-
-public enum BattleParticleEffectType
-{
-    NONE,
-    BOMB,
-}

@@ -1,9 +1,0 @@
-namespace Marktide.Client.City.Raid.Bullets;
-
-public enum BulletSpriteType
-{
-    GUN,
-    BOMB,
-    MOLOTOV,
-    CANNON,
-}

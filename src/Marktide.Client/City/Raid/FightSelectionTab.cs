@@ -1,7 +1,0 @@
-namespace Marktide.Client.City.Raid;
-
-public enum FightSelectionTab
-{
-    Sabotage,
-    War,
-}

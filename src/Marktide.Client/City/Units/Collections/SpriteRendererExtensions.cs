@@ -1,8 +1,0 @@
-namespace Marktide.Client.City.Units.Collections;
-
-public static class SpriteRendererExtensions
-{
-    /// <summary>Flips a picture both ways at once, which is half a turn.</summary>
-    public static void SetFlip(this WorldSprite renderer, bool isFlip) =>
-        (renderer.FlipX, renderer.Angle) = (false, isFlip ? 180 : 0);
-}

@@ -1,6 +1,0 @@
-namespace Marktide.Client.City.Units.Owners;
-
-public interface IBaseBattleItemObjectListener
-{
-    void OnHitReceived();
-}

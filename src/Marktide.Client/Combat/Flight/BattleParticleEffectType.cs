@@ -1,0 +1,7 @@
+namespace Marktide.Client.Combat.Flight;
+
+public enum BattleParticleEffectType
+{
+    NONE,
+    BOMB,
+}

@@ -1,0 +1,9 @@
+namespace Marktide.Client.Combat.Flight;
+
+public enum BulletSpriteType
+{
+    GUN,
+    BOMB,
+    MOLOTOV,
+    CANNON,
+}

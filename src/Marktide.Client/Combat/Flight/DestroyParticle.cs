@@ -1,0 +1,68 @@
+using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform.Rooms.Objects;
+
+namespace Marktide.Client.Combat.Flight;
+
+/// <summary>The puff of a unit's end. A tower's leaves its wreck behind.</summary>
+public sealed class DestroyParticle : NetworkComponent
+{
+    public const string TEMPLATE = "3d/Battle/DestroyParticle";
+    private const string PUFF = "Textures/Units/BattleEffects/puff_effect";
+    private const string WRECK = "Textures/Units/BattleEffects/tower_wreck";
+
+    public required WorldSprite destroyAnimationRenderer;
+    public required WorldSprite destroyedRenderer;
+    public float fps = 24;
+
+    private SheetPlayer mPlayer = null!;
+    private bool mIsLocal;
+    private bool mIsTower;
+
+    public static DestroyParticle Instantiate(Vector3 position, bool isTower, bool isLocal)
+    {
+        var node =
+            isLocal || !RoomClient.IsInRoom
+                ? Stage.Add(Templates.Require(TEMPLATE).Build())
+                : NetworkObjects.Instantiate(TEMPLATE, position, Quaternion.Identity);
+        node.Position = position;
+        var particle = node.Require<DestroyParticle>();
+        (particle.mIsLocal, particle.mIsTower) = (isLocal || node.Get<NetworkView>()?.ViewId is null or 0, isTower);
+        return particle;
+    }
+
+    protected override void OnCreated()
+    {
+        mPlayer = new SheetPlayer(Resources.Sprites(PUFF), fps);
+        destroyAnimationRenderer.Sprite = mPlayer.Current;
+        destroyedRenderer.Node.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (mPlayer.IsFinished)
+            return;
+        if (mPlayer.Step())
+            destroyAnimationRenderer.Sprite = mPlayer.Current;
+        if (mPlayer.IsFinished)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        if (mIsTower)
+        {
+            destroyAnimationRenderer.Node.Active = false;
+            destroyedRenderer.Sprite = Resources.Sprite(WRECK);
+            destroyedRenderer.Size = new Vector2(3);
+            destroyedRenderer.Node.Active = true;
+        }
+        else if (mIsLocal)
+        {
+            Node.Destroy();
+        }
+        else if (View is { IsMine: true } view)
+        {
+            NetworkObjects.Destroy(view);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Marktide.Client.Combat.Units.Collections;
+
+/// <summary>What the item and sprite catalogues have in common: both are JSON text resources with drawn ids.</summary>
+internal static class CollectionResource
+{
+    private static readonly JsonSerializerOptions sOptions = new() { IncludeFields = true };
+
+    /// <summary>The catalogue named as its type; an empty one, and an error in the log, when it is missing.</summary>
+    public static T Read<T>()
+        where T : class, new() => Parse<T>(FindText<T>());
+
+    /// <summary>Makes the resource on another thread, reporting no progress until it is ready.</summary>
+    public static IEnumerable<Wait> ReadInBackground<T>(Action<float>? progress, Action<T> use)
+        where T : class, new()
+    {
+        var loading = Task.Run(FindText<T>);
+        while (!loading.IsCompleted)
+        {
+            progress?.Invoke(0);
+            yield return Wait.Frame;
+        }
+        use(Parse<T>(loading.Result));
+    }
+
+    private static string? FindText<T>() => Resources.Exists(typeof(T).Name) ? Resources.Text(typeof(T).Name) : null;
+
+    private static T Parse<T>(string? json)
+        where T : class, new()
+    {
+        if (json is not null && JsonSerializer.Deserialize<T>(json, sOptions) is { } collection)
+            return collection;
+        Log.Error(new KeyNotFoundException($"{typeof(T).Name} is missing from the game's resources"));
+        return new T();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Marktide.Client.Combat.Units.Collections;
+
+/// <summary>The loaded item catalogue.</summary>
+public static class Items
+{
+    public static Dictionary<int, ItemsCollection.ItemData> items = [];
+
+    public static void LoadItems() => Fill(CollectionResource.Read<ItemsCollection>());
+
+    // Part of the game's design, though nothing calls it yet: the plain load is quick enough.
+    public static IEnumerable<Wait> LoadItemsAsync(Action<float>? progress) =>
+        CollectionResource.ReadInBackground<ItemsCollection>(progress, Fill);
+
+    public static ItemsCollection.ItemData? GetItem(int id) => items.GetValueOrDefault(id);
+
+    private static void Fill(ItemsCollection collection) => items = collection.list.ToDictionary(item => item.id);
+}

@@ -1,0 +1,54 @@
+namespace Marktide.Client.Combat.Units.Collections;
+
+/// <summary>The item catalogue: which animations each unit shows in each state.</summary>
+public sealed class ItemsCollection
+{
+    public List<ItemData> list = [];
+
+    public sealed class ItemData
+    {
+        public int id;
+        public string name = "";
+
+        /// <summary>The resource path of a preview picture.</summary>
+        public string? thumb;
+        public int gridSize = 4;
+
+        /// <summary>How far above its feet the unit ends on screen, at scale 1; bars are hung above this.</summary>
+        public float height;
+        public Configuration configuration = new();
+        public List<int> idleSprites = [];
+        public List<int> walkSprites = [];
+        public List<int> attackSprites = [];
+        public List<int> destroyedSprites = [];
+
+        /// <summary>The ids of the animations that are drawn together, as layers, in a state.</summary>
+        public List<int> GetSprites(Common.State state) =>
+            state switch
+            {
+                Common.State.WALK => walkSprites,
+                Common.State.ATTACK => attackSprites,
+                Common.State.DESTROYED => destroyedSprites,
+                _ => idleSprites,
+            };
+    }
+
+    /// <summary>Notes for the catalogue's authors; a unit's statistics come from its card.</summary>
+    public sealed class Configuration
+    {
+        public int cost;
+        public float buildTime;
+        public bool isTower;
+        public bool isThrowableItem;
+        public float speed;
+        public float attackRange;
+        public bool ignoreTroops;
+        public float defenceRange;
+        public float healthPoints;
+        public float hitPoints;
+        public float hitTime;
+        public string? linkedParticleItem;
+        public string? hitParticleItem;
+        public string? attackSound;
+    }
+}

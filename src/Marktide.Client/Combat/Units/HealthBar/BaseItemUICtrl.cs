@@ -1,0 +1,60 @@
+using Marktide.Client.Combat.Units.Views;
+
+namespace Marktide.Client.Combat.Units.HealthBar;
+
+/// <summary>Makes a unit view's health bar and keeps it in place.</summary>
+public sealed class BaseItemUICtrl : Component
+{
+    /// <summary>How far above the view's UI root a unit's bar hangs.</summary>
+    public const float BAR_HEIGHT = 2.4f;
+
+    private const float OWN_TOWER_BAR_HEIGHT = -0.1f;
+    private const float ENEMY_TOWER_BAR_HEIGHT = 0.85f;
+    private const float TOWER_BAR_SCALE = 0.3f;
+
+    public Template BaseItemEnergyBarUI = HealthBarViews.Unit;
+    public Template TowerItemEnergyBarUI = HealthBarViews.Tower;
+    public BaseItemEnergyBarUICtrl? energyBarUIInstance;
+
+    private UnitViewCtrl? mHost;
+
+    public void SetData(UnitViewCtrl baseItem)
+    {
+        mHost = baseItem;
+        ShowEnergyBarUI(true);
+    }
+
+    public void ShowEnergyBarUI(bool isTrue)
+    {
+        if (!isTrue)
+        {
+            energyBarUIInstance?.Node.Destroy();
+            energyBarUIInstance = null;
+        }
+        else if (mHost is not null)
+        {
+            energyBarUIInstance ??= ShowUI(mHost.isTower ? TowerItemEnergyBarUI : BaseItemEnergyBarUI);
+        }
+    }
+
+    public BaseItemEnergyBarUICtrl ShowUI(Template template) =>
+        template.Instantiate<BaseItemEnergyBarUICtrl>(mHost?.UIRoot ?? Node);
+
+    public void SetBarPosition(bool isMine, bool isTower, bool isIsometric)
+    {
+        if (energyBarUIInstance?.Node is not { } bar)
+            return;
+        var towerHeight = isMine ? OWN_TOWER_BAR_HEIGHT : ENEMY_TOWER_BAR_HEIGHT;
+        bar.LocalPosition = Vector3.UnitY * (isTower ? towerHeight : BAR_HEIGHT);
+        if (isIsometric)
+            bar.LocalRotation = Quaternion.Identity;
+        if (isTower)
+            bar.LocalScale = new Vector3(TOWER_BAR_SCALE);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (mHost is not null)
+            SetBarPosition(mHost.isOwnItem, mHost.isTower, isIsometric: true);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Marktide.Client.Combat.Units.Owners;
+
+public interface IBaseBattleItemObjectListener
+{
+    void OnHitReceived();
+}

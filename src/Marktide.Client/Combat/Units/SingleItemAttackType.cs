@@ -1,0 +1,11 @@
+namespace Marktide.Client.Combat.Units;
+
+/// <summary>The side and kind of a combatant in a raid.</summary>
+public enum SingleItemAttackType
+{
+    ATTACKER,
+    DEFENDER,
+    BUILDING,
+    TOWER,
+    SECURITY_CAMERA,
+}

@@ -1,0 +1,100 @@
+using Marktide.Client.Combat.Units.Collections;
+using Marktide.Client.Combat.Units.Owners;
+using static Marktide.Client.Combat.Units.Common;
+
+namespace Marktide.Client.Combat.Units.Views;
+
+/// <summary>Plays a quad's sheet, and tells the unit when its attack sheet shows the blow.</summary>
+public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObjectListener
+{
+    public const string HIT_TRIGGER = "hit";
+
+    public RenderQuadCtrl? RenderQuad;
+    public Animator? Animator;
+
+    private int _framesCount;
+    private float _fps;
+    private int _attackStartFrame;
+    private bool _isThumb;
+    private int _currentFrame;
+    private double _playStartTime = GameClock.Time;
+    private UnitViewCtrl? mView;
+
+    public interface IAnimationListener
+    {
+        void OnAnimationFrameChanged(int frame, int frameCount);
+
+        void OnStartAttackAnimation();
+    }
+
+    private UnitViewCtrl? ViewWithUnit => mView?.Unit is null ? null : mView;
+
+    /// <summary>Takes over the beat of the quad that this one replaces, so that a turn does not restart the stride.</summary>
+    public void ContinueFrom(TextureSheetAnimationCtrl other) =>
+        (_currentFrame, _playStartTime) = (other._currentFrame, other._playStartTime);
+
+    public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseSingleItemCtrl view)
+    {
+        Bind(sheet, view, view.IsThumb);
+        view.battleItemObject?.SetListener(this);
+        if (_currentFrame >= _framesCount)
+            _currentFrame = 0;
+        SetFrame(_currentFrame);
+    }
+
+    public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseItemCtrl view)
+    {
+        Bind(sheet, view, view.Renderer.IsThumb);
+        RemoveHitReceiver();
+        view.battleItemObject?.AddHitReceviedActionHandler(OnHitReceived);
+        if (GetRenderOldState() == State.WALK && GetRenderState() == State.ATTACK)
+            _currentFrame = 0;
+        SetFrame(_currentFrame);
+    }
+
+    public void SetFrame(int frame)
+    {
+        frame = Math.Max(0, Math.Min(frame, _framesCount - 1));
+        RenderQuad?.ShowFrame(frame, _isThumb ? 0.5f : 1);
+        if (frame == _currentFrame)
+            return;
+        _currentFrame = frame;
+        if (GetRenderState() == State.ATTACK && frame == _attackStartFrame)
+            mView?.Unit?.OnStartAttackAnimation();
+        mView?.Unit?.OnAnimationFrameChanged(frame, _framesCount);
+    }
+
+    public State GetRenderState() => ViewWithUnit?.state ?? State.IDLE;
+
+    public State GetRenderOldState() => ViewWithUnit is BaseItemCtrl view ? view.Quads.oldState : GetRenderState();
+
+    public Direction GetCurrentDirection() => ViewWithUnit?.direction ?? Direction.TOP_RIGHT;
+
+    public Direction GetOldDirection() =>
+        ViewWithUnit is BaseItemCtrl view ? view.Quads.oldDirection : ViewWithUnit?.direction ?? Direction.TOP_LEFT;
+
+    public void OnHitReceived() => Animator?.SetTrigger(HIT_TRIGGER);
+
+    public void RemoveHitReceiver() =>
+        (mView?.Unit as IBattleViewedUnit)?.RemoveHitReceivedActionHandler(OnHitReceived);
+
+    /// <summary>After the units and their views, so that a blow lands on the target chosen in the same frame.</summary>
+    protected override void OnLateFrame()
+    {
+        if (RenderQuad is null || _isThumb || _framesCount <= 1)
+            return;
+        var rate = mView?.Unit?.GetFPSRatio(mView.state, _fps) ?? _fps;
+        if (rate <= 0 || !GameClock.HasReached(_playStartTime + 1.0 / rate))
+            return;
+
+        // One step at most, however late: a skipped frame could be the blow.
+        _playStartTime = GameClock.Time;
+        SetFrame((_currentFrame + 1) % _framesCount);
+    }
+
+    private void Bind(SpriteCollection.TextureData sheet, UnitViewCtrl view, bool isThumb)
+    {
+        (mView, _isThumb) = (view, isThumb);
+        (_framesCount, _fps, _attackStartFrame) = (sheet.framesCount, sheet.fps, sheet.attackStartFrame);
+    }
+}

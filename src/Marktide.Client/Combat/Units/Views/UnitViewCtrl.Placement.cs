@@ -1,0 +1,31 @@
+namespace Marktide.Client.Combat.Units.Views;
+
+public abstract partial class UnitViewCtrl
+{
+    private const float MAX_SCATTER = 0.3f;
+
+    public void SetPosition(Vector3 position) => Node.LocalPosition = position;
+
+    public Vector3 GetPosition() => Node.LocalPosition;
+
+    public int GetPositionX() => (int)GetPosition().X;
+
+    public int GetPositionY() => (int)GetPosition().Y;
+
+    public Vector3 GetSize() => Node.LocalScale with { Y = 0 };
+
+    public void SetSize(Vector3 size) => Node.LocalScale = size;
+
+    public Vector3 GetCenterPosition() => GetPosition() + GetSize() / 2;
+
+    public void ShowGroundPatch(bool isTrue) => Quads.groundPatch.OrNull()?.Node.Active = isTrue;
+
+    public IReadOnlyList<RenderQuadCtrl> GetRenderQuads() => Quads.list;
+
+    public void RandomizeRenderQuadsContainerPosition() =>
+        Quads.container.LocalPosition += new Vector3(
+            Chance.Range(-MAX_SCATTER, MAX_SCATTER),
+            0,
+            Chance.Range(-MAX_SCATTER, MAX_SCATTER)
+        );
+}

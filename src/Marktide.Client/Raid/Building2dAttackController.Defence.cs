@@ -1,0 +1,137 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Frame.Audio;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Raid.Units;
+
+namespace Marktide.Client.Raid;
+
+// The defence: a tower's coppers, a camera's watch, and the health shown over the building.
+public abstract partial class Building2dAttackController
+{
+    /// <summary>Raised when a camera spots raiders outside a raid, as in the tutorial's staged raid.</summary>
+    public static event Action? CameraDetectedOutsideRaid;
+
+    private readonly List<BaseSingleMapHero> mIntruders = [];
+
+    public void DestroyDefenders()
+    {
+        foreach (var copper in mSpawnedCoppers)
+            if (copper.IsAlive())
+                copper.Node.Destroy();
+        mSpawnedCoppers.Clear();
+        mIsDefendersSpawned = false;
+    }
+
+    /// <summary>Sends defenders at intruders pairwise; spare defenders keep their targets.</summary>
+    public void SendDefenders(IReadOnlyList<BaseSingleMapHero> intruders)
+    {
+        var live = mSpawnedCoppers.FindAll(copper => copper.IsAlive() && copper.IsAttackable());
+        for (var i = 0; i < Math.Min(live.Count, intruders.Count); i++)
+            live[i].SetTarget(intruders[i]);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (mBuilding is null || !isTargetSelectionAreaEnabled)
+            return;
+        var intruders = FindIntruders();
+        if (intruders.Count == 0)
+            return;
+        if (GetSingleItemAttackType() == SingleItemAttackType.TOWER)
+        {
+            SendDefenders(intruders);
+            return;
+        }
+        AudioManager.sInstance?.PlayIfNotPlaying(AudioType.SABOTAGE_CAMERA_DETECT_ENEMY);
+        NearestTower()?.SendDefenders(intruders);
+        if (!Map2dActivity.isAttackMode)
+            CameraDetectedOutsideRaid?.Invoke();
+    }
+
+    private void SpawnDefenders()
+    {
+        if (mIsDefendersSpawned)
+            return;
+        mIsDefendersSpawned = true;
+        var count = mBuilding.currentLevelConfig?.copperCount ?? 0;
+        for (var i = 0; i < count && i < edgePoints.Count; i++)
+        {
+            var card = new BattleCard { id = mBuilding.id, type = BattleCardType.Copper };
+            var copper = BaseSingleMapHero.Spawn(
+                Node.Parent ?? Node,
+                edgePoints[i],
+                card,
+                SingleItemAttackType.DEFENDER,
+                null
+            );
+            copper.SetHome(OutsideFootprint(edgePoints[i]));
+            mSpawnedCoppers.Add(copper);
+        }
+    }
+
+    /// <summary>Half a cell out from the side that an edge point lies on, on ground that a copper can stand on.</summary>
+    private Vector3 OutsideFootprint(Vector3 edge)
+    {
+        var away = edge - (GetPosition() + GetSize() / 2);
+        var outward =
+            Math.Abs(away.X) >= Math.Abs(away.Z)
+                ? new Vector3(Math.Sign(away.X), 0, 0)
+                : new Vector3(0, 0, Math.Sign(away.Z));
+        return edge + outward * 0.5f;
+    }
+
+    /// <summary>The raiders within range of the centre, in the order they came, in a list that the next call reuses.</summary>
+    private List<BaseSingleMapHero> FindIntruders()
+    {
+        var centre = tr.Position;
+        var range = GetAttackRange();
+        var heroes = BaseSingleMapHero.All;
+        mIntruders.Clear();
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            if (this.IsEnemyAndAttackableTarget(heroes[i]) && heroes[i].Node.Position.GroundDistance(centre) <= range)
+                mIntruders.Add(heroes[i]);
+        }
+        return mIntruders;
+    }
+
+    /// <summary>On equal distance the later tower found wins.</summary>
+    private Building2dAttackController? NearestTower()
+    {
+        Building2dAttackController? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var view in MapController.sInstance.GetBuildings().Values)
+        {
+            if (view.GetSingleItemAttackType() != SingleItemAttackType.TOWER)
+                continue;
+            var distance = Vector3.Distance(view.GetPosition(), GetPosition());
+            if (distance > best)
+                continue;
+            (nearest, best) = (view, distance);
+        }
+        return nearest;
+    }
+
+    private void UpdateHealthBar()
+    {
+        if (!Map2dActivity.isAttackMode || mBuilding is null)
+        {
+            mRewardInfo.healthBar.Node.Active = false;
+            return;
+        }
+        if (mCurrentHealth <= 0)
+            StopFadeEffect();
+        var isVisible = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
+        mRewardInfo.healthBar.Node.Active = isVisible;
+        if (mRewardInfo.IsShowing)
+        {
+            mRewardInfo.UpdateInfo();
+            mRewardInfo.SetVisible(isVisible);
+        }
+        if (isVisible)
+            mRewardInfo.healthBar.UpdateHealth();
+        SabotageHeaderLayout.sInstance?.UpdateGain();
+    }
+}

@@ -1,0 +1,245 @@
+using Marktide.Client.City.Buildings;
+using Marktide.Client.City.Buildings.Effects;
+using Marktide.Client.City.Map;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Net.Rest;
+using Marktide.Client.Raid.Units;
+using Marktide.Client.Ui.Notices;
+
+namespace Marktide.Client.Raid;
+
+/// <summary>
+/// A building as a raid's target: health from its level, the loot that a raid can still carry off, and for a security
+/// tower the coppers that defend the city.
+/// </summary>
+public abstract partial class Building2dAttackController : Building2dTouchController, IBuildingCombatant
+{
+    protected BuildingRewardInfo mRewardInfo = null!;
+    private BattleCard? mBattleCard;
+    private List<Vector3> edgePoints = [];
+    private readonly List<BaseSingleMapHero> mSpawnedCoppers = [];
+    private bool mIsDefendersSpawned;
+    private bool mIsAttackModePrepared;
+    private int mCurrentHealth = -9999;
+#pragma warning disable IDE0052 // The game's design names it, though nothing reads it yet.
+    private float targetSelectionRange;
+#pragma warning restore IDE0052
+
+    public bool isDecoration => mBuilding.isDecoration;
+    public bool isTargetSelectionAreaEnabled =>
+        GetSingleItemAttackType() is SingleItemAttackType.TOWER or SingleItemAttackType.SECURITY_CAMERA;
+
+    public Node tr
+    {
+        get => trParticleRoot;
+        set { }
+    }
+
+    public Node go
+    {
+        get => Node;
+        set { }
+    }
+
+    public IReadOnlyList<BaseSingleMapHero> Coppers => mSpawnedCoppers;
+
+    public BuildingRewardInfo GetBuildingRewardInfo() => mRewardInfo;
+
+    public BuildingHealthBar GetBuildingHealthBar() => mRewardInfo.healthBar;
+
+    /// <summary>A raid's result needs nothing of a single building.</summary>
+    public void HandleAttackBattleResponse(BaseResponse response) { }
+
+    /// <summary>The raid learns of an effect's end from its clock, not from the building.</summary>
+    public void SendAnimationCompletedEvent() { }
+
+    /// <summary>Takes a raid effect off the building once it has played out.</summary>
+    public void DestroyAnimationAndSendEvent(Node effect, BuildingAnimationType type)
+    {
+        PostDelayed(
+            type.getAnimLifeTime(),
+            () =>
+            {
+                if (effect.IsAlive())
+                    effect.Destroy();
+                if (Map2dActivity.isAttackMode)
+                    SendAnimationCompletedEvent();
+            }
+        );
+    }
+
+    public int GetMaxHealth() => mBuilding?.currentLevelConfig?.hp ?? 0;
+
+    public int GetCurrentHealth() => mCurrentHealth;
+
+    public int GetForce() => 0;
+
+    public bool IsMovable() => false;
+
+    public float GetMovementSpeed() => 0;
+
+    public void OnFight() { }
+
+    public float GetAttackRange() => mBuilding?.currentLevelConfig?.range ?? 0;
+
+    public bool IsRangedAttack() => true;
+
+    public float GetAttackDelay() => 1;
+
+    public float GetFPSRatio(Common.State state, float fpsCurrent) => fpsCurrent;
+
+    public bool IsAirCraft() => false;
+
+    public bool IsBuildingOnlyAttack() => false;
+
+    public bool IsAttackable() => true;
+
+    public SingleItemAttackType GetSingleItemAttackType() =>
+        mBuilding?.buildingType switch
+        {
+            BuildingType.SECURITY_TOWER => SingleItemAttackType.TOWER,
+            BuildingType.SECURITY_CAMERA => SingleItemAttackType.SECURITY_CAMERA,
+            _ => SingleItemAttackType.BUILDING,
+        };
+
+    public Component? GetCollider() => null;
+
+    public (Vector3 min, Vector3 max) GetFootprint() => (GetPosition(), GetPosition() + GetSize());
+
+    public IReadOnlyList<Vector3> GetEdgePoints() => edgePoints;
+
+    public BattleCard? GetSelectedBattleCard() => mBattleCard;
+
+    public void SetSelectedBattleCard(BattleCard card)
+    {
+        mBattleCard = card;
+        mRewardInfo.SetSelectedCard(card);
+    }
+
+    public BuildingRewardInfo GetRewardInfo() => mRewardInfo;
+
+    public bool ApplyDamage(int damage)
+    {
+        var max = GetMaxHealth();
+        mCurrentHealth = Math.Clamp(mCurrentHealth - (mBuilding.isDecoration ? damage * 2 : damage), 0, max);
+        UpdateHealthBar();
+        if (mCurrentHealth > 0)
+            return false;
+        if (mBuilding.isDecoration)
+        {
+            // The hedge leaves the map's records with its view, so walks and placements find its cells free.
+            MapController.sInstance.Remove(mBuilding.id);
+            GroundManager.instance.UpdateAllNodes();
+            PostDelayed(0, () => NavGrid.Active?.Rescan());
+            return true;
+        }
+        if (!Map2dActivity.isAttackMode)
+            return true;
+        mBuilding.SetAttacked();
+        WearSkin();
+        CheckForPassive();
+        EnemySpawnController.sInstance?.OnBuildingFell(this);
+        Map2dActivity.sInstance.raid.CheckSabotageWin(false);
+        return true;
+    }
+
+    /// <summary>Money still in the building: the health's share of its pool while its thieves are Skinnies.</summary>
+    public int GetRemainingMoney() =>
+        mBattleCard?.type == BattleCardType.Skinnies
+            ? HealthShare(mBuilding.GetMoneyForSabotage())
+            : mBuilding.GetMoneyForSabotage();
+
+    public int GetRemainingCustomer() =>
+        mBattleCard?.type == BattleCardType.Tramps
+            ? HealthShare(mBuilding.GetCustomerCountForSabotage())
+            : mBuilding.GetCustomerCountForSabotage();
+
+    public int GetMoneyGain() => Gain(mBuilding.GetMoneyForSabotage(), GetRemainingMoney(), BattleCardType.Skinnies);
+
+    public int GetCustomerGain() =>
+        Gain(mBuilding.GetCustomerCountForSabotage(), GetRemainingCustomer(), BattleCardType.Tramps);
+
+    public float GetAttackableRange() =>
+        Node.LocalScale.X == 0
+            ? 0
+            : (GetAttackRange() + this.GetRadius() * Math.Abs(Node.LocalScale.X)) / Node.LocalScale.X;
+
+    public void BuildingAttackClick()
+    {
+        Pop(null);
+        if (!mBuilding.isBusiness || mBuilding.beingUpgraded)
+            Snackbar.Show(Terms.Get("BUILDING_CANNOT_BE_ATTACKED"));
+        else if (mBuilding.IsAttacked())
+            Snackbar.Show(Terms.Get("BUILDING_IS_ALREADY_ATTACKED"));
+        else
+            SendEvent(EnemySpawnController.EVENT_BUILDING_ATTACK_CLICK, this);
+    }
+
+    public void PrepareCoppersForTutorial()
+    {
+        if (mIsAttackModePrepared)
+            return;
+        PrepareHealth();
+        if (GetSingleItemAttackType() == SingleItemAttackType.TOWER)
+            SpawnDefenders();
+    }
+
+    /// <summary>Health, edge points and defenders, anew at every feed.</summary>
+    protected void PrepareAttackMode()
+    {
+        targetSelectionRange =
+            isTargetSelectionAreaEnabled && Node.LocalScale.X != 0 ? GetAttackRange() / Node.LocalScale.X : 0;
+        PrepareHealth();
+        if (GetSingleItemAttackType() != SingleItemAttackType.TOWER)
+            return;
+        if (mBuilding.beingUpgraded || mBuilding.isSetupBuilding)
+            DestroyDefenders();
+        else
+            SpawnDefenders();
+    }
+
+    protected override void BindViews()
+    {
+        base.BindViews();
+        mRewardInfo = Require<BuildingRewardInfo>("RewardInfo");
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        DestroyDefenders();
+    }
+
+    private void PrepareHealth()
+    {
+        mIsAttackModePrepared = true;
+        edgePoints = EdgePoints(GetPosition(), GetBuildingSize());
+        mCurrentHealth = GetMaxHealth();
+        mRewardInfo.SetBuilding(this);
+    }
+
+    /// <summary>Whole-unit steps round the square: its left side, near side, right side and far side.</summary>
+    private static List<Vector3> EdgePoints(Vector3 origin, int size)
+    {
+        var (x, z) = (origin.X, origin.Z);
+        var steps = Enumerable.Range(0, size + 1).ToList();
+        return
+        [
+            .. steps.Select(i => new Vector3(x, 0, z + i)),
+            .. steps.Select(i => new Vector3(x + i, 0, z)),
+            .. steps.Select(i => new Vector3(x + size, 0, z + i)),
+            .. steps.Select(i => new Vector3(x + i, 0, z + size)),
+        ];
+    }
+
+    private int HealthShare(int pool)
+    {
+        var max = GetMaxHealth();
+        // A level without health has nothing to share out: the whole pool stays.
+        return max <= 0 ? pool : (int)((float)pool * Math.Clamp(mCurrentHealth, 0, max) / max);
+    }
+
+    private int Gain(int pool, int remaining, BattleCardType thief) =>
+        mBattleCard?.type == thief && GetMaxHealth() > 0 ? Math.Clamp(pool - remaining, 0, pool) : 0;
+}

@@ -1,0 +1,160 @@
+using Marktide.Client.City.Map;
+using Marktide.Client.Combat.Flight;
+using Marktide.Client.Combat.Units;
+using Marktide.Client.Raid.Units;
+
+namespace Marktide.Client.Raid.Bullets;
+
+// Each frame: steer at the target and play the sheet out over the flight; on contact, the hit.
+public sealed partial class BaseSingleBullet2D
+{
+    private static readonly List<Collider> sFound = [];
+
+    private bool IsHitEffectActive =>
+        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mFlight.DamageType == BulletDamageType.AreaDamage;
+
+    protected override void OnStarted() => mIsAlreadyDestroyed = false;
+
+    protected override void OnFrame()
+    {
+        if (!mFlight.IsFlying)
+            return;
+        // A shot whose target is gone has nothing left to do.
+        if (mFlight.IsHoming && !mTarget.IsAlive())
+        {
+            Terminate();
+            return;
+        }
+        var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
+        var distance = toTarget.Length();
+        mFlight.ShowFrame(spriteRenderer, distance);
+        // A step of the flight may be longer than the last stretch: then the shot lands on its point.
+        if (!mFlight.IsHoming && distance <= Math.Max(ARRIVAL_DISTANCE, mFlight.Speed * GameClock.Delta))
+        {
+            Node.Position = TargetPoint with { Y = 0 };
+            Arrive();
+            return;
+        }
+        Node.Position = Node.Position with { Y = 0 };
+        var direction = distance > 0 ? toTarget / distance : Vector3.Zero;
+        rb.Velocity = new Vector3(direction.X * mFlight.Speed, 0, direction.Z * mFlight.Speed);
+        if (mFlight.IsHoming && TouchesTarget(mTarget!))
+            Hit();
+    }
+
+    /// <summary>A contact with a combatant's shape, as the engine reports it.</summary>
+    public void OnOverlapEnter(Collider other)
+    {
+        if (mFlight.IsTargetReached)
+            return;
+        if (mTarget is null && mTargetPosition == Vector3.Zero)
+        {
+            Terminate();
+            return;
+        }
+        // A unit's shape is on its own object, a building's on a child of it: look up the whole way.
+        if (mTarget.IsAlive() && FindCombatant(other.Node) is { } hit && hit.go == mTarget.go)
+            Hit();
+    }
+
+    private static IBattleItemObjectProtocol? FindCombatant(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Components.OfType<IBattleItemObjectProtocol>().FirstOrDefault() is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>A shot meets a building at its footprint's edge, and a unit within the unit's own radius.</summary>
+    private bool TouchesTarget(IBattleItemObjectProtocol target)
+    {
+        if (target is not IBuildingCombatant building)
+            return GroundDistance(target.tr.Position) <= sphereCollider.Radius + target.GetRadius() * 0.5f;
+        var (min, max) = building.GetFootprint();
+        var here = Node.Position;
+        var edge = new Vector3(Math.Clamp(here.X, min.X, max.X), 0, Math.Clamp(here.Z, min.Z, max.Z));
+        return GroundDistance(edge) <= sphereCollider.Radius;
+    }
+
+    private void Hit()
+    {
+        mFlight.IsTargetReached = true;
+        Stop();
+        if (mFlight.IsMine)
+        {
+            if (mFlight.DamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+                ApplyDamage(mTarget);
+            else if (mFlight.DamageType == BulletDamageType.AreaDamage)
+                AreaDamageEnemies();
+        }
+        Terminate();
+    }
+
+    private void Arrive()
+    {
+        mFlight.IsTargetReached = true;
+        Stop();
+        AreaDamageEnemies();
+        Terminate();
+    }
+
+    private void Stop()
+    {
+        rb.Velocity = Vector3.Zero;
+        mFlight.Blast(spriteRenderer, Node.Position, IsHitEffectActive);
+        mFlight.PlayLandingSound();
+    }
+
+    private void ApplyDamage(IBattleItemObjectProtocol battleItemObject)
+    {
+        var finished = battleItemObject.ApplyDamage(mFlight.BlowFor(battleItemObject.IsBuilding()));
+        if (finished && battleItemObject == mTarget)
+            mTarget = null;
+    }
+
+    private void AreaDamageEnemies()
+    {
+        var center = TargetPoint;
+        var hits = Overlaps
+            .InCircle(center, attackRange, sFound)
+            .Select(collider => FindCombatant(collider.Node))
+            .Concat(Combatants())
+            .OfType<IBattleItemObjectProtocol>()
+            .Distinct()
+            .Where(other => CanHit(other) && IsWithin(other, center))
+            .ToList();
+        foreach (var other in hits)
+            ApplyDamage(other);
+    }
+
+    private bool IsWithin(IBattleItemObjectProtocol other, Vector3 center) =>
+        ((other.tr.Position - center) with { Y = 0 }).Length() <= attackRange + other.GetRadius() * 0.5f;
+
+    /// <summary>Raid units carry no shapes of their own, so they are asked for by side.</summary>
+    private IEnumerable<IBattleItemObjectProtocol> Combatants() =>
+        mItemAttackType == SingleItemAttackType.ATTACKER
+            ? MapController.sInstance?.GetBuildings().Values.OfType<IBattleItemObjectProtocol>() ?? []
+            : BaseSingleMapHero.All;
+
+    private bool CanHit(IBattleItemObjectProtocol other) =>
+        other.IsAlive()
+        && other.IsAttackable()
+        && (mItemAttackType, other.GetSingleItemAttackType())
+            is
+                (SingleItemAttackType.ATTACKER, SingleItemAttackType.BUILDING)
+                or
+                (SingleItemAttackType.DEFENDER or SingleItemAttackType.TOWER, SingleItemAttackType.ATTACKER);
+
+    private void Terminate()
+    {
+        if (mIsAlreadyDestroyed)
+            return;
+        mIsAlreadyDestroyed = true;
+        if (IsHitEffectActive)
+            Node.Destroy(EFFECT_SECONDS);
+        else
+            Node.Destroy();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Marktide.Client.Raid;
+
+public enum FightSelectionTab
+{
+    Sabotage,
+    War,
+}

@@ -1,7 +1,0 @@
-namespace Marktide.Client.Ui.Battle;
-
-public enum CardItemOrientation
-{
-    HORIZONTAL = 0,
-    VERTICAL = 1,
-}

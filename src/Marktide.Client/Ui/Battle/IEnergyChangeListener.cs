@@ -1,6 +1,0 @@
-namespace Marktide.Client.Ui.Battle;
-
-public interface IEnergyChangeListener
-{
-    void OnCurrentEnergyChanged(BattleEnergyBar energyBar, int currentEnergy, float currentEnergyTime);
-}

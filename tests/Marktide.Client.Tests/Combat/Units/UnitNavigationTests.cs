@@ -1,0 +1,103 @@
+using System.Numerics;
+using Marktide.Client.Model.Cards;
+using Marktide.Client.Raid.Units;
+using Marktide.Engine.Navigation;
+using Marktide.Engine.Scene;
+using Marktide.Shared.Rules.Cards;
+
+namespace Marktide.Client.Tests.Combat.Units;
+
+[Collection(nameof(UnitStage))]
+public class UnitNavigationTests : UnitStage
+{
+    private readonly Node _field = Stage.Add(new Node());
+
+    private BaseSingleMapHero Spawn(SingleItemAttackType side, float x, IBattleItemObjectProtocol? target = null)
+    {
+        var card = new BattleCard
+        {
+            type = side == SingleItemAttackType.DEFENDER ? BattleCardType.Copper : BattleCardType.Skinnies,
+            level = 1,
+        };
+        return BaseSingleMapHero.Spawn(_field, new Vector3(x, 0, 0), card, side, target);
+    }
+
+    // A raider stands at its own shop, striking it, so that it stays where it was put.
+    private BaseSingleMapHero Raider(float x)
+    {
+        var shop = new FakeUnit { Side = SingleItemAttackType.BUILDING, Health = 100000 };
+        shop.tr.LocalPosition = new Vector3(x, 0, 0.5f);
+        return Spawn(SingleItemAttackType.ATTACKER, x, shop);
+    }
+
+    [Fact]
+    public void ADefenderTakesTheNearestRaiderWithinItsWatchAndKeepsItUntilItFalls()
+    {
+        var copper = Spawn(SingleItemAttackType.DEFENDER, 0);
+        var (near, nearer, far) = (Raider(2.5f), Raider(1.5f), Raider(20));
+        Host.Step();
+
+        Assert.Equal(nearer, copper.Target);
+        Assert.Equal(DefenderState.TARGET_FOUND, copper.DefenderState);
+        copper.SetTarget(far);
+        Assert.Equal(nearer, copper.Target);
+        Assert.Null(near.GetNearestHeroTarget(BaseSingleBattleItemObject.DEFENDER_SEARCH_RADIUS));
+
+        nearer.Node.Destroy();
+        near.Node.Destroy();
+        Run(0.1f);
+        Assert.Null(copper.Target);
+        Assert.NotEqual(DefenderState.TARGET_FOUND, copper.DefenderState);
+    }
+
+    [Fact]
+    public void ADefenderWithNothingInSightWalksBackToItsPost()
+    {
+        var copper = Spawn(SingleItemAttackType.DEFENDER, 0);
+        copper.SetHome(new Vector3(1.5f, 0, 0));
+        Raider(20);
+        Host.Step();
+        Assert.Equal(DefenderState.RETURNING_START_POSITION, copper.DefenderState);
+
+        Run(3);
+        Assert.Null(copper.Target);
+        Assert.Equal(DefenderState.RETURNED_START_POSITION, copper.DefenderState);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0f, 2f }, new[] { 0f, 2f })]
+    [InlineData(3, new[] { 0f, 4.5f, 8f }, new[] { 0f, 5f })]
+    [InlineData(4, new[] { 0f, 1f, 4.5f, 8f }, new[] { 0f, 1f, 5f })]
+    [InlineData(4, new[] { 0f, 1f, 2f, 8f }, new[] { 0f, 1f, 2f, 8f, 5f })]
+    public void ARaidersPathEndsStraightAtItsTargetOnceItComesWithinReach(int count, float[] xs, float[] cut)
+    {
+        var shop = new FakeUnit { Side = SingleItemAttackType.BUILDING, Health = 100 };
+        shop.tr.LocalPosition = new Vector3(5, 0, 0);
+        var raider = Spawn(SingleItemAttackType.ATTACKER, 0, shop);
+        var path = new NavPath(raider.Node.Require<PathSearcher>(), Vector3.Zero, new Vector3(xs[^1], 0, 0), null)
+        {
+            Points = [.. xs.Select(x => new Vector3(x, 0, 0))],
+        };
+        Assert.Equal(count, path.Points.Count);
+
+        raider.Node.Require<CustomPathModifiers>().Apply(path);
+
+        Assert.Equal(cut, path.Points.Select(point => point.X));
+        Assert.Equal((1000f, 1f), (SingleItemAttackType.ATTACKER.GetMass(), SingleItemAttackType.DEFENDER.GetMass()));
+    }
+
+    [Fact]
+    public void ARaiderMayCrossHedgesOnlyAtAPriceAndADefenderWalksThroughThem()
+    {
+        var raider = Spawn(SingleItemAttackType.ATTACKER, 0, Raider(3));
+        var copper = Spawn(SingleItemAttackType.DEFENDER, 1);
+        var (raiderSeeker, copperSeeker) = (raider.Node.Require<PathSearcher>(), copper.Node.Require<PathSearcher>());
+        var hedge = new NavCell(Tag: 2);
+        var rule = new CustomTraversalProvider();
+
+        Assert.Equal((0b011, 0b111), (raiderSeeker.TraversableTags, copperSeeker.TraversableTags));
+        Assert.True(rule.CanEnter(raiderSeeker, hedge));
+        Assert.False(rule.CanEnter(raiderSeeker, hedge with { IsBlocked = true }));
+        Assert.Equal((10000, 0), (rule.PenaltyOf(raiderSeeker, hedge), rule.PenaltyOf(copperSeeker, hedge)));
+    }
+}
