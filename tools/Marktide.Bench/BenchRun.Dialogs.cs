@@ -39,6 +39,7 @@ internal sealed partial class BenchRun
             }
             if (BaseDialog.GetTopActiveDialog() is { } shown)
                 opened.Add(shown.GetType().Name);
+            Console.Error.WriteLine($"dialogs:   {name}, {profile.DescribeSlowestOfLast(OPENING_FRAMES)}");
             if (longest > worst)
                 (worst, worstName) = (longest, name);
             CloseDialogs();

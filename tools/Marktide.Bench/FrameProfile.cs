@@ -58,6 +58,14 @@ internal sealed class FrameProfile
             Console.Error.WriteLine($"{name}:   one of them  {Describe([sample])}");
     }
 
+    /// <summary>The slowest of the last <paramref name="count"/> frames, and how far back it was.</summary>
+    public string DescribeSlowestOfLast(int count)
+    {
+        var recent = _samples.Skip(Math.Max(0, _samples.Count - count)).ToList();
+        var (index, slowest) = recent.Index().MaxBy(pair => pair.Item.Milliseconds);
+        return $"frame {index}: {Describe([slowest])}";
+    }
+
     private static string Describe(List<Sample> samples)
     {
         double Mean(Func<Sample, double> of) => samples.Average(of);

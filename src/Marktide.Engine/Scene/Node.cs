@@ -14,8 +14,8 @@ public sealed partial class Node(string name = "") : IDestructible
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => ChildList;
-    public IReadOnlyList<Component> Components => ComponentList;
+    public ListView<Node> Children => new(ChildList);
+    public ListView<Component> Components => new(ComponentList);
 
     /// <summary>The node's own flag. See <see cref="IsActiveInTree"/> for its effect together with its ancestors'.</summary>
     public bool Active

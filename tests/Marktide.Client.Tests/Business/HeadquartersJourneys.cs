@@ -1,3 +1,5 @@
+using Marktide.Client.Business.Headquarters;
+
 namespace Marktide.Client.Tests.Business;
 
 public class HeadquartersJourneys
@@ -40,6 +42,22 @@ public class HeadquartersJourneys
             game.Tap("UpgradePopup/btnUpgrade");
             game.ExpectShown("CentralDialog/FinishNow");
             Assert.True(game.Read(player => player.City.Headquarters.BeingUpgraded));
+        });
+
+    [Fact]
+    public void TheFirstOpeningKeepsTheShopPlacesThatItFilledAtOnce() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.SetHeadquartersLevel(3));
+            CentralDialog.OpenDialog(MapController.sCentralBuilding!);
+            var places = game.Views("businessListContainer/MyBusinessItemLayout");
+            var products = game.Views("businessProductListContainer/BusinessProductItemLayout");
+            Assert.NotEmpty(places);
+            Assert.NotEmpty(products);
+
+            game.Frames(3);
+            Assert.All([.. places, .. products], row => Assert.True(row.IsAlive(), $"{row} was built again"));
+            Assert.Equal(places, game.Views("businessListContainer/MyBusinessItemLayout"));
         });
 
     [Fact]

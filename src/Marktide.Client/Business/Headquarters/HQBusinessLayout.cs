@@ -8,6 +8,8 @@ public sealed class HQBusinessLayout : HQPlacesLayout
     // The places are those of the headquarters' thirteenth level, which allows the most.
     private const int PLACES_LEVEL_INDEX = 12;
 
+    private bool mIsStarted;
+
     protected override string ListName => "businessListContainer";
     protected override string ProductListName => "businessProductListContainer";
 
@@ -46,7 +48,10 @@ public sealed class HQBusinessLayout : HQPlacesLayout
     protected override void OnResume()
     {
         base.OnResume();
-        FillBuildingList();
+        // The first resume comes with the start, just after the activation has filled the list.
+        if (mIsStarted)
+            FillBuildingList();
+        mIsStarted = true;
     }
 
     // New shops and newly opened products show on every opening, not only after a return to the foreground.

@@ -40,6 +40,10 @@ public sealed partial class DefenceDialog
     private DefaultButton btnClose = null!;
     private BottomTab mCurrentTab;
 
+    // The collection waits for the server's list until the frame's replies are in, so that a reply in the first frame
+    // does not replace an empty collection that was built for nothing.
+    private bool mIsEmptyCollectionDue;
+
     public override bool ClosesAnimatedOnBack => true;
 
     public CardsLayout Collection => mCardsLayout;
@@ -90,6 +94,7 @@ public sealed partial class DefenceDialog
         // An empty list may come as none.
         mAllCards = data.items ?? [];
         mSafes = data.safes ?? [];
+        mIsEmptyCollectionDue = false;
         if (mCurrentTab == BottomTab.Cards)
             mCardsLayout.PopulateArenaCards(mAllCards);
         PopulateSafes();
@@ -129,13 +134,26 @@ public sealed partial class DefenceDialog
             SendGetCardsRequest();
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!mIsEmptyCollectionDue)
+            return;
+        mIsEmptyCollectionDue = false;
+        if (mCurrentTab == BottomTab.Cards && mAllCards == null)
+            mCardsLayout.PopulateArenaCards();
+    }
+
     private void SetState(BottomTab tab)
     {
         if (tab == BottomTab.Cards)
         {
             tvTitle.Term = "DEFENCE_DIALOG_TITLE";
             (mCardsLayout.Node.Active, mEmojisLayout.Node.Active) = (true, false);
-            mCardsLayout.PopulateArenaCards(mAllCards);
+            if (mAllCards == null)
+                mIsEmptyCollectionDue = true;
+            else
+                mCardsLayout.PopulateArenaCards(mAllCards);
         }
         else if (tab == BottomTab.Emojis)
         {

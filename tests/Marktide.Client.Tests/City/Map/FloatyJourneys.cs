@@ -26,7 +26,7 @@ public class FloatyJourneys
             Assert.NotEmpty(widgets);
             game.Screenshot($"floaties-{type}-{x}");
             foreach (var edge in new[] { "TopBar", "MapButtons/Container" }.SelectMany(game.Views))
-            foreach (var part in edge.Name == "Container" ? edge.Children : [edge])
+            foreach (var part in edge.Name == "Container" ? edge.Children.ToList() : [edge])
             foreach (var widget in widgets)
                 Assert.False(Meet(Bounds(widget), Bounds(part)), $"{widget} of the {type} meets {part}");
         });
