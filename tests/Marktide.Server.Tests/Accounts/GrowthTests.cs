@@ -67,13 +67,17 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
             Server.CreateAccount($"resting-{i}");
     }
 
+    /// <summary>The median of single set-ups, so that a store's table growing now and then does not count.</summary>
     private long BytesToSetUp()
     {
-        const int SetUps = 10;
-        var start = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < SetUps; i++)
+        var each = new List<long>();
+        for (var i = 0; i < 11; i++)
+        {
+            var start = GC.GetAllocatedBytesForCurrentThread();
             Server.CreateAccount($"measured-{Guid.NewGuid()}");
-        return (GC.GetAllocatedBytesForCurrentThread() - start) / SetUps;
+            each.Add(GC.GetAllocatedBytesForCurrentThread() - start);
+        }
+        return each.Order().ElementAt(each.Count / 2);
     }
 
     private int IdsUsedBy(Action work)
