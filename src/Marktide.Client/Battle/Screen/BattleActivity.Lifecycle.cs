@@ -12,6 +12,20 @@ public sealed partial class BattleActivity
     private const float PLAY_CAMERA_SIZE = 14;
     private const float ZOOM_SECONDS = 0.8f;
 
+    /// <summary>What a battle shows: the troops of every card, the gates, the customers and the bad customers.</summary>
+    private static readonly BattleItemSpriteId[] sFieldUnits = Enum.GetValues<BattleItemSpriteId>()
+        .Where(id =>
+            id
+                is not (
+                    BattleItemSpriteId.None
+                    or BattleItemSpriteId.Car1
+                    or BattleItemSpriteId.Car2
+                    or BattleItemSpriteId.Car3
+                    or BattleItemSpriteId.Car4
+                )
+        )
+        .ToArray();
+
     protected override void OnAwake()
     {
         base.OnAwake();
@@ -69,6 +83,8 @@ public sealed partial class BattleActivity
         base.OnStart();
         Items.LoadItems();
         Sprites.LoadSprites();
+        // Behind the clouds, while the match is sought: every kind of unit that either side may bring onto the field.
+        UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, Camera.PixelsPerUnitAt(PLAY_CAMERA_SIZE));
         BattleRoomManager.sInstance?.SendSceneReady();
         foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
             Tween.Value(camera.Node, START_CAMERA_SIZE, PLAY_CAMERA_SIZE, ZOOM_SECONDS, size => camera.Size = size);

@@ -48,6 +48,7 @@ public sealed partial class Map2dActivity
     public void StartRaid(Leaderboard? rival)
     {
         SetCloudVisible(true, null);
+        PrepareRaidSheets();
         MapController.sOtherUser = rival;
         isAttackMode = true;
         MapController.sNotIncludeUserIds = null;
@@ -62,6 +63,16 @@ public sealed partial class Map2dActivity
     }
 
     public BattleUserInfoLayout GetEnemyUserInfoLayout() => enemyUserInfoLayout;
+
+    /// <summary>Behind the curtain: the raiders that a deck can send, and the defenders.</summary>
+    private static void PrepareRaidSheets()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var units = new[] { BattleCardType.Skinnies, BattleCardType.Tramps, BattleCardType.Copper };
+        var raidUnits = units.Select(type => type.GetBattleItemSpriteId());
+        UnitSheets.Prepare(raidUnits, UnitViews.RAID_UNIT_SCALE, camera.PixelsPerUnit);
+    }
 
     public void OnClick(DefaultButton v)
     {
