@@ -4,8 +4,8 @@ namespace Marktide.Client.Battle.Projectiles;
 public sealed class DestroyParticle : NetworkComponent
 {
     public const string TEMPLATE = "3d/Battle/DestroyParticle";
-    private const string PUFF = "Textures/Units/BattleEffects/puff_effect";
-    private const string WRECK = "Textures/Units/BattleEffects/tower_wreck";
+    public const string PUFF = "Textures/Units/BattleEffects/puff_effect";
+    public const string WRECK = "Textures/Units/BattleEffects/tower_wreck";
 
     public required WorldSprite destroyAnimationRenderer;
     public required WorldSprite destroyedRenderer;

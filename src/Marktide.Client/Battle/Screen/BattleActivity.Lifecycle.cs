@@ -1,4 +1,5 @@
 using Marktide.Client.Battle.Field;
+using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
 using Marktide.Client.Ui.Battle;
@@ -25,6 +26,15 @@ public sealed partial class BattleActivity
                 )
         )
         .ToArray();
+
+    /// <summary>The sheets of the puffs, wrecks, bombs and blasts, each with the size it is shown at.</summary>
+    private static readonly (string Sheet, float Size)[] sEffects =
+    [
+        (DestroyParticle.PUFF, 3),
+        (DestroyParticle.WRECK, 3),
+        (BombBullet2D.SPRITES, 3),
+        (BattleParticleEffectType.BOMB.GetAnimationPath(), BattleParticleEffectType.BOMB.GetSpriteSize().X),
+    ];
 
     protected override void OnAwake()
     {
@@ -84,7 +94,10 @@ public sealed partial class BattleActivity
         Items.LoadItems();
         Sprites.LoadSprites();
         // Behind the clouds, while the match is sought: every kind of unit that either side may bring onto the field.
-        UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, Camera.PixelsPerUnitAt(PLAY_CAMERA_SIZE));
+        var pixelsPerUnit = Camera.PixelsPerUnitAt(PLAY_CAMERA_SIZE);
+        UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, pixelsPerUnit);
+        foreach (var (sheet, size) in sEffects)
+            UnitSheets.PrepareSheet(sheet, new Vector2(size), pixelsPerUnit);
         BattleRoomManager.sInstance?.SendSceneReady();
         foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
             Tween.Value(camera.Node, START_CAMERA_SIZE, PLAY_CAMERA_SIZE, ZOOM_SECONDS, size => camera.Size = size);

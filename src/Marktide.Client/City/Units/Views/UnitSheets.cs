@@ -5,6 +5,7 @@ namespace Marktide.Client.City.Units.Views;
 /// <summary>
 /// Bakes every frame that some kinds of unit can show, in each state and facing, before a fight needs them: a unit
 /// that walks on, turns or strikes for the first time then finds its sheet ready instead of baking it in that frame.
+/// The same goes for the sheets of a fight's effects.
 /// </summary>
 public static class UnitSheets
 {
@@ -22,6 +23,12 @@ public static class UnitSheets
         }
         return Sprite.BakeAllAhead(pictures);
     }
+
+    /// <summary>Bakes the frames of one sheet, shown at <paramref name="size"/> on a node of scale 1.</summary>
+    public static Task PrepareSheet(string path, Vector2 size, float pixelsPerUnit) =>
+        Sprite.BakeAllAhead([
+            .. Resources.Sprites(path).Select(frame => (frame, WorldSprite.BakeScaleOf(frame, 1, pixelsPerUnit, size))),
+        ]);
 
     private static void AddFrames(
         List<(Sprite Sprite, float Scale)> pictures,
