@@ -30,8 +30,8 @@ public sealed partial class BattleActivity
     /// <summary>The sheets of the puffs, wrecks, bombs and blasts, each with the size it is shown at.</summary>
     private static readonly (string Sheet, float Size)[] sEffects =
     [
-        (DestroyParticle.PUFF, 3),
-        (DestroyParticle.WRECK, 3),
+        (DestroyParticle.PUFF, DestroyParticle.SIZE),
+        (DestroyParticle.WRECK, DestroyParticle.SIZE),
         (BombBullet2D.SPRITES, 3),
         (BattleParticleEffectType.BOMB.GetAnimationPath(), BattleParticleEffectType.BOMB.GetSpriteSize().X),
     ];

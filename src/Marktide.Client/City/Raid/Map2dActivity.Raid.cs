@@ -1,3 +1,4 @@
+using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.City.Tutorials;
 using Marktide.Client.City.Units.Heroes;
 using Marktide.Client.Ui.Battle;
@@ -64,7 +65,7 @@ public sealed partial class Map2dActivity
 
     public BattleUserInfoLayout GetEnemyUserInfoLayout() => enemyUserInfoLayout;
 
-    /// <summary>Behind the curtain: the raiders that a deck can send, and the defenders.</summary>
+    /// <summary>Behind the curtain: the raiders that a deck can send, the defenders, and the puff of a unit's end.</summary>
     private static void PrepareRaidSheets()
     {
         if (Camera.Main is not { } camera)
@@ -72,6 +73,8 @@ public sealed partial class Map2dActivity
         var units = new[] { BattleCardType.Skinnies, BattleCardType.Tramps, BattleCardType.Copper };
         var raidUnits = units.Select(type => type.GetBattleItemSpriteId());
         UnitSheets.Prepare(raidUnits, UnitViews.RAID_UNIT_SCALE, camera.PixelsPerUnit);
+        var puff = new Vector2(DestroyParticle.SIZE);
+        UnitSheets.PrepareSheet(DestroyParticle.PUFF, puff, camera.PixelsPerUnit);
     }
 
     public void OnClick(DefaultButton v)
