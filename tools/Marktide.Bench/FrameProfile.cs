@@ -32,6 +32,7 @@ internal sealed class FrameProfile
                 FrameCounters.BakeMilliseconds,
                 FrameCounters.PathSearches,
                 FrameCounters.PathSquares,
+                FrameCounters.PathMilliseconds,
                 FrameCounters.Instantiations,
                 FrameCounters.Destructions,
                 FrameCounters.BoxesArranged,
@@ -73,7 +74,7 @@ internal sealed class FrameProfile
             CultureInfo.InvariantCulture,
             $"{Mean(s => s.Milliseconds):F2} ms: paint {Mean(s => s.Paint):F2}, present {Mean(s => s.Present):F2}, "
                 + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
-                + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares), "
+                + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares, {Mean(s => s.PathMs):F2} ms), "
                 + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
                 + $"texts {Mean(s => s.Texts):F1}, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2}"
         );
@@ -87,6 +88,7 @@ internal sealed class FrameProfile
         double BakeMs,
         int Paths,
         int Squares,
+        double PathMs,
         int Built,
         int Destroyed,
         int Boxes,

@@ -1,7 +1,10 @@
 using Marktide.Client.City.Map;
 using Marktide.Client.City.Tutorials;
+using Marktide.Client.Combat.Flight;
 using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Model.Cards;
 using Marktide.Client.Model.Progress;
 using Marktide.Client.Net.Push;
 using Marktide.Client.Platform.Tutorials;
@@ -60,6 +63,7 @@ public sealed partial class RaidMode(Map2dActivity screen)
     public void StartRaid(Leaderboard? rival)
     {
         screen.SetCloudVisible(true, null);
+        PrepareRaidSheets();
         MapController.sOtherUser = rival;
         Map2dActivity.isAttackMode = true;
         MapController.sNotIncludeUserIds = null;
@@ -74,6 +78,18 @@ public sealed partial class RaidMode(Map2dActivity screen)
     }
 
     public BattleUserInfoLayout GetEnemyUserInfoLayout() => enemyUserInfoLayout;
+
+    /// <summary>Behind the curtain: the raiders that a deck can send, the defenders, and the puff of a unit's end.</summary>
+    private static void PrepareRaidSheets()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var units = new[] { BattleCardType.Skinnies, BattleCardType.Tramps, BattleCardType.Copper };
+        var raidUnits = units.Select(type => type.GetBattleItemSpriteId());
+        UnitSheets.Prepare(raidUnits, UnitViews.RAID_UNIT_SCALE, camera.PixelsPerUnit);
+        var puff = new Vector2(DestroyParticle.SIZE);
+        UnitSheets.PrepareSheet(DestroyParticle.PUFF, puff, camera.PixelsPerUnit);
+    }
 
     public void OnClick(DefaultButton v)
     {

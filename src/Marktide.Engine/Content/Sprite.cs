@@ -71,7 +71,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         {
             if ((BakedAt(wanted + distance) ?? BakedAt(wanted - distance)) is not { } image)
                 continue;
-            if (distance > 0)
+            if (!IsFineEnough(wanted))
                 BakeAhead(scale);
             return image;
         }
@@ -93,9 +93,29 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Starts a bake in the background for a picture that will be shown soon. For the main thread only.</summary>
     public void BakeAhead(float scale)
     {
-        if (_rebaking.IsCompleted && BakedAt(StepFor(scale) - SmallestStep) is null)
+        if (_rebaking.IsCompleted && !IsFineEnough(StepFor(scale) - SmallestStep))
             _rebaking = BakeInBackground(scale);
     }
+
+    /// <summary>
+    /// Bakes pictures that a scene is about to show, each at the size at which it will be drawn, on all cores but one
+    /// so that the frames meanwhile go on. Meant for the time behind a curtain or a loading screen: a crowd that then
+    /// appears finds its sheets ready instead of baking them in the frames of the fight. A run without a window bakes
+    /// only what it paints.
+    /// </summary>
+    public static Task BakeAllAhead(IReadOnlyCollection<(Sprite Sprite, float Scale)> pictures)
+    {
+        if (!Screen.IsWindow)
+            return Task.CompletedTask;
+        var missing = pictures.Where(picture => !picture.Sprite.IsBakedAt(picture.Scale)).ToList();
+        if (missing.Count == 0)
+            return Task.CompletedTask;
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Bake(picture.Scale)));
+    }
+
+    /// <summary>Whether the bake that <see cref="Bake"/> would return at <paramref name="scale"/> is made.</summary>
+    public bool IsBakedAt(float scale) => BakedAt(StepFor(scale) - SmallestStep) is not null;
 
     /// <summary>Whether the picture is solid at a point: (0, 0) is bottom left, (1, 1) top right.</summary>
     public bool IsSolidAt(Vector2 point) => IsSolidAt(point, 0.5f);
@@ -113,6 +133,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     public override string ToString() => name;
 
     private Task BakeInBackground(float scale) => Task.Run(() => Bake(scale));
+
+    /// <summary>
+    /// A bake one step finer than wanted looks as sharp when drawn smaller, so it stands in for good: a picture that
+    /// swells for a moment, or a view that zooms out a little, then bakes nothing anew.
+    /// </summary>
+    private bool IsFineEnough(int wanted) => (BakedAt(wanted) ?? BakedAt(wanted + 1)) is not null;
 
     private SKImage? BakedAt(int index) =>
         index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;

@@ -10,6 +10,9 @@ public static class Screen
     /// <summary>Pixels per inch of the window; 0 where the host cannot tell, as with no window at all.</summary>
     public static float Dpi { get; internal set; }
 
+    /// <summary>Whether frames are shown in a window. A headless run paints only when a picture is asked for.</summary>
+    public static bool IsWindow { get; internal set; }
+
     /// <summary>From screen points to the painter's pixels, whose y runs down.</summary>
     internal static Matrix3x2 ToDevice => new(1, 0, 0, -1, 0, Height);
 }

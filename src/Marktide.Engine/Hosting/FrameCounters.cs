@@ -13,10 +13,12 @@ public static class FrameCounters
 
     public static double BakeMilliseconds { get; private set; }
 
-    /// <summary>Paths planned, and the squares that their searches looked at.</summary>
+    /// <summary>Paths planned, the squares that their searches looked at, and the time they took.</summary>
     public static int PathSearches { get; private set; }
 
     public static int PathSquares { get; private set; }
+
+    public static double PathMilliseconds { get; private set; }
 
     /// <summary>Trees of nodes built from templates.</summary>
     public static int Instantiations { get; private set; }
@@ -39,7 +41,7 @@ public static class FrameCounters
     internal static void BeginFrame()
     {
         _frameThread = Environment.CurrentManagedThreadId;
-        (Bakes, BakeMilliseconds, PathSearches, PathSquares) = (0, 0, 0, 0);
+        (Bakes, BakeMilliseconds, PathSearches, PathSquares, PathMilliseconds) = (0, 0, 0, 0, 0);
         (Instantiations, Destructions, BoxesArranged, TextsSet, PaintMilliseconds, PresentMilliseconds) = (
             0,
             0,
@@ -58,8 +60,12 @@ public static class FrameCounters
         BakeMilliseconds += milliseconds;
     }
 
-    internal static void CountPathSearch(int squares) =>
-        (PathSearches, PathSquares) = (PathSearches + 1, PathSquares + squares);
+    internal static void CountPathSearch(int squares, double milliseconds) =>
+        (PathSearches, PathSquares, PathMilliseconds) = (
+            PathSearches + 1,
+            PathSquares + squares,
+            PathMilliseconds + milliseconds
+        );
 
     internal static void CountInstantiation() => Instantiations++;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marktide.Engine.Navigation;
 
 /// <summary>Plans its node's paths over the active grid, one at a time. Without a grid every path is a straight line.</summary>
@@ -47,12 +49,12 @@ public sealed class PathSearcher : Component
         if (path is null || IsGone)
             return 0;
 
-        var work = 0;
+        var (work, start) = (0, Stopwatch.GetTimestamp());
         if (NavGrid.Active is { } grid)
             work = Search.Run(grid, path);
         else
             path.Points = [path.Start, path.End];
-        FrameCounters.CountPathSearch(work);
+        FrameCounters.CountPathSearch(work, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Log.Guard((searcher: this, path), static result => result.searcher.Deliver(result.path));
         return work;
     }

@@ -18,7 +18,10 @@ public sealed class Camera : Component
     public Vector3 Right => Vector3.Normalize(Node.ToWorld.X.AsVector3());
     public Vector3 Up => Vector3.Normalize(Node.ToWorld.Y.AsVector3());
     public Vector3 Forward => Vector3.Normalize(Node.ToWorld.Z.AsVector3());
-    public float PixelsPerUnit => Screen.Height / (2 * Size);
+    public float PixelsPerUnit => PixelsPerUnitAt(Size);
+
+    /// <summary>What <see cref="PixelsPerUnit"/> will be once the camera is zoomed to <paramref name="size"/>.</summary>
+    public static float PixelsPerUnitAt(float size) => Screen.Height / (2 * size);
 
     public Vector2 WorldToScreen(Vector3 point) => View.ToScreen(point);
 

@@ -4,7 +4,8 @@ namespace Marktide.Engine.World;
 
 /// <summary>
 /// A ground mesh's picture, drawn once into tiles of window pixels that later frames only copy while the camera pans.
-/// A ground has many overlapping, fading triangles, which cost far more to fill each frame than to copy.
+/// A ground has many overlapping, fading triangles, which cost far more to fill each frame than to copy. While the
+/// zoom eases a little way, the tiles are drawn scaled; they are drawn anew once the zoom has come to rest.
 /// </summary>
 internal sealed class GroundTiles : IDisposable
 {
@@ -13,19 +14,36 @@ internal sealed class GroundTiles : IDisposable
     /// <summary>Tiles out of view are kept this many frames, for a camera that pans back and forth.</summary>
     private const int KeptFrames = 120;
 
+    /// <summary>How far a tile may be off in window pixels, anywhere in the window, and still be copied as it is.</summary>
+    private const float Tolerance = 0.5f;
+
+    /// <summary>How far the scale of the view may stray from the tiles' before they are dropped and drawn anew.</summary>
+    private const float FurthestScaling = 0.15f;
+
+    /// <summary>Frames with an unchanged view after which scaled tiles are drawn anew at the view's own scale.</summary>
+    private const int RestingFrames = 20;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly Dictionary<(int X, int Y), (SKImage Image, long Used)> _tiles = [];
     private Matrix3x2 _linear;
+    private Matrix3x2 _lastLinear;
+    private int _restingFrames;
     private SKColor _color;
     private bool _isChanged = true;
 
+    /// <summary>Tiles drawn from the mesh so far.</summary>
+    internal int TilesDrawn { get; private set; }
+
     /// <summary>
     /// Copies the tiles that cover the canvas, drawing those that are missing. Returns false, and copies nothing, while
-    /// the view or the mesh is changing, since tiles would be drawn anew each frame then.
+    /// the view or the mesh is changing much, since tiles would be drawn anew each frame then.
     /// </summary>
     /// <param name="toDevice">From the mesh's points to window pixels. Tiles are kept while only its translation changes.</param>
+    /// <param name="gpu">Where the tiles are kept; with none, in memory.</param>
     public bool TryPaint(
         SKCanvas canvas,
-        GRRecordingContext gpu,
+        GRRecordingContext? gpu,
         in Matrix3x2 toDevice,
         SKVertices vertices,
         SKPaint paint
@@ -33,24 +51,26 @@ internal sealed class GroundTiles : IDisposable
     {
         var color = paint.Color;
         var linear = toDevice with { Translation = Vector2.Zero };
-        if (_isChanged || linear != _linear || color != _color)
+        var clip = canvas.DeviceClipBounds;
+        _restingFrames = linear == _lastLinear ? _restingFrames + 1 : 0;
+        _lastLinear = linear;
+        if (_isChanged || color != _color || !IsNear(linear))
         {
             Clear();
             (_linear, _color, _isChanged) = (linear, color, false);
             return false;
         }
-
-        // Whole pixels keep each copy exact; the ground shifts by less than half a pixel against what stands on it.
-        var (dx, dy) = ((int)MathF.Round(toDevice.M31), (int)MathF.Round(toDevice.M32));
-        var clip = canvas.DeviceClipBounds;
-        canvas.ResetMatrix();
-        for (var y = FloorDiv(clip.Top - dy); y <= FloorDiv(clip.Bottom - 1 - dy); y++)
-        for (var x = FloorDiv(clip.Left - dx); x <= FloorDiv(clip.Right - 1 - dx); x++)
+        if (!IsAlike(linear, clip) && _restingFrames >= RestingFrames)
         {
-            var image = _tiles.TryGetValue((x, y), out var tile) ? tile.Image : Draw(gpu, x, y, vertices, paint);
-            _tiles[(x, y)] = (image, GameClockFrame);
-            canvas.DrawImage(image, x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
+            Clear();
+            (_linear, _isChanged) = (linear, false);
         }
+
+        canvas.ResetMatrix();
+        if (IsAlike(linear, clip))
+            CopyAsTheyAre(canvas, gpu, toDevice, clip, vertices, paint);
+        else
+            CopyScaled(canvas, gpu, toDevice, clip, vertices, paint);
         DropUnused();
         return true;
     }
@@ -66,6 +86,64 @@ internal sealed class GroundTiles : IDisposable
 
     public void Dispose() => Clear();
 
+    private void CopyAsTheyAre(
+        SKCanvas canvas,
+        GRRecordingContext? gpu,
+        in Matrix3x2 toDevice,
+        SKRectI clip,
+        SKVertices vertices,
+        SKPaint paint
+    )
+    {
+        // Whole pixels keep each copy exact; the ground shifts by less than half a pixel against what stands on it.
+        var (dx, dy) = ((int)MathF.Round(toDevice.M31), (int)MathF.Round(toDevice.M32));
+        for (var y = FloorDiv(clip.Top - dy); y <= FloorDiv(clip.Bottom - 1 - dy); y++)
+        for (var x = FloorDiv(clip.Left - dx); x <= FloorDiv(clip.Right - 1 - dx); x++)
+            canvas.DrawImage(Tile(gpu, x, y, vertices, paint), x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Draws the tiles, as they were drawn for the tiles' scale, under what has changed since.</summary>
+    private void CopyScaled(
+        SKCanvas canvas,
+        GRRecordingContext? gpu,
+        in Matrix3x2 toDevice,
+        SKRectI clip,
+        SKVertices vertices,
+        SKPaint paint
+    )
+    {
+        Matrix3x2.Invert(_linear, out var fromTiles);
+        var linear = toDevice with { Translation = Vector2.Zero };
+        var change = (fromTiles * linear) with { Translation = toDevice.Translation };
+        Matrix3x2.Invert(change, out var back);
+        var shown = Painter.Bounds(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom), back);
+        canvas.SetMatrix(new SKMatrix(change.M11, change.M21, change.M31, change.M12, change.M22, change.M32, 0, 0, 1));
+        for (var y = FloorDiv((int)MathF.Floor(shown.Top)); y <= FloorDiv((int)MathF.Ceiling(shown.Bottom)); y++)
+        for (var x = FloorDiv((int)MathF.Floor(shown.Left)); x <= FloorDiv((int)MathF.Ceiling(shown.Right)); x++)
+            canvas.DrawImage(Tile(gpu, x, y, vertices, paint), x * Side, y * Side, Smooth);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Whether the tiles, drawn for their scale, land within the tolerance of where this view puts them.</summary>
+    private bool IsAlike(in Matrix3x2 linear, SKRectI clip) =>
+        LargestDifference(linear) * (clip.Width + clip.Height) <= Tolerance;
+
+    private bool IsNear(in Matrix3x2 linear) =>
+        LargestDifference(linear) <= FurthestScaling * Math.Max(Math.Abs(_linear.M11), Math.Abs(_linear.M12));
+
+    private float LargestDifference(in Matrix3x2 linear)
+    {
+        var d = linear - _linear;
+        return Math.Max(Math.Max(Math.Abs(d.M11), Math.Abs(d.M12)), Math.Max(Math.Abs(d.M21), Math.Abs(d.M22)));
+    }
+
+    private SKImage Tile(GRRecordingContext? gpu, int x, int y, SKVertices vertices, SKPaint paint)
+    {
+        var image = _tiles.TryGetValue((x, y), out var tile) ? tile.Image : Draw(gpu, x, y, vertices, paint);
+        _tiles[(x, y)] = (image, GameClockFrame);
+        return image;
+    }
+
     private void DropUnused()
     {
         foreach (var (key, (image, used)) in _tiles)
@@ -79,10 +157,11 @@ internal sealed class GroundTiles : IDisposable
 
     private static int FloorDiv(int pixels) => (int)Math.Floor(pixels / (double)Side);
 
-    private SKImage Draw(GRRecordingContext gpu, int x, int y, SKVertices vertices, SKPaint paint)
+    private SKImage Draw(GRRecordingContext? gpu, int x, int y, SKVertices vertices, SKPaint paint)
     {
+        TilesDrawn++;
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(gpu, true, info);
+        using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var m = _linear * Matrix3x2.CreateTranslation(-x * Side, -y * Side);

@@ -40,6 +40,18 @@ public sealed class WorldSprite : Visual
     /// <summary>Turns the picture in its own plane, in degrees, anticlockwise.</summary>
     public float Angle { get; set; }
 
+    /// <summary>
+    /// The scale at which a picture facing the camera is baked, on a node whose world scale is
+    /// <paramref name="worldScale"/>, seen at <paramref name="pixelsPerUnit"/>: what a scene hands to
+    /// <see cref="Sprite.BakeAllAhead"/> for pictures that it will show.
+    /// </summary>
+    /// <param name="size">As <see cref="Size"/>; with none, the picture's own.</param>
+    public static float BakeScaleOf(Sprite sprite, float worldScale, float pixelsPerUnit, Vector2? size = null)
+    {
+        var shown = (size ?? sprite.WorldSize) / sprite.Size;
+        return Math.Abs(worldScale) * pixelsPerUnit * Math.Max(shown.X, shown.Y);
+    }
+
     /// <summary>Whether the picture is solid at a screen point.</summary>
     public bool Covers(Camera camera, Vector2 point)
     {

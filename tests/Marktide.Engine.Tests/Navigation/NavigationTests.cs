@@ -51,6 +51,36 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void RequestsBeyondAFramesBudgetAreServedOverTheNextFramesInTheirOrder()
+    {
+        // With nothing to walk on, each search looks at every square of the grid before it fails.
+        var served = new List<int>();
+        var searchers = Enumerable
+            .Range(0, 20)
+            .Select(i => Stage.Add(new Node()).Add(new PathSearcher { TraversableTags = 0 }))
+            .ToList();
+        foreach (var (i, searcher) in searchers.Index())
+            searcher.PathCompleted += _ => served.Add(i);
+        Host.Step();
+
+        foreach (var searcher in searchers)
+            searcher.Request(West, East);
+        // A newer request of one that waits keeps its turn.
+        searchers[0].Request(East, West);
+        var perFrame = new List<int>();
+        while (served.Count < searchers.Count && perFrame.Count < 20)
+        {
+            var before = served.Count;
+            Host.Step();
+            perFrame.Add(served.Count - before);
+        }
+
+        Assert.Equal(Enumerable.Range(0, searchers.Count), served);
+        Assert.InRange(perFrame.Count, 2, 4);
+        Assert.All(perFrame, count => Assert.True(count > 0));
+    }
+
+    [Fact]
     public void ARescanForgetsAnAreaThatIsGone()
     {
         var wall = AddWall(4, new NavCell(IsBlocked: true));

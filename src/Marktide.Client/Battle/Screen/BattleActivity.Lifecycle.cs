@@ -1,5 +1,7 @@
+using Marktide.Client.Battle.Projectiles;
 using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Battle.Session;
+using Marktide.Client.Combat.Flight;
 using Marktide.Client.Combat.Units.Collections;
 using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Combat.Widgets;
@@ -16,6 +18,29 @@ public sealed partial class BattleActivity
     private const float START_CAMERA_SIZE = 16;
     private const float PLAY_CAMERA_SIZE = 14;
     private const float ZOOM_SECONDS = 0.8f;
+
+    /// <summary>What a battle shows: the troops of every card, the gates, the customers and the bad customers.</summary>
+    private static readonly BattleItemSpriteId[] sFieldUnits = Enum.GetValues<BattleItemSpriteId>()
+        .Where(id =>
+            id
+                is not (
+                    BattleItemSpriteId.None
+                    or BattleItemSpriteId.Car1
+                    or BattleItemSpriteId.Car2
+                    or BattleItemSpriteId.Car3
+                    or BattleItemSpriteId.Car4
+                )
+        )
+        .ToArray();
+
+    /// <summary>The sheets of the puffs, wrecks, bombs and blasts, each with the size it is shown at.</summary>
+    private static readonly (string Sheet, float Size)[] sEffects =
+    [
+        (DestroyParticle.PUFF, DestroyParticle.SIZE),
+        (DestroyParticle.WRECK, DestroyParticle.SIZE),
+        (BombBullet2D.SPRITES, 3),
+        (BattleParticleEffectType.BOMB.GetAnimationPath(), BattleParticleEffectType.BOMB.GetSpriteSize().X),
+    ];
 
     protected override void OnAwake()
     {
@@ -75,6 +100,11 @@ public sealed partial class BattleActivity
         base.OnStart();
         Items.LoadItems();
         Sprites.LoadSprites();
+        // Behind the clouds, while the match is sought: every kind of unit that either side may bring onto the field.
+        var pixelsPerUnit = Camera.PixelsPerUnitAt(PLAY_CAMERA_SIZE);
+        UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, pixelsPerUnit);
+        foreach (var (sheet, size) in sEffects)
+            UnitSheets.PrepareSheet(sheet, new Vector2(size), pixelsPerUnit);
         BattleRoomManager.sInstance?.SendSceneReady();
         foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
             Tween.Value(camera.Node, START_CAMERA_SIZE, PLAY_CAMERA_SIZE, ZOOM_SECONDS, size => camera.Size = size);

@@ -30,6 +30,7 @@ public sealed class BattleParticleEffect : NetworkComponent
     {
         var path = type.GetAnimationPath();
         mPlayer = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), type.GetFPS());
+        animationRenderer.Sheet = path == "" ? [] : Resources.Sprites(path);
         animationRenderer.Sprite = mPlayer.Current;
         animationRenderer.Size = type.GetSpriteSize();
     }

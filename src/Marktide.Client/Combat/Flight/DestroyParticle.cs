@@ -7,8 +7,11 @@ namespace Marktide.Client.Combat.Flight;
 public sealed class DestroyParticle : NetworkComponent
 {
     public const string TEMPLATE = "3d/Battle/DestroyParticle";
-    private const string PUFF = "Textures/Units/BattleEffects/puff_effect";
-    private const string WRECK = "Textures/Units/BattleEffects/tower_wreck";
+    public const string PUFF = "Textures/Units/BattleEffects/puff_effect";
+    public const string WRECK = "Textures/Units/BattleEffects/tower_wreck";
+
+    /// <summary>How wide and high the puff and the wreck stand, in world units.</summary>
+    public const float SIZE = 3;
 
     public required WorldSprite destroyAnimationRenderer;
     public required WorldSprite destroyedRenderer;
@@ -32,7 +35,10 @@ public sealed class DestroyParticle : NetworkComponent
 
     protected override void OnCreated()
     {
-        mPlayer = new SheetPlayer(Resources.Sprites(PUFF), fps);
+        var puff = Resources.Sprites(PUFF);
+        mPlayer = new SheetPlayer(puff, fps);
+        // Named, so that the first picture's painting has the others baked ahead rather than one a frame.
+        destroyAnimationRenderer.Sheet = puff;
         destroyAnimationRenderer.Sprite = mPlayer.Current;
         destroyedRenderer.Node.Active = false;
     }

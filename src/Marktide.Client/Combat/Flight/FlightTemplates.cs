@@ -8,7 +8,7 @@ internal static class FlightTemplates
     [Template(DestroyParticle.TEMPLATE)]
     internal static Node Puff()
     {
-        var (puff, wreck) = (Picture("Animation", 3), Picture("Destroyed", 3));
+        var (puff, wreck) = (Picture("Animation", DestroyParticle.SIZE), Picture("Destroyed", DestroyParticle.SIZE));
         return new Node("DestroyParticle")
             .With(new NetworkView())
             .With(

@@ -24,6 +24,7 @@ public sealed unsafe class DesktopHost : IDisposable
         _input = new DesktopInput(_window);
         _loop = new FrameLoop(resources, dataFolder);
         SDL_StartTextInput(_window.Handle);
+        Screen.IsWindow = true;
         MeasureScreen();
     }
 
@@ -83,6 +84,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         _loop.Dispose();
+        Screen.IsWindow = false;
         _sound?.Dispose();
         _window.Dispose();
     }

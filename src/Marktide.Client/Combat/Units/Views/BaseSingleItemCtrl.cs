@@ -6,6 +6,9 @@ namespace Marktide.Client.Combat.Units.Views;
 /// <summary>The view of a raid unit, a walker or a car: one quad for each image layer.</summary>
 public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
 {
+    /// <summary>The scale that a mini view is bound at.</summary>
+    public const float MINI_SCALE = 0.5f;
+
     public ISingleViewedUnit? battleItemObject;
 
     public override IViewedUnit? Unit => battleItemObject;
@@ -16,7 +19,7 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
 
     public void SetItemData(int itemId, bool isMini)
     {
-        BindItem(itemId, isMini ? 0.5f : 1);
+        BindItem(itemId, isMini ? MINI_SCALE : 1);
         UpdateRenderQuads();
     }
 

@@ -13,6 +13,9 @@ public sealed class RenderQuadCtrl : Component
     private const int STANDING_QUEUE =
         Sprites.BASE_RENDER_QUEUE + (int)Common.RenderingLayer.SPRITE * Sprites.QUEUES_PER_LAYER;
 
+    /// <summary>How much wider a quad grows as a blow lands.</summary>
+    public const float FLINCH_STRETCH = 0.1f;
+
     private static readonly Color sHurtTint = Color.Rgb(0xFF8A78);
 
     public required WorldSprite quadRenderer;
@@ -23,7 +26,7 @@ public sealed class RenderQuadCtrl : Component
     public void SetData(SpriteCollection.TextureData textureData, int layer, bool is3D, bool isSabotage)
     {
         isStaticDirection = textureData.isStaticDirection;
-        var size = textureData.scale * SCALE_UNIT / textureData.gridSize;
+        var size = SizeOf(textureData);
         Node.LocalPosition =
             new Vector3(textureData.offsetX, textureData.offsetY, 0) * OFFSET_UNIT / textureData.gridSize;
         Node.LocalScale = new Vector3(size, size, 1);
@@ -38,6 +41,10 @@ public sealed class RenderQuadCtrl : Component
         quadRenderer.SortsWith = Node.Parent;
     }
 
+    /// <summary>The quad's scale for a sheet, within its unit's view.</summary>
+    public static float SizeOf(SpriteCollection.TextureData textureData) =>
+        textureData.scale * SCALE_UNIT / textureData.gridSize;
+
     public void ShowFrame(int frame, float opacity)
     {
         quadRenderer.Sprite = quadRenderer.Sheet.ElementAtOrDefault(frame);
@@ -48,6 +55,6 @@ public sealed class RenderQuadCtrl : Component
     public void Flinch(float amount)
     {
         quadRenderer.Color = Color.White.Mix(sHurtTint, amount).WithAlpha(quadRenderer.Alpha);
-        quadRenderer.Node.LocalScale = new Vector3(1 + 0.1f * amount, 1 - 0.1f * amount, 1);
+        quadRenderer.Node.LocalScale = new Vector3(1 + FLINCH_STRETCH * amount, 1 - FLINCH_STRETCH * amount, 1);
     }
 }

@@ -13,6 +13,9 @@ public static class UnitViews
 
     // Raid units are bound at half size, which alone would make them smaller than the walkers around them.
     private const float RAID_MAGNIFICATION = 1.4f;
+
+    /// <summary>The scale of a raid unit's pictures: a mini view, magnified.</summary>
+    public const float RAID_UNIT_SCALE = BaseSingleItemCtrl.MINI_SCALE * RAID_MAGNIFICATION;
     private const float FLINCH_SECONDS = 0.22f;
 
     private static Quaternion ScreenPlane => Rotations.Euler(45, 45, 0);
