@@ -67,7 +67,7 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
             Server.CreateAccount($"resting-{i}");
     }
 
-    /// <summary>The median of single set-ups, so that a store's table growing now and then does not count.</summary>
+    /// <summary>The least of single set-ups: what a set-up itself costs, without a store's table that grows now and then.</summary>
     private long BytesToSetUp()
     {
         var each = new List<long>();
@@ -77,7 +77,7 @@ public class GrowthTests() : ServerTest(options => options with { NewAccountsPla
             Server.CreateAccount($"measured-{Guid.NewGuid()}");
             each.Add(GC.GetAllocatedBytesForCurrentThread() - start);
         }
-        return each.Order().ElementAt(each.Count / 2);
+        return each.Min();
     }
 
     private int IdsUsedBy(Action work)
