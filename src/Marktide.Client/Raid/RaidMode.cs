@@ -2,6 +2,7 @@ using Marktide.Client.City.Map;
 using Marktide.Client.City.Tutorials;
 using Marktide.Client.Combat.Units;
 using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Frame.Audio;
 using Marktide.Client.Model.Progress;
 using Marktide.Client.Net.Push;
 using Marktide.Client.Platform.Tutorials;
@@ -60,6 +61,7 @@ public sealed partial class RaidMode(Map2dActivity screen)
     public void StartRaid(Leaderboard? rival)
     {
         screen.SetCloudVisible(true, null);
+        AudioManager.sInstance?.PrepareFightSounds();
         MapController.sOtherUser = rival;
         Map2dActivity.isAttackMode = true;
         MapController.sNotIncludeUserIds = null;

@@ -21,6 +21,8 @@ public sealed partial class BattleActivity
     {
         base.OnAwake();
         sInstance = this;
+        // A battle against the computer comes without a search, so its sounds are made behind the opening clouds.
+        AudioManager.sInstance?.PrepareFightSounds();
     }
 
     protected override void BindViews()

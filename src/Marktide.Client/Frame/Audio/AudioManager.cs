@@ -44,6 +44,12 @@ public sealed class AudioManager : BaseController
         Play(playAudioType);
     }
 
+    /// <summary>
+    /// Has the sounds of raids and battles synthesised in the background, behind the curtain or the search that leads
+    /// to a fight. The city never needs them, so they are not made with its own at launch.
+    /// </summary>
+    public void PrepareFightSounds() => Mixer.Prepare(Clips(isForFights: true));
+
     public void EnableBgMusic(bool enabled)
     {
         if (enabled)
@@ -65,6 +71,14 @@ public sealed class AudioManager : BaseController
             return;
         foreach (var type in Enum.GetValues<AudioType>().Where(type => type != AudioType.NONE))
             mAudioSources[type] = Node.Add(new SoundSource { Clip = type.GetAudioClip() });
-        Mixer.Prepare([.. mAudioSources.Values.Select(source => source.Clip).OfType<AudioClip>()]);
+        Mixer.Prepare(Clips(isForFights: false));
     }
+
+    private List<AudioClip> Clips(bool isForFights) =>
+        [
+            .. mAudioSources
+                .Where(pair => pair.Key.IsFightSound() == isForFights)
+                .Select(pair => pair.Value.Clip)
+                .OfType<AudioClip>(),
+        ];
 }
