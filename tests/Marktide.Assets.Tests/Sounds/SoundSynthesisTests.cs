@@ -8,26 +8,43 @@ public class SoundSynthesisTests
 {
     private static readonly AssetCatalogue Catalogue = new();
 
-    /// <summary>Each clip's 16-bit samples, as the game has always played them: the start of their SHA-256.</summary>
+    /// <summary>
+    /// Every clip's length and the start of the SHA-256 of its 16-bit samples, as the game has always played them.
+    /// </summary>
+    public static TheoryData<string, int, string> Expected =>
+        [
+            .. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Sounds", "clip-hashes.txt"))
+                .Select(line => line.Split(' '))
+                .Select(words => (words[0], int.Parse(words[1]), words[2])),
+        ];
+
     [Theory]
-    [InlineData("MarktideBgMusic", 3256615, "E3420C922DD33F63")]
-    [InlineData("battle_background_music", 2454261, "9510952738CD077C")]
-    [InlineData("sabotage_bg_music", 2268000, "49AA45572655F91E")]
-    [InlineData("battle_searching_room", 407077, "676BCCEC7695E78B")]
-    [InlineData("victory", 119952, "A95F2CE3EFE37881")]
-    [InlineData("CardLegendarySfx", 106061, "9FC85025DF16098D")]
-    [InlineData("destroy_tower", 66150, "ED293918C9D16D4F")]
-    [InlineData("walking_lennie", 148176, "61E5C9D0CDE2126C")]
-    [InlineData("walking_knuckles_jack", 18522, "ADBFB227A422A926")]
-    [InlineData("spawn_tramps", 19404, "A12FC220A3D8B197")]
-    [InlineData("attack_molotov", 13230, "AFDE5CBE5F23CD95")]
-    [InlineData("MarketingInternetSfx", 36603, "37A768BA36A43D36")]
+    [MemberData(nameof(Expected))]
     public void ClipsSoundExactlyAsTheyAlwaysHave(string name, int length, string hash)
     {
         var samples = Clip(name).Samples;
 
         Assert.Equal(length, samples.Length);
         Assert.Equal(hash, Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(samples.AsSpan())))[..16]);
+    }
+
+    [Fact]
+    public void EveryClipIsInTheTable() =>
+        Assert.Equal(
+            Catalogue.Paths.Where(path => path.StartsWith("Audio/")).Select(path => path["Audio/".Length..]).Order(),
+            Expected.Select(row => row.Data.Item1).Order()
+        );
+
+    /// <summary>The longest clip, made with its own mix and little more: a copy of each note would be ten times this.</summary>
+    [Fact]
+    public void TheCitysMusicIsMadeWithLittleGarbage()
+    {
+        var clip = Clip(new AssetCatalogue(), "MarktideBgMusic");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = clip.Samples;
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 80L << 20);
     }
 
     [Fact]
