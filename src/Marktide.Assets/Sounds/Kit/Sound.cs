@@ -33,8 +33,18 @@ internal sealed class Sound
         of._isOwn = false;
     }
 
-    /// <summary>The samples, made only when something has to read them one by one.</summary>
-    public float[] Samples => _samples ??= CopyOfSamples();
+    /// <summary>
+    /// The samples, made only when something has to read them one by one. Whoever reads them may keep them, so from
+    /// then on they are no longer this sound's alone to lend.
+    /// </summary>
+    public float[] Samples
+    {
+        get
+        {
+            _isOwn = false;
+            return _samples ??= CopyOfSamples();
+        }
+    }
 
     public int Length => _delay + _source.Length;
 
@@ -52,9 +62,7 @@ internal sealed class Sound
 
     // A gain on a gain would round twice, so the first is applied here, as a copy would have been.
     public static Sound operator *(Sound sound, double gain) =>
-        sound._gain is null
-            ? new(sound, sound._delay, (float)gain)
-            : new(new Sound(sound.Samples) { _isOwn = false }, 0, (float)gain);
+        sound._gain is null ? new(sound, sound._delay, (float)gain) : new(new Sound(sound.Samples), 0, (float)gain);
 
     public static Sound Mix(IReadOnlyList<(double Start, Sound Sound)> parts)
     {
