@@ -61,7 +61,7 @@ public sealed partial class RaidMode(Map2dActivity screen)
     public void StartRaid(Leaderboard? rival)
     {
         screen.SetCloudVisible(true, null);
-        AudioManager.sInstance?.PrepareFightSounds();
+        AudioManager.sInstance?.PrepareFightSounds(AudioType.SABOTAGE_BG_MUSIC);
         MapController.sOtherUser = rival;
         Map2dActivity.isAttackMode = true;
         MapController.sNotIncludeUserIds = null;
