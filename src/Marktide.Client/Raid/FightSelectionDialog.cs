@@ -197,6 +197,7 @@ public sealed partial class FightSelectionDialog
         }
         SetTabSelectionDisable(true);
         AudioManager.sInstance?.PlayIfNotPlaying(AudioType.BATTLE_SEARCHING_ROOM);
+        AudioManager.sInstance?.PrepareFightSounds(AudioType.BATTLE_BG_MUSIC);
         ShowSearching(true);
         Rooms?.SearchRoom();
         mIsSearching = true;

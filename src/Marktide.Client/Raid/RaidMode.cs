@@ -4,6 +4,7 @@ using Marktide.Client.Combat.Flight;
 using Marktide.Client.Combat.Units;
 using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Frame.Audio;
 using Marktide.Client.Model.Cards;
 using Marktide.Client.Model.Progress;
 using Marktide.Client.Net.Push;
@@ -64,6 +65,7 @@ public sealed partial class RaidMode(Map2dActivity screen)
     {
         screen.SetCloudVisible(true, null);
         PrepareRaidSheets();
+        AudioManager.sInstance?.PrepareFightSounds(AudioType.SABOTAGE_BG_MUSIC);
         MapController.sOtherUser = rival;
         Map2dActivity.isAttackMode = true;
         MapController.sNotIncludeUserIds = null;

@@ -28,6 +28,39 @@ public class MixerTests : EngineTest
         Assert.Equal([0, 0, 0, 0], Mix());
     }
 
+    [Fact]
+    public void AClipPlayedBeforeItIsMadeIsMadeOffThePlayingThreadAndSoundsFromItsStartOnceReady()
+    {
+        using var gate = new ManualResetEventSlim();
+        var madeOn = 0;
+        var clip = new AudioClip(
+            "music",
+            () =>
+            {
+                madeOn = Environment.CurrentManagedThreadId;
+                gate.Wait(TimeSpan.FromSeconds(10));
+                return [0.01f, 0.02f, 0.03f, 0.04f, 0.05f];
+            }
+        );
+        var source = Stage.Add(new Node()).Add(new SoundSource { Clip = clip, Loop = true });
+        Mixer.HasDevice = true;
+        try
+        {
+            source.Play();
+            Assert.Equal([0, 0, 0, 0], Mix());
+
+            gate.Set();
+            SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10));
+            Assert.Equal([10, 20, 30, 40], Mix());
+            Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
+        }
+        finally
+        {
+            Mixer.HasDevice = false;
+            source.Stop();
+        }
+    }
+
     private static int[] Mix()
     {
         var block = new float[4];

@@ -13,19 +13,27 @@ internal sealed class FightSounds : IAssetPack
 {
     public void AddTo(AssetCatalogue catalogue)
     {
-        catalogue.AddSound("battle_start_intro", Loud, () => CallToArms());
-        catalogue.AddSound("victory", Loud, () => Victory());
-        catalogue.AddSound("defeat", Normal, () => Defeat());
-        catalogue.AddSound("used_energy", Soft, () => Sine(980, 0.2, to: 330).Flutter(40, 0.5).Decay());
-        catalogue.AddSound(
+        catalogue.AddFightSound("battle_start_intro", Loud, () => CallToArms());
+        catalogue.AddFightSound("victory", Loud, () => Victory());
+        catalogue.AddFightSound("defeat", Normal, () => Defeat());
+        catalogue.AddFightSound("used_energy", Soft, () => Sine(980, 0.2, to: 330).Flutter(40, 0.5).Decay());
+        catalogue.AddFightSound(
             "sabotage_camera_detected_enemy",
             Soft,
             () => Sine(740, 0.17, to: 1240).Swell(0.01, 0.04).Repeat(3, 0.21)
         );
-        catalogue.AddSound("bullet_destroy_bomb", Normal, () => Blast(0.7));
-        catalogue.AddSound("bullet_destroy_molotov", Soft, () => Glass() + Whoosh(250, 900, 0.55).Flutter(17, 0.4) * 2);
-        catalogue.AddSound("destroy_hero_sfx", Soft, () => Sine(620, 0.25, to: 160).Decay() + Crack(900, 0.2) * 0.7);
-        catalogue.AddSound(
+        catalogue.AddFightSound("bullet_destroy_bomb", Normal, () => Blast(0.7));
+        catalogue.AddFightSound(
+            "bullet_destroy_molotov",
+            Soft,
+            () => Glass() + Whoosh(250, 900, 0.55).Flutter(17, 0.4) * 2
+        );
+        catalogue.AddFightSound(
+            "destroy_hero_sfx",
+            Soft,
+            () => Sine(620, 0.25, to: 160).Decay() + Crack(900, 0.2) * 0.7
+        );
+        catalogue.AddFightSound(
             "destroy_tower",
             Loud,
             () => Blast(1.5) + Blast(0.8).After(0.22) * 0.6 + Scatter(12, 1, 170, Thud).After(0.3) * 0.45

@@ -35,7 +35,7 @@ internal sealed class SpawnSounds : IAssetPack
         Add("spawn_raider", () => Phrase(Pluck, 0.08, "E4 G#4 A4") * 1.5);
 
         void Add(string name, Func<Sound> call) =>
-            catalogue.AddSound(name, Normal, () => Thud(170) * 0.6 + call().After(0.04));
+            catalogue.AddFightSound(name, Normal, () => Thud(170) * 0.6 + call().After(0.04));
     }
 
     private static Sound Laugh(double pitch, (double, double) vowel) =>

@@ -28,7 +28,7 @@ internal sealed class WalkingSounds : IAssetPack
         Walk("walking_knuckles_jack", 0.07, stride => Saw(85 * stride, 0.16).LowPass(650).Decay(0.008));
 
         void Walk(string name, double pace, Func<double, Sound> step) =>
-            catalogue.AddSound(
+            catalogue.AddFightSound(
                 name,
                 Faint,
                 () => Sound.Series(Strides.Length, pace, i => step(Strides[i]) * Strides[i]).Loop(Strides.Length * pace)

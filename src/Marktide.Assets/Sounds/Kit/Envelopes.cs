@@ -8,7 +8,7 @@ internal static class Envelopes
     /// <summary>Starts at once and dies away over its length, like something struck.</summary>
     public static Sound Decay(this Sound sound, double attack = 0.002)
     {
-        var samples = sound.Swell(attack, sound.Seconds / 5).Samples;
+        var samples = sound.Swell(attack, sound.Seconds / 5).Take();
         double fall = Math.Pow(DecayFloor, 1.0 / samples.Length),
             gain = 1;
         for (var i = 0; i < samples.Length; i++, gain *= fall)
@@ -19,7 +19,7 @@ internal static class Envelopes
     /// <summary>Fades in, holds and fades out, like something blown.</summary>
     public static Sound Swell(this Sound sound, double attack, double release)
     {
-        float[] samples = [.. sound.Samples];
+        var samples = sound.Take();
         var rise = Math.Min(Sound.Count(attack), samples.Length);
         var fall = Math.Min(Sound.Count(release), samples.Length);
         for (var i = 0; i < rise; i++)
@@ -32,7 +32,7 @@ internal static class Envelopes
     /// <summary>Pulses <paramref name="rate"/> times a second; at depth 1 it falls silent between pulses.</summary>
     public static Sound Flutter(this Sound sound, double rate, double depth = 1)
     {
-        float[] samples = [.. sound.Samples];
+        var samples = sound.Take();
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= (float)(1 - depth * (1 - Math.Cos(Math.Tau * rate * i / Sound.Rate)) / 2);
         return new(samples);

@@ -9,14 +9,27 @@ internal static class Mastering
     // The ear makes little of bass, so the measure fades out what lies below about 150 Hz.
     private const float BassTracking = 0.02f;
 
+    /// <summary>A sound that the city plays, synthesised by the catalogue's warm-up.</summary>
     public static void AddSound(this AssetCatalogue catalogue, string name, Loudness loudness, Func<Sound> recipe) =>
-        catalogue.Add("Audio/" + name, () => new AudioClip(name, () => Level(recipe(), loudness).Samples));
+        catalogue.Add("Audio/" + name, Clip(name, loudness, recipe));
 
-    private static Sound Level(Sound sound, Loudness loudness)
+    /// <summary>A sound that only raids and battles play, which the client has made while a fight is being prepared.</summary>
+    public static void AddFightSound(
+        this AssetCatalogue catalogue,
+        string name,
+        Loudness loudness,
+        Func<Sound> recipe
+    ) => catalogue.Add("Audio/" + name, Clip(name, loudness, recipe), isWarmedUp: false);
+
+    private static Func<object> Clip(string name, Loudness loudness, Func<Sound> recipe) =>
+        () => new AudioClip(name, () => Level(recipe(), loudness));
+
+    // The level is applied as the samples are quantised, so no scaled copy of a whole sound is ever made.
+    private static short[] Level(Sound sound, Loudness loudness)
     {
         var wanted = Math.Pow(10, (int)loudness / 20.0) / LoudestWindow(sound.Samples);
         var peak = Math.Max(sound.Samples.Max(), -sound.Samples.Min());
-        return sound * Math.Min(wanted, Ceiling / peak);
+        return AudioClip.Quantise(sound.Samples, (float)Math.Min(wanted, Ceiling / peak));
     }
 
     private static double LoudestWindow(float[] samples)

@@ -29,7 +29,7 @@ internal sealed class BattleMusic : IAssetPack
         """;
 
     public void AddTo(AssetCatalogue catalogue) =>
-        catalogue.AddSound("battle_background_music", Loudness.Soft, Compose);
+        catalogue.AddFightSound("battle_background_music", Loudness.Soft, Compose);
 
     private static Sound Compose()
     {

@@ -23,7 +23,7 @@ internal sealed class RaidMusic : IAssetPack
         Eb5 . .  .  C5 .  A4 .  | B4 .  .  .  D5 .  G#5 . | A5 .  .  .  E5 .  C5 .  | B4 .  .  .  .  .  .  .
         """;
 
-    public void AddTo(AssetCatalogue catalogue) => catalogue.AddSound("sabotage_bg_music", Loudness.Soft, Compose);
+    public void AddTo(AssetCatalogue catalogue) => catalogue.AddFightSound("sabotage_bg_music", Loudness.Soft, Compose);
 
     private static Sound Compose()
     {

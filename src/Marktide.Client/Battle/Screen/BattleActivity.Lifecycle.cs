@@ -46,6 +46,8 @@ public sealed partial class BattleActivity
     {
         base.OnAwake();
         sInstance = this;
+        // A battle against the computer comes without a search, so its sounds are made behind the opening clouds.
+        AudioManager.sInstance?.PrepareFightSounds(AudioType.BATTLE_BG_MUSIC);
     }
 
     protected override void BindViews()

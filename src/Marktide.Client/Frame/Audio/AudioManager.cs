@@ -44,6 +44,14 @@ public sealed class AudioManager : BaseController
         Play(playAudioType);
     }
 
+    /// <summary>
+    /// Has the sounds of a raid or a battle, the one whose <paramref name="music"/> is given, synthesised in the
+    /// background, behind the curtain or the search that leads to it. The city never needs them, so they are not made
+    /// with its own at launch, and the other kind of fight's music is left until that kind is fought.
+    /// </summary>
+    public void PrepareFightSounds(AudioType music) =>
+        Mixer.Prepare(Clips(type => type.IsFightSound() && (!type.IsLoop() || type == music)));
+
     public void EnableBgMusic(bool enabled)
     {
         if (enabled)
@@ -65,6 +73,9 @@ public sealed class AudioManager : BaseController
             return;
         foreach (var type in Enum.GetValues<AudioType>().Where(type => type != AudioType.NONE))
             mAudioSources[type] = Node.Add(new SoundSource { Clip = type.GetAudioClip() });
-        Mixer.Prepare([.. mAudioSources.Values.Select(source => source.Clip).OfType<AudioClip>()]);
+        Mixer.Prepare(Clips(type => !type.IsFightSound()));
     }
+
+    private List<AudioClip> Clips(Func<AudioType, bool> isWanted) =>
+        [.. mAudioSources.Where(pair => isWanted(pair.Key)).Select(pair => pair.Value.Clip).OfType<AudioClip>()];
 }

@@ -14,6 +14,16 @@ public static class AudioTypeExtensions
     public static bool IsLoop(this AudioType type) =>
         type is BATTLE_BG_MUSIC or BG_MUSIC or BATTLE_SEARCHING_ROOM or SABOTAGE_BG_MUSIC;
 
+    /// <summary>Whether only raids and battles play the sound, so that it is made when a fight is prepared.</summary>
+    public static bool IsFightSound(this AudioType type) =>
+        type
+            is BATTLE_BG_MUSIC
+                or BATTLE_START_SOUND
+                or VICTORY_SOUND
+                or DEFEAT_SOUND
+                or MISSION_COMPLETED
+                or (>= ATTACK_COPPER and <= USED_ENERGY);
+
     /// <summary>Only the map's music obeys the music switch. The battle's music counts as a sound.</summary>
     public static bool ObeysMusicSwitch(this AudioType type) => type is BG_MUSIC or SABOTAGE_BG_MUSIC;
 

@@ -32,6 +32,24 @@ public class AudioTypeTests
             }
         );
 
+    /// <summary>The client prepares a fight's sounds itself; every other sound must be ready from launch.</summary>
+    [Fact]
+    public async Task TheCatalogueWarmsUpExactlyTheSoundsThatAreNotForFights()
+    {
+        var catalogue = new AssetCatalogue();
+
+        await catalogue.WarmUp().WaitAsync(TimeSpan.FromMinutes(2));
+
+        Assert.All(
+            Types,
+            type =>
+                Assert.True(
+                    Assert.IsType<AudioClip>(catalogue.Find(type.GetClipPath())).IsReady != type.IsFightSound(),
+                    type.ToString()
+                )
+        );
+    }
+
     private static bool IsLooped(AudioType type) =>
         type.IsLoop() || type is >= AudioType.WALKING_COPPER and <= AudioType.WALKING_RAIDER;
 
