@@ -4,7 +4,8 @@ using Marktide.Server.Fixtures;
 
 namespace Marktide.Bench;
 
-// A crowd on one local server: each player keeps its push channel open and asks for its header once a second.
+// A crowd on one server, run alone as two players share it: each player keeps its push channel open and asks for its
+// header once a second.
 internal sealed partial class BenchRun
 {
     private const int PLAYERS = 200;
@@ -19,15 +20,19 @@ internal sealed partial class BenchRun
 
     private void Crowd(string name, string folder, int otherAccounts)
     {
-        using var server = LocalServer.Start(new ServerOptions(Path.Combine(_folder, folder)));
+        var data = Path.Combine(_folder, folder);
         // Accounts are set up as stored ones: the crowd comes from one address, which may open only a few at once.
         var setUp = Stopwatch.GetTimestamp();
-        for (var i = 0; i < otherAccounts; i++)
-            server.CreateAccount($"resting-{i}");
-        for (var i = 0; i < PLAYERS; i++)
-            server.CreateAccount($"bench-{i}");
+        using (var store = LocalServer.Start(new ServerOptions(data)))
+        {
+            for (var i = 0; i < otherAccounts; i++)
+                store.CreateAccount($"resting-{i}");
+            for (var i = 0; i < PLAYERS; i++)
+                store.CreateAccount($"bench-{i}");
+        }
         if (otherAccounts > 0)
             Print($"{name}.setup_s", Milliseconds(setUp) / 1000);
+        using var server = ServerProcess.Start(data);
         var latencies = new FrameTimes();
         var logins = new FrameTimes();
         var players = Enumerable.Range(0, PLAYERS).Select(i => new LoadPlayer(server.Address, $"bench-{i}")).ToList();

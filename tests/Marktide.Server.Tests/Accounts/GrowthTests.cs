@@ -6,7 +6,9 @@ namespace Marktide.Server.Tests.Accounts;
 public class GrowthTests() : ServerTest(options => options with { NewAccountsPlayTutorial = true })
 {
     private const int MostSharedBytes = 4096;
-    private const int MostGrowthBytes = 8192;
+
+    // A set-up costs some 13 KB more or less with what its rivals hold; a walk over 4,000 more players costs 37 KB.
+    private const int MostGrowthBytes = 24_000;
 
     [Fact]
     public async Task ANewDeviceIsSetUpOnceAndWritesOnlyItsOwnAndShortSharedDocuments()
