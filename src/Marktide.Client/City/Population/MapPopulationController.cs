@@ -1,4 +1,5 @@
 using Marktide.Client.City.Landscape;
+using Marktide.Client.Combat.Units.Views;
 using Marktide.Client.Frame.Controllers;
 using Marktide.Client.Net.Rest;
 
@@ -35,6 +36,10 @@ public sealed class MapPopulationController : BaseController
         for (var i = 0; i < _maxCarCount; i++)
             SpawnPopulationNpc(PopulationNpcType.CAR, Math.Min(i, LAST_CAR_START));
         mPopulationSpawned = true;
+        // Each walker and car turns to headings it has not shown yet: their pictures are made in the background now,
+        // not in the frame of the turn.
+        if (Camera.Main is { } camera)
+            UnitSheets.PrepareWalks(PopulationNpcTypeExtensions.AllSpriteIds(), 1, camera.PixelsPerUnit);
     }
 
     public PopulationNPC SpawnPopulationNpc(PopulationNpcType npcType, int currentTargetIndex)

@@ -38,5 +38,8 @@ public static class PopulationNpcTypeExtensions
 
     public static int GetRandomCustomerSpriteId() => (int)sCustomers[Chance.Range(0, sCustomers.Length)];
 
+    /// <summary>Every figure and car that the town's population can show.</summary>
+    public static IEnumerable<int> AllSpriteIds() => sCustomers.Concat(sCars).Select(id => (int)id);
+
     public static int GetRandomCarSpriteId() => (int)sCars[Chance.Range(0, sCars.Length)];
 }

@@ -11,13 +11,29 @@ public static class UnitSheets
 {
     /// <param name="viewScale">The scale that the views of these units are bound at.</param>
     /// <param name="pixelsPerUnit">The camera's, as the fight will be seen.</param>
-    public static Task Prepare(IEnumerable<int> itemIds, float viewScale, float pixelsPerUnit)
+    public static Task Prepare(IEnumerable<int> itemIds, float viewScale, float pixelsPerUnit) =>
+        Prepare(
+            itemIds,
+            viewScale,
+            pixelsPerUnit,
+            item => [.. item.idleSprites, .. item.walkSprites, .. item.attackSprites, .. item.destroyedSprites]
+        );
+
+    /// <summary>Like <see cref="Prepare(IEnumerable{int}, float, float)"/>, for units that only stand and walk.</summary>
+    public static Task PrepareWalks(IEnumerable<int> itemIds, float viewScale, float pixelsPerUnit) =>
+        Prepare(itemIds, viewScale, pixelsPerUnit, item => [.. item.idleSprites, .. item.walkSprites]);
+
+    private static Task Prepare(
+        IEnumerable<int> itemIds,
+        float viewScale,
+        float pixelsPerUnit,
+        Func<ItemsCollection.ItemData, IEnumerable<int>> sheetsOf
+    )
     {
         var pictures = new List<(Sprite Sprite, float Scale)>();
         foreach (var item in itemIds.Distinct().Select(Items.GetItem).OfType<ItemsCollection.ItemData>())
         {
-            var animations = item.idleSprites.Concat(item.walkSprites).Concat(item.attackSprites);
-            foreach (var sheet in animations.Concat(item.destroyedSprites).Select(Sprites.GetSprite))
+            foreach (var sheet in sheetsOf(item).Select(Sprites.GetSprite))
             foreach (var facing in sheet?.GetFacings() ?? [])
                 AddFrames(pictures, facing, item.gridSize * viewScale, pixelsPerUnit);
         }
