@@ -32,6 +32,8 @@ internal sealed partial class BenchRun
         }
         if (otherAccounts > 0)
             Print($"{name}.setup_s", Milliseconds(setUp) / 1000);
+        // What the set-up left behind is the bench's own, not the crowd's: it must not pause the crowd's clients.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var server = ServerProcess.Start(data);
         var latencies = new FrameTimes();
         var logins = new FrameTimes();
