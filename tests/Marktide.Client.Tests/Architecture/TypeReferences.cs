@@ -169,11 +169,11 @@ internal sealed class TypeReferences
             case HandleKind.MemberReference:
                 return Resolve(mReader.GetMemberReference((MemberReferenceHandle)handle).Parent);
             case HandleKind.MethodSpecification:
-                var specification = mReader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                var instantiation = mReader.GetMethodSpecification((MethodSpecificationHandle)handle);
                 return
                 [
-                    .. Resolve(specification.Method),
-                    .. specification.DecodeSignature(mProvider, null).SelectMany(argument => argument),
+                    .. Resolve(instantiation.Method),
+                    .. instantiation.DecodeSignature(mProvider, null).SelectMany(argument => argument),
                 ];
             default:
                 return [];
