@@ -30,12 +30,12 @@ internal sealed partial class BenchRun
 
     private void Battle()
     {
-        var floor = FloorMedian;
         EnterBotBattle();
         if (Stage.SceneName != "BattleScene")
             Console.Error.WriteLine(
                 $"battle: no battle began; the scene is {Stage.SceneName}, so nothing below is measured"
             );
+        var floor = FloorBeside("battle");
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         for (var frame = 0; frame < FRAMES; frame++)
         {

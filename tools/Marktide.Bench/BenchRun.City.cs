@@ -21,8 +21,8 @@ internal sealed partial class BenchRun
 
     private void City()
     {
-        var floor = FloorMedian;
         EnterTopCity();
+        var floor = FloorBeside("city");
 
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         var allocated = GC.GetAllocatedBytesForCurrentThread();

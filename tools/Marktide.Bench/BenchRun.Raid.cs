@@ -26,7 +26,6 @@ internal sealed partial class BenchRun
 
     private void Raid()
     {
-        var floor = FloorMedian;
         _server ??= LocalServer.Start(new ServerOptions(Path.Combine(_folder, "server")));
         if (Stage.SceneName != "MapScene2d")
         {
@@ -38,6 +37,7 @@ internal sealed partial class BenchRun
         Map2dActivity.sInstance.raid.StartRaid(null);
         PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         PlayUntil(() => false, 2);
+        var floor = FloorBeside("raid");
         SendRaiders();
 
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());

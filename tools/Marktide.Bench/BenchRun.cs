@@ -27,7 +27,8 @@ internal sealed partial class BenchRun : IDisposable
 
     public BenchRun()
     {
-        _assets.WarmUp();
+        // The city's sounds are synthesised behind the splash screen in the game; here the floor would be drawn meanwhile.
+        _assets.WarmUp().Wait();
         _host = new DesktopHost("Marktide bench", (1280, 720), _assets, _folder);
     }
 
@@ -74,6 +75,18 @@ internal sealed partial class BenchRun : IDisposable
     }
 
     private double FloorMedian => _floorMedian ?? Floor(print: false);
+
+    /// <summary>
+    /// The floor drawn again right before a case's measured frames, once its set-up is done. Other work on the machine
+    /// comes and goes over a run, so a floor drawn minutes earlier could have met a quieter or a busier machine than
+    /// the case does, and the ratio would tell of that rather than of the game.
+    /// </summary>
+    private double FloorBeside(string name)
+    {
+        var floor = Floor(print: false);
+        Print($"{name}.floor_ms", floor);
+        return floor;
+    }
 
     private static void Print(string figure, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{figure}: {Math.Round(value, 3)}"));
