@@ -1,6 +1,5 @@
 using Marktide.Assets;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
 using Marktide.Client.Net;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting.Desktop;

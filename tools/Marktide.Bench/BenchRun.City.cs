@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using Marktide.Client.City.Map;
+using Marktide.Client.City;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.City;

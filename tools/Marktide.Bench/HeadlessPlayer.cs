@@ -1,12 +1,11 @@
 using System.Numerics;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Push.Transport;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Client.Net;
+using Marktide.Client.Platform;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
 using Marktide.Harness;
+using MainThread = Marktide.Engine.Scene.MainThread;
 
 namespace Marktide.Bench;
 

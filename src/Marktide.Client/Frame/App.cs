@@ -1,14 +1,6 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Players;
+using Marktide.Client.Model;
 using Marktide.Client.Net;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Services;
+using Marktide.Client.Platform;
 
 namespace Marktide.Client.Frame;
 

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform;
 
 namespace Marktide.Client.Frame;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Meta;
 

@@ -1,11 +1,5 @@
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Model;
 

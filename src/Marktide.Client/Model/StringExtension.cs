@@ -1,5 +1,5 @@
 using System.Globalization;
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Model;
 

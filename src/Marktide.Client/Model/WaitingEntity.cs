@@ -1,4 +1,4 @@
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Model;
 

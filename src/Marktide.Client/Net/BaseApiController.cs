@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Net;
 

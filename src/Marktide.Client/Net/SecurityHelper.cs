@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using Marktide.Client.Frame.Settings;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Net;
 

@@ -1,8 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
 namespace Marktide.Client.Raid;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Model.Cards;
+using Marktide.Client.Model;
 
 namespace Marktide.Client.Raid;
 

@@ -1,6 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.City;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Raid;
 

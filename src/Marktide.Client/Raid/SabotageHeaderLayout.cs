@@ -1,5 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.City;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Raid;
 

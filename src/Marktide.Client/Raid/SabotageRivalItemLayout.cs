@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

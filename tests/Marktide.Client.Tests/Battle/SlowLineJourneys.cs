@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Client.Battle;
+using Marktide.Client.Platform;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,8 +1,9 @@
-using Marktide.Client.Net.Push.Transport;
-using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Client.Net;
+using Marktide.Client.Platform;
 using Marktide.Harness;
 using Marktide.Server;
 using Marktide.Server.Accounts;
+using MainThread = Marktide.Engine.Scene.MainThread;
 using Player = Marktide.Server.Core.Player;
 
 namespace Marktide.Client.Tests.Driver;

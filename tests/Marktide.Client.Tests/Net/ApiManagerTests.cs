@@ -1,6 +1,6 @@
-using Marktide.Client.Net.Rest.Transport;
+using Marktide.Client.Net;
 using Marktide.Client.Tests.Support;
-using static Marktide.Client.Net.Rest.ApiErrorType;
+using static Marktide.Client.Net.ApiErrorType;
 
 namespace Marktide.Client.Tests.Net;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Net.Packets;
+using Marktide.Client.Net;
 
 namespace Marktide.Client.Tests.Net;
 

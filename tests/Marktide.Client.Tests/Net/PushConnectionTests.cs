@@ -1,4 +1,4 @@
-using Marktide.Client.Net.Push.Transport;
+using Marktide.Client.Net;
 using Marktide.Client.Tests.Support;
 using Marktide.Server;
 

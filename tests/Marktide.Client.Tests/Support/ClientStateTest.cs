@@ -1,6 +1,7 @@
 using Marktide.Assets;
 using Marktide.Engine.Hosting;
 using Microsoft.Extensions.Time.Testing;
+using MainThread = Marktide.Engine.Scene.MainThread;
 
 namespace Marktide.Client.Tests.Support;
 

@@ -1,7 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.City;
+using Marktide.Client.Frame;
+using Marktide.Client.Net;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Bench.Soak;

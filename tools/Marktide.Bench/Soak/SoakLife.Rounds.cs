@@ -1,6 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Cards;
+using Marktide.Client.City;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;

@@ -1,9 +1,6 @@
 using Marktide.Assets;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Scene;

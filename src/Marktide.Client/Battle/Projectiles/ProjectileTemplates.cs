@@ -1,6 +1,6 @@
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Battle;
 
 /// <summary>The short-lived objects of the battle. Each picture stands up to face the camera.</summary>
 internal static class ProjectileTemplates

@@ -1,10 +1,8 @@
 using System.Globalization;
-using Marktide.Client.Battle.Rooms;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 // The heartbeat between the two clients, and what a silence of either side means for the battle.
 public sealed partial class BattleNetworkManager

@@ -1,9 +1,7 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 // What the simulating client shows, and the remote calls by which the other copy follows it.
 public abstract partial class BaseBattleItemObject

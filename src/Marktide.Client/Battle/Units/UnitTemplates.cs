@@ -1,7 +1,7 @@
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The networked objects of the battle field that carry a unit view.</summary>
 public static class UnitTemplates
@@ -43,7 +43,7 @@ public static class UnitTemplates
             .With(new NetworkView())
             .With(new BoxCollider(new Vector3(4.72f, 1, 6.5f)) { IsTrigger = true })
             .With(new AreaGate())
-            .With(Field.GateView.Build());
+            .With(GateView.Build());
 
     private static Node Tower(BaseTower tower)
     {

@@ -1,7 +1,7 @@
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Requests.Wallet;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>Moves money from the account into cash.</summary>
 public sealed class BankWithdrawLayout : BankAmountLayout

@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// What the headquarters' current level asks to have built before the next. The upgrade gate and the task list read

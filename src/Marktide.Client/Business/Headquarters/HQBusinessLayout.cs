@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>
 public sealed class HQBusinessLayout : HQPlacesLayout

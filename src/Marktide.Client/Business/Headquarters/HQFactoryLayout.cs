@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>The player's factories.</summary>
 public sealed class HQFactoryLayout : HQPlacesLayout

@@ -1,8 +1,6 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Business.Info;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's info tab: the shop's level, picture, description, values and upgrade.</summary>
 public sealed class BuildingInfoLayout : BuildingInfoTab

@@ -1,7 +1,6 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Business.Marketing;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's campaign tab: one item for each campaign kind of the shop's type.</summary>
 public sealed class MarketingsLayout : BaseController
@@ -9,7 +8,7 @@ public sealed class MarketingsLayout : BaseController
     public MarketingItemLayout[] marketingItemLayouts = [];
 
     private List<MarketingType> mMarketingTypes = [];
-    private List<Model.Shops.Marketing>? mMarketings;
+    private List<Model.Marketing>? mMarketings;
 
     public void FillContent()
     {

@@ -1,11 +1,8 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Business.Selection;
+namespace Marktide.Client.Business;
 
 public sealed partial class ProductSelectionPopup
 {

@@ -1,14 +1,7 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Shops;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 public sealed partial class ShopDialog
 {

@@ -1,7 +1,7 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// What the dialogs of buildings without screens of their own show of a building: its name, level, picture,

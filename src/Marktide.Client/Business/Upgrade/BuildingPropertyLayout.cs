@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Reflection;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Shops;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// One value of a level record, with a bar against the highest level's value, and in its upgrade form the gain of the

@@ -1,10 +1,9 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The first level of a building on the map: its record, its footprint and its place in grid cells.</summary>
 public abstract class BaseBuilding2dController : BaseController

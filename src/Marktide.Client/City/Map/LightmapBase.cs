@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>Marks a building model with the light map it was baked for; every type and level shares the first.</summary>
 public sealed class LightmapBase : Component

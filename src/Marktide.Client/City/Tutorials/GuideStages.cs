@@ -1,6 +1,6 @@
-using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>The shapes of the guide's stages. Targets are looked up when a stage plays, since most are made late.</summary>
 internal static class GuideStages

@@ -1,6 +1,6 @@
-using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>The map's tutorial managers, in the order the map starts them by index.</summary>
 public static class MainTutorials

@@ -1,6 +1,6 @@
-using static Marktide.Client.Frame.Audio.AudioType;
+using static Marktide.Client.Frame.AudioType;
 
-namespace Marktide.Client.Frame.Audio;
+namespace Marktide.Client.Frame;
 
 public static class AudioTypeExtensions
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client.Frame;
 
 /// <summary>
 /// Turns the engine's callbacks into the ordered hooks of a screen. An override calls the base hook first. A stage that

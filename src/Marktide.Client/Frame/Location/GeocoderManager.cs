@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Settings;
 using Marktide.Client.Net;
 
-namespace Marktide.Client.Frame.Location;
+namespace Marktide.Client.Frame;
 
 /// <summary>Asks a geocoding web service which country a position lies in.</summary>
 public sealed class GeocoderManager : Component

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Marktide.Client.Frame.Location;
+namespace Marktide.Client.Frame;
 
 public sealed record GeocoderResponse(List<GeocoderResponse.Result>? results)
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client.Frame;
 
 /// <summary>The controller on the root node of a scene. It routes the Back key.</summary>
 public abstract class BaseActivity : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client.Frame;
 
 public sealed class Scenes
 {

@@ -1,3 +1,3 @@
-namespace Marktide.Client.Frame.Notifications;
+namespace Marktide.Client.Frame;
 
 public sealed class ServerMessageNotification : BasePushNotification;

@@ -1,12 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Marktide.Client.Frame.Localization;
 using Marktide.Client.Model;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Frame.Storage;
+namespace Marktide.Client.Frame;
 
 /// <summary>Everything the client keeps between runs. Nothing is cached: each read parses anew.</summary>
 public static class PreferenceHelper

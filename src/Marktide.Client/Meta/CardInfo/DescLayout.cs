@@ -1,7 +1,7 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>A card's description, on the card information's second page, which may be filled before it is shown.</summary>
 public sealed class DescLayout : BaseBehavior

@@ -1,10 +1,8 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Meta.CardInfo;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The card collection of the defence dialog: it splits the player's cards into the chosen deck, the other owned cards and

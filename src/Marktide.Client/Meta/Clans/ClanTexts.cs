@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Clans;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>The short texts that clan screens share.</summary>
 internal static class ClanTexts

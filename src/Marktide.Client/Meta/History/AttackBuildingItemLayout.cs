@@ -1,7 +1,7 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Fights;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 /// <summary>A building that a raid hit.</summary>
 public sealed class AttackBuildingItemLayout : BaseController

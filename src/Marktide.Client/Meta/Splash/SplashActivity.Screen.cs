@@ -1,8 +1,8 @@
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Frame;
+using Marktide.Client.Platform;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Splash;
+namespace Marktide.Client.Meta;
 
 // What the loading screen shows.
 public sealed partial class SplashActivity

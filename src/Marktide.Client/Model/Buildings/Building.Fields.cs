@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client.Model;
 
 // A city travels whole, so these fields have short keys. Times are Unix seconds.
 public sealed partial class Building

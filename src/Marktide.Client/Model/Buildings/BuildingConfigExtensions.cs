@@ -1,7 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client.Model;
 
 /// <summary>The members of a building type's rules that need the city on screen or the player's language.</summary>
 public static class BuildingConfigExtensions

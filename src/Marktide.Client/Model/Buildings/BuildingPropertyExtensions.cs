@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client.Model;
 
 /// <summary>How the building dialogs find and caption each value of a level record.</summary>
 public static class BuildingPropertyExtensions

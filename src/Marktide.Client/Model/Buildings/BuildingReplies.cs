@@ -1,7 +1,6 @@
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client.Model;
 
 /// <summary>Which building a reply is about. Every open view of a building hears every such reply.</summary>
 public static class BuildingReplies

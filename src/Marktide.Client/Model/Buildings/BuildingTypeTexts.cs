@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Info;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client.Model;
 
 /// <summary>What each building type is called, and which help topic describes it.</summary>
 public static class BuildingTypeTexts

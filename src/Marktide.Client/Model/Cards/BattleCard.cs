@@ -1,8 +1,7 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model;
-using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Frame;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client.Model;
 
 /// <summary>A card that the player owns.</summary>
 public sealed partial class BattleCard : BaseEntity

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client.Model;
 
 public static class BattleCardConfigTexts
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client.Model;
 
 public static class CardMovSpeedHelper
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client.Model;
 
 /// <summary>The rows of a card's information popup.</summary>
 public static class CardPropertyHelper

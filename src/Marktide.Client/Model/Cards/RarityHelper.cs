@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client.Model;
 
 public static class RarityHelper
 {

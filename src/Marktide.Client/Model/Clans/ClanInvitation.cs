@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Clans;
+namespace Marktide.Client.Model;
 
 public sealed class ClanInvitation : BaseEntity
 {

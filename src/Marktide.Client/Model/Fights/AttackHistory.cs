@@ -1,8 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client.Model;
 
 /// <summary>One past raid, by the player or on them. The name and the headquarters level are the rival's.</summary>
 public sealed class AttackHistory : BaseEntity

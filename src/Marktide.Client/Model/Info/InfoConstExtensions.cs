@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Info;
+namespace Marktide.Client.Model;
 
 /// <summary>The texts of the help topics.</summary>
 public static class InfoConstExtensions

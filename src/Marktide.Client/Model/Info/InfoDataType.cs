@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Info;
+namespace Marktide.Client.Model;
 
 public enum InfoDataType
 {

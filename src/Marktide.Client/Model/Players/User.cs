@@ -1,9 +1,6 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client.Model;
 
 /// <summary>A player. Times are Unix seconds.</summary>
 public sealed class User : BaseEntity

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client.Model;
 
 public static partial class ValidationUtils
 {

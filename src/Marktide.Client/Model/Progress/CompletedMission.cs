@@ -1,6 +1,6 @@
-using Marktide.Client.Net.Push.Payloads;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client.Model;
 
 /// <summary>One finished level of a mission, with what it asked for and what it gives.</summary>
 public sealed class CompletedMission : BaseEntity

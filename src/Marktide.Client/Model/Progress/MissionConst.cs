@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client.Model;
 
 public static class MissionConst
 {

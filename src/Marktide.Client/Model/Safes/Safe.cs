@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Safes;
+namespace Marktide.Client.Model;
 
 /// <summary>A chest of cards.</summary>
 public sealed class Safe : WaitingEntity

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Safes;
+namespace Marktide.Client.Model;
 
 public static class SafeTypeLooks
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Shops;
+namespace Marktide.Client.Model;
 
 /// <summary>A shop's advertising campaign.</summary>
 public sealed class Marketing : WaitingEntity

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Model.Store;
+namespace Marktide.Client.Model;
 
 /// <summary>One offer of the store.</summary>
 public sealed class StorePackage : BaseEntity

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client.Model;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client.Model;
 
 /// <summary>One offer of a product, by a player or by the state.</summary>
 public sealed class Supplier : BaseEntity

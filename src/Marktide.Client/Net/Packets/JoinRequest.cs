@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Players;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client.Net;
 
 public sealed class JoinRequest : BaseGameSocketData
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client.Net;
 
 public sealed class PlayerState : MovingState
 {

@@ -1,3 +1,3 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client.Net;
 
 public sealed class Pong : SequencedPacket;

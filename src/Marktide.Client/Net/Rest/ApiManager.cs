@@ -1,9 +1,8 @@
 using System.Text;
 using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Rest.Transport;
+using MainThread = Marktide.Engine.Scene.MainThread;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client.Net;
 
 /// <summary>The REST client: one <see cref="Send"/> is one transfer, never repeated. Main thread only.</summary>
 public sealed class ApiManager

@@ -1,7 +1,7 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client.Net;
 
 /// <summary>What the client knows about a reply beyond its JSON.</summary>
 public class ApiResponse

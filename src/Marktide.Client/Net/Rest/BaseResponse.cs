@@ -1,9 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Storage;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client.Net;
 
 /// <summary>The envelope of every reply.</summary>
 public class BaseResponse : ApiResponse

@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Marktide.Client.Platform.Devices;
+namespace Marktide.Client.Platform;
 
 public static class Reachability
 {

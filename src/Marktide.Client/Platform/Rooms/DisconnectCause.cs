@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client.Platform;
 
 public enum DisconnectCause
 {

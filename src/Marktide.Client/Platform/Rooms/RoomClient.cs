@@ -1,7 +1,6 @@
-using Marktide.Client.Platform.Rooms.Transport;
 using static Marktide.Shared.Rooms.RoomOperation;
 
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client.Platform;
 
 /// <summary>
 /// The game's connection to the room service. Operations run in the order in which they are issued, and do nothing

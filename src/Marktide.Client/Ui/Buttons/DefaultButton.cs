@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Buttons;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// The button of every screen. It sounds, shrinks while pressed and reports to one listener. During a tutorial only the

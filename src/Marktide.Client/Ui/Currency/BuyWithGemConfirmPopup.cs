@@ -1,11 +1,8 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>Pays gems for missing money, missing tokens or a store package.</summary>
 public sealed class BuyWithGemConfirmPopup : ConfirmPopup

@@ -1,9 +1,8 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>What the gem payment offers: missing money, missing tokens or a store package.</summary>
 public sealed record BuyWithGemData(BuyWithGemPopupType type, int amount, StorePackage? storePackage = null)

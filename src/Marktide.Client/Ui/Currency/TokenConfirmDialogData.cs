@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 public sealed record TokenConfirmDialogData(string title, string description, int tokenAmount)
 {

@@ -1,12 +1,8 @@
 using System.Reflection;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Alerts;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Tutorials;
+using Marktide.Client.Frame;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Holds one instance of each dialog that is placed in its scene, as an inactive child of its own node. A dialog is built

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>Turns its image once when it starts.</summary>
 public sealed class ActivityIndicator : BaseController

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bare bar: the slider of its own node.</summary>
 public sealed class FlatProgressBar2 : BaseController

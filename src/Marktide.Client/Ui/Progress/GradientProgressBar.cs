@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar that gives way to a picture while it is empty.</summary>
 public sealed class GradientProgressBar : BaseController

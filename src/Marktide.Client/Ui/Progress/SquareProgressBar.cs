@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar of cells, which are the images of its children.</summary>
 public sealed class SquareProgressBar : BaseController

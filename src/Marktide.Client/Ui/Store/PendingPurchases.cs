@@ -1,7 +1,7 @@
 using System.Text.Json;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>Purchases that were paid for and whose goods the game has not confirmed yet. They survive a crash.</summary>
 public sealed class PendingPurchases(PrivateFile file)

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Store;
-using Marktide.Client.Ui.Currency;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 public static class StorePackageExtensions
 {

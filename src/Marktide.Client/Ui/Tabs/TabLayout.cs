@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar of tabs made from a template, one for each title.</summary>
 public sealed class TabLayout(Template tabPool, Node container) : BaseController, DefaultButton.OnClickListener

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 public sealed class TabLayoutItem : BaseController
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>A clock of six rolling digits. At the end they keep the last value that they showed.</summary>
 public sealed class CountdownTimer : BaseController

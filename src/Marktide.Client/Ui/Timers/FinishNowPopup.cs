@@ -1,14 +1,8 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 using Marktide.Client.Model;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Net;
 
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 public sealed class FinishNowPopup : ConfirmPopup
 {

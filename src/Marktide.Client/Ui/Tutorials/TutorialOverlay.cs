@@ -1,6 +1,6 @@
-using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>The tutorial's arrows and popups, drawn with the view kit.</summary>
 public sealed class TutorialOverlay : ITutorialOverlay

@@ -1,7 +1,6 @@
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Platform;
 
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>
 public class TutorialPopupText : Component, DefaultButton.OnClickListener

@@ -1,6 +1,6 @@
 using System.Reflection;
 using Marktide.Assets;
-using Marktide.Client.Frame.Localization;
+using Marktide.Client.Frame;
 
 namespace Marktide.Client.Tests.Frame.Localization;
 

@@ -1,8 +1,7 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Frame;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Counts down an upgrade, or the stop after an attack.</summary>
 public sealed class BuildingTime : BaseController

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Shows over a shop whose sales have stopped.</summary>
 public sealed class SaleStoppedMark : BaseController;

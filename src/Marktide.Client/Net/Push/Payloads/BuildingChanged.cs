@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Buildings;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client.Net;
 
 /// <summary>A building's new state; the fields mean what they mean in <see cref="Building"/>.</summary>
 public sealed class BuildingChanged : BaseSocketModel

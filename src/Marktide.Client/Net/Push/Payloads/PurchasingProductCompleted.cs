@@ -1,8 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client.Net;
 
 /// <summary>The end of a purchase that the server had queued.</summary>
 public sealed class PurchasingProductCompleted : BaseSocketModel

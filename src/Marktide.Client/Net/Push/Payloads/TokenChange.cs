@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client.Net;
 
 public sealed class TokenChange : BaseSocketModel
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Net.Push.Transport;
+namespace Marktide.Client.Net;
 
 /// <summary>
 /// Keeps one token connected until it is closed. The retries follow the game's clock through <see cref="Update"/>,

@@ -1,7 +1,7 @@
 using SocketIOClient;
 using SocketIOClient.Transport;
 
-namespace Marktide.Client.Net.Push.Transport;
+namespace Marktide.Client.Net;
 
 /// <summary>
 /// One attempt at a Socket.IO connection, from its opening to its loss. The library calls back on threads of its

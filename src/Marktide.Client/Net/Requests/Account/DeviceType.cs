@@ -1,6 +1,6 @@
 using Marktide.Client.Frame;
 
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client.Net;
 
 /// <summary>The server's numbers for the kinds of device.</summary>
 internal static class DeviceType

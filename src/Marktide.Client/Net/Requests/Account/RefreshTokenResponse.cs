@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client.Net;
 
 public sealed class RefreshTokenResponse : BaseResponse
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Progress;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client.Net;
 
 /// <summary>A city and its owner.</summary>
 public sealed class BuildingsResponse : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client.Net;
 
 public sealed class IdWaitResult : BaseEntity
 {

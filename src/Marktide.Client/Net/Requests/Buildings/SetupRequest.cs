@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client.Net;
 
 public sealed class SetupRequest(int buildingTypeId, int posX, int posZ) : BaseRequest
 {

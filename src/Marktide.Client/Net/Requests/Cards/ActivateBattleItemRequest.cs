@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Cards;
+namespace Marktide.Client.Net;
 
 public sealed class ActivateBattleItemRequest(int battleItemId) : BaseRequest
 {

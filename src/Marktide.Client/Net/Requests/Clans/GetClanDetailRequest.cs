@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Clans;
+namespace Marktide.Client.Net;
 
 public sealed class GetClanDetailRequest(int clanId) : BaseRequest
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Trade;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client.Net;
 
 /// <summary>The band with its new product, and the raw materials that the product needs.</summary>
 public sealed class AssignProductToSlotResponse : ProductionSlot

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client.Net;
 
 public sealed class RemoveFromBandRequest : BaseRequest
 {

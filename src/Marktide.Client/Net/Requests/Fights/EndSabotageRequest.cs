@@ -1,9 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client.Net;
 
 public sealed class EndSabotageRequest(int moneyEarned, int customerEarned, SabotageAttack[] attacks) : BaseRequest
 {

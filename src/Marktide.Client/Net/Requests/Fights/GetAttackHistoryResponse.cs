@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client.Net;
 
 public sealed class GetAttackHistoryResponse : BaseResponse
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Progress;
+namespace Marktide.Client.Net;
 
 public sealed class GetMissionsRequest : BaseRequest
 {

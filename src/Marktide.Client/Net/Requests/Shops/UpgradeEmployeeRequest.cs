@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Shops;
+namespace Marktide.Client.Net;
 
 public sealed class UpgradeEmployeeRequest : BaseRequest
 {

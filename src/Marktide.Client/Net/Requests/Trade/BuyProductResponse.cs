@@ -1,6 +1,6 @@
-using Marktide.Client.Model.Trade;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client.Net;
 
 /// <summary>A purchase that the server queued has only its id; a push event brings the rest.</summary>
 public sealed class BuyProductResponse : BaseEntity

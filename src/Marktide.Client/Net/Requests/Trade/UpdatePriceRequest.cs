@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client.Net;
 
 public sealed class UpdatePriceRequest(int saleSlotId, int unitPrice) : BaseRequest
 {

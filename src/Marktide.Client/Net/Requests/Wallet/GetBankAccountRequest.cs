@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Requests.Wallet;
+namespace Marktide.Client.Net;
 
 public sealed class GetBankAccountRequest : BaseRequest
 {

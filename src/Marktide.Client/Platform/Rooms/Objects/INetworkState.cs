@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client.Platform;
 
 public interface INetworkState
 {

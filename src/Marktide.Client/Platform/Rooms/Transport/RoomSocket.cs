@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace Marktide.Client.Platform.Rooms.Transport;
+namespace Marktide.Client.Platform;
 
 /// <summary>
 /// One connection to the room service, from its opening to its loss. It works and keeps itself alive off the main

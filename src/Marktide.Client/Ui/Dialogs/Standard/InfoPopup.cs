@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Info;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Model;
 
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class InfoPopup : BaseDialog, DefaultButton.OnClickListener
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Clock;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class MaintenanceDialog : BaseDialog
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Covers the map while the push channel is down. After a while the connection coming back no longer closes it: the

@@ -1,6 +1,6 @@
-using Marktide.Client.Frame.Navigation;
+using Marktide.Client.Frame;
 
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class ProgressDialog : BaseDialog
 {
