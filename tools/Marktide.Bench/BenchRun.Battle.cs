@@ -1,10 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using Marktide.Client;
 using Marktide.Client.Battle;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
 using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 using Marktide.Engine.Scene;

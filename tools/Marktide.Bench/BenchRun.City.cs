@@ -1,7 +1,6 @@
 using System.Diagnostics;
+using Marktide.Client;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.City;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using Marktide.Client;
 using Marktide.Client.Business;
 using Marktide.Client.City;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Bench;

@@ -1,8 +1,6 @@
+using Marktide.Client;
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
 using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server;

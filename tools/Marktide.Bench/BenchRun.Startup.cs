@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
+using Marktide.Client;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 

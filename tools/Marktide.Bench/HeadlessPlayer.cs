@@ -1,11 +1,8 @@
 using System.Numerics;
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
+using Marktide.Client;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
 using Marktide.Harness;
-using MainThread = Marktide.Engine.Scene.MainThread;
 
 namespace Marktide.Bench;
 
@@ -31,13 +28,13 @@ internal abstract class HeadlessPlayer
     {
         GameClock.Provider = world.Clock;
         Device.Use(folder);
-        MainThread.HeldJobs = [];
+        FrameThread.HeldJobs = [];
         world.Join(
             0,
             new ClientNetwork(
-                MainThread.HeldJobs,
-                MainThread.Post,
-                () => MainThread.IsWaiting,
+                FrameThread.HeldJobs,
+                FrameThread.Post,
+                () => FrameThread.IsWaiting,
                 PushTraffic.GetTotals,
                 RoomTraffic.GetTotals,
                 RoomTraffic.GetOpenings

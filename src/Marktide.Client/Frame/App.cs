@@ -1,8 +1,4 @@
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The application object. It outlives every scene and holds what all screens share.</summary>
 public sealed class App : BaseApplication

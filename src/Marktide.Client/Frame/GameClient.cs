@@ -1,6 +1,4 @@
-using Marktide.Client.Platform;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The way into the game for a host whose engine is running.</summary>
 public static class GameClient

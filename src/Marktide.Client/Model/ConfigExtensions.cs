@@ -1,7 +1,6 @@
-using Marktide.Client.Frame;
 using Marktide.Client.Ui;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>The members of the configuration's smaller records that need the client's state or texts.</summary>
 public static class ConfigExtensions

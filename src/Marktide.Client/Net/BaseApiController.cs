@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>
 /// The front through which every controller sends requests. It shows progress and errors, then passes each reply on

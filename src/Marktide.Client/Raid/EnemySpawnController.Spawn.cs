@@ -1,7 +1,5 @@
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;

@@ -1,8 +1,5 @@
 using Marktide.Client.Battle;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 

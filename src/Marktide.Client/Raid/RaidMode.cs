@@ -1,9 +1,5 @@
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;

@@ -1,5 +1,4 @@
 using Marktide.Client.City;
-using Marktide.Client.Frame;
 
 namespace Marktide.Client.Raid;
 

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
 using Marktide.Client.Meta;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;

@@ -1,21 +1,22 @@
 namespace Marktide.Client.Tests.Architecture;
 
 /// <summary>
-/// The client's folders are layers, and code may only use what lies below it: Frame, Net, Model and Platform at
-/// the bottom, then Ui, then Combat, then the features. A feature uses another feature only through the seams
-/// listed here. A folder is known by its namespace, Marktide.Client.&lt;Folder&gt;.
+/// The client's folders are layers, and code may only use what lies below it: the core (Frame, Net, Model and
+/// Platform, in the root namespace Marktide.Client) at the bottom, then Ui, then Combat, then the features. A feature
+/// uses another feature only through the seams listed here. Above the core a folder is known by its namespace,
+/// Marktide.Client.&lt;Folder&gt;.
 /// </summary>
 public class LayerTests
 {
     const string CLIENT = "Marktide.Client.";
     const int FEATURES = 4;
 
+    /// <summary>The folder name given to the root namespace, where Frame, Net, Model and Platform live.</summary>
+    const string CORE = "";
+
     static readonly Dictionary<string, int> sLayers = new()
     {
-        ["Frame"] = 1,
-        ["Net"] = 1,
-        ["Model"] = 1,
-        ["Platform"] = 1,
+        [CORE] = 1,
         ["Ui"] = 2,
         ["Combat"] = 3,
         ["City"] = FEATURES,
@@ -128,15 +129,15 @@ public class LayerTests
     [Theory]
     [InlineData("Ui.BaseDialog", "City.Map2dActivity", false)]
     [InlineData("City.Map2dActivity", "Ui.BaseDialog", true)]
-    [InlineData("Frame.App", "Model.CityBuildings", true)]
-    [InlineData("Model.Building", "Frame.App", true)]
-    [InlineData("Net.BaseApiController", "Ui.Snackbar", false)]
+    [InlineData("App", "CityBuildings", true)]
+    [InlineData("Building", "App", true)]
+    [InlineData("BaseApiController", "Ui.Snackbar", false)]
     [InlineData("Combat.Core", "Raid.Hero", false)]
     [InlineData("Raid.Hero", "Combat.Core", true)]
     [InlineData("City.BuildingDialogs", "Business.ShopDialog", true)]
     [InlineData("City.BuildingDialogs", "Business.ShopHeaderLayout", false)]
     [InlineData("Battle.BattleActivity", "Battle.BaseHero", true)]
-    [InlineData("Orphan", "Frame.App", false)]
+    [InlineData("Tools.Orphan", "App", false)]
     public void AReferenceIsJudgedByTheLayersOfBothEnds(string from, string target, bool allowed)
     {
         var references = new Dictionary<string, SortedSet<string>> { [CLIENT + from] = [CLIENT + target] };
@@ -168,12 +169,15 @@ public class LayerTests
     static Dictionary<string, string> Seams(params (string Reason, string[] Types)[] groups) =>
         groups.SelectMany(group => group.Types.Select(type => (type, group.Reason))).ToDictionary();
 
-    /// <summary>The folder under the client that holds a type: Marktide.Client.City.MapController is in City.</summary>
+    /// <summary>
+    /// The folder under the client that holds a type: Marktide.Client.City.MapController is in City, and
+    /// Marktide.Client.App in the core.
+    /// </summary>
     static string Folder(string typeName)
     {
         var rest = typeName[CLIENT.Length..];
         var dot = rest.IndexOf('.');
-        return dot < 0 ? "" : rest[..dot];
+        return dot < 0 ? CORE : rest[..dot];
     }
 
     static int Layer(string folder) => sLayers.GetValueOrDefault(folder);

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Marktide.Client.Battle;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -87,7 +87,7 @@ public class PriceJourneys
     }
 
     // A boutique with one shelf of the product at 130, and that shelf as the shop's slot list gives it.
-    private static (int shopId, Marktide.Client.Model.SaleSlot slot) StartWithStockedShelf(GameDriver game)
+    private static (int shopId, Marktide.Client.SaleSlot slot) StartWithStockedShelf(GameDriver game)
     {
         var shopId = 0;
         game.StartAtMap(player =>

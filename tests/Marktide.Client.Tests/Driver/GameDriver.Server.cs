@@ -1,9 +1,6 @@
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
 using Marktide.Harness;
 using Marktide.Server;
 using Marktide.Server.Accounts;
-using MainThread = Marktide.Engine.Scene.MainThread;
 using Player = Marktide.Server.Core.Player;
 
 namespace Marktide.Client.Tests.Driver;
@@ -70,7 +67,7 @@ public sealed partial class GameDriver
     public void Settle()
     {
         Frame();
-        WaitUntil(() => MainThread.HeldJobs!.IsEmpty);
+        WaitUntil(() => FrameThread.HeldJobs!.IsEmpty);
     }
 
     /// <summary>
@@ -95,9 +92,9 @@ public sealed partial class GameDriver
         World.Join(
             Seat,
             new ClientNetwork(
-                MainThread.HeldJobs = [],
-                MainThread.Post,
-                () => MainThread.IsWaiting,
+                FrameThread.HeldJobs = [],
+                FrameThread.Post,
+                () => FrameThread.IsWaiting,
                 PushTraffic.GetTotals,
                 RoomTraffic.GetTotals,
                 RoomTraffic.GetOpenings

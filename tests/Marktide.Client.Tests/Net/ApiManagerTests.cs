@@ -1,6 +1,5 @@
-using Marktide.Client.Net;
 using Marktide.Client.Tests.Support;
-using static Marktide.Client.Net.ApiErrorType;
+using static Marktide.Client.ApiErrorType;
 
 namespace Marktide.Client.Tests.Net;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Tests.Net;
 
 public class PacketTests

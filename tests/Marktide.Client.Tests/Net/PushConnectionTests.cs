@@ -1,4 +1,3 @@
-using Marktide.Client.Net;
 using Marktide.Client.Tests.Support;
 using Marktide.Server;
 

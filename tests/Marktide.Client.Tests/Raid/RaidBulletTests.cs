@@ -1,5 +1,4 @@
 using System.Numerics;
-using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Client.Tests.Combat.Units;
 using Marktide.Engine.Scene;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Marktide.Assets;
+using Marktide.Client;
 using Marktide.Client.Battle;
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Interaction;

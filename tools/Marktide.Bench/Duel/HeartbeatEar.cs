@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Marktide.Client;
 using Marktide.Client.Battle;
-using Marktide.Client.Platform;
 
 namespace Marktide.Bench.Duel;
 

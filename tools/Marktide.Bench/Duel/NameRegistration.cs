@@ -1,4 +1,4 @@
-using Marktide.Client.Net;
+using Marktide.Client;
 
 namespace Marktide.Bench.Duel;
 

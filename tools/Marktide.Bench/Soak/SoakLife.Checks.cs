@@ -1,5 +1,5 @@
+using Marktide.Client;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
 using Marktide.Client.Ui;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;

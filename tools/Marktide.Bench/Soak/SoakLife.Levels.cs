@@ -1,6 +1,5 @@
+using Marktide.Client;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Bench.Soak;

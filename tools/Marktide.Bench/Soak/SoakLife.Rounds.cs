@@ -1,6 +1,5 @@
+using Marktide.Client;
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;

@@ -1,6 +1,3 @@
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Battle;
 
 // One decision cycle: which group, where, whether a customer follows, and paying for it.

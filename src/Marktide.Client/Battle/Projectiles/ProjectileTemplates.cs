@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Battle;
 
 /// <summary>The short-lived objects of the battle. Each picture stands up to face the camera.</summary>

@@ -1,8 +1,5 @@
 using System.Globalization;
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Battle;
 

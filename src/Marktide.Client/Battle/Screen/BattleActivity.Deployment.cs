@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Battle;

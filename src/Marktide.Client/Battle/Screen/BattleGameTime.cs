@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Battle;
 
 /// <summary>The 90 s match clock, with faster energy in the last 30 s and one extension of 30 s for equal gates.</summary>

@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Battle;
 

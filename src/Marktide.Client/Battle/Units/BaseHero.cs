@@ -1,6 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
 using Marktide.Client.Raid;
 
 namespace Marktide.Client.Battle;

@@ -1,6 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Battle;
 

@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
 
 namespace Marktide.Client.Battle;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;

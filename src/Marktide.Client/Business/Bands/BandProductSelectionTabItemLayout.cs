@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Business;
 
 /// <summary>A tab over product tiles for a line; its mark fades out while it is the one chosen.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>Moves cash into the account. It is bounded by the cash alone; the server knows the room left.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>Moves money from the account into cash.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The deliveries still on their way to a shop's shelves or a factory's stores, each counting down.</summary>

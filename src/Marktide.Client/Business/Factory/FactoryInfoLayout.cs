@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's info tab: its type, level, picture, description, values and upgrade.</summary>

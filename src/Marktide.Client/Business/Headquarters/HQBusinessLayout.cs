@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Business;
 
 /// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
 using Marktide.Client.Meta;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The player's factories.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Business;
 
 /// <summary>A row of places and the products of the one chosen, opened ones bright and the rest locked.</summary>

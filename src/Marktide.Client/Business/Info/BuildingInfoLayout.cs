@@ -1,5 +1,3 @@
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's info tab: the shop's level, picture, description, values and upgrade.</summary>

@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>

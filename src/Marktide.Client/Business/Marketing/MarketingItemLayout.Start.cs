@@ -1,6 +1,4 @@
 using Marktide.Client.City;
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -21,7 +19,7 @@ public sealed partial class MarketingItemLayout
         // A reply that comes after the dialog has moved on to another shop belongs to none of its items.
         if (baseResponse.GetRequest() is not AddMarketingRequest request || !ShopDialog.IsShowing(request.buildingId))
             return;
-        if (baseResponse.GetData<Model.Marketing>() is not { } campaign || mMarketingType == null)
+        if (baseResponse.GetData<Marketing>() is not { } campaign || mMarketingType == null)
             return;
         mMarketing = campaign;
         ShopDialog.sShopDetail?.marketings.Add(campaign);

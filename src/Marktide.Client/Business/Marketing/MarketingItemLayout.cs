@@ -1,6 +1,4 @@
 using System.Globalization;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -28,13 +26,13 @@ public sealed partial class MarketingItemLayout
     private Node? parentTransform;
     private AdvertStatusType mAdvertStatusType;
     private MarketingType? mMarketingType;
-    private Model.Marketing? mMarketing;
+    private Marketing? mMarketing;
     private Func<int>? mActiveCountHandler;
     private int mPrice;
 
     public void SetActiveCountHandler(Func<int> handler) => mActiveCountHandler = handler;
 
-    public void FillContent(MarketingType marketingType, Model.Marketing? marketing)
+    public void FillContent(MarketingType marketingType, Marketing? marketing)
     {
         (mMarketingType, mMarketing) = (marketingType, marketing);
         btnStart.Node.SetLockedRecursive(false);

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's campaign tab: one item for each campaign kind of the shop's type.</summary>
@@ -8,7 +6,7 @@ public sealed class MarketingsLayout : BaseController
     public MarketingItemLayout[] marketingItemLayouts = [];
 
     private List<MarketingType> mMarketingTypes = [];
-    private List<Model.Marketing>? mMarketings;
+    private List<Marketing>? mMarketings;
 
     public void FillContent()
     {

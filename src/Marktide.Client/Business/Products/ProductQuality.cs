@@ -1,5 +1,4 @@
 using System.Globalization;
-using Marktide.Client.Frame;
 
 namespace Marktide.Client.Business;
 

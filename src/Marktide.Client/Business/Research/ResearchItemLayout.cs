@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -14,9 +11,9 @@ public sealed class ResearchItemLayout : BaseController, StateButton.StateButton
     public FlatProgressBar pbQuality = null!;
     public StateButton stateButton = null!;
 
-    private Model.Research? mResearch;
+    private Research? mResearch;
 
-    public void FillContent(Model.Research research)
+    public void FillContent(Research research)
     {
         mResearch = research;
         tvCurrentLevel.Text = LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(
@@ -60,7 +57,7 @@ public sealed class ResearchItemLayout : BaseController, StateButton.StateButton
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.RESEARCH_UPGRADE || !isSuccess || FactoryDialog.sFactoryBuilding == null)
             return;
-        if (baseResponse.GetData<Model.Research>() is { } reply && reply.id == mResearch?.id)
+        if (baseResponse.GetData<Research>() is { } reply && reply.id == mResearch?.id)
             FillContent(reply);
     }
 

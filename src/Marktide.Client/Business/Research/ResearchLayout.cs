@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's research tab: one item for each product that the factory has opened.</summary>
@@ -21,7 +18,7 @@ public sealed class ResearchLayout : BaseController
             || request.GetBuildingId() != FactoryDialog.sFactoryBuilding?.id
         )
             return;
-        var researches = baseResponse.GetData<List<Model.Research>>() ?? [];
+        var researches = baseResponse.GetData<List<Research>>() ?? [];
         if (researches.Count > 0 && !mIsSoundPlaying)
         {
             AudioManager.sInstance.Play(AudioType.RESEARCH_SOUND, isLoop: true);
@@ -29,7 +26,7 @@ public sealed class ResearchLayout : BaseController
         }
         trListContainer.Active = researches.Count > 0;
         imgEmptyState.Active = researches.Count == 0;
-        FillContent<ResearchItemLayout, Model.Research>(
+        FillContent<ResearchItemLayout, Research>(
             ResearchViews.ITEM_PATH,
             trListContainer,
             researches,

@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's storage tab: the goods it has made, which other players' shops buy from it.</summary>

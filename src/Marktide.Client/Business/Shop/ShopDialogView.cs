@@ -1,4 +1,3 @@
-using Marktide.Client.Frame;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Business;
 
 /// <summary>Stock against room, as a bar and "12" "/100"; its figures can pulse red while a shelf is sold out.</summary>

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 
 namespace Marktide.Client.Business;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 
 namespace Marktide.Client.Business;
 

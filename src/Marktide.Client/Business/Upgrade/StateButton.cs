@@ -1,6 +1,4 @@
 using System.Globalization;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;

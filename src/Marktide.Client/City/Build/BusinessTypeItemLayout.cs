@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.City;
 
 /// <summary>The effects that play over a building: collections, sales, and the end of an upgrade.</summary>

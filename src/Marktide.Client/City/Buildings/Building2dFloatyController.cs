@@ -1,4 +1,3 @@
-using Marktide.Client.Frame;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;

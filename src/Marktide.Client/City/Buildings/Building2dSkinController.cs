@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.City;
 
 /// <summary>The building's picture: its type and level, the scaffolding while it is built, and its tints.</summary>

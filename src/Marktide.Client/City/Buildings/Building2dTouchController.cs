@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.City;
 
 /// <summary>Selection, dragging, moving on the server, and the tap that opens the building's dialog.</summary>

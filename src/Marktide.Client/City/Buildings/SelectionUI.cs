@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.City;
 
 /// <summary>The footprint's grid, or an arrow under a small building, and the name and level over a selected one.</summary>

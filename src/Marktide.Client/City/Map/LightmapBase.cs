@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.City;
 
 /// <summary>Marks a building model with the light map it was baked for; every type and level shares the first.</summary>

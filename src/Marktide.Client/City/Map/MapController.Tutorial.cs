@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.City;
 
 // Points the main tutorial's stages at the buildings of the map, which exist only once the map has loaded.

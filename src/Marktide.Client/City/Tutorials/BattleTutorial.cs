@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
 using static Marktide.Client.City.GuideStages;
 
 namespace Marktide.Client.City;

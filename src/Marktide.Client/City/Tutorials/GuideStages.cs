@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.City;
 
 /// <summary>The shapes of the guide's stages. Targets are looked up when a stage plays, since most are made late.</summary>

@@ -1,5 +1,4 @@
 using Marktide.Client.Meta;
-using Marktide.Client.Platform;
 using static Marktide.Client.City.GuideStages;
 
 namespace Marktide.Client.City;

@@ -1,4 +1,3 @@
-using Marktide.Client.Platform;
 using Marktide.Client.Raid;
 using static Marktide.Client.City.GuideStages;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.City;
 
 /// <summary>The map's tutorial managers, in the order the map starts them by index.</summary>

@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Platform;
 using Marktide.Client.Raid;
 using static Marktide.Client.City.GuideStages;
 

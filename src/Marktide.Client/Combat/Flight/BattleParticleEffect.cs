@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Combat;
 
 /// <summary>A one-shot picture sheet where a bullet lands.</summary>

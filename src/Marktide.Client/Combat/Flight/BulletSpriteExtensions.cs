@@ -1,4 +1,3 @@
-using Marktide.Client.Frame;
 using static Marktide.Client.Combat.BulletSpriteType;
 
 namespace Marktide.Client.Combat;

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Combat;
 
 /// <summary>The puff of a unit's end. A tower's leaves its wreck behind.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Combat;
 
 /// <summary>The puffs and blasts that end a fight's shots and units, in a raid and in a battle alike.</summary>

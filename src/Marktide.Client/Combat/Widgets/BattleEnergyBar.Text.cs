@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Combat;
 
 // How the bar writes its figure: the whole energy, with or without its maximum, or as a short sum of money.

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Combat;
 
 /// <summary>A player's box in a fight's header: the name, and in a battle the health of that player's gate.</summary>

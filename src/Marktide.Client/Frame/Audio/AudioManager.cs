@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>Plays sounds by type, one source for each. The player's switches act only when a sound starts.</summary>
 public sealed class AudioManager : BaseController

@@ -1,6 +1,6 @@
-using static Marktide.Client.Frame.AudioType;
+using static Marktide.Client.AudioType;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 public static class AudioTypeExtensions
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The game's clock, which is the device clock in UTC, and its duration texts.</summary>
 public static class DateUtils

@@ -1,6 +1,6 @@
 using System.Net.Sockets;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>An asynchronous time query. Its event is raised on a thread of the socket layer.</summary>
 public sealed class NtpClient(string serverName, int port = NtpPacket.PORT)

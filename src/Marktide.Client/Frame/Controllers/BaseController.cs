@@ -1,6 +1,4 @@
-using Marktide.Client.Platform;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The base of every screen. One that has a child "TutorialManager" adds its tutorials to the map's.</summary>
 public abstract class BaseController : BaseUtilityController

@@ -1,6 +1,4 @@
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>
 /// Turns the engine's callbacks into the ordered hooks of a screen. An override calls the base hook first. A stage that

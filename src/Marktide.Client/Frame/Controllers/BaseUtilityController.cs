@@ -1,6 +1,4 @@
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>Gives a controller the event bus, the server, scene navigation and delayed actions.</summary>
 public abstract partial class BaseUtilityController : BaseTemplateController

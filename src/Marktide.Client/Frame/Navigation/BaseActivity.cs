@@ -1,6 +1,4 @@
-using Marktide.Client.Platform;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The controller on the root node of a scene. It routes the Back key.</summary>
 public abstract class BaseActivity : BaseController

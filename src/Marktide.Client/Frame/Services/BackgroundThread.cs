@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>A worker that ticks its listeners and runs queued actions. This build leaves it stopped.</summary>
 public sealed class BackgroundThread : Component

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
-using Marktide.Client.Net;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The build's constants, and the values that come from the settings of this installation.</summary>
 public static class ProjectSettings

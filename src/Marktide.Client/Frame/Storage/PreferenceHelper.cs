@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Marktide.Client.Model;
-using Marktide.Client.Platform;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>Everything the client keeps between runs. Nothing is cached: each read parses anew.</summary>
 public static class PreferenceHelper

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>A card's description, on the card information's second page, which may be filled before it is shown.</summary>

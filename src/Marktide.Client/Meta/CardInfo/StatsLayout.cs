@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>Ten statistics of a card, in a fixed order, alternately in the left and the right column.</summary>

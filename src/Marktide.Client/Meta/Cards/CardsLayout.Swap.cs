@@ -1,6 +1,3 @@
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Meta;
 
 // Use and Remove, and swap mode: a card for a full deck floats until the player taps the deck card that it replaces.

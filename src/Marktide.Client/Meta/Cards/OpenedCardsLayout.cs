@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>The owned cards outside the deck, then the card types that the player does not own yet.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>The short texts that clan screens share.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>A chat message: others' on the left in yellow, the player's own on the right in blue, with its age.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>The emoji deck's eight slots, empty ones included, with the last slot shown first.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>The owned emojis that are not in the deck.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>The emoji kinds that the player owns none of, as locked tiles.</summary>

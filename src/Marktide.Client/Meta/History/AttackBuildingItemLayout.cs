@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>A building that a raid hit.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Meta;

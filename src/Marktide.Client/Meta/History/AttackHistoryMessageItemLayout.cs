@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>A row of the inbox. The inbox has no messages yet, so none is ever made.</summary>

@@ -1,7 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Meta;

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>One row for each language, the chosen one ticked.</summary>

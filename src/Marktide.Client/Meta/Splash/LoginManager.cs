@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
@@ -23,7 +21,7 @@ internal static class SplashScene
             new GameSocketManager(),
             new IAPManager(),
             new NTPDateManager(ProjectSettings.NTP_HOST),
-            new Frame.MainThread(),
+            new MainThread(),
             new BackgroundThread(),
             new LogManager(),
             new GeocoderManager(),

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
-using Marktide.Client.Net;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 // A city travels whole, so these fields have short keys. Times are Unix seconds.
 public sealed partial class Building

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A building of a city, shared by every view and dialog that shows it and updated in place.</summary>
 public sealed partial class Building : WaitingEntity

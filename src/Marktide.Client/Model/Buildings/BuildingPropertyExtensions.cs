@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>How the building dialogs find and caption each value of a level record.</summary>
 public static class BuildingPropertyExtensions

@@ -1,6 +1,4 @@
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>Which building a reply is about. Every open view of a building hears every such reply.</summary>
 public static class BuildingReplies

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>What each building type is called, and which help topic describes it.</summary>
 public static class BuildingTypeTexts

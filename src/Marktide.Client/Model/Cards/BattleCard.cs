@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A card that the player owns.</summary>
 public sealed partial class BattleCard : BaseEntity

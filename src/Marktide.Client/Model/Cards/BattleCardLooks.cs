@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>The name, sounds and pictures of each card type.</summary>
 public static class BattleCardLooks

@@ -1,6 +1,4 @@
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A factory's bands, with their raw materials and what is on its way to them.</summary>
 public sealed class ProductionData : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A factory's production band, or with id 0 one that is not yet built.</summary>
 public class ProductionSlot : UpgradableEntity, IBaseConfig

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>The research into one product. Its level is the quality in which the product is made.</summary>
 public sealed class Research : UpgradableEntity, IBaseConfig

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>One past raid, by the player or on them. The name and the headquarters level are the rival's.</summary>
 public sealed class AttackHistory : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>One building that a past raid hit.</summary>
 public sealed class BuildingAttackDetail : BaseEntity

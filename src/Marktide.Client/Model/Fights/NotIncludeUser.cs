@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A rival who was already offered, and whom the next random pick leaves out.</summary>
 public sealed class NotIncludeUser(Leaderboard row) : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A player. Times are Unix seconds.</summary>
 public sealed class User : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>One finished level of a mission, with what it asked for and what it gives.</summary>
 public sealed class CompletedMission : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A member of a shop's staff, or with id 0 a place that is still free.</summary>
 public sealed class Employee : UpgradableEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A shop's advertising campaign.</summary>
 public sealed class Marketing : WaitingEntity

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>What a shop's dialog shows. Each of the two replies that carry it fills only its own lists.</summary>
 public sealed class ShopDetail : BaseEntity

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>One offer of the store.</summary>
 public sealed class StorePackage : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>One offer of a product, by a player or by the state.</summary>
 public sealed class Supplier : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>A kind of push event. Instances are compared by identity.</summary>
 public sealed class GameSocketEvent

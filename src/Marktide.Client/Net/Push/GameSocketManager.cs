@@ -1,8 +1,6 @@
 using System.Text.Json;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The push channel. Subscriptions belong to it and not to a connection, so they outlive every loss.</summary>
 public sealed class GameSocketManager : BaseController, PushSocket.IListener

@@ -1,8 +1,6 @@
 using System.Text;
-using Marktide.Client.Frame;
-using MainThread = Marktide.Engine.Scene.MainThread;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The REST client: one <see cref="Send"/> is one transfer, never repeated. Main thread only.</summary>
 public sealed class ApiManager
@@ -61,7 +59,7 @@ public sealed class ApiManager
         mActiveRequests.Add(abort);
         Log($"API request sending: {method} : {url} data:{json}");
 
-        MainThread.RunInBackground(async () =>
+        FrameThread.RunInBackground(async () =>
         {
             using (message)
             {

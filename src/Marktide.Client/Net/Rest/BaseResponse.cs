@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The envelope of every reply.</summary>
 public class BaseResponse : ApiResponse

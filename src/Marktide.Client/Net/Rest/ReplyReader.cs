@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Marktide.Client.Model;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>Turns the outcome of a transfer, whatever it was, into an envelope.</summary>
 internal static class ReplyReader

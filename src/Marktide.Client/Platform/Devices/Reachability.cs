@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 public static class Reachability
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 public enum DisconnectCause
 {

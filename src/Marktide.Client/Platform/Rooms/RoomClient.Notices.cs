@@ -1,6 +1,6 @@
 using static Marktide.Shared.Rooms.RoomNotice;
 
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 public static partial class RoomClient
 {

@@ -1,6 +1,6 @@
 using static Marktide.Shared.Rooms.RoomOperation;
 
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 /// <summary>
 /// The game's connection to the room service. Operations run in the order in which they are issued, and do nothing
@@ -36,7 +36,7 @@ public static partial class RoomClient
         if (sLink == null)
             return;
         CloseLink();
-        MainThread.Post(() =>
+        FrameThread.Post(() =>
         {
             if (!HasConnection)
                 RoomCallbacks.TellAll(listener => listener.OnServerDisconnected(DisconnectCause.AskedFor));

@@ -1,3 +1,3 @@
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);

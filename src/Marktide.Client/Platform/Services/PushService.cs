@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 /// <summary>Stands in for a push-notification service: it issues and remembers this device's subscription.</summary>
 public static class PushService

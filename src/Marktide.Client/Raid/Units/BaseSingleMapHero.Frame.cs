@@ -1,7 +1,5 @@
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 
 namespace Marktide.Client.Raid;
 

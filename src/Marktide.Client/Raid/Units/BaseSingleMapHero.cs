@@ -1,6 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
 
 namespace Marktide.Client.Raid;
 

@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Pays gems for missing money, missing tokens or a store package.</summary>

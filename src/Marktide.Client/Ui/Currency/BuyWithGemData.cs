@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>What the gem payment offers: missing money, missing tokens or a store package.</summary>

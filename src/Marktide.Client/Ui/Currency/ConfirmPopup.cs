@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A popup that asks before something is spent. Every button but the confirm button closes it.</summary>

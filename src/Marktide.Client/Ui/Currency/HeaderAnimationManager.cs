@@ -1,4 +1,3 @@
-using Marktide.Client.Frame;
 using static Marktide.Client.Ui.Views;
 
 namespace Marktide.Client.Ui;

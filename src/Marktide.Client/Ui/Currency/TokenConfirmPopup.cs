@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Asks before tokens are spent. After buying missing ones the player has to ask again.</summary>

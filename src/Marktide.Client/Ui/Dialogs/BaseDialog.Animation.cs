@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 // The pop-in and the pop-out. Only the panel moves; the backdrop comes and goes at once.

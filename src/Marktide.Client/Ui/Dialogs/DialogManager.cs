@@ -1,6 +1,4 @@
 using System.Reflection;
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Ui;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A bare bar: the slider of its own node.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>The store: one long row of packages, with tabs that scroll to each kind.</summary>

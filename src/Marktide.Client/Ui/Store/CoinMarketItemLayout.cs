@@ -1,8 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>One package of the store. The goods themselves arrive by push.</summary>

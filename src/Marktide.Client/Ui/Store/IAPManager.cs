@@ -1,7 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Net;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Keeps the server's packages, and forwards each real-money purchase to the server until it is granted.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Marktide.Client.Platform;
 
 namespace Marktide.Client.Ui;
 

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Stands in for a platform's store of consumable products. It asks, takes no money and issues a receipt.</summary>

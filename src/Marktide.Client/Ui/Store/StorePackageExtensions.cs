@@ -1,5 +1,3 @@
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Ui;
 
 public static class StorePackageExtensions

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>One tab of a dialog, on the node of its button. The owner handles the clicks and tells each tab its state.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A bar of tabs made from a template, one for each title.</summary>

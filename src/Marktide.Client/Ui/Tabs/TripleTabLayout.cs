@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Three tabs. The clicked one hides its button, which uncovers the selected look underneath.</summary>

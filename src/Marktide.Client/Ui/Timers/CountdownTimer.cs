@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A clock of six rolling digits. At the end they keep the last value that they showed.</summary>

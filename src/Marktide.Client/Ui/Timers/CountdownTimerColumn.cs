@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A window onto a strip of the digits 0 to 9.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Counts a server timer down and offers to finish it for gems.</summary>

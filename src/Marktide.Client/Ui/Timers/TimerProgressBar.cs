@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Fills the slider of its own node up towards a finish time.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Where an arrow's target is on screen, in pixels from the bottom left corner.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>Bounces beside a stage's target, on the side where it hides no other control.</summary>

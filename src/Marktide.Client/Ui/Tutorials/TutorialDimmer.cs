@@ -1,4 +1,3 @@
-using Marktide.Client.Platform;
 using SkiaSharp;
 
 namespace Marktide.Client.Ui;

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>The tutorial's arrows and popups, drawn with the view kit.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Platform;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Scene;

@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;

@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Model;
 using Marktide.Client.Raid;
 using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;

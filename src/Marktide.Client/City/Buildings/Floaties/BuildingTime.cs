@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.City;
 
 /// <summary>Counts down an upgrade, or the stop after an attack.</summary>

@@ -1,6 +1,3 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
 namespace Marktide.Client.City;
 
 /// <summary>The money that a shop or factory holds. The building collects it when it is tapped.</summary>

@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.City;
 
 /// <summary>Shows over a shop whose sales have stopped.</summary>

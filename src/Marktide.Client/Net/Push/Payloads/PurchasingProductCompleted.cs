@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Model;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The end of a purchase that the server had queued.</summary>
 public sealed class PurchasingProductCompleted : BaseSocketModel

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 public sealed class ChangeUserNameRequest : BaseRequest
 {

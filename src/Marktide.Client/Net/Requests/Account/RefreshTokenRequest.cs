@@ -1,6 +1,6 @@
 using Marktide.Client.Ui;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 public sealed class RefreshTokenRequest : BaseRequest
 {

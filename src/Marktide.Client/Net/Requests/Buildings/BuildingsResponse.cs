@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>A city and its owner.</summary>
 public sealed class BuildingsResponse : BaseEntity

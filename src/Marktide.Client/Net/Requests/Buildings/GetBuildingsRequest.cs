@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>Asks for a city: the player's own, that of a given rival, or that of a random one.</summary>
 public sealed class GetBuildingsRequest(

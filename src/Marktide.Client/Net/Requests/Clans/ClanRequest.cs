@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>Something that a clan's management does to one player.</summary>
 public sealed class ClanRequest(int clanId, int userId, ClanRequestType clanRequestType) : BaseRequest

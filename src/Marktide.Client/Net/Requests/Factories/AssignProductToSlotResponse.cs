@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The band with its new product, and the raw materials that the product needs.</summary>
 public sealed class AssignProductToSlotResponse : ProductionSlot

@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 public sealed class GetProductionsRequest : BaseRequest
 {

@@ -1,3 +1,3 @@
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 public sealed class GeBusinessListResponse : BaseResponse;

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>Answered with the Unix time at which the automatic purchasing ends.</summary>
 public sealed class ActivateSlotAutomaticPurchasingRequest : BaseRequest

@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>A purchase that the server queued has only its id; a push event brings the rest.</summary>
 public sealed class BuyProductResponse : BaseEntity

@@ -1,6 +1,6 @@
 using static Marktide.Shared.Rooms.RoomMessage;
 
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 // Another client's messages are checked against its stamped number. Whatever fails a check is dropped.
 public static partial class NetworkObjects

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 /// <summary>Creates and removes objects on every client of the room. Outside a room they exist on this one alone.</summary>
 public static partial class NetworkObjects

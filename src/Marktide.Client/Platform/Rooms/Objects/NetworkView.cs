@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform;
+namespace Marktide.Client;
 
 /// <summary>
 /// The identity of an object on all clients, on the root of its template. Built without

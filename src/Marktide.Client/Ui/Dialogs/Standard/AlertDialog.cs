@@ -1,5 +1,3 @@
-using Marktide.Client.Frame;
-
 namespace Marktide.Client.Ui;
 
 /// <summary>A message with up to two buttons, made anew for each showing. Set its texts before its first frame.</summary>
