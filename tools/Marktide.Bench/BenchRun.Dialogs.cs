@@ -1,12 +1,8 @@
 using System.Diagnostics;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.Model.Info;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client;
+using Marktide.Client.Business;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
 namespace Marktide.Bench;
 
