@@ -77,15 +77,24 @@ internal sealed partial class BenchRun : IDisposable
     private double FloorMedian => _floorMedian ?? Floor(print: false);
 
     /// <summary>
-    /// The floor drawn again right before a case's measured frames, once its set-up is done. Other work on the machine
-    /// comes and goes over a run, so a floor drawn minutes earlier could have met a quieter or a busier machine than
-    /// the case does, and the ratio would tell of that rather than of the game.
+    /// The floor drawn again right before a case's measured frames, once its set-up is done, and right after them
+    /// (<see cref="FloorAfter"/>). Other work on the machine comes and goes over a run, so a floor drawn minutes
+    /// earlier could have met a quieter or a busier machine than the case does, and the ratio would tell of that
+    /// rather than of the game; the median of both halves is not swayed by a burst that meets only one.
     /// </summary>
-    private double FloorBeside(string name)
+    private FrameTimes FloorBefore()
     {
-        var floor = Floor(print: false);
-        Print($"{name}.floor_ms", floor);
+        var floor = new FrameTimes();
+        Floor(print: false, floor);
         return floor;
+    }
+
+    /// <summary>The median of the floor's frames before and after a case's measured frames.</summary>
+    private double FloorAfter(string name, FrameTimes before)
+    {
+        Floor(print: false, before);
+        Print($"{name}.floor_ms", before.Median);
+        return before.Median;
     }
 
     private static void Print(string figure, double value) =>
