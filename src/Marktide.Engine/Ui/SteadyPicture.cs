@@ -21,7 +21,10 @@ public sealed class SteadyPicture : Component
     private SKPoint _at;
     private bool _isTaken;
 
-    /// <summary>Whether any part is drawn from its picture; off, every part is painted as usual, as for a comparison.</summary>
+    /// <summary>
+    /// Whether any part is drawn from its picture. Off, every part is painted as usual and keeps its picture, so that
+    /// frames with and without pictures can be compared in one run.
+    /// </summary>
     public static bool IsUsed { get; set; } = true;
 
     /// <summary>How many times the picture has been taken.</summary>
@@ -34,13 +37,16 @@ public sealed class SteadyPicture : Component
     internal bool TryPaint(Painter painter, Canvas canvas, Box box, Color tint)
     {
         WasDrawnFromPicture = false;
+        if (!IsUsed)
+            return false;
         _now.Clear();
-        if (!IsUsed || !canvas.NoteLook(_now, box, tint))
+        if (!canvas.NoteLook(_now, box, tint))
         {
             Forget();
             return false;
         }
-        if (!(_isTaken && _now.IsSameAs(_taken)))
+        var isTaken = !(_isTaken && _now.IsSameAs(_taken));
+        if (isTaken)
         {
             var isStill = _now.IsSameAs(_last);
             (_last, _now) = (_now, _last);
@@ -57,6 +63,7 @@ public sealed class SteadyPicture : Component
         }
         if (_image is not null)
             painter.DrawAt(_image, _at);
+        FrameCounters.CountPicture(isTaken);
         return WasDrawnFromPicture = true;
     }
 
