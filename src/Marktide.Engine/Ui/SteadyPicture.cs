@@ -79,7 +79,7 @@ public sealed class SteadyPicture : Component
         var bounds = canvas.PrepareTaking(painter, box, tint);
         if (bounds.IsEmpty)
             return _isTaken = true;
-        var pixels = SKRectI.Ceiling(bounds);
+        var pixels = SKRectI.Ceiling(bounds, outwards: true);
         var shown = painter.Canvas;
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != pixels.Size)
         {
