@@ -60,12 +60,13 @@ internal static class BattleHud
                     .Named("listContainer")
                     .With(new SteadyPicture()),
                 Row(
-                    10,
-                    Caption("BATTLE_NEXT_CARD", Theme.LoudSmall),
-                    CombatWidgetViews
-                        .Card("nextCard")
-                        .Size(CombatWidgetViews.CARD_WIDTH * 0.6f, CombatWidgetViews.CARD_HEIGHT * 0.6f)
-                ),
+                        10,
+                        Caption("BATTLE_NEXT_CARD", Theme.LoudSmall),
+                        CombatWidgetViews
+                            .Card("nextCard")
+                            .Size(CombatWidgetViews.CARD_WIDTH * 0.6f, CombatWidgetViews.CARD_HEIGHT * 0.6f)
+                    )
+                    .With(new SteadyPicture()),
                 CombatWidgetViews.EnergyBar()
             )
             .Named("CardPanel")
