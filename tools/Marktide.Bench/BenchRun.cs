@@ -29,8 +29,12 @@ internal sealed partial class BenchRun : IDisposable
 
     /// <summary>
     /// With MARKTIDE_BENCH_PICTURES=alternate, steady parts of the screen are drawn from their pictures in every other
-    /// frame only, and each case tells the median frame of both kinds: what the pictures save, within one run.
+    /// run of <see cref="PICTURE_TURN"/> frames only, and each case tells the median frame of both kinds: what the
+    /// pictures save, within one run. Runs of frames rather than single ones, since a frame's presenting may still
+    /// be finishing the one before.
     /// </summary>
+    private const int PICTURE_TURN = 20;
+
     private readonly bool _alternatesPictures =
         Environment.GetEnvironmentVariable("MARKTIDE_BENCH_PICTURES") == "alternate";
     private FrameTimes _withPictures = new();
@@ -131,7 +135,7 @@ internal sealed partial class BenchRun : IDisposable
     /// <summary>One measured frame: the game's step alone, then the whole frame with its painting, both from its start.</summary>
     private void TimeFrame(FrameProfile profile, FrameTimes logic, FrameTimes frames)
     {
-        var withPictures = !_alternatesPictures || _framesTimed % 2 == 0;
+        var withPictures = !_alternatesPictures || _framesTimed / PICTURE_TURN % 2 == 0;
         SteadyPicture.IsUsed = withPictures;
         profile.Begin();
         var start = Stopwatch.GetTimestamp();
