@@ -39,6 +39,8 @@ internal sealed partial class BenchRun : IDisposable
         Environment.GetEnvironmentVariable("MARKTIDE_BENCH_PICTURES") == "alternate";
     private FrameTimes _withPictures = new();
     private FrameTimes _withoutPictures = new();
+    private FrameTimes _presentingWithPictures = new();
+    private FrameTimes _presentingWithoutPictures = new();
     private int _framesTimed;
     private long _picturesDrawn;
     private long _picturesTaken;
@@ -121,7 +123,10 @@ internal sealed partial class BenchRun : IDisposable
         {
             Print($"{name}.with_pictures_ms", _withPictures.Median);
             Print($"{name}.without_pictures_ms", _withoutPictures.Median);
+            Print($"{name}.with_pictures_present_ms", _presentingWithPictures.Median);
+            Print($"{name}.without_pictures_present_ms", _presentingWithoutPictures.Median);
             (_withPictures, _withoutPictures) = (new(), new());
+            (_presentingWithPictures, _presentingWithoutPictures) = (new(), new());
         }
         (_framesTimed, _picturesDrawn, _picturesTaken) = (0, 0, 0);
         return before.Median;
@@ -145,7 +150,12 @@ internal sealed partial class BenchRun : IDisposable
         frames.Add(Milliseconds(start));
         profile.End(Milliseconds(start));
         if (_alternatesPictures)
+        {
             (withPictures ? _withPictures : _withoutPictures).Add(Milliseconds(start));
+            (withPictures ? _presentingWithPictures : _presentingWithoutPictures).Add(
+                FrameCounters.PresentMilliseconds
+            );
+        }
         (_framesTimed, _picturesDrawn, _picturesTaken) = (
             _framesTimed + 1,
             _picturesDrawn + FrameCounters.PicturesDrawn,
