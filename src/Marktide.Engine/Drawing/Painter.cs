@@ -76,7 +76,13 @@ public sealed class Painter
     /// Runs a painting without drawing it, only to learn which pictures it shows and at what sizes, and bakes those
     /// that are missing on every core at once rather than one by one as the painting reaches them.
     /// </summary>
-    internal void BakeAheadOf(Action<Painter> paint)
+    internal void BakeAheadOf(Action<Painter> paint) =>
+        Parallel.ForEach(MissingIn(paint), entry => entry.Sprite.Bake(entry.Scale));
+
+    /// <summary>Like <see cref="BakeAheadOf"/>, but bakes in the background, for a painting that a later frame makes.</summary>
+    internal void BakeInBackgroundFor(Action<Painter> paint) => Sprite.BakeAllAhead(MissingIn(paint));
+
+    private List<(Sprite Sprite, float Scale)> MissingIn(Action<Painter> paint)
     {
         var shown = Canvas;
         using var nothing = new SKNoDrawCanvas((int)Math.Max(1, Screen.Width), (int)Math.Max(1, Screen.Height));
@@ -92,7 +98,7 @@ public sealed class Painter
         var wanted = _wanted;
         _wanted = null;
         wanted.RemoveAll(entry => entry.Sprite.IsBakedNear(entry.Scale));
-        Parallel.ForEach(wanted, entry => entry.Sprite.Bake(entry.Scale));
+        return wanted;
     }
 
     /// <summary>Notes a picture that this frame will draw, so that <see cref="BakeWanted"/> bakes it if it must.</summary>

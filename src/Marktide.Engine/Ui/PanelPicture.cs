@@ -18,6 +18,7 @@ public sealed class PanelPicture : Component
     private Vector3 _restScale;
     private int _takes;
     private bool _isStale;
+    private bool _isBaking;
 
     public bool IsHeld { get; private set; }
 
@@ -28,7 +29,7 @@ public sealed class PanelPicture : Component
     public void Hold(Vector3 restScale)
     {
         Drop();
-        (IsHeld, _restScale, _takes) = (true, restScale, 0);
+        (IsHeld, _restScale, _takes, _isBaking) = (true, restScale, 0, false);
     }
 
     public void Release()
@@ -42,7 +43,17 @@ public sealed class PanelPicture : Component
     /// <summary>Paints the box from its picture; false when it is to be painted as usual.</summary>
     internal bool TryPaint(Painter painter, Canvas canvas, Box box, Color tint)
     {
-        if (!IsHeld || (_image is null || _isStale) && !Take(painter, canvas, box))
+        if (!IsHeld)
+            return false;
+        // Shrunk to nothing, as a pop-in starts, the box shows nothing yet: its pictures are baked in the background
+        // meanwhile, and the picture is taken in the first frame that shows it.
+        if ((_image is null || _isStale) && canvas.ToDevice(box).GetDeterminant() == 0)
+        {
+            if (!_isBaking)
+                BakeInBackground(painter, canvas, box);
+            return true;
+        }
+        if ((_image is null || _isStale) && !Take(painter, canvas, box))
             return false;
         var now = canvas.ToDevice(box);
         if (now.GetDeterminant() == 0 || !Matrix3x2.Invert(_takenAt, out var back))
@@ -57,6 +68,21 @@ public sealed class PanelPicture : Component
     protected override void OnDisposed() => Drop();
 
     private protected override void OnAttached() => Node.Box.Picture = this;
+
+    private void BakeInBackground(Painter painter, Canvas canvas, Box box)
+    {
+        _isBaking = true;
+        var scale = Node.LocalScale;
+        Node.LocalScale = _restScale;
+        try
+        {
+            canvas.BakeInBackgroundFor(painter, box);
+        }
+        finally
+        {
+            Node.LocalScale = scale;
+        }
+    }
 
     private bool Take(Painter painter, Canvas canvas, Box box)
     {

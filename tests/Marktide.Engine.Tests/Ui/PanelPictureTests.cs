@@ -39,6 +39,39 @@ public sealed class PanelPictureTests : UiTest
         Assert.Equal(SKColors.Black, half.GetPixel(640 + 110, 360));
     }
 
+    [Fact]
+    public void PanelShrunkToNothingIsTakenOnlyOnceItShows()
+    {
+        var (panel, _) = Panel();
+        var bakes = 0;
+        using var white = new SKPaint { Color = SKColors.White };
+        var dot = new Sprite(
+            "dot",
+            new(40, 40),
+            canvas =>
+            {
+                bakes++;
+                canvas.DrawCircle(20, 20, 18, white);
+            }
+        );
+        panel.With(Sized(40, 40).With(new Image { Sprite = dot }));
+        var rest = panel.LocalScale;
+        var picture = panel.Add(new PanelPicture());
+
+        // As a pop-in starts: the panel shows nothing yet, so nothing of it is baked or painted.
+        picture.Hold(rest);
+        panel.LocalScale = Vector3.Zero;
+        var hidden = Pixels();
+        Assert.Equal(0, bakes);
+        Assert.All(hidden, pixel => Assert.Equal(SKColors.Black, pixel));
+
+        panel.LocalScale = rest;
+        var shown = Pixels();
+        Assert.Equal(1, bakes);
+        picture.Release();
+        Assert.Equal(Pixels(), shown, Near);
+    }
+
     /// <summary>Alike but for the rounding of blended edges.</summary>
     private static readonly IEqualityComparer<SKColor[]> Near = EqualityComparer<SKColor[]>.Create(
         (a, b) => a!.Length == b!.Length && a.Zip(b).All(pair => Distance(pair.First, pair.Second) <= 3),
