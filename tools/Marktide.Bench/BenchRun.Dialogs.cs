@@ -7,6 +7,7 @@ using Marktide.Client.Model.Info;
 using Marktide.Client.Ui.Currency;
 using Marktide.Client.Ui.Dialogs;
 using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Engine.Scene;
 
 namespace Marktide.Bench;
 
@@ -30,8 +31,9 @@ internal sealed partial class BenchRun
             {
                 profile.Begin();
                 var start = Stopwatch.GetTimestamp();
+                // Within the frame, as a tap on its button would, rather than before it.
                 if (frame == 0)
-                    open();
+                    MainThread.Post(open);
                 _host.Step(STEP);
                 _host.Paint();
                 longest = Math.Max(longest, Milliseconds(start));
