@@ -1,7 +1,5 @@
 using Marktide.Assets;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net;
+using Marktide.Client;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting.Desktop;
 using Marktide.Engine.Scene;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Marktide.Client.Net;
+using Marktide.Client;
 
 namespace Marktide;
 

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client;
+using Marktide.Client.City;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.City;

@@ -1,12 +1,8 @@
 using System.Diagnostics;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.Model.Info;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client;
+using Marktide.Client.Business;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Bench;
@@ -33,7 +29,7 @@ internal sealed partial class BenchRun
                 var start = Stopwatch.GetTimestamp();
                 // Within the frame, as a tap on its button would, rather than before it.
                 if (frame == 0)
-                    MainThread.Post(open);
+                    FrameThread.Post(open);
                 _host.Step(STEP);
                 _host.Paint();
                 longest = Math.Max(longest, Milliseconds(start));

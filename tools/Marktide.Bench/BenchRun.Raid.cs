@@ -1,11 +1,7 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Raid.Units;
+using Marktide.Client;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.Fixtures;

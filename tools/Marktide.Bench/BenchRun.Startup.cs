@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
+using Marktide.Client;
+using Marktide.Client.City;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 

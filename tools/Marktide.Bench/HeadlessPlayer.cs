@@ -1,9 +1,5 @@
 using System.Numerics;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Push.Transport;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Client;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
 using Marktide.Harness;
@@ -32,13 +28,13 @@ internal abstract class HeadlessPlayer
     {
         GameClock.Provider = world.Clock;
         Device.Use(folder);
-        MainThread.HeldJobs = [];
+        FrameThread.HeldJobs = [];
         world.Join(
             0,
             new ClientNetwork(
-                MainThread.HeldJobs,
-                MainThread.Post,
-                () => MainThread.IsWaiting,
+                FrameThread.HeldJobs,
+                FrameThread.Post,
+                () => FrameThread.IsWaiting,
                 PushTraffic.GetTotals,
                 RoomTraffic.GetTotals,
                 RoomTraffic.GetOpenings

@@ -1,16 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Services;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The application object. It outlives every scene and holds what all screens share.</summary>
 public sealed class App : BaseApplication

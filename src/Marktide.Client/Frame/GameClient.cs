@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
-
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The way into the game for a host whose engine is running.</summary>
 public static class GameClient

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 /// <summary>The game's log call: its lines go to the game's log, with every credential in them hidden.</summary>
 public static partial class L

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame;
+namespace Marktide.Client;
 
 public static class SystemUtils
 {

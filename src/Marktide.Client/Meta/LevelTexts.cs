@@ -1,5 +1,3 @@
-using Marktide.Client.Frame.Localization;
-
 namespace Marktide.Client.Meta;
 
 /// <summary>"Lv. 3" and "Level 3", as cards, players and clans show their levels.</summary>

@@ -1,13 +1,6 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>The members of the configuration's smaller records that need the client's state or texts.</summary>
 public static class ConfigExtensions

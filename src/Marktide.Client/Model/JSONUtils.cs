@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>Reads and writes records: public fields and properties under their exact names, nulls included.</summary>
 public static class JSONUtils

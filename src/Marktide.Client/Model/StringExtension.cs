@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Clock;
 
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 public static class StringExtension
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>Something that rises by one level when its timer ends.</summary>
 public abstract class UpgradableEntity : WaitingEntity

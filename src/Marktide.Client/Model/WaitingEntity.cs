@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Clock;
-
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>Something with a timer that the server owns. Only a new record from the server ends it.</summary>
 public abstract class WaitingEntity : BaseEntity

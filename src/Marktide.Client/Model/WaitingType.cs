@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model;
+namespace Marktide.Client;
 
 /// <summary>The codes by which the server knows each kind of timer.</summary>
 public static class WaitingType

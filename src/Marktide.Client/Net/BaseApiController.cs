@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>
 /// The front through which every controller sends requests. It shows progress and errors, then passes each reply on

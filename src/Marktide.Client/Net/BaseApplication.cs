@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>The one application object, which outlives every scene.</summary>
 public abstract class BaseApplication : BaseApiController

@@ -1,8 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
-using Marktide.Client.Frame.Settings;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>
 /// The request cipher: AES-128 with the key as its own vector, written as Base64. It is switched off, and needs its

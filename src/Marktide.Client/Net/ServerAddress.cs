@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Marktide.Client.Net;
+namespace Marktide.Client;
 
 /// <summary>Which servers the client talks to, and by which way.</summary>
 public static class ServerAddress

@@ -1,8 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
 
 namespace Marktide.Client.Raid;
 

@@ -1,11 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Buildings.Effects;
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Raid.Units;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

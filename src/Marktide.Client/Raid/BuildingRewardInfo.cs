@@ -1,5 +1,3 @@
-using Marktide.Client.Model.Cards;
-
 namespace Marktide.Client.Raid;
 
 /// <summary>Over a raided building: the loot that is left for the card last sent at it, and its health.</summary>

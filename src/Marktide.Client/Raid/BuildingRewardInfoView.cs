@@ -1,5 +1,5 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
 namespace Marktide.Client.Raid;
 

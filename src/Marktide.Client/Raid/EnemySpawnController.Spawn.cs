@@ -1,9 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Raid.Units;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

@@ -1,12 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

@@ -1,11 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Requests.Fights;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

@@ -1,19 +1,7 @@
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Requests.Progress;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Battle;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
 namespace Marktide.Client.Raid;
 

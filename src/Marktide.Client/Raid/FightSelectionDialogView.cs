@@ -1,6 +1,5 @@
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
 namespace Marktide.Client.Raid;
 
@@ -78,7 +77,7 @@ internal static class FightSelectionDialogView
             .Named("WarLayout");
 
     /// <summary>The player's own energy, which the raid spends; gems refill it.</summary>
-    private static Node AttackEnergyBar() => Stack(City.Header.EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
+    private static Node AttackEnergyBar() => Stack(City.EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
 
     [Template(SabotageRivalItemLayout.PATH)]
     internal static Node RivalRow() =>

@@ -1,16 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Fights;
-using Marktide.Client.Raid.Units;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 
@@ -45,7 +35,7 @@ public sealed partial class RaidMode
         btnNextRival = screen.Require<DefaultButton>("btnNextRival");
         trRivalOnlinePanel = screen.RequireNode("trRivalOnlinePanel");
         btnGoHome = screen.Require<DefaultButton>("btnGoHome");
-        myCustomerArea = screen.RequireNode(City.Landscape.LandscapeView.CUSTOMER_AREA);
+        myCustomerArea = screen.RequireNode(City.LandscapeView.CUSTOMER_AREA);
         foreach (var button in new[] { btnCloseAttack, btnNextRival, btnGoHome })
             button.SetOnClickListener(this);
         enemySpawnController.unitParent = screen.RequireNode("BuildingContainer");

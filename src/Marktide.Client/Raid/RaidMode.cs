@@ -1,18 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.City.Tutorials;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Raid.Units;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

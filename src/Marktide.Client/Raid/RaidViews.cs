@@ -1,7 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
 namespace Marktide.Client.Raid;
 

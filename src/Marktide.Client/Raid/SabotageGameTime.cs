@@ -1,6 +1,4 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
+using Marktide.Client.City;
 
 namespace Marktide.Client.Raid;
 

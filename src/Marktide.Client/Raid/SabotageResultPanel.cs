@@ -1,9 +1,5 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Meta.Clans;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Meta;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.City.Map;
+using Marktide.Client.City;
 
 namespace Marktide.Client.Raid;
 

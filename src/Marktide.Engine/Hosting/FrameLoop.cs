@@ -37,7 +37,7 @@ public sealed class FrameLoop : IDisposable
         GameClock.Advance(seconds);
         Input.BeginFrame();
         Run(Stage.LoadPendingScene);
-        Run(MainThread.Drain);
+        Run(FrameThread.Drain);
         Run(PathSearcher.CompleteRequests);
         for (
             _unsteppedTime += GameClock.Delta;
@@ -85,7 +85,7 @@ public sealed class FrameLoop : IDisposable
     {
         Stage.Shutdown();
         Preferences.Save();
-        MainThread.Clear();
+        FrameThread.Clear();
         Input.Clear();
         Pointer.ForgetDragThreshold();
         Terms.LanguageChanged -= RememberLanguage;

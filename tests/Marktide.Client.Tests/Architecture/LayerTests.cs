@@ -1,21 +1,22 @@
 namespace Marktide.Client.Tests.Architecture;
 
 /// <summary>
-/// The client's folders are layers, and code may only use what lies below it: Frame, Net, Model and Platform at
-/// the bottom, then Ui, then Combat, then the features. A feature uses another feature only through the seams
-/// listed here. A folder is known by its namespace, Marktide.Client.&lt;Folder&gt;.
+/// The client's folders are layers, and code may only use what lies below it: the core (Frame, Net, Model and
+/// Platform, in the root namespace Marktide.Client) at the bottom, then Ui, then Combat, then the features. A feature
+/// uses another feature only through the seams listed here. Above the core a folder is known by its namespace,
+/// Marktide.Client.&lt;Folder&gt;.
 /// </summary>
 public class LayerTests
 {
     const string CLIENT = "Marktide.Client.";
     const int FEATURES = 4;
 
+    /// <summary>The folder name given to the root namespace, where Frame, Net, Model and Platform live.</summary>
+    const string CORE = "";
+
     static readonly Dictionary<string, int> sLayers = new()
     {
-        ["Frame"] = 1,
-        ["Net"] = 1,
-        ["Model"] = 1,
-        ["Platform"] = 1,
+        [CORE] = 1,
         ["Ui"] = 2,
         ["Combat"] = 3,
         ["City"] = FEATURES,
@@ -30,42 +31,42 @@ public class LayerTests
         (
             "The city opens these from its buildings, its map buttons and its header, and builds them ahead while it idles.",
             [
-                "Business.Bank.BankDialog",
-                "Business.Factory.FactoryDialog",
-                "Business.Headquarters.CentralDialog",
-                "Business.Materials.MaterialPopup",
-                "Business.Prices.PriceChangePopup",
-                "Business.Selection.ProductSelectionPopup",
-                "Business.Sellers.SellersPopup",
-                "Business.Shop.ShopDialog",
-                "Business.Side.SideBuildingDialog",
-                "Business.Slots.ConfirmDeletePopup",
-                "Business.Upgrade.UpgradePopup",
-                "Meta.CardInfo.CardInfoPopup",
-                "Meta.Cards.DefenceDialog",
-                "Meta.Clans.ClanDialog",
-                "Meta.History.AttackHistoryDialog",
-                "Meta.Leaderboards.LeaderboardDialog",
-                "Meta.Missions.MissionsDialog",
-                "Meta.Safes.OpenSafeDialog",
-                "Meta.Settings.SettingsDialog",
+                "Business.BankDialog",
+                "Business.FactoryDialog",
+                "Business.CentralDialog",
+                "Business.MaterialPopup",
+                "Business.PriceChangePopup",
+                "Business.ProductSelectionPopup",
+                "Business.SellersPopup",
+                "Business.ShopDialog",
+                "Business.SideBuildingDialog",
+                "Business.ConfirmDeletePopup",
+                "Business.UpgradePopup",
+                "Meta.CardInfoPopup",
+                "Meta.DefenceDialog",
+                "Meta.ClanDialog",
+                "Meta.AttackHistoryDialog",
+                "Meta.LeaderboardDialog",
+                "Meta.MissionsDialog",
+                "Meta.OpenSafeDialog",
+                "Meta.SettingsDialog",
             ]
         ),
         (
             "The city's header and guide react when the player chooses a name or a language.",
-            ["Meta.Registration.RegisterDialog", "Meta.Settings.FlagItemLayout"]
+            ["Meta.RegisterDialog", "Meta.FlagItemLayout"]
         ),
         (
             "A card and a clan message are shown alike wherever they appear: in the headquarters and after a raid.",
-            ["Meta.Cards.CardItemLayout", "Meta.Clans.MessageListItemLayout"]
+            ["Meta.CardItemLayout", "Meta.MessageListItemLayout"]
         ),
         (
             "The battle's field is laid with the city's ground and props.",
-            ["City.Landscape.Area", "City.Landscape.GroundBrush", "City.Landscape.GroundColors", "City.Landscape.Prop"]
+            ["City.Area", "City.GroundBrush", "City.GroundColors", "City.Prop"]
         ),
         (
             "The start starts the room service, which the battle then uses, and the fight dialog's battle tab finds a match through it.",
-            ["Battle.Rooms.BattleRoomManager", "Battle.Rooms.IBattleRoomManagerListener"]
+            ["Battle.BattleRoomManager", "Battle.IBattleRoomManagerListener"]
         ),
         (
             "The city's screen hosts the raid's mode, its map buttons and guide open the fight dialog, and each building carries its raid half.",
@@ -77,29 +78,29 @@ public class LayerTests
                 "Raid.RaidViews",
                 "Raid.WarGroundManager",
                 "Raid.EnemySpawnController",
-                "Raid.Units.BaseSingleBattleItemObject",
-                "Raid.Units.BaseSingleMapHero",
+                "Raid.BaseSingleBattleItemObject",
+                "Raid.BaseSingleMapHero",
             ]
         ),
         (
             "A raid is played on the city's own map: its camera, ground, buildings, edges and the raid's guide.",
             [
-                "City.Map.Map2dActivity",
-                "City.Map.MapController",
-                "City.Map.CameraManager",
-                "City.Map.GroundManager",
-                "City.Map.ScreenEdge",
-                "City.Buildings.BaseBuilding2dController",
-                "City.Buildings.Building2dController",
-                "City.Buildings.Building2dAnimController",
-                "City.Buildings.Building2dFloatyController",
-                "City.Buildings.Building2dSkinController",
-                "City.Buildings.Building2dTouchController",
-                "City.Buildings.DecorationSeeThrough",
-                "City.Buildings.Effects.BuildingAnimationType",
-                "City.Buildings.Effects.BuildingAnimationTypeHelper",
-                "City.Header.EnergyBar",
-                "City.Tutorials.RaidTutorial",
+                "City.Map2dActivity",
+                "City.MapController",
+                "City.CameraManager",
+                "City.GroundManager",
+                "City.ScreenEdge",
+                "City.BaseBuilding2dController",
+                "City.Building2dController",
+                "City.Building2dAnimController",
+                "City.Building2dFloatyController",
+                "City.Building2dSkinController",
+                "City.Building2dTouchController",
+                "City.DecorationSeeThrough",
+                "City.BuildingAnimationType",
+                "City.BuildingAnimationTypeHelper",
+                "City.EnergyBar",
+                "City.RaidTutorial",
             ]
         )
     );
@@ -126,17 +127,17 @@ public class LayerTests
     }
 
     [Theory]
-    [InlineData("Ui.Dialogs.BaseDialog", "City.Map.Map2dActivity", false)]
-    [InlineData("City.Map.Map2dActivity", "Ui.Dialogs.BaseDialog", true)]
-    [InlineData("Frame.App", "Model.Buildings.CityBuildings", true)]
-    [InlineData("Model.Buildings.Building", "Frame.App", true)]
-    [InlineData("Net.BaseApiController", "Ui.Notices.Snackbar", false)]
-    [InlineData("Combat.Units.Core", "Raid.Units.Hero", false)]
-    [InlineData("Raid.Units.Hero", "Combat.Units.Core", true)]
-    [InlineData("City.Buildings.BuildingDialogs", "Business.Shop.ShopDialog", true)]
-    [InlineData("City.Buildings.BuildingDialogs", "Business.Shop.ShopHeaderLayout", false)]
-    [InlineData("Battle.Screen.BattleActivity", "Battle.Units.BaseHero", true)]
-    [InlineData("Orphan", "Frame.App", false)]
+    [InlineData("Ui.BaseDialog", "City.Map2dActivity", false)]
+    [InlineData("City.Map2dActivity", "Ui.BaseDialog", true)]
+    [InlineData("App", "CityBuildings", true)]
+    [InlineData("Building", "App", true)]
+    [InlineData("BaseApiController", "Ui.Snackbar", false)]
+    [InlineData("Combat.Core", "Raid.Hero", false)]
+    [InlineData("Raid.Hero", "Combat.Core", true)]
+    [InlineData("City.BuildingDialogs", "Business.ShopDialog", true)]
+    [InlineData("City.BuildingDialogs", "Business.ShopHeaderLayout", false)]
+    [InlineData("Battle.BattleActivity", "Battle.BaseHero", true)]
+    [InlineData("Tools.Orphan", "App", false)]
     public void AReferenceIsJudgedByTheLayersOfBothEnds(string from, string target, bool allowed)
     {
         var references = new Dictionary<string, SortedSet<string>> { [CLIENT + from] = [CLIENT + target] };
@@ -168,12 +169,15 @@ public class LayerTests
     static Dictionary<string, string> Seams(params (string Reason, string[] Types)[] groups) =>
         groups.SelectMany(group => group.Types.Select(type => (type, group.Reason))).ToDictionary();
 
-    /// <summary>The folder under the client that holds a type: Marktide.Client.City.Map.MapController is in City.</summary>
+    /// <summary>
+    /// The folder under the client that holds a type: Marktide.Client.City.MapController is in City, and
+    /// Marktide.Client.App in the core.
+    /// </summary>
     static string Folder(string typeName)
     {
         var rest = typeName[CLIENT.Length..];
         var dot = rest.IndexOf('.');
-        return dot < 0 ? "" : rest[..dot];
+        return dot < 0 ? CORE : rest[..dot];
     }
 
     static int Layer(string folder) => sLayers.GetValueOrDefault(folder);

@@ -1,5 +1,5 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Battle;
+using Marktide.Client.Combat;
 
 namespace Marktide.Client.Tests.Battle;
 

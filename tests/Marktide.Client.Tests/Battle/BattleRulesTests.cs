@@ -1,7 +1,4 @@
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Battle.Units;
+using Marktide.Client.Battle;
 using static Marktide.Shared.Rules.Cards.BattleCardGroupType;
 using static Marktide.Shared.Rules.Cards.BattleCardType;
 

@@ -1,8 +1,5 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Battle;
+using Marktide.Client.Combat;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Combat;
 
 namespace Marktide.Client.Tests.Battle;
 
@@ -13,7 +13,7 @@ public class ClockJourneys
             {
                 BattlePair.Enter(game, delay: 0);
                 // The words are for developers; their installations turn them on.
-                Marktide.Client.Combat.Widgets.BattleEnergyBar.AreDeveloperWordsEnabled = true;
+                Marktide.Client.Combat.BattleEnergyBar.AreDeveloperWordsEnabled = true;
                 game.Type("zo");
                 game.Frame();
                 game.Type("rp");

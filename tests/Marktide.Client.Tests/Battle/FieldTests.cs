@@ -1,5 +1,4 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Screen;
+using Marktide.Client.Battle;
 using Marktide.Client.Tests.Combat.Units;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Scene;

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Marktide.Client.Battle.Screen;
+using Marktide.Client.Battle;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,5 +1,4 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
+using Marktide.Client.Battle;
 using Marktide.Server.Cards;
 using Marktide.Server.Core;
 using Marktide.Shared.Rules.Cards;

@@ -1,4 +1,4 @@
-using Marktide.Client.Battle.Units;
+using Marktide.Client.Battle;
 using Marktide.Server.Battles;
 
 namespace Marktide.Client.Tests.Battle;

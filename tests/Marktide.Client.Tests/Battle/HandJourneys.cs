@@ -1,6 +1,4 @@
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
+using Marktide.Client.Battle;
 
 namespace Marktide.Client.Tests.Battle;
 

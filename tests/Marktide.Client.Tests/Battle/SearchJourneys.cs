@@ -1,4 +1,4 @@
-using Marktide.Client.Battle.Rooms;
+using Marktide.Client.Battle;
 
 namespace Marktide.Client.Tests.Battle;
 

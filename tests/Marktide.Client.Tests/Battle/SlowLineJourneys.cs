@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Platform.Rooms.Transport;
+using Marktide.Client.Battle;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,7 +1,4 @@
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Battle.Units;
+using Marktide.Client.Battle;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Factory;
+using Marktide.Client.Business;
 using Marktide.Server.Factories;
 using Marktide.Server.Fixtures;
 

@@ -1,6 +1,4 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Materials;
-using Marktide.Client.Business.Sales;
+using Marktide.Client.Business;
 using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 

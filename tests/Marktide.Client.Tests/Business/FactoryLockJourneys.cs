@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Bands;
+using Marktide.Client.Business;
 using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Business;

@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Headquarters;
+using Marktide.Client.Business;
 
 namespace Marktide.Client.Tests.Business;
 

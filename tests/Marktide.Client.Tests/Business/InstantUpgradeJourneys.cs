@@ -27,7 +27,7 @@ public class InstantUpgradeJourneys
                     player.SetHeadquartersLevel(next.minLevel);
                     player.SetLevel(player.Building(BuildingType.MARKET), level);
                 });
-                game.OpenShopTab<Marktide.Client.Business.Info.BuildingInfoLayout>(
+                game.OpenShopTab<Marktide.Client.Business.BuildingInfoLayout>(
                     BuildingType.MARKET,
                     "Gui/Shop/BuildingInfoLayout"
                 );

@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Prices;
+using Marktide.Client.Business;
 using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;
@@ -87,7 +87,7 @@ public class PriceJourneys
     }
 
     // A boutique with one shelf of the product at 130, and that shelf as the shop's slot list gives it.
-    private static (int shopId, Marktide.Client.Model.Trade.SaleSlot slot) StartWithStockedShelf(GameDriver game)
+    private static (int shopId, Marktide.Client.SaleSlot slot) StartWithStockedShelf(GameDriver game)
     {
         var shopId = 0;
         game.StartAtMap(player =>

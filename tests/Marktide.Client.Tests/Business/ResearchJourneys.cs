@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Research;
+using Marktide.Client.Business;
 using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;

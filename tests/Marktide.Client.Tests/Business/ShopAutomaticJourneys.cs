@@ -1,5 +1,4 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Slots;
+using Marktide.Client.Business;
 using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Business;

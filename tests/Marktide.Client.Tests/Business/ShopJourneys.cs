@@ -1,8 +1,4 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Sellers;
-using Marktide.Client.Business.Slots;
+using Marktide.Client.Business;
 using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 

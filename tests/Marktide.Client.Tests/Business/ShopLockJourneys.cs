@@ -52,9 +52,7 @@ public class ShopLockJourneys
             game.WaitUntil(
                 () =>
                     game.Views($"{DIALOG}/SlotItemLayout")
-                        .Any(view =>
-                            view.Require<Marktide.Client.Business.Slots.SlotItemLayout>().SaleSlot?.stock == 4
-                        ),
+                        .Any(view => view.Require<Marktide.Client.Business.SlotItemLayout>().SaleSlot?.stock == 4),
                 what: "the shelf's new stock"
             );
         });

@@ -1,6 +1,4 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Sellers;
-using Marktide.Client.Business.Slots;
+using Marktide.Client.Business;
 using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 

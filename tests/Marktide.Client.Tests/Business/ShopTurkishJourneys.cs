@@ -63,8 +63,8 @@ public class ShopTurkishJourneys
             game.ExpectShown("ProductSelectionPopup/ProductTypeItemLayout");
             game.Screenshot("tr-shop-analysis");
             var ready = game.Views("ProductSelectionPopup/ProductTypeItemLayout")
-                .Select(view => view.Require<Marktide.Client.Business.Selection.ProductTypeItemLayout>())
-                .First(tile => tile.State == Marktide.Client.Business.Selection.ProductState.READY_TO_OPEN);
+                .Select(view => view.Require<Marktide.Client.Business.ProductTypeItemLayout>())
+                .First(tile => tile.State == Marktide.Client.Business.ProductState.READY_TO_OPEN);
             game.Tap(ready.Node);
             game.ExpectShown("TokenConfirmPopup");
             game.Screenshot("tr-shop-open-product");

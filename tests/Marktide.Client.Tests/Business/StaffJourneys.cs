@@ -1,5 +1,4 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Business.Staff;
+using Marktide.Client.Business;
 using Marktide.Server.Shops;
 
 namespace Marktide.Client.Tests.Business;

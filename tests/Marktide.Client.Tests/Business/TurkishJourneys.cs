@@ -1,6 +1,4 @@
-using Marktide.Client.Business.Marketing;
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Staff;
+using Marktide.Client.Business;
 
 namespace Marktide.Client.Tests.Business;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Net.Push.Transport;
-using Marktide.Client.Platform.Rooms.Transport;
 using Marktide.Harness;
 using Marktide.Server;
 using Marktide.Server.Accounts;
@@ -69,7 +67,7 @@ public sealed partial class GameDriver
     public void Settle()
     {
         Frame();
-        WaitUntil(() => MainThread.HeldJobs!.IsEmpty);
+        WaitUntil(() => FrameThread.HeldJobs!.IsEmpty);
     }
 
     /// <summary>
@@ -94,9 +92,9 @@ public sealed partial class GameDriver
         World.Join(
             Seat,
             new ClientNetwork(
-                MainThread.HeldJobs = [],
-                MainThread.Post,
-                () => MainThread.IsWaiting,
+                FrameThread.HeldJobs = [],
+                FrameThread.Post,
+                () => FrameThread.IsWaiting,
                 PushTraffic.GetTotals,
                 RoomTraffic.GetTotals,
                 RoomTraffic.GetOpenings

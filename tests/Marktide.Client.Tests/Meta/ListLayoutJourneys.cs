@@ -1,4 +1,4 @@
-using Marktide.Client.Meta.Emojis;
+using Marktide.Client.Meta;
 
 namespace Marktide.Client.Tests.Meta;
 

@@ -7,7 +7,7 @@ public class BattleCardTests : ClientStateTest
     [Fact]
     public void TheComputersEightCardsAreTroopsOfEveryGroup()
     {
-        var pool = Client.Battle.Bot.BattleBotManager.sPool;
+        var pool = Client.Battle.BattleBotManager.sPool;
         Assert.Equal(8, pool.Distinct().Count());
         var configs = pool.Select(type => type.GetBattleCardConfig()!).ToList();
         Assert.All(pool, type => Assert.False(type.IsSpell() || type == BattleCardType.Customer));

@@ -1,6 +1,5 @@
-using Marktide.Client.Net.Rest.Transport;
 using Marktide.Client.Tests.Support;
-using static Marktide.Client.Net.Rest.ApiErrorType;
+using static Marktide.Client.ApiErrorType;
 
 namespace Marktide.Client.Tests.Net;
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Net.Packets;
-
 namespace Marktide.Client.Tests.Net;
 
 public class PacketTests

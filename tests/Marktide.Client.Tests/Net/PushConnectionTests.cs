@@ -1,4 +1,3 @@
-using Marktide.Client.Net.Push.Transport;
 using Marktide.Client.Tests.Support;
 using Marktide.Server;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
 
 namespace Marktide.Client.Tests.Raid;

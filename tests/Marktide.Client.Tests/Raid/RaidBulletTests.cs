@@ -1,7 +1,5 @@
 using System.Numerics;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Bullets;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Raid;
 using Marktide.Client.Tests.Combat.Units;
 using Marktide.Engine.Scene;
 using Marktide.Shared.Rules.Cards;

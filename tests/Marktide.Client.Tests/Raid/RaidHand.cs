@@ -4,7 +4,7 @@ namespace Marktide.Client.Tests.Raid;
 internal static class RaidHand
 {
     // Journeys ask for the slots of the game they play, although the raid has only one hand.
-    public static List<Marktide.Client.Combat.Widgets.BattleCardItemLayout> Slots(GameDriver _) =>
+    public static List<Marktide.Client.Combat.BattleCardItemLayout> Slots(GameDriver _) =>
         [.. EnemySpawnController.sInstance!.CardItems];
 
     /// <summary>The row of the first rival listed whose city has, or lacks, a security tower and so its coppers.</summary>

@@ -1,5 +1,5 @@
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
 
 namespace Marktide.Client.Tests.Raid;
@@ -37,7 +37,7 @@ public class RaidJourneys
             Assert.Equal("10", game.Texts("energyBar/tvValue").Single());
             Assert.All(RaidHand.Slots(game), slot => Assert.True(slot.IsLocked()));
             Assert.True(WarGroundManager.sInstance!.RedCellCount > 0);
-            Assert.False(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
+            Assert.False(game.IsShown(Marktide.Client.City.LandscapeView.CUSTOMER_AREA));
             game.Screenshot("raid-rival-city", afterSeconds: 1.2f);
             var sides = SidesOfTheHeader(game);
 
@@ -123,7 +123,7 @@ public class RaidJourneys
             Assert.Single(game.Read(player => player.State<Marktide.Server.Raids.RaidHistory>().Raids));
             Assert.False(game.IsShown("attackContainer"));
             Assert.True(game.IsShown("TopBar"));
-            Assert.True(game.IsShown(Marktide.Client.City.Landscape.LandscapeView.CUSTOMER_AREA));
+            Assert.True(game.IsShown(Marktide.Client.City.LandscapeView.CUSTOMER_AREA));
         });
 
     [Fact]

@@ -1,5 +1,5 @@
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
 
 namespace Marktide.Client.Tests.Raid;

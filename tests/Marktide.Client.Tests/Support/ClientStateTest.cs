@@ -38,7 +38,7 @@ public abstract class ClientStateTest : IDisposable
     }
 
     protected static void WaitForNetwork() =>
-        Assert.True(SpinWait.SpinUntil(() => !MainThread.IsWaiting, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => !FrameThread.IsWaiting, TimeSpan.FromSeconds(30)));
 
     /// <summary>Waits for the network, and runs the frame that delivers its results.</summary>
     protected void Deliver()

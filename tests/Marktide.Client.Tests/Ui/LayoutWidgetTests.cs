@@ -1,4 +1,4 @@
-using Marktide.Client.Ui.Layouts;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Tests.Ui;
 

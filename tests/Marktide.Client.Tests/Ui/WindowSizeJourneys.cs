@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Slots;
+using Marktide.Client.Business;
 using Marktide.Client.Tests.Business;
 
 namespace Marktide.Client.Tests.Ui;

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Battle;
+using Marktide.Client.Combat;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 

@@ -1,11 +1,7 @@
 using System.Numerics;
 using Marktide.Assets;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client;
+using Marktide.Client.Battle;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Interaction;

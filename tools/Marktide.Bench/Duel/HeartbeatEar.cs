@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Platform.Rooms;
+using Marktide.Client;
+using Marktide.Client.Battle;
 
 namespace Marktide.Bench.Duel;
 

@@ -1,5 +1,4 @@
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Rest;
+using Marktide.Client;
 
 namespace Marktide.Bench.Duel;
 

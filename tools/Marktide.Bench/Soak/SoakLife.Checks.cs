@@ -1,7 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Ui.Alerts;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;

@@ -1,7 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Rest;
+using Marktide.Client;
+using Marktide.Client.City;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Bench.Soak;

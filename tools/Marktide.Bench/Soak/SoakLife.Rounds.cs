@@ -1,6 +1,5 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Cards;
+using Marktide.Client;
+using Marktide.Client.City;
 using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Server.Fixtures;

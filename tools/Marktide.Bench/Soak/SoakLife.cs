@@ -1,9 +1,5 @@
 using Marktide.Assets;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Platform.Devices;
+using Marktide.Client;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Scene;

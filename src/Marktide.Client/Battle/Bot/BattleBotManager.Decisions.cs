@@ -1,9 +1,4 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Battle.Bot;
+namespace Marktide.Client.Battle;
 
 // One decision cycle: which group, where, whether a customer follows, and paying for it.
 public sealed partial class BattleBotManager
@@ -128,7 +123,7 @@ public sealed partial class BattleBotManager
     private void SpawnCustomer()
     {
         mAvailableCustomerCount--;
-        Spawn(mCustomerCard, Field.BattleField.RightCustomer);
+        Spawn(mCustomerCard, BattleField.RightCustomer);
     }
 
     private static void Spawn(BattleCard card, Vector3 position)

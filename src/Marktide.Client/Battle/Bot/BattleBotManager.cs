@@ -1,15 +1,6 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Bot;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The computer opponent, run by the master client: its gate and centre tower, and one decision at a time about which

@@ -1,8 +1,6 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>A townsperson who strolls about a yard behind a gate, from one spot to another; all local.</summary>
 public sealed class BattleCustomer : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The ground of a battle: x from 0 to 30 and z from 0 to 18, the master's half at low x. Each gate stands just past

@@ -1,8 +1,6 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>A still piece of the field drawn from the unit catalogue, turned with the view of the client.</summary>
 public sealed class BattleMapStaticObject : Component

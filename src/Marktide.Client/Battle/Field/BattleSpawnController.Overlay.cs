@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 // The red overlay over the ground where this player may not deploy, and the strip before the enemy gate. Each shape
 // is written in the master's coordinates as vertices and triangles; the other client sees it turned round.

@@ -1,7 +1,4 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Platform.Rooms;
-
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The spawn grid: the cells on which this player may deploy, the clamping of a touched point to one of them, and the

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 internal static class FieldTemplates
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.City.Landscape;
+using Marktide.Client.City;
 
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>The battle ground in the city's style: a mown pitch between two gated yards, ringed by park.</summary>
 internal static class FieldView

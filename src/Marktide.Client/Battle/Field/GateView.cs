@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>The picture of a base gate, standing across its lane.</summary>
 internal static class GateView

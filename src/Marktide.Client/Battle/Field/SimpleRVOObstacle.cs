@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// One fixed obstacle for the units' avoidance: the square from (-1, -1) to (1, 1) about the world's origin, whatever

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>A board that marks one side's deploy area by its picture. The battle uses the spawn grid instead.</summary>
 public sealed class SpawnBoardController : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>Named points along the edges and the middle of the field.</summary>
 public static class SpawnEdges

@@ -1,7 +1,6 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Field;
+namespace Marktide.Client.Battle;
 
 /// <summary>The townsfolk in both yards, who make the ground a lived-in place.</summary>
 internal static class Walkers

@@ -1,6 +1,4 @@
-using Marktide.Client.Battle.Units;
-
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Battle;
 
 /// <summary>A blast on the ground: every attackable enemy within its circle takes the blow, towers the building damage.</summary>
 public static class AreaDamage

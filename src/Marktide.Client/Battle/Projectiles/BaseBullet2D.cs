@@ -1,7 +1,6 @@
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Flight;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The shot of a ranged hero or tower, a plain local object: each client that shows the shot makes its own, and only

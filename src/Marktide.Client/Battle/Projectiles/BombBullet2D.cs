@@ -1,8 +1,6 @@
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// A spell bomb thrown from the own centre tower at a cell of the field. Its owner moves it over the ground, blasts

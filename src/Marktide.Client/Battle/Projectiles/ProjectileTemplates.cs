@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Battle.Projectiles;
+namespace Marktide.Client.Battle;
 
 /// <summary>The short-lived objects of the battle. Each picture stands up to face the camera.</summary>
 internal static class ProjectileTemplates

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Frame;
-using Marktide.Client.Platform.Rooms;
 
-namespace Marktide.Client.Battle.Rooms;
+namespace Marktide.Client.Battle;
 
 // What the room service reports, and the waits that it starts.
 public sealed partial class BattleRoomManager

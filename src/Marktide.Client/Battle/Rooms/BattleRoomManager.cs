@@ -1,17 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Rooms;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// Finds the battle's opponent: joins or opens a two-seat room of a player of a similar headquarters level, lets the

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Rooms;
+namespace Marktide.Client.Battle;
 
 /// <summary>How far the battle's connection to the room service has come.</summary>
 public enum BattleRoomNetworkState

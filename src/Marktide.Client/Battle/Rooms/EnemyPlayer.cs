@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Marktide.Client.Battle.Rooms;
+namespace Marktide.Client.Battle;
 
 /// <summary>The opponent of the current room. User id 0 is the computer opponent.</summary>
 public sealed class EnemyPlayer(int userId, string username)

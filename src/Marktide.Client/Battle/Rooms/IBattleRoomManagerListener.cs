@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Rooms;
+namespace Marktide.Client.Battle;
 
 /// <summary>The fight-selection dialog, told how the search for an opponent goes.</summary>
 public interface IBattleRoomManagerListener

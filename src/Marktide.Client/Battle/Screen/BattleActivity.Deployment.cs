@@ -1,10 +1,7 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 // The hand: dealing, choosing, aiming with the finger and playing a card.
 public sealed partial class BattleActivity

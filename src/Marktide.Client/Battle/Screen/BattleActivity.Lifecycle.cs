@@ -1,16 +1,7 @@
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 // The controller chain of the screen, and the rule for a bot battle left in the background.
 public sealed partial class BattleActivity

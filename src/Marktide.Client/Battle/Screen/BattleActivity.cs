@@ -1,17 +1,6 @@
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Requests.Fights;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The screen of a battle: both players' boxes, the hand, the clock, the waiting and result panels and the clouds.

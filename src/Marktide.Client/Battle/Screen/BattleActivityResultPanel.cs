@@ -1,17 +1,7 @@
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>Victory, defeat or draw, with what a win brings; Complete leaves the battle under the clouds.</summary>
 public sealed class BattleActivityResultPanel : BaseController, DefaultButton.OnClickListener

@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>The cloud cover over the field while a battle loads and leaves. "Open" drifts it apart, "Close" back.</summary>
 internal static class BattleClouds

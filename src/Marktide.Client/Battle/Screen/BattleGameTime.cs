@@ -1,8 +1,4 @@
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>The 90 s match clock, with faster energy in the last 30 s and one extension of 30 s for equal gates.</summary>
 public sealed class BattleGameTime : BaseController

@@ -1,8 +1,8 @@
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>The heads-up display: boxes and clock at the top, the hand down the left edge, panels in the middle.</summary>
 internal static class BattleHud

@@ -1,9 +1,6 @@
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>The battle field with its two cameras, and the heads-up display over it.</summary>
 internal static class BattleScene
@@ -50,7 +47,7 @@ internal static class BattleScene
             .With(new CameraShaker());
     }
 
-    private static readonly Color GroundColorsSky = City.Landscape.GroundColors.Meadow;
+    private static readonly Color GroundColorsSky = City.GroundColors.Meadow;
 
     private static Node Board() =>
         new Node("SpawnBoard") { LocalPosition = BattleField.Centre }.With(

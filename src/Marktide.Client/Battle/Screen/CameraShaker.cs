@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>Shakes a battle camera about its rest; a shake during a shake renews its strength and length.</summary>
 public sealed class CameraShaker : Component

@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 internal static class DeployTemplates
 {

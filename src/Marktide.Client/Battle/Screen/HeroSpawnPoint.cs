@@ -1,12 +1,7 @@
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The half-transparent preview of a card on its cell. Once confirmed it counts the card's deploy time down, then

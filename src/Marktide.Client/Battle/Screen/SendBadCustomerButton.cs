@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Battle.Screen;
+namespace Marktide.Client.Battle;
 
 /// <summary>Sends a bad customer to the rival's centre tower, a few times a battle, with a reload in between.</summary>
 public sealed class SendBadCustomerButton : BaseController, DefaultButton.OnClickListener

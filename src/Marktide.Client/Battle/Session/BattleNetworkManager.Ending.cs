@@ -1,9 +1,6 @@
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 // The clock's signals and the one end of the battle.
 public sealed partial class BattleNetworkManager

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Platform.Rooms;
 
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 // The heartbeat between the two clients, and what a silence of either side means for the battle.
 public sealed partial class BattleNetworkManager

@@ -1,16 +1,6 @@
-using Marktide.Client.Battle.Bot;
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Rooms;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Units;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// Turns a ready room into a battle and ends it, once: chooses the camera, creates this side's gate and centre tower,

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 /// <summary>Hears the battle clock's moments.</summary>
 public interface IBattleGameTimeListener

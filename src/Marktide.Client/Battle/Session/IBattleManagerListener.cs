@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Session;
+namespace Marktide.Client.Battle;
 
 /// <summary>The battle screen, told how the battle goes.</summary>
 public interface IBattleManagerListener

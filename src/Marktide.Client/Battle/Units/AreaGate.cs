@@ -1,9 +1,4 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The gate in front of a side's centre tower, which the other side tries to break. An enemy hero that crosses it
@@ -82,7 +77,7 @@ public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapL
             BattleNetworkManager.GetLive()?.CheckWinner(false);
     }
 
-    private Combat.Widgets.BattleUserInfoLayout? UserInfo =>
+    private Combat.BattleUserInfoLayout? UserInfo =>
         BattleActivity.GetLive() is { } screen
             ? IsMine
                 ? screen.myUserInfo

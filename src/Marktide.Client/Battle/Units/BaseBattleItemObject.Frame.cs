@@ -1,7 +1,6 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 // The steps of a frame: target, path, muzzle, render state and facing.
 public abstract partial class BaseBattleItemObject

@@ -1,9 +1,6 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 // What the simulating client shows, and the remote calls by which the other copy follows it.
 public abstract partial class BaseBattleItemObject

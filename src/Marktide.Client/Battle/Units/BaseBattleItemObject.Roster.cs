@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 // Every unit looks for the nearest enemy every frame, so both sides' units are kept at hand rather than searched for
 // in the scene or among every collider on the ground.

@@ -1,12 +1,6 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Owners;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// A networked unit of the battle: a hero or a tower. The client that simulates it picks its target, steers it and

@@ -1,13 +1,7 @@
-using Marktide.Client.Battle.Field;
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Platform.Rooms.Objects;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>A unit that a card puts on the field: a troop or a customer. Its figures come from the card.</summary>
 public sealed class BaseHero : BaseBattleItemObject, ICollisionListener

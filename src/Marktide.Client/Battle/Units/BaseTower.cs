@@ -1,11 +1,6 @@
-using Marktide.Client.Battle.Screen;
-using Marktide.Client.Battle.Session;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>A tower of either side. It never moves, and shoots the nearest enemy hero within its reach.</summary>
 public class BaseTower : BaseBattleItemObject

@@ -1,7 +1,6 @@
-using Marktide.Client.Combat.Units.HealthBar;
-using Marktide.Client.Combat.Widgets;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>
 /// The health bar over a battle unit: the owner's violet, the opponent's red, shown once the unit is hurt, and its level

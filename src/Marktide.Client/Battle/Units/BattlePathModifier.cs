@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>Ends a unit's path at its target: the points from the first one within the target's reach are dropped.</summary>
 public sealed class BattlePathModifier : Component, IPathModifier

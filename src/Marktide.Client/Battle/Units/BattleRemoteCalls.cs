@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The names of the remote calls that keep the two copies of a battle object in step.</summary>
 public static class BattleRemoteCalls

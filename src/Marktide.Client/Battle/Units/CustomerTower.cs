@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The centre tower behind each gate. Whatever enemy hero comes within its reach, it finishes at once.</summary>
 public sealed class CustomerTower : BaseTower

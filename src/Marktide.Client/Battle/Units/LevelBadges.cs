@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui;
 using SkiaSharp;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The badge beside a unit's health bar, with its level on it; one picture per side and level.</summary>
 internal static class LevelBadges

@@ -1,10 +1,6 @@
-using Marktide.Client.Battle.Projectiles;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>A side tower, which fires cannon shots. No battle set-up places one yet.</summary>
 public sealed class ShopTower : BaseTower

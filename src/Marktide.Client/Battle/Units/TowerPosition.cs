@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The slot of a tower on its side of the field.</summary>
 public enum TowerPosition

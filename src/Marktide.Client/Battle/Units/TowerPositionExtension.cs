@@ -1,4 +1,4 @@
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 public static class TowerPositionExtension
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Platform.Rooms.Objects;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Battle.Units;
+namespace Marktide.Client.Battle;
 
 /// <summary>The networked objects of the battle field that carry a unit view.</summary>
 public static class UnitTemplates
@@ -43,7 +42,7 @@ public static class UnitTemplates
             .With(new NetworkView())
             .With(new BoxCollider(new Vector3(4.72f, 1, 6.5f)) { IsTrigger = true })
             .With(new AreaGate())
-            .With(Field.GateView.Build());
+            .With(GateView.Build());
 
     private static Node Tower(BaseTower tower)
     {

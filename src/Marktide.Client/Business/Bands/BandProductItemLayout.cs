@@ -1,16 +1,6 @@
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bands;
+namespace Marktide.Client.Business;
 
 /// <summary>A product tile for a line: opened, ready to open for tokens, or locked until a level of the building.</summary>
 public sealed class BandProductItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Business.Bands;
+namespace Marktide.Client.Business;
 
 /// <summary>A tab over product tiles for a line; its mark fades out while it is the one chosen.</summary>
 public sealed class BandProductSelectionTabItemLayout : BaseController

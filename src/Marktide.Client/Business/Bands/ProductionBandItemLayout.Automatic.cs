@@ -1,12 +1,6 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bands;
+namespace Marktide.Client.Business;
 
 // The line's automatic purchase of its materials, bought for twice a shelf's tokens.
 public sealed partial class ProductionBandItemLayout

@@ -1,16 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bands;
+namespace Marktide.Client.Business;
 
 /// <summary>One production line: its product, level, cost and quality, its output against its room, and its arm.</summary>
 public sealed partial class ProductionBandItemLayout

@@ -1,12 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Materials;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bands;
+namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's production tab: its lines, and the places that later levels open.</summary>
 public sealed class ProductionBandLayout : BaseController

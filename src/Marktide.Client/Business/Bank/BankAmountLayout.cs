@@ -1,9 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// A stepper of money between two bounds, with the button that moves it. The step grows with the amount, so that large

@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>The account's balance against the bank's capacity.</summary>
 public sealed class BankBalanceLayout : BaseController

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Net.Requests.Wallet;
-
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>Moves cash into the account. It is bounded by the cash alone; the server knows the room left.</summary>
 public sealed class BankDepositLayout : BankAmountLayout

@@ -1,12 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 // The account's replies and pushes.
 public sealed partial class BankDialog

@@ -1,14 +1,6 @@
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Tabs;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The bank: its Bank tab moves money between cash and the account, its Info tab shows the building and its upgrade.

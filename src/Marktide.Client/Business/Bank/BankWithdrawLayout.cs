@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Requests.Wallet;
-
-namespace Marktide.Client.Business.Bank;
+namespace Marktide.Client.Business;
 
 /// <summary>Moves money from the account into cash.</summary>
 public sealed class BankWithdrawLayout : BankAmountLayout

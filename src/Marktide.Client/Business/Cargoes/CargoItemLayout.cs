@@ -1,12 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Products;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Timers;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Cargoes;
+namespace Marktide.Client.Business;
 
 /// <summary>One delivery: what comes, how many, at what unit cost, and when.</summary>
 public sealed class CargoItemLayout : BaseController, FinishNowButton.IFinishNowButtonListener

@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Trade;
-
-namespace Marktide.Client.Business.Cargoes;
+namespace Marktide.Client.Business;
 
 /// <summary>The deliveries still on their way to a shop's shelves or a factory's stores, each counting down.</summary>
 public sealed class CargoesLayout : BaseController

@@ -1,14 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Tabs;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Details;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// What the shop's and the factory's dialogs share: a row of tabs over one content area with the info tab always

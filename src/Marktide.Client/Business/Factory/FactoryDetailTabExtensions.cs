@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 public static class FactoryDetailTabExtensions
 {

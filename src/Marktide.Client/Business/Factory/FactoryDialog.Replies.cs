@@ -1,14 +1,4 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 public sealed partial class FactoryDialog
 {

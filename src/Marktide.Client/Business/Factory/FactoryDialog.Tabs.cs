@@ -1,10 +1,4 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Research;
-using Marktide.Client.Business.Sales;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 public sealed partial class FactoryDialog
 {

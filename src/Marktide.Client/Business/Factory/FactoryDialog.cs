@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Details;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// A factory: its lines, the goods it has made for sale, its research, the deliveries on their way to it and its

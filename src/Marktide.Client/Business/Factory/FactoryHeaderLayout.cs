@@ -1,22 +1,6 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Research;
-using Marktide.Client.Business.Sales;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Info;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 /// <summary>The factory's title, its production cycle or how full its depot is, and the help of the tab shown.</summary>
 public sealed class FactoryHeaderLayout

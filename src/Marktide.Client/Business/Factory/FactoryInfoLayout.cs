@@ -1,11 +1,4 @@
-using Marktide.Client.Business.Info;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Business.Factory;
+namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's info tab: its type, level, picture, description, values and upgrade.</summary>
 public sealed class FactoryInfoLayout : BuildingInfoTab

@@ -1,14 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 // The gate of the upgrade, and what the dialog shows.
 public sealed partial class CentralDialog

@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The headquarters: its level and upgrade, the player's figures, what the next level asks to have built, and the

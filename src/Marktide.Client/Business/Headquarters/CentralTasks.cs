@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// What the headquarters' current level asks to have built before the next. The upgrade gate and the task list read

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>A place of the headquarters' lists: a shop place, built or not, or a factory.</summary>
 public sealed class CheckBuilding

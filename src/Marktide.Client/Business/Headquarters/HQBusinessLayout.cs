@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>Every shop place that the headquarters can come to hold, built or not.</summary>
 public sealed class HQBusinessLayout : HQPlacesLayout

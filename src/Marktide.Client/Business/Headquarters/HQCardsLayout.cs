@@ -1,13 +1,8 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Meta.Cards;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Meta;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>Every card type of the game, those that the player owns bright; the battle cards or the sabotage ones.</summary>
 public sealed class HQCardsLayout : BaseController, DefaultButton.OnClickListener

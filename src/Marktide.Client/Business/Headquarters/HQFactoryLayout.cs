@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>The player's factories.</summary>
 public sealed class HQFactoryLayout : HQPlacesLayout

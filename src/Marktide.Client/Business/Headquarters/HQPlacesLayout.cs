@@ -1,8 +1,4 @@
-using Marktide.Client.Business.Products;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Storage;
-
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>A row of places and the products of the one chosen, opened ones bright and the rest locked.</summary>
 public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyBusinessItemLayoutListener

@@ -1,11 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>A place in the headquarters' lists. A tap shows the products of its building; an empty place is locked.</summary>
 public sealed class MyBusinessItemLayout : BaseController, DefaultButton.OnClickListener

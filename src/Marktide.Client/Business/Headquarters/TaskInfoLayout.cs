@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>The requirements of the headquarters' next level that are still open, or a word of praise.</summary>
 public sealed class TaskInfoLayout : BaseController

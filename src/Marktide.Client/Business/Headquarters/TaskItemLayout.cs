@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
 
-namespace Marktide.Client.Business.Headquarters;
+namespace Marktide.Client.Business;
 
 /// <summary>One open requirement: a building type, how many of it stand against how many are needed, and at what level.</summary>
 public sealed class TaskItemLayout : BaseController

@@ -1,8 +1,4 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Business.Info;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's info tab: the shop's level, picture, description, values and upgrade.</summary>
 public sealed class BuildingInfoLayout : BuildingInfoTab

@@ -1,10 +1,4 @@
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Info;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The info tab of a building's dialog: its level panel, the upgrade that its state button opens, and the values of a

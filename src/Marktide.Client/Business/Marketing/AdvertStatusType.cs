@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Marketing;
+namespace Marktide.Client.Business;
 
 public enum AdvertStatusType
 {

@@ -1,15 +1,7 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Net.Requests.Shops;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Marketing;
+namespace Marktide.Client.Business;
 
 // Starting a campaign, and its reply.
 public sealed partial class MarketingItemLayout
@@ -27,7 +19,7 @@ public sealed partial class MarketingItemLayout
         // A reply that comes after the dialog has moved on to another shop belongs to none of its items.
         if (baseResponse.GetRequest() is not AddMarketingRequest request || !ShopDialog.IsShowing(request.buildingId))
             return;
-        if (baseResponse.GetData<Model.Shops.Marketing>() is not { } campaign || mMarketingType == null)
+        if (baseResponse.GetData<Marketing>() is not { } campaign || mMarketingType == null)
             return;
         mMarketing = campaign;
         ShopDialog.sShopDetail?.marketings.Add(campaign);

@@ -1,14 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Timers;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Marketing;
+namespace Marktide.Client.Business;
 
 /// <summary>One campaign kind: what it brings and costs, its start, and the countdown of a live campaign.</summary>
 public sealed partial class MarketingItemLayout
@@ -33,13 +26,13 @@ public sealed partial class MarketingItemLayout
     private Node? parentTransform;
     private AdvertStatusType mAdvertStatusType;
     private MarketingType? mMarketingType;
-    private Model.Shops.Marketing? mMarketing;
+    private Marketing? mMarketing;
     private Func<int>? mActiveCountHandler;
     private int mPrice;
 
     public void SetActiveCountHandler(Func<int> handler) => mActiveCountHandler = handler;
 
-    public void FillContent(MarketingType marketingType, Model.Shops.Marketing? marketing)
+    public void FillContent(MarketingType marketingType, Marketing? marketing)
     {
         (mMarketingType, mMarketing) = (marketingType, marketing);
         btnStart.Node.SetLockedRecursive(false);

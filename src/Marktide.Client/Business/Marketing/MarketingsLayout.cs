@@ -1,7 +1,4 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Business.Marketing;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's campaign tab: one item for each campaign kind of the shop's type.</summary>
 public sealed class MarketingsLayout : BaseController
@@ -9,7 +6,7 @@ public sealed class MarketingsLayout : BaseController
     public MarketingItemLayout[] marketingItemLayouts = [];
 
     private List<MarketingType> mMarketingTypes = [];
-    private List<Model.Shops.Marketing>? mMarketings;
+    private List<Marketing>? mMarketings;
 
     public void FillContent()
     {

@@ -1,14 +1,6 @@
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Materials;
+namespace Marktide.Client.Business;
 
 /// <summary>What a line needs to work: its raw materials, each with a button that buys what is missing.</summary>
 public sealed class MaterialPopup : BaseDialog, DefaultButton.OnClickListener, GameSocketManager.SocketListener

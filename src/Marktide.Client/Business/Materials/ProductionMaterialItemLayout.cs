@@ -1,15 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Products;
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Progress;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Materials;
+namespace Marktide.Client.Business;
 
 /// <summary>One raw material of a line: its stock against its room, its cost and quality, and the price to fill it.</summary>
 public sealed class ProductionMaterialItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener

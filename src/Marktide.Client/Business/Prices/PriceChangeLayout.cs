@@ -1,13 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Prices;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The price stepper: a slot's price between its limits, in steps that fit the width between them, on a background

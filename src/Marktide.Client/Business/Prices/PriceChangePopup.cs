@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Prices;
+namespace Marktide.Client.Business;
 
 /// <summary>Sets the unit price of a shop's shelf or of a factory's output, beside the rivals that sell the same.</summary>
 public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener

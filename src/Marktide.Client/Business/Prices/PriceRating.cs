@@ -1,6 +1,6 @@
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Prices;
+namespace Marktide.Client.Business;
 
 /// <summary>How the price stepper moves, and how it rates a price against the best offer on the market.</summary>
 public static class PriceRating

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Trade;
 
-namespace Marktide.Client.Business.Prices;
+namespace Marktide.Client.Business;
 
 /// <summary>One rival's offer of the same product.</summary>
 public sealed class RivalItemLayout : BaseController

@@ -1,8 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Products;
+namespace Marktide.Client.Business;
 
 /// <summary>A small tile with a product's picture, bobbing while the product is open and grey while it is locked.</summary>
 public sealed class BusinessProductItemLayout : BaseController

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Business.Products;
+namespace Marktide.Client.Business;
 
 /// <summary>A product's quality written as a share, the way the player's language puts the percent sign.</summary>
 public static class ProductQuality

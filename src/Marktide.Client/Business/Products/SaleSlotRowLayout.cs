@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Business.Products;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// A row that shows one sale slot and fills itself again when a push changes the slot's stock or deliveries.

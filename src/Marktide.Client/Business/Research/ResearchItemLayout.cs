@@ -1,14 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Research;
+namespace Marktide.Client.Business;
 
 /// <summary>One product's research: its quality bar, and the next step for tokens.</summary>
 public sealed class ResearchItemLayout : BaseController, StateButton.StateButtonListener
@@ -19,9 +11,9 @@ public sealed class ResearchItemLayout : BaseController, StateButton.StateButton
     public FlatProgressBar pbQuality = null!;
     public StateButton stateButton = null!;
 
-    private Model.Factories.Research? mResearch;
+    private Research? mResearch;
 
-    public void FillContent(Model.Factories.Research research)
+    public void FillContent(Research research)
     {
         mResearch = research;
         tvCurrentLevel.Text = LocalizedTerms.GENERAL_LEVEL_SHORT_TEXT.Replace(
@@ -65,7 +57,7 @@ public sealed class ResearchItemLayout : BaseController, StateButton.StateButton
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method != ApiMethod.RESEARCH_UPGRADE || !isSuccess || FactoryDialog.sFactoryBuilding == null)
             return;
-        if (baseResponse.GetData<Model.Factories.Research>() is { } reply && reply.id == mResearch?.id)
+        if (baseResponse.GetData<Research>() is { } reply && reply.id == mResearch?.id)
             FillContent(reply);
     }
 

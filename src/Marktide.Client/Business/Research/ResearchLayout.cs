@@ -1,10 +1,4 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Research;
+namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's research tab: one item for each product that the factory has opened.</summary>
 public sealed class ResearchLayout : BaseController
@@ -24,7 +18,7 @@ public sealed class ResearchLayout : BaseController
             || request.GetBuildingId() != FactoryDialog.sFactoryBuilding?.id
         )
             return;
-        var researches = baseResponse.GetData<List<Model.Factories.Research>>() ?? [];
+        var researches = baseResponse.GetData<List<Research>>() ?? [];
         if (researches.Count > 0 && !mIsSoundPlaying)
         {
             AudioManager.sInstance.Play(AudioType.RESEARCH_SOUND, isLoop: true);
@@ -32,7 +26,7 @@ public sealed class ResearchLayout : BaseController
         }
         trListContainer.Active = researches.Count > 0;
         imgEmptyState.Active = researches.Count == 0;
-        FillContent<ResearchItemLayout, Model.Factories.Research>(
+        FillContent<ResearchItemLayout, Research>(
             ResearchViews.ITEM_PATH,
             trListContainer,
             researches,

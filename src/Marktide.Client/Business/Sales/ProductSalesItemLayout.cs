@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Products;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Sales;
+namespace Marktide.Client.Business;
 
 /// <summary>One product in the factory's storage: how many there are, at what quality and price, and how fair it is.</summary>
 public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener

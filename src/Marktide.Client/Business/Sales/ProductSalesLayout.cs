@@ -1,11 +1,4 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Sales;
+namespace Marktide.Client.Business;
 
 /// <summary>The factory dialog's storage tab: the goods it has made, which other players' shops buy from it.</summary>
 public sealed class ProductSalesLayout : BaseController

@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Business.Sales;
+namespace Marktide.Client.Business;
 
 internal static class SalesViews
 {

@@ -1,11 +1,4 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Selection;
+namespace Marktide.Client.Business;
 
 public sealed partial class ProductSelectionPopup
 {

@@ -1,17 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Sellers;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Selection;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The products of a building's type with their market: to stock an empty shelf, to give a factory's line its

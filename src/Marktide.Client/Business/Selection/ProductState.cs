@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Selection;
+namespace Marktide.Client.Business;
 
 public enum ProductState
 {

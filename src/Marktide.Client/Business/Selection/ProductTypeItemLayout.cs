@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Selection;
+namespace Marktide.Client.Business;
 
 /// <summary>One product of the selection: opened, ready to open for tokens, or locked until a level.</summary>
 public sealed class ProductTypeItemLayout : BaseController, DefaultButton.OnClickListener

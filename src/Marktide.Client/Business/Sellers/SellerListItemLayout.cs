@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Products;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Sellers;
+namespace Marktide.Client.Business;
 
 /// <summary>One offer: who sells, at what quality and price, how much they have, and how many the player takes.</summary>
 public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClickListener

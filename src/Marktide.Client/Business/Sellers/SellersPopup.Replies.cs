@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Sellers;
+namespace Marktide.Client.Business;
 
 public sealed partial class SellersPopup
 {

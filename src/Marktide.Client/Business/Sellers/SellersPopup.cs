@@ -1,17 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Sellers;
+namespace Marktide.Client.Business;
 
 /// <summary>The offers of one product, the state's always among them, and the purchase of one into a shelf.</summary>
 public sealed partial class SellersPopup

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 public static class ShopDetailTabExtensions
 {

@@ -1,12 +1,4 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Info;
-using Marktide.Client.Business.Marketing;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Staff;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Shops;
-
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 public sealed partial class ShopDialog
 {

@@ -1,15 +1,6 @@
-using Marktide.Client.Business.Details;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Requests.Shops;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// A shop: its shelves, deliveries, staff, adverts and info, under a header with its customers. The dialog loads the

@@ -1,15 +1,7 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Info;
-using Marktide.Client.Business.Marketing;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Staff;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 internal static class ShopDialogView
 {

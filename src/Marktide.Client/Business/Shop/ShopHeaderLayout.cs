@@ -1,22 +1,6 @@
-using Marktide.Client.Business.Cargoes;
-using Marktide.Client.Business.Info;
-using Marktide.Client.Business.Marketing;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Staff;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Info;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Shop;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop's customers against its room, the help of the tab shown, and a badge for unopened products.</summary>
 public sealed class ShopHeaderLayout : BaseController, DefaultButton.OnClickListener, GameSocketManager.SocketListener

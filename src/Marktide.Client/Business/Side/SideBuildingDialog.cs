@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Side;
+namespace Marktide.Client.Business;
 
 /// <summary>Shows a building without a business screen: what it is, what it gives, and its upgrade.</summary>
 public sealed class SideBuildingDialog

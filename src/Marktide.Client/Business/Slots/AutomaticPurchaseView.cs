@@ -1,8 +1,7 @@
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 /// <summary>The button that buys an automatic purchase, and the ring that shows what is left of a running one.</summary>
 internal static class AutomaticPurchaseView

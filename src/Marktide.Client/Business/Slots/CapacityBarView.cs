@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 /// <summary>Stock against room, as a bar and "12" "/100"; its figures can pulse red while a shelf is sold out.</summary>
 public sealed class CapacityBarView : BaseController

@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 /// <summary>Asks before a product leaves a shelf or a production line, with whatever stock is left.</summary>
 public sealed class ConfirmDeletePopup : BaseDialog, DefaultButton.OnClickListener

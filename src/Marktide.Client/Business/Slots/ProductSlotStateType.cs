@@ -1,4 +1,4 @@
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 public enum ProductSlotStateType
 {

@@ -1,16 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 // The shelf's automatic purchase: bought for tokens, it keeps the shelf stocked for a while.
 public sealed partial class SlotItemLayout

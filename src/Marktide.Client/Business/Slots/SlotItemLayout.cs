@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 /// <summary>One shelf: empty, stocked or locked, with its live stock, price, quality, rivals and sales.</summary>
 public sealed partial class SlotItemLayout

@@ -1,18 +1,6 @@
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Sellers;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Trade;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Slots;
+namespace Marktide.Client.Business;
 
 /// <summary>The shop dialog's shelves: those the shop has, the empty ones its level gives, and those still locked.</summary>
 public sealed class SlotsLayout : BaseController, SlotItemLayout.IOnSlotClickListener, GameSocketManager.SocketListener

@@ -1,9 +1,6 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Staff;
+namespace Marktide.Client.Business;
 
 // What the place hears while its shop is shown.
 public sealed partial class EmployeeItemLayout

@@ -1,14 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Staff;
+namespace Marktide.Client.Business;
 
 /// <summary>One employee place: who works there and what they bring, and its hire or upgrade.</summary>
 public sealed partial class EmployeeItemLayout : BaseController, StateButton.StateButtonListener

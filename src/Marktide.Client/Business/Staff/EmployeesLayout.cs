@@ -1,11 +1,4 @@
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Net.Requests.Shops;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Business.Staff;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// The shop dialog's staff tab: a row of places that open with the shop's level, filled by the shop's employees in

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// What the dialogs of buildings without screens of their own show of a building: its name, level, picture,

@@ -1,10 +1,7 @@
 using System.Globalization;
 using System.Reflection;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Shops;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// One value of a level record, with a bar against the highest level's value, and in its upgrade form the gain of the

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 // What each state shows.
 public sealed partial class StateButton

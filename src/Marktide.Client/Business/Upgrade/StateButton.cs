@@ -1,15 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Timers;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// Builds, upgrades, waits for and finishes one upgradable thing. It derives its state from what its owner hands it,

@@ -1,13 +1,6 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 // What the popup shows for each kind of entity.
 public sealed partial class UpgradePopup

@@ -1,23 +1,7 @@
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Requests.Factories;
-using Marktide.Client.Net.Requests.Shops;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.City;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Business.Upgrade;
+namespace Marktide.Client.Business;
 
 /// <summary>
 /// Confirms one paid level step: a building, a production band, an employee, or the hiring of one. The owner applies

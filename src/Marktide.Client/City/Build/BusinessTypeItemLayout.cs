@@ -1,18 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Build;
+namespace Marktide.Client.City;
 
 /// <summary>One building type of the build dialog: its picture, price, time, and how many more may be built.</summary>
 public sealed class BusinessTypeItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,6 +1,4 @@
-using Marktide.Client.City.Map;
-
-namespace Marktide.Client.City.Build;
+namespace Marktide.Client.City;
 
 /// <summary>A kind of building as a set-up offer: what it costs, how long it takes and from which level it opens.</summary>
 public sealed class SetupBuildingType : BaseEntity

@@ -1,12 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Build;
+namespace Marktide.Client.City;
 
 /// <summary>The build dialog: the types that may be placed, in four tabs.</summary>
 public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBusinessTypeSelectionListener

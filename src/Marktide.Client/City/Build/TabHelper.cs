@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Build;
+namespace Marktide.Client.City;
 
 public static class TabHelper
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Build;
+namespace Marktide.Client.City;
 
 /// <summary>The two kinds of building whose work in progress the set-up dialog could list.</summary>
 public enum UpgradeBuildingType

@@ -1,10 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The first level of a building on the map: its record, its footprint and its place in grid cells.</summary>
 public abstract class BaseBuilding2dController : BaseController

@@ -1,7 +1,4 @@
-using Marktide.Client.City.Buildings.Effects;
-using Marktide.Client.Frame.Audio;
-
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The effects that play over a building: collections, sales, and the end of an upgrade.</summary>
 public abstract class Building2dAnimController : BaseBuilding2dController

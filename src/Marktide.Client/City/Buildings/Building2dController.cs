@@ -1,12 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Rest;
 using Marktide.Client.Raid;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>A building on the map. <see cref="Feed"/> shows a record; pushes and replies keep it current.</summary>
 public sealed class Building2dController : Building2dAttackController, GameSocketManager.SocketListener

@@ -1,11 +1,6 @@
-using Marktide.Client.City.Buildings.Effects;
-using Marktide.Client.City.Buildings.Floaties;
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Ui.Currency;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>Which widgets float over the building, and the selection overlay.</summary>
 public abstract class Building2dFloatyController : Building2dSkinController, IOnMoneyCollectListener, IOnSetupListener

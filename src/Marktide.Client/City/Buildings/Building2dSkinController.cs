@@ -1,7 +1,4 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The building's picture: its type and level, the scaffolding while it is built, and its tints.</summary>
 public abstract class Building2dSkinController : Building2dAnimController

@@ -1,10 +1,4 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>Selection, dragging, moving on the server, and the tap that opens the building's dialog.</summary>
 public abstract class Building2dTouchController : Building2dFloatyController

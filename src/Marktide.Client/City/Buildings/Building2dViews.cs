@@ -1,9 +1,8 @@
-using Marktide.Client.City.Map;
 using Marktide.Client.Raid;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The template of a building on the map. Its parts are placed for the footprint when a record is fed.</summary>
 internal static class Building2dViews
@@ -59,13 +58,13 @@ internal static class Building2dViews
                 CollectMoney(),
                 Timer(),
                 BuildingRewardInfoView.Build(),
-                Icon("warning", 64).Named("SaleStoppedMark").With(new Floaties.SaleStoppedMark())
+                Icon("warning", 64).Named("SaleStoppedMark").With(new SaleStoppedMark())
             )
             .Justify(Align.End)
             .Size(520, 360)
             .Named("Canvas")
             .With(new Canvas { IsInWorld = true })
-            .With(new Floaties.FloatyKeeper());
+            .With(new FloatyKeeper());
         canvas.LocalRotation = Rotations.Euler(45, 45, 0);
         canvas.LocalScale = new(CANVAS_SCALE);
         return canvas;
@@ -83,7 +82,7 @@ internal static class Building2dViews
         Row(28, IconButton("btnConfirm", Theme.Go, "tick", 96), IconButton("btnCancel", Theme.Danger, "close", 96))
             .Named("SetupButtons")
             .Align(Align.Center)
-            .With(new Floaties.SetupButtons());
+            .With(new SetupButtons());
 
     private static Node Collect() =>
         Column(
@@ -93,7 +92,7 @@ internal static class Building2dViews
             )
             .Named("CollectButton")
             .Align(Align.Center)
-            .With(new Floaties.CollectButton());
+            .With(new CollectButton());
 
     private static Node CollectMoney() =>
         Amount("money", "tvAmount", Theme.Strong)
@@ -102,11 +101,8 @@ internal static class Building2dViews
             .Height(72)
             .Named("CollectMoneyButton")
             .Align(Align.Center)
-            .With(new Floaties.CollectMoneyButton());
+            .With(new CollectMoneyButton());
 
     private static Node Timer() =>
-        Bar("BuildingTime", Theme.Sky, "tvTimer", height: 52)
-            .Width(260)
-            .Align(Align.Center)
-            .With(new Floaties.BuildingTime());
+        Bar("BuildingTime", Theme.Sky, "tvTimer", height: 52).Width(260).Align(Align.Center).With(new BuildingTime());
 }

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The dialog that a building opens, by kind: several types share each of these.</summary>
 public enum BuildingDialogKind

@@ -1,7 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// The one place that knows which dialog a building opens. A feature that makes the dialog of a kind of building adds
@@ -12,12 +11,12 @@ public static class BuildingDialogs
     private static readonly Dictionary<BuildingDialogKind, Action<Building>> sOpeners = new()
     {
         [BuildingDialogKind.CLAN] = ComingSoonDialog.OpenDialog,
-        [BuildingDialogKind.CENTRAL] = Business.Headquarters.CentralDialog.OpenDialog,
-        [BuildingDialogKind.BANK] = Business.Bank.BankDialog.OpenDialog,
-        [BuildingDialogKind.SIDE_BUILDING] = Business.Side.SideBuildingDialog.OpenDialog,
-        [BuildingDialogKind.DEFENCE] = Meta.Cards.DefenceDialog.OpenDialog,
-        [BuildingDialogKind.SHOP] = Business.Shop.ShopDialog.Open,
-        [BuildingDialogKind.FACTORY] = Business.Factory.FactoryDialog.OpenDialog,
+        [BuildingDialogKind.CENTRAL] = Business.CentralDialog.OpenDialog,
+        [BuildingDialogKind.BANK] = Business.BankDialog.OpenDialog,
+        [BuildingDialogKind.SIDE_BUILDING] = Business.SideBuildingDialog.OpenDialog,
+        [BuildingDialogKind.DEFENCE] = Meta.DefenceDialog.OpenDialog,
+        [BuildingDialogKind.SHOP] = Business.ShopDialog.Open,
+        [BuildingDialogKind.FACTORY] = Business.FactoryDialog.OpenDialog,
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>

@@ -1,11 +1,7 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The card of a building whose kind has no dialog of its own: its picture, name, level and state.</summary>
 public sealed class BuildingInfoDialog : BaseDialog, DefaultButton.OnClickListener

@@ -1,6 +1,4 @@
-using Marktide.Client.City.Map;
-
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>A hedge or a tree that someone walks through shows them, for as long as they overlap.</summary>
 public sealed class DecorationSeeThrough

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>A ring drawn with a line, such as the reach of a security tower. It redraws itself when its values change.</summary>
 public sealed class DrawCircle : Component

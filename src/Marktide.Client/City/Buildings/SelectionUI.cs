@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>The footprint's grid, or an arrow under a small building, and the name and level over a selected one.</summary>
 public sealed class SelectionUI(Node grid, Node itemInfoContainer)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings;
+namespace Marktide.Client.City;
 
 /// <summary>Hangs a widget template in a building's "UIContainer", at the container's own origin.</summary>
 public sealed class UIScript : Component

@@ -1,15 +1,7 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Net.Requests.Fights;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Store;
-using Marktide.Client.Ui.Utilities;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Header;
+namespace Marktide.Client.City;
 
 /// <summary>The attack energy, the time to its next point, and a refill for gems. It stands in the fight selection.</summary>
 public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener

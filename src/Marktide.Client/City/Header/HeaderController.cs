@@ -1,28 +1,7 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Meta.Registration;
-using Marktide.Client.Meta.Settings;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Store;
+using Marktide.Client.Meta;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Header;
+namespace Marktide.Client.City;
 
 /// <summary>The header bar. It is the one place that copies pushed balances into the user.</summary>
 public sealed class HeaderController : BaseController, DefaultButton.OnClickListener, GameSocketManager.SocketListener

@@ -1,8 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Header;
+namespace Marktide.Client.City;
 
 /// <summary>The header bar: the player on the left, the counters with their buy buttons on the right.</summary>
 internal static class HeaderView

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>A rectangle of ground. Ground points are (x, z).</summary>
 public readonly record struct Area(float X0, float Z0, float X1, float Z1)

@@ -1,6 +1,6 @@
-using static Marktide.Client.City.Landscape.GroundColors;
+using static Marktide.Client.City.GroundColors;
 
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>The beach and the sea, at the lower left of the town.</summary>
 internal static class Coast

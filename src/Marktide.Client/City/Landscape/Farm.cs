@@ -1,6 +1,6 @@
-using static Marktide.Client.City.Landscape.GroundColors;
+using static Marktide.Client.City.GroundColors;
 
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>Fields, a pasture and an orchard, at the upper left of the town.</summary>
 internal static class Farm

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>Paints shapes into a ground mesh. Triangles are not anti-aliased, so each shape fades out over a thin rim.</summary>
 internal sealed class GroundBrush(GroundMesh mesh, float rim)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 internal static class GroundColors
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>The ground and scenery of the city map, in the map's own coordinates.</summary>
 public static class LandscapeView

@@ -1,6 +1,6 @@
-using static Marktide.Client.City.Landscape.GroundColors;
+using static Marktide.Client.City.GroundColors;
 
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>A pond with a walk around it, at the lower right of the town.</summary>
 internal static class Park

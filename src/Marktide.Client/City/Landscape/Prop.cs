@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>A piece of scenery, by its name under "Image/Scenery", and where it stands.</summary>
 internal readonly record struct Prop(string Name, float X, float Z)

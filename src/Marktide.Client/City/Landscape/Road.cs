@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>A straight road along x or z, given by its centre line from the low end to the high one.</summary>
 public readonly record struct Road(Vector2 From, Vector2 To)

@@ -1,6 +1,6 @@
-using static Marktide.Client.City.Landscape.GroundColors;
+using static Marktide.Client.City.GroundColors;
 
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>Roads with their pavements, markings, crossings and lamps.</summary>
 internal static class Streets

@@ -1,6 +1,6 @@
-using static Marktide.Client.City.Landscape.GroundColors;
+using static Marktide.Client.City.GroundColors;
 
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>The plaza where customers gather, and the houses that they come from.</summary>
 internal static class Suburb

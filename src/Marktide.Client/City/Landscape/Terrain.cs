@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>The ground. It is painted anew when the zoom has changed much, to keep its shapes' rims about a pixel wide.</summary>
 internal sealed class Terrain(GroundMesh mesh) : Component

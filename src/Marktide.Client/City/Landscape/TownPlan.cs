@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Landscape;
+namespace Marktide.Client.City;
 
 /// <summary>Where things lie around the buildable lawn, and the routes that suit them.</summary>
 public static class TownPlan

@@ -1,6 +1,4 @@
-using Marktide.Client.City.Landscape;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The rectangle, in the camera's plane, that the map's camera may show.</summary>
 public sealed class CameraBoundScript : Component

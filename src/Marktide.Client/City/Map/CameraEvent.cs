@@ -1,6 +1,4 @@
-using Marktide.Client.City.Buildings;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>A gesture that the camera recognised: where on the ground, and on which building.</summary>
 public sealed class CameraEvent

@@ -1,6 +1,4 @@
-using Marktide.Client.City.Buildings;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 // Taps, long presses and drags of buildings.
 public sealed partial class CameraManager

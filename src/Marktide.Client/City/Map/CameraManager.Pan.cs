@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 // Panning, zooming, and keeping the view inside the map's bounds.
 public sealed partial class CameraManager

@@ -1,9 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Buildings.Floaties;
-using Marktide.Client.City.Landscape;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The map's camera, and the only place that turns the pointer and touches into gestures.</summary>
 public sealed partial class CameraManager : Component

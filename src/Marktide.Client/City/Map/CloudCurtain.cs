@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>Two banks of cloud that cover the map while it loads or changes, and part to reveal it.</summary>
 public sealed class CloudCurtain : Component

@@ -1,6 +1,4 @@
-using Marktide.Client.City.Buildings;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The grid of the lawn: which building covers each cell. One world unit is one cell.</summary>
 public sealed class GroundManager : Component

@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>Marks a building model with the light map it was baked for; every type and level shares the first.</summary>
 public sealed class LightmapBase : Component

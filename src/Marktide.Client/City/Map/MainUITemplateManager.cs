@@ -1,30 +1,9 @@
-using Marktide.Client.Business.Bank;
-using Marktide.Client.Business.Factory;
-using Marktide.Client.Business.Headquarters;
-using Marktide.Client.Business.Materials;
-using Marktide.Client.Business.Prices;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Sellers;
-using Marktide.Client.Business.Shop;
-using Marktide.Client.Business.Side;
-using Marktide.Client.Business.Slots;
-using Marktide.Client.Business.Upgrade;
-using Marktide.Client.City.Build;
-using Marktide.Client.Meta.CardInfo;
-using Marktide.Client.Meta.Cards;
-using Marktide.Client.Meta.Clans;
-using Marktide.Client.Meta.History;
-using Marktide.Client.Meta.Leaderboards;
-using Marktide.Client.Meta.Missions;
-using Marktide.Client.Meta.Safes;
-using Marktide.Client.Meta.Settings;
+using Marktide.Client.Business;
+using Marktide.Client.Meta;
 using Marktide.Client.Raid;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Store;
-using Marktide.Client.Ui.Timers;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// The map's own dialogs by name. Openers go through the dialog manager, which places a dialog on first use, so these

@@ -1,21 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Buildings.Floaties;
-using Marktide.Client.City.Header;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Store;
-using Marktide.Client.Ui.Tutorials;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 // The screen's hooks, replies, pushes and events.
 public sealed partial class Map2dActivity

@@ -1,17 +1,7 @@
-using Marktide.Client.City.Header;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Push;
 using Marktide.Client.Raid;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Tutorials;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The screen of the city, which also hosts a raid on a rival's city.</summary>
 public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.SocketListener

@@ -1,9 +1,6 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 // Proposing a new building, replacing it with the server's, and the chain of walls.
 public sealed partial class MapController

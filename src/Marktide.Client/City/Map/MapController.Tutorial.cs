@@ -1,7 +1,4 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 // Points the main tutorial's stages at the buildings of the map, which exist only once the map has loaded.
 public sealed partial class MapController

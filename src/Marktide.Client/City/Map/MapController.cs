@@ -1,16 +1,6 @@
-using Marktide.Client.City.Build;
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Push.Payloads;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The city on screen: one view per building, the selection, and the player's own key buildings.</summary>
 public sealed partial class MapController : BaseController, GameSocketManager.SocketListener

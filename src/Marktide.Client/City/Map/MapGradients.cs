@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui;
 using SkiaSharp;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>Soft shade along the top and bottom of the map, so that the header and the buttons stand out on any ground.</summary>
 internal static class MapGradients

@@ -1,15 +1,8 @@
-using Marktide.Client.City.Header;
-using Marktide.Client.City.Landscape;
-using Marktide.Client.City.MapButtons;
-using Marktide.Client.City.Tutorials;
 using Marktide.Client.Raid;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Tutorials;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 internal static class MapScene
 {
@@ -38,7 +31,7 @@ internal static class MapScene
                     .With(new MainUITemplateManager())
                     .With(new MapController())
                     .With(new Node("BuildingContainer")),
-                Population.MapPopulationView.Build(),
+                MapPopulationView.Build(),
                 ScreenCanvas(
                     "FirstCanvas",
                     CanvasOrder.Screen,

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>Sizes a camera so that it shows a fixed number of pixels across. The map's own camera zooms, so not that one.</summary>
 public sealed class ScaleWidthCamera : Component

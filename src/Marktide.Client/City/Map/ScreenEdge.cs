@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>A bar or a column of buttons along the window's edge, which the map's floating widgets keep clear of.</summary>
 public sealed class ScreenEdge : Component

@@ -1,9 +1,7 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Meta.CardInfo;
-using Marktide.Client.Meta.Safes;
+using Marktide.Client.Combat;
+using Marktide.Client.Meta;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// The templates that the map makes its views from, looked up once when the scene is made. Greyscale and sheet

@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.Map;
+namespace Marktide.Client.City;
 
 /// <summary>The notice that locks the map while another player raids it, with the time that is left.</summary>
 internal static class UnderAttackView

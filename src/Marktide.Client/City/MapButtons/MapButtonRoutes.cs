@@ -1,9 +1,7 @@
-using Marktide.Client.City.Build;
-using Marktide.Client.City.Map;
 using Marktide.Client.Raid;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.MapButtons;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>; until
@@ -24,12 +22,12 @@ public static class MapButtonRoutes
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
         [FIGHT] = FightSelectionDialog.OpenDialog,
-        [MISSIONS] = Meta.Missions.MissionsDialog.OpenDialog,
-        [LEADERBOARD] = Meta.Leaderboards.LeaderboardDialog.OpenDialog,
-        [MESSAGES] = Meta.History.AttackHistoryDialog.OpenDialog,
-        [SETTINGS] = Meta.Settings.SettingsDialog.OpenDialog,
-        [CARDS] = () => Meta.Cards.DefenceDialog.OpenDialog(MapController.sMyStrategyBuilding!),
-        [CLANS] = () => Meta.Clans.ClanDialog.OpenDialog(),
+        [MISSIONS] = Meta.MissionsDialog.OpenDialog,
+        [LEADERBOARD] = Meta.LeaderboardDialog.OpenDialog,
+        [MESSAGES] = Meta.AttackHistoryDialog.OpenDialog,
+        [SETTINGS] = Meta.SettingsDialog.OpenDialog,
+        [CARDS] = () => Meta.DefenceDialog.OpenDialog(MapController.sMyStrategyBuilding!),
+        [CLANS] = () => Meta.ClanDialog.OpenDialog(),
     };
 
     /// <summary>Lets a dialog take over a button while the game runs.</summary>

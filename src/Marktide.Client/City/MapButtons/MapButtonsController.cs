@@ -1,12 +1,6 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.MapButtons;
+namespace Marktide.Client.City;
 
 /// <summary>The buttons around the map that open the main dialogs, and the badge of unclaimed missions.</summary>
 public sealed class MapButtonsController

@@ -1,8 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City.MapButtons;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// The smaller buttons stand in a column above the big fight button; build has the other corner. The column is sized

@@ -1,9 +1,6 @@
-using Marktide.Client.City.Landscape;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Net.Rest;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.City.Population;
+namespace Marktide.Client.City;
 
 /// <summary>Puts walkers and cars on the streets, and has them plan anew when the buildings change.</summary>
 public sealed class MapPopulationController : BaseController

@@ -1,7 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.City.Population;
+namespace Marktide.Client.City;
 
 internal static class MapPopulationView
 {

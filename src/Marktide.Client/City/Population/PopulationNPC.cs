@@ -1,8 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.City.Population;
+namespace Marktide.Client.City;
 
 /// <summary>A walker or a car of the city, going from one target point to the next.</summary>
 public sealed class PopulationNPC : Component

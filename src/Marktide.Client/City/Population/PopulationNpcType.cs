@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Population;
+namespace Marktide.Client.City;
 
 public enum PopulationNpcType
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units.Collections;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.City.Population;
+namespace Marktide.Client.City;
 
 public static class PopulationNpcTypeExtensions
 {

@@ -1,9 +1,6 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Platform.Tutorials;
-using static Marktide.Client.City.Tutorials.GuideStages;
+using static Marktide.Client.City.GuideStages;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>Shown once, when the headquarters reaches the level at which the defence building opens.</summary>
 internal static class BattleTutorial

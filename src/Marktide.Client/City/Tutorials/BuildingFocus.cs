@@ -1,6 +1,4 @@
-using Marktide.Client.City.Map;
-
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>Flies the camera to a building that no preset looks at, so that the guide never points off the screen.</summary>
 internal static class BuildingFocus

@@ -1,8 +1,6 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
 using Marktide.Client.Raid;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// A point of open ground near the tutorial raid's target, outside the red area, where the guide's arrow shows the

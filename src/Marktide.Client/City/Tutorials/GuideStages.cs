@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>The shapes of the guide's stages. Targets are looked up when a stage plays, since most are made late.</summary>
 internal static class GuideStages

@@ -1,9 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Meta.Registration;
-using Marktide.Client.Platform.Tutorials;
-using static Marktide.Client.City.Tutorials.GuideStages;
+using Marktide.Client.Meta;
+using static Marktide.Client.City.GuideStages;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>Back from the first raid: the headquarters, then the name the player is known by, which ends it all.</summary>
 internal static class HomeAgainTutorial

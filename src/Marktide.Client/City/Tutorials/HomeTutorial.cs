@@ -1,10 +1,7 @@
-using Marktide.Client.City.Build;
-using Marktide.Client.City.Map;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Raid.Units;
-using static Marktide.Client.City.Tutorials.GuideStages;
+using Marktide.Client.Raid;
+using static Marktide.Client.City.GuideStages;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// The first visit of the player's own city: a shop, a boutique built and stocked, customers, an advert and the first

@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>The map's tutorial managers, in the order the map starts them by index.</summary>
 public static class MainTutorials

@@ -1,10 +1,8 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Widgets;
-using Marktide.Client.Platform.Tutorials;
+using Marktide.Client.Combat;
 using Marktide.Client.Raid;
-using static Marktide.Client.City.Tutorials.GuideStages;
+using static Marktide.Client.City.GuideStages;
 
-namespace Marktide.Client.City.Tutorials;
+namespace Marktide.Client.City;
 
 /// <summary>The first raid, on the rival that the tutorial always meets: one weak market and the Skinnies.</summary>
 internal static class RaidTutorial

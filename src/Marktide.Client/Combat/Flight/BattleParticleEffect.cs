@@ -1,7 +1,4 @@
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>A one-shot picture sheet where a bullet lands.</summary>
 public sealed class BattleParticleEffect : NetworkComponent

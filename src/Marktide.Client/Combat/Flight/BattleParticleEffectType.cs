@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 public enum BattleParticleEffectType
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>The picture sheet, size and speed of each landing effect.</summary>
 public static class BattleParticleEffectTypeExtensions

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using static Marktide.Client.Combat.Flight.BulletSpriteType;
+using static Marktide.Client.Combat.BulletSpriteType;
 
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>The look, speed and sound of each kind of bullet, in raids and battles alike.</summary>
 public static class BulletSpriteExtensions

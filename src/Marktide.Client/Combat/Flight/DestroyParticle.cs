@@ -1,7 +1,4 @@
-using Marktide.Client.Platform.Rooms;
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>The puff of a unit's end. A tower's leaves its wreck behind.</summary>
 public sealed class DestroyParticle : NetworkComponent

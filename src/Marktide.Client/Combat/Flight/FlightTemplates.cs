@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Rooms.Objects;
-
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>The puffs and blasts that end a fight's shots and units, in a raid and in a battle alike.</summary>
 internal static class FlightTemplates

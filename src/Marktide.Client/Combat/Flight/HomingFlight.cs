@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Audio;
-
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// The flight of a shot in either mode: what it is dressed as, whose it is, the blows it carries, and how far along its

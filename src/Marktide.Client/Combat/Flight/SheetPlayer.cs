@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Flight;
+namespace Marktide.Client.Combat;
 
 /// <summary>Plays a sheet once, at most one picture a frame and at most its frame rate.</summary>
 public sealed class SheetPlayer

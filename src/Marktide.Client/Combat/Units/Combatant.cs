@@ -1,7 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Frame.Audio;
-
-namespace Marktide.Client.Combat.Units;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// A fighter of either mode, in a raid or in a battle: the figures that its kind gives, its health, its muzzle and its

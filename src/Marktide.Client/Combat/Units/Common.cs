@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units;
+namespace Marktide.Client.Combat;
 
 /// <summary>The enumerations that every unit view shares, in the city and in the battle.</summary>
 public static class Common

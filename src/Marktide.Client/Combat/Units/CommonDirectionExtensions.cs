@@ -1,6 +1,6 @@
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.Common;
 
-namespace Marktide.Client.Combat.Units;
+namespace Marktide.Client.Combat;
 
 /// <summary>Facings and headings. A heading is in degrees: 0 runs along +x and 90 along +z.</summary>
 public static class CommonDirectionExtensions

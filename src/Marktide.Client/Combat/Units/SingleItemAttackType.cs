@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units;
+namespace Marktide.Client.Combat;
 
 /// <summary>The side and kind of a combatant in a raid.</summary>
 public enum SingleItemAttackType

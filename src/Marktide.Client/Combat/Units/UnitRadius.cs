@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units;
+namespace Marktide.Client.Combat;
 
 /// <summary>How much room a unit or a building takes up, before its scale.</summary>
 public static class UnitRadius

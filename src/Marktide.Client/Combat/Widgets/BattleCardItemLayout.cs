@@ -1,9 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 /// <summary>A card of a fight's hand: its picture, its cost, and a dark cover that shrinks as energy builds up.</summary>
 public sealed class BattleCardItemLayout : BaseController, IPressHandler

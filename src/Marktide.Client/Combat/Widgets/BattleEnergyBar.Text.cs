@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 // How the bar writes its figure: the whole energy, with or without its maximum, or as a short sum of money.
 public sealed partial class BattleEnergyBar

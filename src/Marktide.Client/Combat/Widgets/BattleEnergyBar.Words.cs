@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 public sealed partial class BattleEnergyBar
 {

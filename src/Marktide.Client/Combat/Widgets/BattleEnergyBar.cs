@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// The energy of a fight: whole units on one bar and the building fraction on another. In a battle it refills one

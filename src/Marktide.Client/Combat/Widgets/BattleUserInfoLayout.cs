@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Model.Progress;
-
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 /// <summary>A player's box in a fight's header: the name, and in a battle the health of that player's gate.</summary>
 public sealed class BattleUserInfoLayout : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 public enum CardItemOrientation
 {

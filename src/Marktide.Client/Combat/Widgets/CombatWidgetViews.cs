@@ -1,7 +1,7 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Combat.Widgets;
+namespace Marktide.Client.Combat;
 
 /// <summary>The boxes, cards and energy bar that the raid's and the battle's screens both build.</summary>
 internal static class CombatWidgetViews

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Storage;
-
-namespace Marktide.Client.Frame.Audio;
+namespace Marktide.Client;
 
 /// <summary>Plays sounds by type, one source for each. The player's switches act only when a sound starts.</summary>
 public sealed class AudioManager : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Audio;
+namespace Marktide.Client;
 
 public enum AudioType
 {

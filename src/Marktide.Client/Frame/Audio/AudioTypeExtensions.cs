@@ -1,6 +1,6 @@
-using static Marktide.Client.Frame.Audio.AudioType;
+using static Marktide.Client.AudioType;
 
-namespace Marktide.Client.Frame.Audio;
+namespace Marktide.Client;
 
 public static class AudioTypeExtensions
 {

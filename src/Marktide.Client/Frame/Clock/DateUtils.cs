@@ -1,8 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Frame.Clock;
+namespace Marktide.Client;
 
 /// <summary>The game's clock, which is the device clock in UTC, and its duration texts.</summary>
 public static class DateUtils

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Clock;
+namespace Marktide.Client;
 
 /// <summary>Asks a time server once at start-up. The game's own clock stays the device's.</summary>
 /// <param name="host">With none, nobody is asked and the device's time is taken.</param>

@@ -1,7 +1,6 @@
 using System.Net.Sockets;
-using Marktide.Client.Frame.Settings;
 
-namespace Marktide.Client.Frame.Clock;
+namespace Marktide.Client;
 
 /// <summary>An asynchronous time query. Its event is raised on a thread of the socket layer.</summary>
 public sealed class NtpClient(string serverName, int port = NtpPacket.PORT)

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Marktide.Client.Frame.Clock;
+namespace Marktide.Client;
 
 /// <summary>The 48-byte datagram of the network time protocol.</summary>
 public static class NtpPacket

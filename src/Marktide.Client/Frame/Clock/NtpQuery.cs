@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Marktide.Client.Frame.Clock;
+namespace Marktide.Client;
 
 /// <summary>One time query on a worker thread, which waits for its answer until the query is disposed.</summary>
 public sealed class NtpQuery : IDisposable

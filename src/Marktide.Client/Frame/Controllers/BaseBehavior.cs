@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 /// <summary>The base of plain components that only need to find and clear their children.</summary>
 public abstract class BaseBehavior : Component

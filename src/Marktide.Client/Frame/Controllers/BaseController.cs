@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 /// <summary>The base of every screen. One that has a child "TutorialManager" adds its tutorials to the map's.</summary>
 public abstract class BaseController : BaseUtilityController

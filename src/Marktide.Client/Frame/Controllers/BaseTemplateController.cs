@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 /// <summary>
 /// Turns the engine's callbacks into the ordered hooks of a screen. An override calls the base hook first. A stage that

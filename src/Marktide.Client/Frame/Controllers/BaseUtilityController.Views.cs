@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 // Finding views by name, and making them from templates. Every lookup sees inactive nodes.
 public abstract partial class BaseUtilityController

@@ -1,12 +1,4 @@
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 /// <summary>Gives a controller the event bus, the server, scene navigation and delayed actions.</summary>
 public abstract partial class BaseUtilityController : BaseTemplateController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Controllers;
+namespace Marktide.Client;
 
 public enum ScreenOrientation
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Events;
+namespace Marktide.Client;
 
 public interface EventListener
 {

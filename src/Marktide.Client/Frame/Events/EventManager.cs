@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Events;
+namespace Marktide.Client;
 
 /// <summary>The in-process bus: every listener hears every event at once, in order of registration.</summary>
 public sealed class EventManager

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Localization;
+namespace Marktide.Client;
 
 public enum Language
 {

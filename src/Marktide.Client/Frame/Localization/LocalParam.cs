@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Localization;
+namespace Marktide.Client;
 
 /// <summary>The placeholders that a term's text may hold.</summary>
 public static class LocalParam

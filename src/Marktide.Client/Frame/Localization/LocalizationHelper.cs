@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Localization;
+namespace Marktide.Client;
 
 /// <summary>The legacy string table, with "KEY = text" lines and "%0$s" parameters. New texts are terms.</summary>
 public sealed class LocalizationHelper

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Localization;
+namespace Marktide.Client;
 
 // One accessor for each term, in alphabetical order. The texts are in Marktide.Assets/Terms.
 public static partial class LocalizedTerms

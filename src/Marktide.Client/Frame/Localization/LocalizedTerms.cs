@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Marktide.Client.Frame.Localization;
+namespace Marktide.Client;
 
 /// <summary>
 /// Every text that the player reads, in the current language. Nothing is cached, so a change of language shows on the

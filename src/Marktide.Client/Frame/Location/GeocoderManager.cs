@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net;
-
-namespace Marktide.Client.Frame.Location;
+namespace Marktide.Client;
 
 /// <summary>Asks a geocoding web service which country a position lies in.</summary>
 public sealed class GeocoderManager : Component

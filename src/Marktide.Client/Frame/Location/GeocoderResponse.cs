@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Marktide.Client.Frame.Location;
+namespace Marktide.Client;
 
 public sealed record GeocoderResponse(List<GeocoderResponse.Result>? results)
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Location;
+namespace Marktide.Client;
 
 public static class NumberUtils
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client;
 
 /// <summary>The controller on the root node of a scene. It routes the Back key.</summary>
 public abstract class BaseActivity : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client;
 
 /// <summary>
 /// The dialogs and notices as the layers below the interface reach them. Each scene's dialog manager registers

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client;
 
 public sealed class Scenes
 {

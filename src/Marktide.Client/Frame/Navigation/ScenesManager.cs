@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Navigation;
+namespace Marktide.Client;
 
 /// <summary>Loads scenes after a wait that the screens cover themselves, and remembers the way back.</summary>
 public sealed class ScenesManager : Component

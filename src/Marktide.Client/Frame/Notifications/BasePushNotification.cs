@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Notifications;
+namespace Marktide.Client;
 
 public class BasePushNotification
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Notifications;
+namespace Marktide.Client;
 
 /// <summary>The push service shows notifications itself, so the game has nothing to do for either operation.</summary>
 public static class NotificationHelper

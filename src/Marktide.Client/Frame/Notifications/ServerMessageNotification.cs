@@ -1,3 +1,3 @@
-namespace Marktide.Client.Frame.Notifications;
+namespace Marktide.Client;
 
 public sealed class ServerMessageNotification : BasePushNotification;

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Settings;
-
-namespace Marktide.Client.Frame.Services;
+namespace Marktide.Client;
 
 /// <summary>A worker that ticks its listeners and runs queued actions. This build leaves it stopped.</summary>
 public sealed class BackgroundThread : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Services;
+namespace Marktide.Client;
 
 /// <summary>A list of log lines in memory, for a console on screen.</summary>
 public sealed class LogManager : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Services;
+namespace Marktide.Client;
 
 /// <summary>A queue of actions for the main thread that is emptied twice a frame.</summary>
 public sealed class MainThread : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Frame.Services;
+namespace Marktide.Client;
 
 /// <summary>Actions that any thread may add and one thread runs.</summary>
 internal sealed class PendingActions

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Marktide.Client.Frame.Settings;
+namespace Marktide.Client;
 
 /// <summary>Reads switches of the form "-name value".</summary>
 public static class CommandLineArgumentHelper

@@ -1,8 +1,6 @@
 using System.Security.Cryptography;
-using Marktide.Client.Net;
-using Marktide.Client.Net.Rest;
 
-namespace Marktide.Client.Frame.Settings;
+namespace Marktide.Client;
 
 /// <summary>The build's constants, and the values that come from the settings of this installation.</summary>
 public static class ProjectSettings

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Marktide.Client.Frame.Settings;
+namespace Marktide.Client;
 
 /// <summary>
 /// Addresses, keys and service identifiers. The environment variable MARKTIDE_NAME wins over the entry NAME of

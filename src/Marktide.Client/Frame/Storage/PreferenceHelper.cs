@@ -1,12 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Platform.Devices;
 
-namespace Marktide.Client.Frame.Storage;
+namespace Marktide.Client;
 
 /// <summary>Everything the client keeps between runs. Nothing is cached: each read parses anew.</summary>
 public static class PreferenceHelper

@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>One owned card in detail: its picture, kind, rarity, statistics and level, with the upgrade.</summary>
 public sealed class CardInfoPopup : BaseDialog, DefaultButton.OnClickListener, CardLevelLayout.UpgradeClickListener

@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>A card's level, its copies against those that the next level needs, and the upgrade button.</summary>
 public sealed class CardLevelLayout : BaseController, DefaultButton.OnClickListener

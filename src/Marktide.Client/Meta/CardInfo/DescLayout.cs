@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
-
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>A card's description, on the card information's second page, which may be filled before it is shown.</summary>
 public sealed class DescLayout : BaseBehavior

@@ -1,12 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>One statistic of a card: its icon, name and value.</summary>
 public sealed class StatsItemLayout : BaseController

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
-
-namespace Marktide.Client.Meta.CardInfo;
+namespace Marktide.Client.Meta;
 
 /// <summary>Ten statistics of a card, in a fixed order, alternately in the left and the right column.</summary>
 public sealed class StatsLayout : BaseController

@@ -1,7 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// A header with a cards tab, an emoji tab and a close button. The chosen tab's highlight shows and the other's

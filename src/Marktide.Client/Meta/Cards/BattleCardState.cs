@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>What a card tile stands for.</summary>
 public enum BattleCardState

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 public enum BottomTab
 {

@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 // The fills, one for each place that shows a card.
 public sealed partial class CardItemLayout

@@ -1,8 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The tile of one card wherever cards are listed outside the battle. It is filled once, right after it is made. Taps go

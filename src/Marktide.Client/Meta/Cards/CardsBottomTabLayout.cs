@@ -1,9 +1,7 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>The defence dialog's two tabs: cards and emojis.</summary>
 public sealed class CardsBottomTabLayout : BaseController, DefaultButton.OnClickListener

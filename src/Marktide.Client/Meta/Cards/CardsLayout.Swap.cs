@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 // Use and Remove, and swap mode: a card for a full deck floats until the player taps the deck card that it replaces.
 public sealed partial class CardsLayout

@@ -1,10 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Meta.CardInfo;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The card collection of the defence dialog: it splits the player's cards into the chosen deck, the other owned cards and

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>The eight slots of the chosen deck, the three deck tabs and the deck's average energy.</summary>
 public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListener

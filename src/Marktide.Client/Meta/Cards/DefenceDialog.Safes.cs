@@ -1,8 +1,4 @@
-using Marktide.Client.Meta.Safes;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Net.Requests.Cards;
-
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 // The four safe slots under the collection.
 public sealed partial class DefenceDialog

@@ -1,14 +1,6 @@
-using Marktide.Client.Meta.Emojis;
-using Marktide.Client.Meta.Safes;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The defence building's dialog: the card collection and its decks, or the emoji deck, and the four safe slots.

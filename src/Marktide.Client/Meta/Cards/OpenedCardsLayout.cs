@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Cards;
-
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>The owned cards outside the deck, then the card types that the player does not own yet.</summary>
 public sealed class OpenedCardsLayout : BaseController

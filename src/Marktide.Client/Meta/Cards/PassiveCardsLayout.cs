@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Meta.Cards;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The card types that the player does not own yet, as locked tiles in a list of their own. The collection shows them

@@ -1,6 +1,6 @@
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 // The member list, and the list of requests to join that folds away under its badge.
 public sealed partial class ClanDetailLayout

@@ -1,11 +1,6 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Requests.Clans;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// One clan: its emblem and texts, the members by role and, for its managers, the requests to join. It is the own

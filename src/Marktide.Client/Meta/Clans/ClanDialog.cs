@@ -1,15 +1,6 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Model.Info;
-using Marktide.Client.Net.Requests.Clans;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The clans: a player without a clan searches the list or founds one; a member sees the own clan and its chat.

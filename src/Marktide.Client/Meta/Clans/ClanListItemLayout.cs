@@ -1,8 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>One clan of the list. The whole row is its button, and it answers one tap in half a second.</summary>
 public sealed class ClanListItemLayout : BaseController, DefaultButton.OnClickListener

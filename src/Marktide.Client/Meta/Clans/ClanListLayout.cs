@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Requests.Clans;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>The clans to join. A tap on one opens its detail over the list.</summary>
 public sealed class ClanListLayout

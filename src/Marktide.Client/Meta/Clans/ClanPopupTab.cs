@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 public enum ClanPopupTab
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>The 25 emblems to choose from.</summary>
 public sealed class ClanRosetteSelectionDialog : BaseDialog, DefaultButton.OnClickListener

@@ -1,8 +1,7 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>A clan's emblem: one of five backgrounds with one of five icons.</summary>
 public sealed class ClanRosetteView : BaseController

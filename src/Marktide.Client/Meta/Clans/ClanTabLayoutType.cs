@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>Which tabs the clan dialog offers: those of a member, or those of a player without a clan.</summary>
 public enum ClanTabLayoutType

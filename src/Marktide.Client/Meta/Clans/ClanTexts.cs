@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Clans;
-
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>The short texts that clan screens share.</summary>
 internal static class ClanTexts

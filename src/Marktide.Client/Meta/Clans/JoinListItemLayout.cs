@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Requests.Clans;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>A player who asked to join, to accept or to decline.</summary>
 public sealed class JoinListItemLayout : BaseController, DefaultButton.OnClickListener

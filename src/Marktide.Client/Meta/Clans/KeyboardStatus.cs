@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>Where an on-screen keyboard stands, as a touch device reports it.</summary>
 public enum KeyboardStatus

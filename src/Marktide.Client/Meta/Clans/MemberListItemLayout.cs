@@ -1,9 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Requests.Clans;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>A member with the role, and what the viewer may do to them: make or unmake an assistant, eject.</summary>
 public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Meta.Clans;
+namespace Marktide.Client.Meta;
 
 /// <summary>A chat message: others' on the left in yellow, the player's own on the right in blue, with its age.</summary>
 public sealed class MessageListItemLayout : BaseController

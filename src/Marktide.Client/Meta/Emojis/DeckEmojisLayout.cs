@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>The emoji deck's eight slots, empty ones included, with the last slot shown first.</summary>
 public sealed class DeckEmojisLayout : BaseBehavior

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>An emoji of the player's, in a deck slot or not.</summary>
 public sealed class Emoji : BaseEntity

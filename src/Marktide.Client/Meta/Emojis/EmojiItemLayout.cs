@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Meta.Cards;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>The tile of one emoji, in the deck row or in the owned list.</summary>
 public sealed class EmojiItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The emoji tab of the defence dialog: a deck row of eight slots over the owned emojis. Emojis live in the client only,

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>The owned emojis that are not in the deck.</summary>
 public sealed class OpenedEmojisLayout : BaseController

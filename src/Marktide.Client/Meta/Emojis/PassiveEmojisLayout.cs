@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Meta.Emojis;
+namespace Marktide.Client.Meta;
 
 /// <summary>The emoji kinds that the player owns none of, as locked tiles.</summary>
 // Part of the game's design, though no screen places it yet.

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Fights;
-
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 /// <summary>A building that a raid hit.</summary>
 public sealed class AttackBuildingItemLayout : BaseController

@@ -1,12 +1,6 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Requests.Fights;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Tabs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 /// <summary>The raids on the player's city, the player's own raids, and an inbox that has no messages yet.</summary>
 public sealed class AttackHistoryDialog

@@ -1,10 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 /// <summary>One raid: the rival, the loot, the energy spent and the buildings hit.</summary>
 public sealed class AttackHistoryItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Fights;
-
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 /// <summary>A row of the inbox. The inbox has no messages yet, so none is ever made.</summary>
 public sealed class AttackHistoryMessageItemLayout : BaseController

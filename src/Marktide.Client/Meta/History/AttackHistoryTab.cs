@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 public enum AttackHistoryTab
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Meta.History;
+namespace Marktide.Client.Meta;
 
 public static class AttackHistoryTabExtensions
 {

@@ -1,12 +1,7 @@
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Requests.Progress;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Leaderboards;
+namespace Marktide.Client.Meta;
 
 /// <summary>The players ranked, as the top hundred or as the market of rivals.</summary>
 public sealed class LeaderboardDialog : BaseDialog, DefaultButton.OnClickListener

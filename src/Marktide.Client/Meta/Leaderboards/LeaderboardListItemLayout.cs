@@ -1,8 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Progress;
-
-namespace Marktide.Client.Meta.Leaderboards;
+namespace Marktide.Client.Meta;
 
 /// <summary>One ranked player. The player's own row stands out.</summary>
 public sealed class LeaderboardListItemLayout : BaseController

@@ -1,15 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Requests.Progress;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Progress;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Missions;
+namespace Marktide.Client.Meta;
 
 /// <summary>One mission: its title, gem reward and progress, and the button that takes a reached reward.</summary>
 public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClickListener

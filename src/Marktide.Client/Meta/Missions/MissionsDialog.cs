@@ -1,10 +1,6 @@
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Requests.Progress;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Missions;
+namespace Marktide.Client.Meta;
 
 /// <summary>One row for each mission whose last reward has not been taken, with its progress and gem reward.</summary>
 public sealed class MissionsDialog : BaseDialog, DefaultButton.OnClickListener

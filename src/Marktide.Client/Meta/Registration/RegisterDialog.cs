@@ -1,19 +1,6 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Meta.Splash;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Services;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Registration;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// The player chooses a name, whose availability is asked after a pause in the typing. Continue takes the name and

@@ -1,19 +1,7 @@
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Meta.Cards;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Safes;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// Opens a ready safe and shows its rewards one tap at a time: the tokens, each card, then a summary. The tap after the

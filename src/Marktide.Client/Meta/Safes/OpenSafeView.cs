@@ -1,8 +1,7 @@
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Safes;
+namespace Marktide.Client.Meta;
 
 internal static class OpenSafeView
 {

@@ -1,18 +1,7 @@
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Timers;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Safes;
+namespace Marktide.Client.Meta;
 
 /// <summary>One of the four safe slots of the defence dialog: empty, locked, counting down, or ready to open.</summary>
 public sealed class SafeItemLayout

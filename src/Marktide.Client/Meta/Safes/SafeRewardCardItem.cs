@@ -1,12 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-
-namespace Marktide.Client.Meta.Safes;
+namespace Marktide.Client.Meta;
 
 /// <summary>One row of a safe's summary: the tokens, or the copies of one card.</summary>
 public sealed class SafeRewardCardItem : BaseController

@@ -1,14 +1,6 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Settings;
+namespace Marktide.Client.Meta;
 
 /// <summary>A language to choose, by its flag or anywhere on its row.</summary>
 public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListener

@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Storage;
-
-namespace Marktide.Client.Meta.Settings;
+namespace Marktide.Client.Meta;
 
 /// <summary>One row for each language, the chosen one ticked.</summary>
 public sealed class LanguageSettingsLayout : BaseController

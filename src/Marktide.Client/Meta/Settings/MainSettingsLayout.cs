@@ -1,15 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Ui.Buttons;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Settings;
+namespace Marktide.Client.Meta;
 
 /// <summary>The main page of the settings. Sound and music are stored; notifications only switch for the session.</summary>
 public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickListener

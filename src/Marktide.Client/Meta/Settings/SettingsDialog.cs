@@ -1,7 +1,6 @@
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Settings;
+namespace Marktide.Client.Meta;
 
 /// <summary>The settings: sound, music and notification switches and the language, with the list of languages.</summary>
 public sealed class SettingsDialog : BaseDialog, DefaultButton.OnClickListener

@@ -1,11 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Devices;
-
-namespace Marktide.Client.Meta.Splash;
+namespace Marktide.Client.Meta;
 
 /// <summary>
 /// Logs in through the platform's player account. No scene holds it: it would hear the splash screen's login reply too,

@@ -1,8 +1,6 @@
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Ui.Progress;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Splash;
+namespace Marktide.Client.Meta;
 
 // What the loading screen shows.
 public sealed partial class SplashActivity

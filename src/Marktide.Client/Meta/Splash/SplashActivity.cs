@@ -1,22 +1,7 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Requests.Account;
-using Marktide.Client.Net.Requests.Cards;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Platform.Services;
-using Marktide.Client.Ui.Alerts;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Store;
+using Marktide.Client.Combat;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Meta.Splash;
+namespace Marktide.Client.Meta;
 
 /// <summary>Every run and every restart passes through here: it logs in, makes sure of a deck and opens the city.</summary>
 public sealed partial class SplashActivity : BaseActivity

@@ -1,17 +1,7 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Location;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Frame.Services;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Push;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Store;
-using static Marktide.Client.Ui.Kit.Views;
+using Marktide.Client.Ui;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Meta.Splash;
+namespace Marktide.Client.Meta;
 
 internal static class SplashScene
 {
@@ -31,11 +21,11 @@ internal static class SplashScene
             new GameSocketManager(),
             new IAPManager(),
             new NTPDateManager(ProjectSettings.NTP_HOST),
-            new Frame.Services.MainThread(),
+            new MainThread(),
             new BackgroundThread(),
             new LogManager(),
             new GeocoderManager(),
-            new Battle.Rooms.BattleRoomManager(),
+            new Battle.BattleRoomManager(),
         }.Select(service => new Node(service.GetType().Name).With(service));
 
     private static Node LoadingScreen()

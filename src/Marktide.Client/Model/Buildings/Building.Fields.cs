@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
-using Marktide.Client.Net.Push.Payloads;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 // A city travels whole, so these fields have short keys. Times are Unix seconds.
 public sealed partial class Building

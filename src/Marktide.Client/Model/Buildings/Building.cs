@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Info;
-
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>A building of a city, shared by every view and dialog that shows it and updated in place.</summary>
 public sealed partial class Building : WaitingEntity

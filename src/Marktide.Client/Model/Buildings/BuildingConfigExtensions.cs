@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>The members of a building type's rules that need the city on screen or the player's language.</summary>
 public static class BuildingConfigExtensions

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>How the building dialogs find and caption each value of a level record.</summary>
 public static class BuildingPropertyExtensions

@@ -1,7 +1,4 @@
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>Which building a reply is about. Every open view of a building hears every such reply.</summary>
 public static class BuildingReplies

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>Where each building type's pictures are.</summary>
 public static class BuildingTypePictures

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Info;
-
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>What each building type is called, and which help topic describes it.</summary>
 public static class BuildingTypeTexts

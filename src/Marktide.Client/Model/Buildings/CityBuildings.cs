@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>
 /// The buildings of the city on screen, which during a raid is the rival's, and the player's own key buildings. The

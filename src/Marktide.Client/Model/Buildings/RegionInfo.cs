@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 public enum RegionInfo
 {

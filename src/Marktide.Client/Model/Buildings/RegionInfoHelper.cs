@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>Which numbered fields each headquarters level opens.</summary>
 public static class RegionInfoHelper

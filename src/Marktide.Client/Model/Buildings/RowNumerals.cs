@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Buildings;
+namespace Marktide.Client;
 
 /// <summary>Tells a player's buildings of one type apart.</summary>
 internal static class RowNumerals

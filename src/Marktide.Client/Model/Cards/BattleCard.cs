@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model;
-using Marktide.Client.Platform.Rooms;
-
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 /// <summary>A card that the player owns.</summary>
 public sealed partial class BattleCard : BaseEntity

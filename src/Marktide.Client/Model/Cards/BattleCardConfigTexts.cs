@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 public static class BattleCardConfigTexts
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 /// <summary>The name, sounds and pictures of each card type.</summary>
 public static class BattleCardLooks

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 public enum CardProperty
 {

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 /// <summary>The rows of a card's information popup.</summary>
 public static class CardPropertyHelper

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Cards;
+namespace Marktide.Client;
 
 public static class RarityHelper
 {

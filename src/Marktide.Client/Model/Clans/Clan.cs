@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model.Clans;
+namespace Marktide.Client;
 
 /// <summary>A clan. The questions about what is allowed are asked for the logged-in player.</summary>
 public sealed class Clan : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Clans;
+namespace Marktide.Client;
 
 public sealed class ClanInvitation : BaseEntity
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Model.Clans;
+namespace Marktide.Client;
 
 public sealed class ClanMember : BaseEntity
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Clans;
+namespace Marktide.Client;
 
 public static class ClanUserRoleExtensions
 {

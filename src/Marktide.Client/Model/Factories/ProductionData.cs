@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Model.Factories;
+namespace Marktide.Client;
 
 /// <summary>A factory's bands, with their raw materials and what is on its way to them.</summary>
 public sealed class ProductionData : BaseEntity

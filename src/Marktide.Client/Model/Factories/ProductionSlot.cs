@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Trade;
-
-namespace Marktide.Client.Model.Factories;
+namespace Marktide.Client;
 
 /// <summary>A factory's production band, or with id 0 one that is not yet built.</summary>
 public class ProductionSlot : UpgradableEntity, IBaseConfig

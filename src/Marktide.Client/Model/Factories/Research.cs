@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Model.Factories;
+namespace Marktide.Client;
 
 /// <summary>The research into one product. Its level is the quality in which the product is made.</summary>
 public sealed class Research : UpgradableEntity, IBaseConfig

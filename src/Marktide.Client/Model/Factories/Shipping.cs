@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Factories;
+namespace Marktide.Client;
 
 /// <summary>A factory's shipping department.</summary>
 public sealed class Shipping : UpgradableEntity

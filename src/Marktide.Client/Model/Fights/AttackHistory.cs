@@ -1,8 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
 
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>One past raid, by the player or on them. The name and the headquarters level are the rival's.</summary>
 public sealed class AttackHistory : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>One building that a past raid hit.</summary>
 public sealed class BuildingAttackDetail : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>An entry of the attack history's inbox.</summary>
 public sealed class Message : BaseEntity;

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>What a card battle earned.</summary>
 public sealed class MutualBattleResult : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Progress;
-
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>A rival who was already offered, and whom the next random pick leaves out.</summary>
 public sealed class NotIncludeUser(Leaderboard row) : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Fights;
+namespace Marktide.Client;
 
 /// <summary>What a raid did to one building.</summary>
 public sealed class SabotageAttack : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Info;
+namespace Marktide.Client;
 
 /// <summary>The texts of the help topics.</summary>
 public static class InfoConstExtensions

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Info;
+namespace Marktide.Client;
 
 /// <summary>A help text with its title.</summary>
 public sealed class InfoData(string title, string description)

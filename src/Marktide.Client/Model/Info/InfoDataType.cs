@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Info;
+namespace Marktide.Client;
 
 public enum InfoDataType
 {

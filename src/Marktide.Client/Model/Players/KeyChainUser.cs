@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client;
 
 /// <summary>
 /// A player identity kept in the device's keychain. The desktop has none, so the device identifier always serves.

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client;
 
 public sealed class Token : BaseEntity
 {

@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client;
 
 /// <summary>A player. Times are Unix seconds.</summary>
 public sealed class User : BaseEntity

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Marktide.Client.Model.Players;
+namespace Marktide.Client;
 
 public static partial class ValidationUtils
 {

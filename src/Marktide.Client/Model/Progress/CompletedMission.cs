@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client;
 
 /// <summary>One finished level of a mission, with what it asked for and what it gives.</summary>
 public sealed class CompletedMission : BaseEntity

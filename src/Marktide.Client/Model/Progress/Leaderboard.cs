@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client;
 
 /// <summary>One player of a ranked list. Here <c>rank</c> is a <see cref="UserRank"/>, not a rank step.</summary>
 public sealed class Leaderboard : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client;
 
 public static class LeagueTypeExtensions
 {

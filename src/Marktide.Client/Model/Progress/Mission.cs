@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Progress;
+namespace Marktide.Client;
 
 /// <summary>The player's progress in one kind of mission; <c>level</c> counts from 0.</summary>
 public sealed class Mission : BaseEntity

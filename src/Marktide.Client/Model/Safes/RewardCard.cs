@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Safes;
+namespace Marktide.Client;
 
 /// <summary>Copies of one card that came out of a safe.</summary>
 public sealed class RewardCard : BaseEntity

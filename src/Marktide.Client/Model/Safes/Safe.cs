@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Clock;
-
-namespace Marktide.Client.Model.Safes;
+namespace Marktide.Client;
 
 /// <summary>A chest of cards.</summary>
 public sealed class Safe : WaitingEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Safes;
+namespace Marktide.Client;
 
 public enum SafeState
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Model.Shops;
+namespace Marktide.Client;
 
 /// <summary>A member of a shop's staff, or with id 0 a place that is still free.</summary>
 public sealed class Employee : UpgradableEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Clock;
-
-namespace Marktide.Client.Model.Shops;
+namespace Marktide.Client;
 
 /// <summary>A shop's advertising campaign.</summary>
 public sealed class Marketing : WaitingEntity

@@ -1,8 +1,6 @@
 using System.Text.Json.Serialization;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Trade;
 
-namespace Marktide.Client.Model.Shops;
+namespace Marktide.Client;
 
 /// <summary>What a shop's dialog shows. Each of the two replies that carry it fills only its own lists.</summary>
 public sealed class ShopDetail : BaseEntity

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
 
-namespace Marktide.Client.Model.Store;
+namespace Marktide.Client;
 
 /// <summary>One offer of the store.</summary>
 public sealed class StorePackage : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Store;
+namespace Marktide.Client;
 
 public enum StorePackageType
 {

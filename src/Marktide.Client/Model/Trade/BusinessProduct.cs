@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>A product that the player opened in a building, as kept in the preferences.</summary>
 public sealed class BusinessProduct : BaseEntity

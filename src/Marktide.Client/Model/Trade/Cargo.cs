@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>Goods on their way to a slot.</summary>
 public sealed class Cargo : WaitingEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 public static class ProductConst
 {

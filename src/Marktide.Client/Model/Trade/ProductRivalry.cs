@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>The market for one product; <c>rivalry</c> counts the rivals who sell it.</summary>
 public sealed class ProductRivalry : BaseEntity

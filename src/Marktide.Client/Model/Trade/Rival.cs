@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>A competing offer. The state's has no user name.</summary>
 public sealed class Rival : BaseEntity

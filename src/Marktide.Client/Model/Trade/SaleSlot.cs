@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity

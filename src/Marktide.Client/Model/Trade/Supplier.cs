@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Model.Trade;
+namespace Marktide.Client;
 
 /// <summary>One offer of a product, by a player or by the state.</summary>
 public sealed class Supplier : BaseEntity

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 public sealed class BallState : MovingState
 {

@@ -1,8 +1,7 @@
 using System.Text;
 using System.Text.Json;
-using Marktide.Client.Model;
 
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 /// <summary>A packet for a real-time socket: one type byte and a payload. No connection uses this format at present.</summary>
 public abstract class BaseGameSocketData : BaseSerializableData

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 /// <summary>A record with a fixed little-endian layout.</summary>
 public abstract class BaseSerializableData

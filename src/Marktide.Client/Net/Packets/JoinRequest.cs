@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Players;
-
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 public sealed class JoinRequest : BaseGameSocketData
 {

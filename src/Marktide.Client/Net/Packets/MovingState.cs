@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 /// <summary>A position and a velocity.</summary>
 public abstract class MovingState : BaseSerializableData

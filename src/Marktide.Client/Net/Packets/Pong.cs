@@ -1,3 +1,3 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 public sealed class Pong : SequencedPacket;

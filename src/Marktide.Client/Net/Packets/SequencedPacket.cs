@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 public abstract class SequencedPacket : BaseGameSocketData
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Packets;
+namespace Marktide.Client;
 
 /// <summary>The state of one frame. Two snapshots of the same frame are equal.</summary>
 public sealed class Snapshot : BaseGameSocketData

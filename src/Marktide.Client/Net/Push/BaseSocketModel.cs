@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push;
+namespace Marktide.Client;
 
 /// <summary>The base of the push payloads, whose field names are their JSON keys.</summary>
 public abstract class BaseSocketModel;

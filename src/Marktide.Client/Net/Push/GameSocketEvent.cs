@@ -1,7 +1,4 @@
-using Marktide.Client.Model;
-using Marktide.Client.Net.Push.Payloads;
-
-namespace Marktide.Client.Net.Push;
+namespace Marktide.Client;
 
 /// <summary>A kind of push event. Instances are compared by identity.</summary>
 public sealed class GameSocketEvent

@@ -1,12 +1,6 @@
 using System.Text.Json;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Frame.Storage;
-using Marktide.Client.Model;
-using Marktide.Client.Net.Push.Transport;
 
-namespace Marktide.Client.Net.Push;
+namespace Marktide.Client;
 
 /// <summary>The push channel. Subscriptions belong to it and not to a connection, so they outlive every loss.</summary>
 public sealed class GameSocketManager : BaseController, PushSocket.IListener

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push;
+namespace Marktide.Client;
 
 /// <summary>One subscription. Its owner passes the same instance to add it and to remove it.</summary>
 public sealed class SubscribeModel(GameSocketManager.SocketListener? listener, GameSocketEvent socketEvent)

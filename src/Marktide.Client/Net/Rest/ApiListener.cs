@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 public interface ApiListener
 {

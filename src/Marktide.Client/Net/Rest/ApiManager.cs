@@ -1,9 +1,6 @@
 using System.Text;
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Net.Rest.Transport;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>The REST client: one <see cref="Send"/> is one transfer, never repeated. Main thread only.</summary>
 public sealed class ApiManager
@@ -62,7 +59,7 @@ public sealed class ApiManager
         mActiveRequests.Add(abort);
         Log($"API request sending: {method} : {url} data:{json}");
 
-        MainThread.RunInBackground(async () =>
+        FrameThread.RunInBackground(async () =>
         {
             using (message)
             {

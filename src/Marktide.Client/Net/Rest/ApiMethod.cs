@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>Names a server call; a reply carries the name of the call that it answers.</summary>
 public enum ApiMethod

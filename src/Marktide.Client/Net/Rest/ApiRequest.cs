@@ -1,9 +1,7 @@
 using System.Globalization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>
 /// Describes one server call. Every public field travels, in declaration order, as a key of the JSON body or of

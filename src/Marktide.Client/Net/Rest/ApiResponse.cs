@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>What the client knows about a reply beyond its JSON.</summary>
 public class ApiResponse

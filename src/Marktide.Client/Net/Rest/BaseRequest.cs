@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>The base of every request class.</summary>
 public abstract class BaseRequest : ApiRequest;

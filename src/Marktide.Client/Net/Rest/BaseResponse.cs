@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Storage;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>The envelope of every reply.</summary>
 public class BaseResponse : ApiResponse

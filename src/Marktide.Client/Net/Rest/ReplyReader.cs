@@ -1,8 +1,6 @@
 using System.Text.Json;
-using Marktide.Client.Model;
-using Marktide.Client.Net.Rest.Transport;
 
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>Turns the outcome of a transfer, whatever it was, into an envelope.</summary>
 internal static class ReplyReader

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Rest;
+namespace Marktide.Client;
 
 /// <summary>An envelope with the data that its request asked for.</summary>
 public sealed class Result<T> : BaseResponse

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Marktide.Client.Platform.Devices;
+namespace Marktide.Client;
 
 /// <summary>The machine that the game runs on. Each data folder counts as a device of its own.</summary>
 public static class Device

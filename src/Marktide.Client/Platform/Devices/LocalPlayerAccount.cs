@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Devices;
+namespace Marktide.Client;
 
 /// <summary>The platform's account of the person playing. On a desktop that is whoever owns the data folder.</summary>
 public sealed class LocalPlayerAccount

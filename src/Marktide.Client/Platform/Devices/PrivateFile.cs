@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Marktide.Client.Platform.Devices;
+namespace Marktide.Client;
 
 /// <summary>A text in a file that only its owner can read, and that Windows also encrypts for that user.</summary>
 public sealed class PrivateFile(string path)

@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Marktide.Client.Platform.Devices;
+namespace Marktide.Client;
 
 public static class Reachability
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client;
 
 public enum DisconnectCause
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client;
 
 /// <summary>The room that this client is in, as far as it has heard.</summary>
 public sealed class JoinedRoom

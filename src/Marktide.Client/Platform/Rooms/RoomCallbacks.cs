@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client;
 
 /// <summary>A component that hears from the room service while it is active, on the main thread and between frames.</summary>
 public abstract class RoomCallbacks : Component

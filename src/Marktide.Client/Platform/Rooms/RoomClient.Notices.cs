@@ -1,8 +1,6 @@
-using Marktide.Client.Platform.Rooms.Objects;
-using Marktide.Client.Platform.Rooms.Transport;
 using static Marktide.Shared.Rooms.RoomNotice;
 
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client;
 
 public static partial class RoomClient
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Platform.Rooms.Transport;
 using static Marktide.Shared.Rooms.RoomOperation;
 
-namespace Marktide.Client.Platform.Rooms;
+namespace Marktide.Client;
 
 /// <summary>
 /// The game's connection to the room service. Operations run in the order in which they are issued, and do nothing
@@ -37,7 +36,7 @@ public static partial class RoomClient
         if (sLink == null)
             return;
         CloseLink();
-        MainThread.Post(() =>
+        FrameThread.Post(() =>
         {
             if (!HasConnection)
                 RoomCallbacks.TellAll(listener => listener.OnServerDisconnected(DisconnectCause.AskedFor));

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Services;
+namespace Marktide.Client;
 
 /// <summary>Stands in for an attribution service. Events go to the log and never leave the machine.</summary>
 public static class Attribution

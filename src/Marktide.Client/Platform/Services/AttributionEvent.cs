@@ -1,3 +1,3 @@
-namespace Marktide.Client.Platform.Services;
+namespace Marktide.Client;
 
 public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);

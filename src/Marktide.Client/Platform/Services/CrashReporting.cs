@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Services;
+namespace Marktide.Client;
 
 /// <summary>Writes whatever brings the process down, or fails unseen on another thread, to the log. Nothing is sent anywhere.</summary>
 public static class CrashReporting

@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Devices;
-
-namespace Marktide.Client.Platform.Services;
+namespace Marktide.Client;
 
 /// <summary>Stands in for a push-notification service: it issues and remembers this device's subscription.</summary>
 public static class PushService

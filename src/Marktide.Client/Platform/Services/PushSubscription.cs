@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Services;
+namespace Marktide.Client;
 
 /// <param name="PlayerId">What the server addresses notices to; null until the player has subscribed.</param>
 public sealed record PushSubscription(string? PlayerId)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>
 /// Draws a stage's arrow and popup for the tutorial manager. The interface layer registers its overlay when a scene

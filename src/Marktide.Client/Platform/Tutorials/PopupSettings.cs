@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>What the guide says, as names of terms.</summary>
 /// <param name="ButtonTerm">With one, the popup has a button that ends the stage, and nothing behind it can be tapped.</param>

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>An event as an object, so that a view can hand it to a tutorial's trigger.</summary>
 public sealed class SceneEvent

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>Listens to the trigger of one playing stage, and reports it at most once.</summary>
 internal sealed class TriggerWatch(TutorialStage stage, Action onTriggered)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 public sealed class Tutorial(string name, params IEnumerable<TutorialStage> stages)
 {

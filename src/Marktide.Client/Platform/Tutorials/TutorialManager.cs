@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>Plays tutorials stage by stage. One never starts the next by itself. Disabling the manager stops it.</summary>
 public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>One step of a tutorial. With no trigger and no popup button, only the game's code moves it on.</summary>
 public sealed class TutorialStage(string name)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Tutorials;
+namespace Marktide.Client;
 
 /// <summary>What ends a stage. Its button and event may be set or replaced while the stage plays.</summary>
 public sealed class TutorialTrigger

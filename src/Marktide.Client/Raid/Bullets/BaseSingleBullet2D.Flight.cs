@@ -1,9 +1,7 @@
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Bullets;
+namespace Marktide.Client.Raid;
 
 // Each frame: steer at the target and play the sheet out over the flight; on contact, the hit.
 public sealed partial class BaseSingleBullet2D

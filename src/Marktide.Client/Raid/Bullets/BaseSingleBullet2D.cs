@@ -1,8 +1,6 @@
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Bullets;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// The shot of a ranged unit in a raid. A homing shot chases its target and hits it on contact; an aimed shot flies

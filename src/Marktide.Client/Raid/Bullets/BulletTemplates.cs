@@ -1,4 +1,4 @@
-namespace Marktide.Client.Raid.Bullets;
+namespace Marktide.Client.Raid;
 
 /// <summary>The raid's shot: a picture that faces the camera, a trigger for its contacts and a body that flies it.</summary>
 internal static class BulletTemplates

@@ -1,8 +1,6 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Owners;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// A combatant that this client alone plays on the city map, in a raid or the tutorial's staged raid: a unit of

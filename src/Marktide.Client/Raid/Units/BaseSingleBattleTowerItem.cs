@@ -1,7 +1,6 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// A standing combatant with fixed numbers: it never walks, strikes nothing and faces only while attacking. Its view

@@ -1,11 +1,7 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 // Each frame: follow the target, strike it from reach, or walk home; and the fall.
 public sealed partial class BaseSingleMapHero

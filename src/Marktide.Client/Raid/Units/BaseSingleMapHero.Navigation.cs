@@ -1,8 +1,7 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.City.Map;
-using Marktide.Client.Combat.Units;
+using Marktide.Client.City;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 // How a unit finds its way: what its side may walk on and at what cost, the raider's detour through a hedge that
 // stands in its way, and the defender's walk back to its post.

@@ -1,11 +1,6 @@
-using Marktide.Client.Combat.Flight;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Bullets;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// A unit on the city map: a raider sent from a card against one building, or a copper that a security tower sends

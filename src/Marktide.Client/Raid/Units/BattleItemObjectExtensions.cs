@@ -1,7 +1,7 @@
-using Marktide.Client.Combat.Units;
-using static Marktide.Client.Combat.Units.SingleItemAttackType;
+using Marktide.Client.Combat;
+using static Marktide.Client.Combat.SingleItemAttackType;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 public static class BattleItemObjectExtensions
 {

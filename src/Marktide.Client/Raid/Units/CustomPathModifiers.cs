@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// Ends a raider's path where it first comes within its target's radius and goes straight to the target from there,

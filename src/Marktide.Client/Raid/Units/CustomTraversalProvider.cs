@@ -1,4 +1,4 @@
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>
 /// A raider's own way to its building: any open square will do, whatever its tag, at the tag's penalty. So a raider

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>Where a defender stands with regard to its post.</summary>
 public enum DefenderState

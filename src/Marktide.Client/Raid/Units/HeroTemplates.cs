@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 internal static class HeroTemplates
 {

@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>A combatant of a raid: a unit of either side, or a building, tower or camera of the raided city.</summary>
 public interface IBattleItemObjectProtocol : IDestructible

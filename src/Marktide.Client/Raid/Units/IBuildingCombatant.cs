@@ -1,4 +1,4 @@
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 /// <summary>A combatant that is the view of a building.</summary>
 public interface IBuildingCombatant : IBattleItemObjectProtocol

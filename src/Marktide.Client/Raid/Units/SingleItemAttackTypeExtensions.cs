@@ -1,6 +1,6 @@
-using Marktide.Client.Combat.Units;
+using Marktide.Client.Combat;
 
-namespace Marktide.Client.Raid.Units;
+namespace Marktide.Client.Raid;
 
 public static class SingleItemAttackTypeExtensions
 {

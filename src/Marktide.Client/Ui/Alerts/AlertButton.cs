@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Alerts;
+namespace Marktide.Client.Ui;
 
 /// <param name="IsCancel">Whether the button declines. Back presses that one.</param>
 public sealed record AlertButton(string Text, Action OnClick, bool IsCancel = false)

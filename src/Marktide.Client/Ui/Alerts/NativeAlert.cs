@@ -1,7 +1,6 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Ui.Alerts;
+namespace Marktide.Client.Ui;
 
 /// <summary>An alert of the platform: drawn above everything, and no dialog as far as the game is concerned.</summary>
 public sealed class NativeAlert(IReadOnlyList<AlertButton> buttons) : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Buttons;
+namespace Marktide.Client.Ui;
 
 /// <summary>Passes presses on to the animator of its node.</summary>
 public sealed class AnimatedButton : Component, IPressHandler

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Audio;
-
-namespace Marktide.Client.Ui.Buttons;
+namespace Marktide.Client.Ui;
 
 /// <summary>Fires at every physics step once its button has been held for a moment.</summary>
 public sealed class ButtonLongPress : Component, IPressHandler, IPointerCrossingHandler

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Navigation;
-
-namespace Marktide.Client.Ui.Buttons;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// The button of every screen. It sounds, shrinks while pressed and reports to one listener. During a tutorial only the

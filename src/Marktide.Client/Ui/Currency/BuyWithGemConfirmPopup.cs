@@ -1,11 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>Pays gems for missing money, missing tokens or a store package.</summary>
 public sealed class BuyWithGemConfirmPopup : ConfirmPopup

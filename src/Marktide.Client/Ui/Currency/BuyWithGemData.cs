@@ -1,9 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>What the gem payment offers: missing money, missing tokens or a store package.</summary>
 public sealed record BuyWithGemData(BuyWithGemPopupType type, int amount, StorePackage? storePackage = null)

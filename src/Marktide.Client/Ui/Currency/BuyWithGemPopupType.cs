@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>The server reads the first two values as the currency to convert gems into.</summary>
 public enum BuyWithGemPopupType

@@ -1,9 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>A popup that asks before something is spent. Every button but the confirm button closes it.</summary>
 public abstract class ConfirmPopup : BaseDialog, DefaultButton.OnClickListener

@@ -1,9 +1,6 @@
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-using Marktide.Client.Ui.Timers;
-using static Marktide.Client.Ui.Kit.Views;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 internal static class ConfirmPopupViews
 {

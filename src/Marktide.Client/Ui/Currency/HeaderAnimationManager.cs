@@ -1,8 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>Flies icons between a point of the screen and a counter of the header, from a pool made once.</summary>
 public sealed class HeaderAnimationManager : Component

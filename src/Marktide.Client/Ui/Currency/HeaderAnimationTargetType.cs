@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 public enum HeaderAnimationTargetType
 {

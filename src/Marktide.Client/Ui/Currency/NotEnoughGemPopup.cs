@@ -1,9 +1,4 @@
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Store;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 public sealed class NotEnoughGemPopup : ConfirmPopup
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 public sealed record TokenConfirmDialogData(string title, string description, int tokenAmount)
 {

@@ -1,10 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Currency;
+namespace Marktide.Client.Ui;
 
 /// <summary>Asks before tokens are spent. After buying missing ones the player has to ask again.</summary>
 public sealed class TokenConfirmPopup : ConfirmPopup

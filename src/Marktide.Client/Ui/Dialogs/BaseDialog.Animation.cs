@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Navigation;
-
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 // The pop-in and the pop-out. Only the panel moves; the backdrop comes and goes at once.
 public abstract partial class BaseDialog

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 // The dialogs that are on screen.
 public abstract partial class BaseDialog

@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Events;
-using Marktide.Client.Frame.Navigation;
-
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// The base of every dialog and popup. Its node is a backdrop over the whole window; its child "Panel" pops in and out.

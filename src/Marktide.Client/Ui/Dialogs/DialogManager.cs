@@ -1,13 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Alerts;
-using Marktide.Client.Ui.Dialogs.Standard;
-using Marktide.Client.Ui.Notices;
-using Marktide.Client.Ui.Tutorials;
 
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Holds one instance of each dialog that is placed in its scene, as an inactive child of its own node. A dialog is built

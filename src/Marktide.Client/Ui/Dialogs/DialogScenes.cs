@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 [Flags]
 public enum DialogScenes

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Dialogs;
+namespace Marktide.Client.Ui;
 
 /// <summary>Places a dialog in scenes. It marks the static, parameterless function that builds the dialog's node.</summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 /// <summary>The sorting orders of screen canvases, back to front.</summary>
 public static class CanvasOrder

@@ -1,7 +1,7 @@
 using Marktide.Assets;
 using SkiaSharp;
 
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Every text style and surface of the interface, in the colours of the game's palette. Sizes are canvas units, of

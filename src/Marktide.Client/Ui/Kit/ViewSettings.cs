@@ -1,6 +1,4 @@
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 /// <summary>Refines a node of the kit. Each returns the node, so that calls chain.</summary>
 public static class ViewSettings

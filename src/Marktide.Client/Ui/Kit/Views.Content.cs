@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 public static partial class Views
 {

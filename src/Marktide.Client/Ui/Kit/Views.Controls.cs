@@ -1,6 +1,4 @@
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 public static partial class Views
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// The view kit: functions that build the nodes of a screen, to be nested as the screen looks and refined with

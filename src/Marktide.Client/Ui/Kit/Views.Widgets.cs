@@ -1,9 +1,4 @@
-using Marktide.Client.Ui.Progress;
-using Marktide.Client.Ui.Selectors;
-using Marktide.Client.Ui.Tabs;
-using Marktide.Client.Ui.Timers;
-
-namespace Marktide.Client.Ui.Kit;
+namespace Marktide.Client.Ui;
 
 // Views that come with a controller of their own.
 public static partial class Views

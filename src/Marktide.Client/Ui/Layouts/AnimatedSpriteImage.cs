@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>Shows in an interface picture whatever a sprite animation draws in the world.</summary>
 public sealed class AnimatedSpriteImage : Component

@@ -1,6 +1,4 @@
-using Marktide.Client.Ui.Kit;
-
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>A development aid: the frames per second, in red at the top right of the window.</summary>
 public sealed class FPSDisplay : Component

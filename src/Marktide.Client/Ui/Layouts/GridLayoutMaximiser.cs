@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Sizes the cells of the grid on its node so that they fill the node's rectangle. The grid's own column count

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>Flips an interface picture through a sheet, one picture every few frames.</summary>
 public sealed class ImageAnimation : Component

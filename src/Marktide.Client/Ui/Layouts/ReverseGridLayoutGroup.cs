@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>A grid filled from its last child; the children keep their order, and so their drawing order.</summary>
 public sealed class ReverseGridLayoutGroup : Component

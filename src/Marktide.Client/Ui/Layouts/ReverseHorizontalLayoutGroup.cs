@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>A row whose last child stands on the left; the children keep their order, and so their drawing order.</summary>
 public sealed class ReverseHorizontalLayoutGroup : Component

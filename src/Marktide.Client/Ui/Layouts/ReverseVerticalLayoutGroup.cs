@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>A column whose last child stands at the top; the children keep their order, and so their drawing order.</summary>
 public sealed class ReverseVerticalLayoutGroup : Component

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>A label that shows one text of the legacy string table.</summary>
 public sealed class TextView : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Layouts;
+namespace Marktide.Client.Ui;
 
 /// <summary>Lets taps on the see-through parts of a picture fall to whatever lies below it.</summary>
 public sealed class UIAlphaRaycaster : Component

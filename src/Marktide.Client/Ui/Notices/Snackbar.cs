@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Localization;
-
-namespace Marktide.Client.Ui.Notices;
+namespace Marktide.Client.Ui;
 
 /// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
 public sealed class Snackbar : Component

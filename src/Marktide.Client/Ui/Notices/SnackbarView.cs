@@ -1,7 +1,6 @@
-using Marktide.Client.Ui.Kit;
-using static Marktide.Client.Ui.Kit.Views;
+using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.Ui.Notices;
+namespace Marktide.Client.Ui;
 
 internal static class SnackbarView
 {

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model;
 
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar with a text that shows its value.</summary>
 public sealed class FlatProgressBar : Component

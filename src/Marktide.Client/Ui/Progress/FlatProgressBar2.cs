@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bare bar: the slider of its own node.</summary>
 public sealed class FlatProgressBar2 : BaseController

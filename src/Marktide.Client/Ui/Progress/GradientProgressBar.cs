@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar that gives way to a picture while it is empty.</summary>
 public sealed class GradientProgressBar : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 public static class SliderExtensions
 {

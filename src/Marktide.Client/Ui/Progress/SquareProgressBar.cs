@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Progress;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar of cells, which are the images of its children.</summary>
 public sealed class SquareProgressBar : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Selectors;
+namespace Marktide.Client.Ui;
 
 /// <summary>Keeps the number in the label of its node between two bounds.</summary>
 public sealed class Incrementer : Component

@@ -1,6 +1,4 @@
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Selectors;
+namespace Marktide.Client.Ui;
 
 /// <summary>One choice of the <see cref="RadioGroup"/> on its parent.</summary>
 public sealed class RadioButton : Component, DefaultButton.OnClickListener

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Selectors;
+namespace Marktide.Client.Ui;
 
 /// <summary>Keeps at most one of the radio buttons below it checked.</summary>
 public sealed class RadioGroup : Component

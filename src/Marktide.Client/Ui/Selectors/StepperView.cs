@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Selectors;
+namespace Marktide.Client.Ui;
 
 /// <summary>A number between a minus and a plus button.</summary>
 public sealed class StepperView : BaseController, DefaultButton.OnClickListener

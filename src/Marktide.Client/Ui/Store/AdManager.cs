@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>Silences the map's music while a rewarded advert plays.</summary>
 public sealed class AdManager : BaseController

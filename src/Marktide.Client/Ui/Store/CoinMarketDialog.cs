@@ -1,9 +1,4 @@
-using Marktide.Client.Model.Store;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Tabs;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>The store: one long row of packages, with tabs that scroll to each kind.</summary>
 public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener

@@ -1,18 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Frame.Settings;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Platform.Services;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>One package of the store. The goods themselves arrive by push.</summary>
 public sealed class CoinMarketItemLayout : BaseController, DefaultButton.OnClickListener

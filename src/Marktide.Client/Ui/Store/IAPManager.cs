@@ -1,11 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Dialogs;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>Keeps the server's packages, and forwards each real-money purchase to the server until it is granted.</summary>
 public sealed class IAPManager : BaseController, IStoreListener

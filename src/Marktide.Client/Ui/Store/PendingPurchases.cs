@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Marktide.Client.Platform.Devices;
 
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>Purchases that were paid for and whose goods the game has not confirmed yet. They survive a crash.</summary>
 public sealed class PendingPurchases(PrivateFile file)

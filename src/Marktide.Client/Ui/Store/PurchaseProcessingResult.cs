@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 public enum PurchaseProcessingResult
 {

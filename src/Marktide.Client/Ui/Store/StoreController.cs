@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Platform.Devices;
-using Marktide.Client.Ui.Alerts;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 /// <summary>Stands in for a platform's store of consumable products. It asks, takes no money and issues a receipt.</summary>
 public sealed class StoreController

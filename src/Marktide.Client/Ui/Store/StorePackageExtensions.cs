@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Store;
-using Marktide.Client.Ui.Currency;
-
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 public static class StorePackageExtensions
 {

@@ -1,3 +1,3 @@
-namespace Marktide.Client.Ui.Store;
+namespace Marktide.Client.Ui;
 
 public sealed record StorePurchase(string ProductId, string TransactionId, string Receipt);

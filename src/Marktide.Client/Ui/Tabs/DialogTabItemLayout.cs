@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 /// <summary>One tab of a dialog, on the node of its button. The owner handles the clicks and tells each tab its state.</summary>
 public sealed class DialogTabItemLayout : BaseController

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 /// <summary>A bar of tabs made from a template, one for each title.</summary>
 public sealed class TabLayout(Template tabPool, Node container) : BaseController, DefaultButton.OnClickListener

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 public sealed class TabLayoutItem : BaseController
 {

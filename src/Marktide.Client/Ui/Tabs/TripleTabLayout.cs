@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Tabs;
+namespace Marktide.Client.Ui;
 
 /// <summary>Three tabs. The clicked one hides its button, which uncovers the selected look underneath.</summary>
 public sealed class TripleTabLayout : BaseController, DefaultButton.OnClickListener

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>A clock of six rolling digits. At the end they keep the last value that they showed.</summary>
 public sealed class CountdownTimer : BaseController

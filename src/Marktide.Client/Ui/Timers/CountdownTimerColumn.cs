@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>A window onto a strip of the digits 0 to 9.</summary>
 public sealed class CountdownTimerColumn : BaseController

@@ -1,10 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Model;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>Counts a server timer down and offers to finish it for gems.</summary>
 public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListener

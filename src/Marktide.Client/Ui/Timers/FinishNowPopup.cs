@@ -1,14 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model;
-using Marktide.Client.Net.Requests.Wallet;
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 public sealed class FinishNowPopup : ConfirmPopup
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Model;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Tells a timer's owner that it is over, once. The widget and its popup both watch the same timer and share one notice.

@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.Ui.Timers;
+namespace Marktide.Client.Ui;
 
 /// <summary>Fills the slider of its own node up towards a finish time.</summary>
 public sealed class TimerProgressBar : BaseController

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Picks the side of a target where the arrow hides the least: above all no other control, then as little text as

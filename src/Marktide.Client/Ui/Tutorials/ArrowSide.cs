@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>Where the arrow stands beside its target, in the order that a tie is settled in.</summary>
 public enum ArrowSide

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Picks the corner, or the middle of a side, where the guide hides the least, never over the target or its arrow. The

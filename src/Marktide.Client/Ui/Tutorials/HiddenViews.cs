@@ -1,7 +1,4 @@
-using Marktide.Client.Ui.Dialogs;
-using Marktide.Client.Ui.Kit;
-
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>What the guide's arrow or popup would hide of the views that lie under a part of the screen.</summary>
 internal static class HiddenViews

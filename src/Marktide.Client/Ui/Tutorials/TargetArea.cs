@@ -1,7 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Utilities;
-
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>Where an arrow's target is on screen, in pixels from the bottom left corner.</summary>
 public readonly record struct TargetArea(Vector2 Min, Vector2 Max)

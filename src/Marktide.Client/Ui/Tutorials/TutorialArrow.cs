@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>Bounces beside a stage's target, on the side where it hides no other control.</summary>
 public sealed class TutorialArrow : Component

@@ -1,8 +1,6 @@
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Kit;
 using SkiaSharp;
 
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Darkens everything but the target of a stage. It takes the pointer only while the guide waits for the popup's button,

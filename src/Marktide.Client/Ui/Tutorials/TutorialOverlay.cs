@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>The tutorial's arrows and popups, drawn with the view kit.</summary>
 public sealed class TutorialOverlay : ITutorialOverlay

@@ -1,7 +1,4 @@
-using Marktide.Client.Platform.Tutorials;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Tutorials;
+namespace Marktide.Client.Ui;
 
 /// <summary>The guide and the speech bubble, whose message types itself in at one character a frame.</summary>
 public class TutorialPopupText : Component, DefaultButton.OnClickListener

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Utilities;
+namespace Marktide.Client.Ui;
 
 public static class ImageExtensions
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Ui.Utilities;
+namespace Marktide.Client.Ui;
 
 /// <summary>Routines for a list that has just been filled. They wait until its old rows have left the layout.</summary>
 public static class ScrollRectExtensions

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Marktide.Client.Ui.Utilities;
+namespace Marktide.Client.Ui;
 
 public static partial class Utils
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Utilities;
+namespace Marktide.Client.Ui;
 
 public static class ViewObjectExtension
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Business.Bands;
-using Marktide.Client.Business.Selection;
-using Marktide.Client.Business.Slots;
+using Marktide.Client.Business;
 using Marktide.Client.Tests.Support;
 
 namespace Marktide.Client.Tests.Business.ShopRules;
@@ -63,7 +61,7 @@ public class ShopRulesTests : ClientStateTest
     public void AnOfferIsBoundedByRoomStockAndMoney(int money, int price, int stock, int limit)
     {
         App.user.money = money;
-        var row = new Marktide.Client.Business.Sellers.SellerListItemLayout();
+        var row = new Marktide.Client.Business.SellerListItemLayout();
         var shelf = new SaleSlot
         {
             capacity = 100,

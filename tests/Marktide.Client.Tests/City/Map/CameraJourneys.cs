@@ -1,4 +1,4 @@
-using Marktide.Client.City.Landscape;
+using Marktide.Client.City;
 
 namespace Marktide.Client.Tests.City.Map;
 

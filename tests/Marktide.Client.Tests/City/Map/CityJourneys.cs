@@ -1,4 +1,4 @@
-using Marktide.Client.City.MapButtons;
+using Marktide.Client.City;
 
 namespace Marktide.Client.Tests.City.Map;
 

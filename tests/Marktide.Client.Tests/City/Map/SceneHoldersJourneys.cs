@@ -1,5 +1,5 @@
-using Marktide.Client.City.Buildings;
-using Marktide.Client.Meta.Missions;
+using Marktide.Client.City;
+using Marktide.Client.Meta;
 
 namespace Marktide.Client.Tests.City.Map;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
-using static Marktide.Client.Combat.Units.Common.Direction;
-using static Marktide.Client.Combat.Units.SingleItemAttackType;
+using static Marktide.Client.Combat.Common.Direction;
+using static Marktide.Client.Combat.SingleItemAttackType;
 
 namespace Marktide.Client.Tests.Combat.Units;
 

@@ -1,6 +1,5 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Owners;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 
 namespace Marktide.Client.Tests.Combat.Units;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 

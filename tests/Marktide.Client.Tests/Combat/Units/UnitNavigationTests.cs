@@ -1,6 +1,5 @@
 using System.Numerics;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Raid;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Scene;
 using Marktide.Shared.Rules.Cards;

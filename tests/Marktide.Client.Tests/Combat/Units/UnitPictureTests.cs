@@ -1,12 +1,10 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 using Marktide.Shared.Rules.Buildings;
-using static Marktide.Client.Combat.Units.Collections.BattleItemSpriteId;
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.BattleItemSpriteId;
+using static Marktide.Client.Combat.Common;
 
 namespace Marktide.Client.Tests.Combat.Units;
 

@@ -1,6 +1,5 @@
 using Marktide.Assets;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
+using Marktide.Client.Combat;
 using Marktide.Engine.Drawing;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Scene;

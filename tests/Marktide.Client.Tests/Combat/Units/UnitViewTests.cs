@@ -1,12 +1,9 @@
-using Marktide.Client.Combat.Units;
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Views;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Raid.Units;
+using Marktide.Client.Combat;
+using Marktide.Client.Raid;
 using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
-using static Marktide.Client.Combat.Units.Collections.BattleItemSpriteId;
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.BattleItemSpriteId;
+using static Marktide.Client.Combat.Common;
 
 namespace Marktide.Client.Tests.Combat.Units;
 

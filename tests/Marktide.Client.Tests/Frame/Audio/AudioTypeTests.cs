@@ -1,5 +1,4 @@
 using Marktide.Assets;
-using Marktide.Client.Frame.Audio;
 using Marktide.Engine.Content;
 
 namespace Marktide.Client.Tests.Frame.Audio;

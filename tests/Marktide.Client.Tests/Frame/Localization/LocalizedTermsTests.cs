@@ -1,6 +1,5 @@
 using System.Reflection;
 using Marktide.Assets;
-using Marktide.Client.Frame.Localization;
 
 namespace Marktide.Client.Tests.Frame.Localization;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Business.Research;
+using Marktide.Client.Business;
 using Marktide.Client.Tests.Business;
 using Marktide.Server.Trade;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui;
 using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Ui.Dialogs;

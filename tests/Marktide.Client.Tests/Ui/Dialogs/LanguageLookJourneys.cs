@@ -1,5 +1,4 @@
-using Marktide.Client.Ui.Currency;
-using Marktide.Client.Ui.Dialogs.Standard;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Tests.Ui.Dialogs;
 

@@ -1,4 +1,4 @@
-using Marktide.Client.Ui.Store;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Tests.Ui.Store;
 

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings.Effects;
+namespace Marktide.Client.City;
 
 public static class BuildingAnimationTypeHelper
 {

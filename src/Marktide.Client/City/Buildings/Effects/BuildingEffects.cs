@@ -1,6 +1,6 @@
-using Marktide.Client.Ui.Kit;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings.Effects;
+namespace Marktide.Client.City;
 
 /// <summary>The templates of the effects that play over buildings: bursts of their own icons, or a standing glow.</summary>
 internal static class BuildingEffects

@@ -1,10 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Requests.Buildings;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// A floaty that collects what its building has gathered: it locks itself while the request is under way, and the

@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Counts down an upgrade, or the stop after an attack.</summary>
 public sealed class BuildingTime : BaseController

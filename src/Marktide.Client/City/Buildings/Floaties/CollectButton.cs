@@ -1,11 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Clock;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>The customers that a side building has gathered, with the bar of the cycle that runs.</summary>
 public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClickListener

@@ -1,8 +1,4 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>The money that a shop or factory holds. The building collects it when it is tapped.</summary>
 public sealed class CollectMoneyButton : BuildingCollectButton

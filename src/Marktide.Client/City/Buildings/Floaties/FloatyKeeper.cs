@@ -1,6 +1,4 @@
-using Marktide.Client.City.Map;
-
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>
 /// Keeps a building's floating widgets clear of the bars and buttons along the window's edge and of the widgets of the

@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Told by a collect widget just before it sends its request.</summary>
 public interface IOnMoneyCollectListener

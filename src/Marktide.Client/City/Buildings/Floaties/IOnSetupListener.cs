@@ -1,4 +1,4 @@
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 public interface IOnSetupListener
 {

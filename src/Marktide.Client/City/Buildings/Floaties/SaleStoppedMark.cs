@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Controllers;
-
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Shows over a shop whose sales have stopped.</summary>
 public sealed class SaleStoppedMark : BaseController;

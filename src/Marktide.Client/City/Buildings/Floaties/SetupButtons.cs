@@ -1,9 +1,6 @@
-using Marktide.Client.Frame.Audio;
-using Marktide.Client.Frame.Controllers;
-using Marktide.Client.Ui.Buttons;
-using Marktide.Client.Ui.Utilities;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.City.Buildings.Floaties;
+namespace Marktide.Client.City;
 
 /// <summary>Confirm and cancel over a building that is being placed.</summary>
 public sealed class SetupButtons : BaseController, DefaultButton.OnClickListener

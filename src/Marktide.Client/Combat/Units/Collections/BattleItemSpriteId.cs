@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>The ids of the items in the item catalogue.</summary>
 public enum BattleItemSpriteId

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>What the item and sprite catalogues have in common: both are JSON text resources with drawn ids.</summary>
 internal static class CollectionResource

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>The loaded item catalogue.</summary>
 public static class Items

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>The item catalogue: which animations each unit shows in each state.</summary>
 public sealed class ItemsCollection

@@ -1,6 +1,6 @@
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.Common;
 
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>The sprite catalogue: each entry is one animation, with a sheet for each facing that is drawn.</summary>
 public sealed class SpriteCollection

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 public static class SpriteRendererExtensions
 {

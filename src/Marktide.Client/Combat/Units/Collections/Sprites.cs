@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Collections;
+namespace Marktide.Client.Combat;
 
 /// <summary>The loaded sprite catalogue, and the sheets that have been shown so far.</summary>
 public static class Sprites

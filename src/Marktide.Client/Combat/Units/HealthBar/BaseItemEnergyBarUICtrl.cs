@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-
-namespace Marktide.Client.Combat.Units.HealthBar;
+namespace Marktide.Client.Combat;
 
 /// <summary>A unit's health bar, in its side's colour. It starts hidden.</summary>
 public sealed class BaseItemEnergyBarUICtrl : Component

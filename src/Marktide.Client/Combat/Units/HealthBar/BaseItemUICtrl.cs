@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-
-namespace Marktide.Client.Combat.Units.HealthBar;
+namespace Marktide.Client.Combat;
 
 /// <summary>Makes a unit view's health bar and keeps it in place.</summary>
 public sealed class BaseItemUICtrl : Component

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.HealthBar;
+namespace Marktide.Client.Combat;
 
 internal static class HealthBarViews
 {

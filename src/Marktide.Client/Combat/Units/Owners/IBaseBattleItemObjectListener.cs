@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Owners;
+namespace Marktide.Client.Combat;
 
 public interface IBaseBattleItemObjectListener
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-
-namespace Marktide.Client.Combat.Units.Owners;
+namespace Marktide.Client.Combat;
 
 /// <summary>A unit of the real-time battle, as its <see cref="BaseItemCtrl"/> sees it.</summary>
 public interface IBattleViewedUnit : IViewedUnit

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-
-namespace Marktide.Client.Combat.Units.Owners;
+namespace Marktide.Client.Combat;
 
 /// <summary>A raid unit, as its <see cref="BaseSingleItemCtrl"/> sees it.</summary>
 public interface ISingleViewedUnit : IViewedUnit

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Views;
-
-namespace Marktide.Client.Combat.Units.Owners;
+namespace Marktide.Client.Combat;
 
 /// <summary>What a unit view needs of the unit that it shows.</summary>
 public interface IViewedUnit : TextureSheetAnimationCtrl.IAnimationListener

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Owners;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>The view of a unit, tower or prop of the real-time battle.</summary>
 public sealed class BaseItemCtrl : UnitViewCtrl

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Collections;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>Draws a battle view with a single quad that it reuses; of several image layers the last one shows.</summary>
 public sealed class BaseItemRendererCtrl(Node renderQuadsContainer) : Component

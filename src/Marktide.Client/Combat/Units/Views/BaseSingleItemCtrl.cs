@@ -1,7 +1,4 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Owners;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>The view of a raid unit, a walker or a car: one quad for each image layer.</summary>
 public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>A renderer's quads, and the state and facing that they were built for.</summary>
 internal sealed class QuadStack(Node container)

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Collections;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>One image layer of a unit: a picture that shows one frame of a sheet at a time.</summary>
 public sealed class RenderQuadCtrl : Component

@@ -1,8 +1,6 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.Owners;
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.Common;
 
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>Plays a quad's sheet, and tells the unit when its attack sheet shows the blow.</summary>
 public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObjectListener

@@ -1,6 +1,4 @@
-using Marktide.Client.Combat.Units.Collections;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// Bakes every frame that some kinds of unit can show, in each state and facing, before a fight needs them: a unit

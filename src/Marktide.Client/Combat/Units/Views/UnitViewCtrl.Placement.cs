@@ -1,4 +1,4 @@
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 public abstract partial class UnitViewCtrl
 {

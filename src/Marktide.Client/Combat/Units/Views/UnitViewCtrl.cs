@@ -1,9 +1,6 @@
-using Marktide.Client.Combat.Units.Collections;
-using Marktide.Client.Combat.Units.HealthBar;
-using Marktide.Client.Combat.Units.Owners;
-using static Marktide.Client.Combat.Units.Common;
+using static Marktide.Client.Combat.Common;
 
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// What the city's and the battle's unit views share. The owner writes <see cref="state"/> and <see cref="direction"/>

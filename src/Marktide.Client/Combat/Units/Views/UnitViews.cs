@@ -1,7 +1,4 @@
-using Marktide.Client.Combat.Units.HealthBar;
-using Marktide.Client.Combat.Units.Owners;
-
-namespace Marktide.Client.Combat.Units.Views;
+namespace Marktide.Client.Combat;
 
 /// <summary>
 /// Builds the views that unit templates embed. A view renames and rescales its node when it is given an item, so it

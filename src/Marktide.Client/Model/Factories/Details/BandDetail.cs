@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Trade;
-
-namespace Marktide.Client.Model.Factories.Details;
+namespace Marktide.Client;
 
 public sealed class BandDetail : BaseEntity
 {

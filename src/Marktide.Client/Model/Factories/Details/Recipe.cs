@@ -1,4 +1,4 @@
-namespace Marktide.Client.Model.Factories.Details;
+namespace Marktide.Client;
 
 public sealed class Recipe : BaseEntity
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>The new balance of the wallet or, under its own event, of the bank.</summary>
 public sealed class BalanceChange : BaseSocketModel

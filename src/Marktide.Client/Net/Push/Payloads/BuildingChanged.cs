@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Buildings;
-
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>A building's new state; the fields mean what they mean in <see cref="Building"/>.</summary>
 public sealed class BuildingChanged : BaseSocketModel

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>No event carries this payload at present.</summary>
 public sealed class BuildingLevelChange : BaseSocketModel

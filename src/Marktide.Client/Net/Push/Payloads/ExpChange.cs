@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>The player's new experience (<c>e</c>) and level (<c>l</c>).</summary>
 public sealed class ExpChange : BaseSocketModel

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 public sealed class PopulationChange : BaseSocketModel
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>The Unix time at which a new production cycle began.</summary>
 public sealed class ProductionTimeChange : BaseSocketModel

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Rest;
 
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>The end of a purchase that the server had queued.</summary>
 public sealed class PurchasingProductCompleted : BaseSocketModel

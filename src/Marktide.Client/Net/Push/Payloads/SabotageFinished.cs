@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>What a raid on the player took.</summary>
 public sealed class SabotageFinished : BaseSocketModel

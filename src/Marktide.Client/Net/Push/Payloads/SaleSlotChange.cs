@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Push.Payloads;
+namespace Marktide.Client;
 
 /// <summary>A slot's new stock (<c>amount</c>), with the money waiting in its building.</summary>
 public sealed class SaleSlotChange : BaseSocketModel

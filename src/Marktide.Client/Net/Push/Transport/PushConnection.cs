@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Clock;
-
-namespace Marktide.Client.Net.Push.Transport;
+namespace Marktide.Client;
 
 /// <summary>
 /// Keeps one token connected until it is closed. The retries follow the game's clock through <see cref="Update"/>,

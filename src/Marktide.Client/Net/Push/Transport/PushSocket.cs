@@ -1,7 +1,7 @@
 using SocketIOClient;
 using SocketIOClient.Transport;
 
-namespace Marktide.Client.Net.Push.Transport;
+namespace Marktide.Client;
 
 /// <summary>
 /// One attempt at a Socket.IO connection, from its opening to its loss. The library calls back on threads of its
@@ -108,7 +108,7 @@ internal sealed class PushSocket
     {
         var (previous, done) = (mOperations, new TaskCompletionSource());
         mOperations = done.Task;
-        MainThread.RunInBackground(async () =>
+        FrameThread.RunInBackground(async () =>
         {
             await previous;
             try
@@ -126,7 +126,7 @@ internal sealed class PushSocket
     }
 
     private void Report(Action report) =>
-        MainThread.Post(() =>
+        FrameThread.Post(() =>
         {
             if (!mIsClosed)
                 report();

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Marktide.Client.Net.Push.Transport;
+namespace Marktide.Client;
 
 /// <summary>Counts one socket's events, so that a headless run can tell when nothing is on its way. Thread-safe.</summary>
 internal sealed class PushTraffic

@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client;
 
 public sealed class ChangeUserNameRequest : BaseRequest
 {

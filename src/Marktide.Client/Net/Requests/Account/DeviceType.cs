@@ -1,6 +1,4 @@
-using Marktide.Client.Frame;
-
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client;
 
 /// <summary>The server's numbers for the kinds of device.</summary>
 internal static class DeviceType

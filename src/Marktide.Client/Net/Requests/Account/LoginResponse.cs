@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Players;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client;
 
 public sealed class LoginResponse : BaseResponse
 {

@@ -1,7 +1,6 @@
-using Marktide.Client.Net.Rest;
-using Marktide.Client.Ui.Notices;
+using Marktide.Client.Ui;
 
-namespace Marktide.Client.Net.Requests.Account;
+namespace Marktide.Client;
 
 public sealed class RefreshTokenRequest : BaseRequest
 {

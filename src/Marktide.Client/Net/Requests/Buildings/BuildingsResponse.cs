@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Progress;
-
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client;
 
 /// <summary>A city and its owner.</summary>
 public sealed class BuildingsResponse : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client;
 
 public sealed class CollectMoneyRequest(int buildingId) : BaseRequest
 {

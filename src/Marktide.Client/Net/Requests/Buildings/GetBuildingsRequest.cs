@@ -1,8 +1,4 @@
-using Marktide.Client.Frame;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client;
 
 /// <summary>Asks for a city: the player's own, that of a given rival, or that of a random one.</summary>
 public sealed class GetBuildingsRequest(

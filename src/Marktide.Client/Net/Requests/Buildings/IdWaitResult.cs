@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client;
 
 public sealed class IdWaitResult : BaseEntity
 {

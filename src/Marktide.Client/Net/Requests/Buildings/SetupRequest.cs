@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Buildings;
+namespace Marktide.Client;
 
 public sealed class SetupRequest(int buildingTypeId, int posX, int posZ) : BaseRequest
 {

@@ -1,8 +1,4 @@
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Cards;
+namespace Marktide.Client;
 
 public sealed class GetBattleCardsResponse : BaseResponse
 {

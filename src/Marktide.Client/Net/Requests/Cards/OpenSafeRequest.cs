@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Cards;
+namespace Marktide.Client;
 
 public sealed class OpenSafeRequest(int safeId) : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Cards;
+namespace Marktide.Client;
 
 public sealed class UpgradeCardRequest(int cardId) : BaseRequest
 {

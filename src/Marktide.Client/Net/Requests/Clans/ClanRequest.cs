@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Clans;
+namespace Marktide.Client;
 
 /// <summary>Something that a clan's management does to one player.</summary>
 public sealed class ClanRequest(int clanId, int userId, ClanRequestType clanRequestType) : BaseRequest

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Requests.Clans;
+namespace Marktide.Client;
 
 public enum ClanRequestType
 {

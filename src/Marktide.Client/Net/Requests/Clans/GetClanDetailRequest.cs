@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Clans;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Clans;
+namespace Marktide.Client;
 
 public sealed class GetClanDetailRequest(int clanId) : BaseRequest
 {

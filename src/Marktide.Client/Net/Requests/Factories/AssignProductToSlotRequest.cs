@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client;
 
 public sealed class AssignProductToSlotRequest : BaseRequest
 {

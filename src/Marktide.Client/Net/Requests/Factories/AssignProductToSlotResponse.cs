@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Model.Trade;
-
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client;
 
 /// <summary>The band with its new product, and the raw materials that the product needs.</summary>
 public sealed class AssignProductToSlotResponse : ProductionSlot

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Factories;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client;
 
 public sealed class GetResearchesRequest : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Factories;
+namespace Marktide.Client;
 
 public sealed class GetSaleSlotsRequest : BaseRequest
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client;
 
 public sealed class BattleStartRequest(int rivalUserId) : BaseRequest
 {

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client;
 
 public sealed class BattleStartResponse : BaseEntity
 {

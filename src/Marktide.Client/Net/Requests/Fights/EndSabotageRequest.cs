@@ -1,9 +1,4 @@
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client;
 
 public sealed class EndSabotageRequest(int moneyEarned, int customerEarned, SabotageAttack[] attacks) : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Fights;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Fights;
+namespace Marktide.Client;
 
 public sealed class GetAttackHistoryRequest : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Progress;
+namespace Marktide.Client;
 
 public sealed class GetMissionsRequest : BaseRequest
 {

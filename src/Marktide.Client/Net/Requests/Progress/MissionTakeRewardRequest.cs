@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Progress;
+namespace Marktide.Client;
 
 public sealed class MissionTakeRewardRequest(int missionId) : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Shops;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Shops;
+namespace Marktide.Client;
 
 public sealed class AddEmployeeRequest(int buildingId, int employeeType) : BaseRequest
 {

@@ -1,5 +1,3 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Shops;
+namespace Marktide.Client;
 
 public sealed class GetShopSlotListResponse : BaseResponse;

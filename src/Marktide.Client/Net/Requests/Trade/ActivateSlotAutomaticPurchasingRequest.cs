@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client;
 
 /// <summary>Answered with the Unix time at which the automatic purchasing ends.</summary>
 public sealed class ActivateSlotAutomaticPurchasingRequest : BaseRequest

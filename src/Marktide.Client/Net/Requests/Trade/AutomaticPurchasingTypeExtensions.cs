@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client;
 
 public static class AutomaticPurchasingTypeExtensions
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Model.Trade;
-
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client;
 
 /// <summary>A purchase that the server queued has only its id; a push event brings the rest.</summary>
 public sealed class BuyProductResponse : BaseEntity

@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client;
 
 public sealed class OpenProductRequest(int buildingId, int productId) : BaseRequest
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Trade;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Trade;
+namespace Marktide.Client;
 
 public sealed class UpdatePriceRequest(int saleSlotId, int unitPrice) : BaseRequest
 {

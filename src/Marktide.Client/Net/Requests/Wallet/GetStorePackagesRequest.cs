@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Store;
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Wallet;
+namespace Marktide.Client;
 
 public sealed class GetStorePackagesRequest : BaseRequest
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Net.Rest;
-
-namespace Marktide.Client.Net.Requests.Wallet;
+namespace Marktide.Client;
 
 public sealed class StoreConvertRequest(int type, int amount) : BaseRequest
 {

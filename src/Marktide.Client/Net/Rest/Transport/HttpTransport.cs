@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Marktide.Client.Net.Rest.Transport;
+namespace Marktide.Client;
 
 /// <summary>Moves the bytes of a request, and reports every way in which that can end as a value.</summary>
 internal sealed class HttpTransport(TimeSpan connectTimeout, TimeSpan totalTimeout)

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Net.Rest.Transport;
+namespace Marktide.Client;
 
 public enum TransferState
 {

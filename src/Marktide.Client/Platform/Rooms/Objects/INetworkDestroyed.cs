@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 public interface INetworkDestroyed
 {

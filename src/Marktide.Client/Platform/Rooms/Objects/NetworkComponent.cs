@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>A component on a node that also carries a <see cref="NetworkView"/>.</summary>
 public abstract class NetworkComponent : Component

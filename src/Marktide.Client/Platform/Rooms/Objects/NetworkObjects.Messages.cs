@@ -1,7 +1,6 @@
-using Marktide.Client.Platform.Rooms.Transport;
 using static Marktide.Shared.Rooms.RoomMessage;
 
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 // Another client's messages are checked against its stamped number. Whatever fails a check is dropped.
 public static partial class NetworkObjects

@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Rooms.Transport;
-
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>Creates and removes objects on every client of the room. Outside a room they exist on this one alone.</summary>
 public static partial class NetworkObjects

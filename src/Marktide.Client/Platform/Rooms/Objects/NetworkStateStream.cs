@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>The values that accompany one streamed position, in the order in which they were written.</summary>
 public sealed class NetworkStateStream(object[]? received = null)

@@ -1,6 +1,4 @@
-using Marktide.Client.Platform.Rooms.Transport;
-
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>
 /// The identity of an object on all clients, on the root of its template. Built without

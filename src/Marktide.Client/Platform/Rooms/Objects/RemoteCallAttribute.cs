@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>Lets other clients call a public or protected method with integer parameters, by its name.</summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Marktide.Client.Platform.Rooms.Objects;
+namespace Marktide.Client;
 
 /// <summary>Hands a remote call to the marked methods of the components beside its view.</summary>
 internal static class RemoteCalls

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Platform.Rooms.Transport;
+namespace Marktide.Client;
 
 /// <summary>
 /// The frame loop's side of a connection: it sends each frame's operations as one batch, and while the line is still

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace Marktide.Client.Platform.Rooms.Transport;
+namespace Marktide.Client;
 
 /// <summary>
 /// One connection to the room service, from its opening to its loss. It works and keeps itself alive off the main
@@ -47,7 +47,7 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
     {
         mTraffic.CountSent();
         // Writing takes a moment, which a headless run waits for; waiting for the line to open takes longer, and it does not.
-        Then(() => mHub!.SendAsync(RoomProtocol.Run, operations), IsBusy ? null : MainThread.BeginWork());
+        Then(() => mHub!.SendAsync(RoomProtocol.Run, operations), IsBusy ? null : FrameThread.BeginWork());
     }
 
     public void Close()
@@ -88,7 +88,7 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
     private void Deliver(RoomNotice[] notices)
     {
         foreach (var notice in notices)
-            MainThread.Post(() => onNotice(notice));
+            FrameThread.Post(() => onNotice(notice));
         mTraffic.CountReceived(notices.Length);
     }
 
@@ -96,7 +96,7 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
     {
         if (Interlocked.Exchange(ref mIsLost, 1) != 0)
             return;
-        MainThread.Post(() => onLost(cause));
+        FrameThread.Post(() => onLost(cause));
         mTraffic.Close();
     }
 

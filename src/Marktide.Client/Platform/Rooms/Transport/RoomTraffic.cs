@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Marktide.Client.Platform.Rooms.Transport;
+namespace Marktide.Client;
 
 /// <summary>
 /// Counts one link's batches and notices, so that a headless run can tell when nothing is on its way. A link counts

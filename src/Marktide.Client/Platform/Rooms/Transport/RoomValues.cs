@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Marktide.Client.Platform.Rooms.Transport;
+namespace Marktide.Client;
 
 /// <summary>Turns integers, flags, texts, arrays and the registered types into the service's values and back.</summary>
 internal static class RoomValues

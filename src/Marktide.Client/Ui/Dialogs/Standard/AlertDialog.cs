@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 /// <summary>A message with up to two buttons, made anew for each showing. Set its texts before its first frame.</summary>
 public sealed class AlertDialog : BaseDialog, DefaultButton.OnClickListener

@@ -1,12 +1,4 @@
-using Marktide.Client.Frame.Localization;
-using Marktide.Client.Model;
-using Marktide.Client.Model.Buildings;
-using Marktide.Client.Model.Cards;
-using Marktide.Client.Model.Progress;
-using Marktide.Client.Model.Safes;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class ComingSoonDialog : BaseDialog, DefaultButton.OnClickListener
 {

@@ -1,7 +1,4 @@
-using Marktide.Client.Model.Info;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class InfoPopup : BaseDialog, DefaultButton.OnClickListener
 {

@@ -1,6 +1,4 @@
-using Marktide.Client.Frame.Clock;
-
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 public sealed class MaintenanceDialog : BaseDialog
 {

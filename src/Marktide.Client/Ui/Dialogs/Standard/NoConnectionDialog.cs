@@ -1,7 +1,4 @@
-using Marktide.Client.Frame.Navigation;
-using Marktide.Client.Ui.Buttons;
-
-namespace Marktide.Client.Ui.Dialogs.Standard;
+namespace Marktide.Client.Ui;
 
 /// <summary>
 /// Covers the map while the push channel is down. After a while the connection coming back no longer closes it: the

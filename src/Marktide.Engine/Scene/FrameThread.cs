@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Marktide.Engine.Scene;
 
 /// <summary>Hands results from other threads to the frame loop.</summary>
-public static class MainThread
+public static class FrameThread
 {
     private static readonly ConcurrentQueue<Action> Queue = new();
     private static int _outstanding;
