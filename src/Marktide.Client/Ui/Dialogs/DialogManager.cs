@@ -151,7 +151,11 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
             | BindingFlags.NonPublic;
         foreach (var method in type.GetMethods(DECLARED).Cast<MethodBase>().Concat(type.GetConstructors(DECLARED)))
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+            if (
+                method.IsAbstract
+                || method.ContainsGenericParameters
+                || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            )
                 continue;
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
