@@ -19,18 +19,19 @@ internal sealed partial class BenchRun
 
     private void Battle()
     {
-        var floor = FloorMedian;
         EnterBotBattle();
         if (Stage.SceneName != "BattleScene")
             Console.Error.WriteLine(
                 $"battle: no battle began; the scene is {Stage.SceneName}, so nothing below is measured"
             );
+        var floorBefore = FloorBefore();
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         for (var frame = 0; frame < FRAMES; frame++)
         {
             KeepUnits(FEW_UNITS);
             TimeFrame(profile, logic, frames);
         }
+        var floor = FloorAfter("battle", floorBefore);
         var crowded = new FrameTimes();
         for (var frame = 0; frame < FRAMES; frame++)
         {

@@ -19,8 +19,8 @@ internal sealed partial class BenchRun
 
     private void City()
     {
-        var floor = FloorMedian;
         EnterTopCity();
+        var floorBefore = FloorBefore();
 
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -33,6 +33,7 @@ internal sealed partial class BenchRun
             TimeFrame(profile, logic, frames);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
+        var floor = FloorAfter("city", floorBefore);
         Print("city.ratio", frames.Median / floor);
         Print("city.p99_ratio", frames.P99 / floor);
         Print("city.logic_ms", logic.Median);

@@ -7,7 +7,8 @@ namespace Marktide.Bench;
 // The floor: what drawing alone costs, with no game at all.
 internal sealed partial class BenchRun
 {
-    private double Floor(bool print = true)
+    /// <param name="into">Where the measured frames' lengths are added as well.</param>
+    private double Floor(bool print = true, FrameTimes? into = null)
     {
         var big = Picture("2d/map/buildings/genel_merkez", 179);
         var small = Picture("2d/map/buildings/cafe", 45);
@@ -43,7 +44,10 @@ internal sealed partial class BenchRun
                     );
             });
             if (frame >= 0)
+            {
                 times.Add(Milliseconds(start));
+                into?.Add(Milliseconds(start));
+            }
         }
         _floorMedian = times.Median;
         if (print)

@@ -22,7 +22,6 @@ internal sealed partial class BenchRun
 
     private void Raid()
     {
-        var floor = FloorMedian;
         _server ??= LocalServer.Start(new ServerOptions(Path.Combine(_folder, "server")));
         if (Stage.SceneName != "MapScene2d")
         {
@@ -34,6 +33,7 @@ internal sealed partial class BenchRun
         Map2dActivity.sInstance.raid.StartRaid(null);
         PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         PlayUntil(() => false, 2);
+        var floorBefore = FloorBefore();
         SendRaiders();
 
         var (frames, logic, profile) = (new FrameTimes(), new FrameTimes(), new FrameProfile());
@@ -46,6 +46,7 @@ internal sealed partial class BenchRun
             WatchForStuck(frame, last, stuck);
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FRAMES;
+        var floor = FloorAfter("raid", floorBefore);
         for (var city = 0; city < MORE_CITIES; city++)
         {
             Map2dActivity.sInstance.raid.OnExitSabotage();

@@ -27,7 +27,8 @@ internal sealed partial class BenchRun : IDisposable
 
     public BenchRun()
     {
-        _assets.WarmUp();
+        // The city's sounds are synthesised behind the splash screen in the game; here the floor would be drawn meanwhile.
+        _assets.WarmUp().Wait();
         _host = new DesktopHost("Marktide bench", (1280, 720), _assets, _folder);
     }
 
@@ -74,6 +75,27 @@ internal sealed partial class BenchRun : IDisposable
     }
 
     private double FloorMedian => _floorMedian ?? Floor(print: false);
+
+    /// <summary>
+    /// The floor drawn again right before a case's measured frames, once its set-up is done, and right after them
+    /// (<see cref="FloorAfter"/>). Other work on the machine comes and goes over a run, so a floor drawn minutes
+    /// earlier could have met a quieter or a busier machine than the case does, and the ratio would tell of that
+    /// rather than of the game; the median of both halves is not swayed by a burst that meets only one.
+    /// </summary>
+    private FrameTimes FloorBefore()
+    {
+        var floor = new FrameTimes();
+        Floor(print: false, floor);
+        return floor;
+    }
+
+    /// <summary>The median of the floor's frames before and after a case's measured frames.</summary>
+    private double FloorAfter(string name, FrameTimes before)
+    {
+        Floor(print: false, before);
+        Print($"{name}.floor_ms", before.Median);
+        return before.Median;
+    }
 
     private static void Print(string figure, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{figure}: {Math.Round(value, 3)}"));

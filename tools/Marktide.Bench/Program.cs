@@ -12,7 +12,7 @@ if (args is ["duel", .. var duel])
 if (args is ["bot"])
     return BotRun.Play();
 
-// Each case prints lines of "case.figure: number". Ratios are against the floor case of the same run.
+// Each case prints lines of "case.figure: number". Ratios are against the floor, drawn again around the case.
 var cases = args.Length > 0 ? args : BenchRun.Cases;
 var unknown = cases.Except(BenchRun.Cases).ToList();
 if (unknown.Count > 0)

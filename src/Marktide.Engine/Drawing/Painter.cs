@@ -19,6 +19,12 @@ public sealed class Painter
         StrokeJoin = SKStrokeJoin.Round,
         StrokeCap = SKStrokeCap.Round,
     };
+    private readonly SKPaint _rim = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Miter,
+    };
     private SKColorFilter? _filter;
     private List<(Sprite Sprite, float Scale)>? _wanted;
 
@@ -57,6 +63,18 @@ public sealed class Painter
         _stroke.Color = color;
         _stroke.StrokeWidth = width;
         return _stroke;
+    }
+
+    /// <summary>
+    /// A stroke for the rim of a rounded rectangle. A rim has no corners for a join to shape, and with a mitre join a
+    /// graphics card draws it as a rounded rectangle outright, rather than as a path through a mask that it would
+    /// render offscreen in every frame.
+    /// </summary>
+    public SKPaint Rim(Color color, float width)
+    {
+        _rim.Color = color;
+        _rim.StrokeWidth = width;
+        return _rim;
     }
 
     public void Draw(Sprite sprite, SKRect into, Color tint, bool isGrey = false)
@@ -212,6 +230,7 @@ public sealed class Painter
                     canvas.DrawRect(SKRect.Create(2.3f, 3.1f, 17, 9), Fill(tint));
                     canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Fill(tint));
                     canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Stroke(tint, 1.5f));
+                    canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Rim(tint, 1.5f));
                     canvas.DrawLine(2, 3, 30, 17, Stroke(tint, 3));
                     canvas.DrawText(text, 4, 20, Fill(tint));
                     canvas.DrawText(text, 4, 20, Stroke(tint, 2));

@@ -55,7 +55,12 @@ public sealed record Plate(Color Fill, float Radius = 0)
                 Round(strip, Math.Min(radius - inset, height / 2), painter.Fill(Color.White.WithAlpha(Gloss * tint.A)));
         }
         if (OutlineWidth > 0)
-            Round(body, radius - edge, painter.Stroke(Outline.WithAlpha(Outline.A * tint.A), OutlineWidth));
+        {
+            // A square plate keeps the round join, which rounds the outside of its corners.
+            var ink = Outline.WithAlpha(Outline.A * tint.A);
+            var corner = radius - edge;
+            Round(body, corner, corner > 0 ? painter.Rim(ink, OutlineWidth) : painter.Stroke(ink, OutlineWidth));
+        }
 
         Color Shown(Color color) => isGrey ? (color * tint).ToGrey() : color * tint;
 

@@ -57,11 +57,13 @@ public class UnitViewTests : UnitStage
     }
 
     [Fact]
-    public void ARaidUnitKeepsItsBeatHoweverOftenItTurns()
+    public void ARaidUnitKeepsItsBeatAndItsQuadHoweverOftenItTurns()
     {
         var unit = new FakeUnit();
         var view = RaidView(unit, Copper);
         view.state = State.ATTACK;
+        Host.Step();
+        var quad = Assert.Single(view.RenderQuadsContainer.Children);
 
         for (var frame = 0; frame < 120; frame++)
         {
@@ -70,7 +72,14 @@ public class UnitViewTests : UnitStage
         }
 
         Assert.Equal(2, unit.Strikes.Count);
-        Assert.Single(view.RenderQuadsContainer.Children);
+        // A turn shows the new facing's sheet on the same quad rather than building another.
+        Assert.Same(quad, Assert.Single(view.RenderQuadsContainer.Children));
+        var facingUp = RaidView(new FakeUnit(), Copper);
+        (facingUp.state, facingUp.direction) = (State.ATTACK, Direction.TOP);
+        Host.Step();
+        Assert.Same(Sheet(facingUp.GetRenderQuads()[0]), Sheet(view.GetRenderQuads()[0]));
+
+        static IReadOnlyList<Sprite> Sheet(RenderQuadCtrl quad) => quad.quadRenderer.Sheet;
     }
 
     [Theory]

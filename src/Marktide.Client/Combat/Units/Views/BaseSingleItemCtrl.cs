@@ -34,24 +34,29 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
     protected override Common.Direction GetRestingTowerDirection() =>
         battleItemObject is { IsBot: true } ? Common.Direction.BOTTOM : Common.Direction.TOP;
 
+    /// <summary>
+    /// Shows the sheets of the present state and facing on the quads that the last ones were shown on, so that a turn
+    /// builds nothing and keeps each layer's stride; only a change in the number of layers adds or drops quads.
+    /// </summary>
     private void UpdateRenderQuads()
     {
-        var previous = Quads.list.ConvertAll(quad => quad.SheetAnimator);
-        Quads.container.DestroyChildren();
-        Quads.list.Clear();
-        foreach (var (index, (layer, data)) in GetImageLayers().Index())
-            AddRenderQuad(data, layer, previous.ElementAtOrDefault(index));
+        var shown = 0;
+        foreach (var (layer, data) in GetImageLayers())
+            ShowLayer(shown++, data, layer);
+        for (var i = Quads.list.Count - 1; i >= shown; i--)
+        {
+            Quads.list[i].Node.Destroy();
+            Quads.list.RemoveAt(i);
+        }
         Quads.Finish(this);
     }
 
-    private void AddRenderQuad(SpriteCollection.TextureData data, int layer, TextureSheetAnimationCtrl? previous)
+    private void ShowLayer(int index, SpriteCollection.TextureData data, int layer)
     {
-        var quad = Quads.Add();
+        var quad = index < Quads.list.Count ? Quads.list[index] : Quads.Add();
         PlaceMuzzle(data);
         UnitRadius.Apply(Node.Parent ?? Node, data.radius);
         quad.SetData(data, layer, is3D: true, isSabotage: true);
-        if (previous is not null)
-            quad.SheetAnimator.ContinueFrom(previous);
         quad.SheetAnimator.SetTextureSheetData(data, this);
         if (layer == 0)
             Quads.groundPatch = quad;

@@ -27,10 +27,6 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
 
     private UnitViewCtrl? ViewWithUnit => mView?.Unit is null ? null : mView;
 
-    /// <summary>Takes over the beat of the quad that this one replaces, so that a turn does not restart the stride.</summary>
-    public void ContinueFrom(TextureSheetAnimationCtrl other) =>
-        (_currentFrame, _playStartTime) = (other._currentFrame, other._playStartTime);
-
     public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseSingleItemCtrl view)
     {
         Bind(sheet, view, view.IsThumb);
