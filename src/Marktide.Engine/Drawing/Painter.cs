@@ -98,7 +98,7 @@ public sealed class Painter
         Parallel.ForEach(MissingIn(paint), entry => entry.Sprite.Bake(entry.Scale));
 
     /// <summary>Like <see cref="BakeAheadOf"/>, but bakes in the background, for a painting that a later frame makes.</summary>
-    internal void BakeInBackgroundFor(Action<Painter> paint) => Sprite.BakeAllAhead(MissingIn(paint));
+    internal Task BakeInBackgroundFor(Action<Painter> paint) => Sprite.BakeAllAhead(MissingIn(paint));
 
     private List<(Sprite Sprite, float Scale)> MissingIn(Action<Painter> paint)
     {

@@ -86,7 +86,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Bakes in the background the pictures that painting a box and what lies under it would show.</summary>
-    internal void BakeInBackgroundFor(Painter painter, Box box) =>
+    internal Task BakeInBackgroundFor(Painter painter, Box box) =>
         painter.BakeInBackgroundFor(ahead =>
             PaintContent(ahead, box, Color.White, SKRect.Create(Screen.Width, Screen.Height))
         );

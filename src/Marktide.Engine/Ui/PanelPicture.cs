@@ -17,8 +17,17 @@ public sealed class PanelPicture : Component
     private Matrix3x2 _takenAt;
     private Vector3 _restScale;
     private int _takes;
+
+    /// <summary>
+    /// How many frames the picture as it was stands in for a changed panel while the pictures that its new content
+    /// shows are baked in the background; after that the panel is painted anyway.
+    /// </summary>
+    private const int MostFramesAwaitingBakes = 8;
+
     private bool _isStale;
     private bool _isBaking;
+    private Task? _retakeBakes;
+    private int _framesAwaitingBakes;
 
     public bool IsHeld { get; private set; }
 
@@ -29,7 +38,7 @@ public sealed class PanelPicture : Component
     public void Hold(Vector3 restScale)
     {
         Drop();
-        (IsHeld, _restScale, _takes, _isBaking) = (true, restScale, 0, false);
+        (IsHeld, _restScale, _takes, _isBaking, _retakeBakes) = (true, restScale, 0, false, null);
     }
 
     public void Release()
@@ -53,8 +62,18 @@ public sealed class PanelPicture : Component
                 BakeInBackground(painter, canvas, box);
             return true;
         }
+        // Content that changes while the panel is held, such as a list filled by a reply, often brings pictures that
+        // are not baked yet. The picture as it was stands a few frames longer while they are baked in the background,
+        // as if the change had come that much later, instead of the frame waiting for them.
+        if (_isStale && IsAwaitingBakes(painter, canvas, box))
+            return DrawTaken(painter, canvas, box, tint);
         if ((_image is null || _isStale) && !Take(painter, canvas, box))
             return false;
+        return DrawTaken(painter, canvas, box, tint);
+    }
+
+    private bool DrawTaken(Painter painter, Canvas canvas, Box box, Color tint)
+    {
         var now = canvas.ToDevice(box);
         if (now.GetDeterminant() == 0 || !Matrix3x2.Invert(_takenAt, out var back))
             return true;
@@ -69,14 +88,24 @@ public sealed class PanelPicture : Component
 
     private protected override void OnAttached() => Node.Box.Picture = this;
 
-    private void BakeInBackground(Painter painter, Canvas canvas, Box box)
+    private bool IsAwaitingBakes(Painter painter, Canvas canvas, Box box)
+    {
+        if (_retakeBakes is null)
+            (_retakeBakes, _framesAwaitingBakes) = (BakeInBackground(painter, canvas, box), 0);
+        if (!_retakeBakes.IsCompleted && ++_framesAwaitingBakes <= MostFramesAwaitingBakes)
+            return true;
+        _retakeBakes = null;
+        return false;
+    }
+
+    private Task BakeInBackground(Painter painter, Canvas canvas, Box box)
     {
         _isBaking = true;
         var scale = Node.LocalScale;
         Node.LocalScale = _restScale;
         try
         {
-            canvas.BakeInBackgroundFor(painter, box);
+            return canvas.BakeInBackgroundFor(painter, box);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marktide.Engine.Tests.Ui;
@@ -70,6 +71,48 @@ public sealed class PanelPictureTests : UiTest
         Assert.Equal(1, bakes);
         picture.Release();
         Assert.Equal(Pixels(), shown, Near);
+    }
+
+    [Fact]
+    public void HeldPanelKeepsItsPictureWhileANewPictureUnderItBakesThenShowsIt()
+    {
+        var (panel, _) = Panel();
+        var picture = panel.Add(new PanelPicture());
+        picture.Hold(panel.LocalScale);
+        var before = Pixels();
+        using var gate = new ManualResetEventSlim();
+        using var white = new SKPaint { Color = SKColors.White };
+        var slow = new Sprite(
+            "slow",
+            new(40, 40),
+            canvas =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+                canvas.DrawCircle(20, 20, 18, white);
+            }
+        );
+
+        Screen.IsWindow = true;
+        try
+        {
+            // A reply fills the held panel with a picture that takes long to bake: the frame does not wait for it.
+            panel.With(Sized(40, 40).With(new Image { Sprite = slow }));
+            var waited = Stopwatch.StartNew();
+            Assert.Equal(before, Pixels(), Near);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The frame waited for the bake.");
+
+            gate.Set();
+            SpinWait.SpinUntil(() => slow.IsBakedAt(1), TimeSpan.FromSeconds(10));
+            var after = Pixels();
+            picture.Release();
+            Assert.NotEqual(before, after, Near);
+            Assert.Equal(Pixels(), after, Near);
+        }
+        finally
+        {
+            gate.Set();
+            Screen.IsWindow = false;
+        }
     }
 
     /// <summary>Alike but for the rounding of blended edges.</summary>
