@@ -22,7 +22,7 @@ public sealed class PanelPicture : Component
     /// How many frames the picture as it was stands in for a changed panel while the pictures that its new content
     /// shows are baked in the background; after that the panel is painted anyway.
     /// </summary>
-    private const int MostFramesAwaitingBakes = 8;
+    private const int MostFramesAwaitingBakes = 4;
 
     private bool _isStale;
     private bool _isBaking;
@@ -63,10 +63,10 @@ public sealed class PanelPicture : Component
             return true;
         }
         // Content that changes while the panel is held, such as a list filled by a reply, often brings pictures that
-        // are not baked yet. The picture as it was stands a few frames longer while they are baked in the background,
-        // as if the change had come that much later, instead of the frame waiting for them.
-        if (_isStale && IsAwaitingBakes(painter, canvas, box))
-            return DrawTaken(painter, canvas, box, tint);
+        // are not baked yet. The picture as it was, or none as a pop-in starts, stands a few frames longer while they
+        // are baked in the background, as if the change had come that much later, instead of the frame waiting.
+        if ((_image is null || _isStale) && IsAwaitingBakes(painter, canvas, box))
+            return _image is null || DrawTaken(painter, canvas, box, tint);
         if ((_image is null || _isStale) && !Take(painter, canvas, box))
             return false;
         return DrawTaken(painter, canvas, box, tint);
