@@ -3,6 +3,7 @@ using Marktide.Client;
 using Marktide.Client.Business;
 using Marktide.Client.City;
 using Marktide.Client.Ui;
+using Marktide.Engine.Scene;
 
 namespace Marktide.Bench;
 
@@ -26,8 +27,9 @@ internal sealed partial class BenchRun
             {
                 profile.Begin();
                 var start = Stopwatch.GetTimestamp();
+                // Within the frame, as a tap on its button would, rather than before it.
                 if (frame == 0)
-                    open();
+                    FrameThread.Post(open);
                 _host.Step(STEP);
                 _host.Paint();
                 longest = Math.Max(longest, Milliseconds(start));

@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Runtime;
 using Marktide.Engine.Hosting;
 
 namespace Marktide.Bench;
 
 /// <summary>
 /// What each measured frame did, so that the slowest ones can be told apart from an ordinary one: collections,
-/// pictures baked, paths planned, nodes built and destroyed, layout, and the time that drawing and presenting took.
+/// pictures baked, paths planned, nodes built and destroyed, layout, the time that compiling the game's code took on
+/// the frame's thread, and the time that drawing and presenting took.
 /// </summary>
 internal sealed class FrameProfile
 {
@@ -13,11 +15,16 @@ internal sealed class FrameProfile
     private readonly List<Sample> _samples = new(BenchRun.FRAMES);
     private (int Gen0, int Gen1, int Gen2) _collections;
     private int _oldestCollections;
+    private TimeSpan _compiling;
 
     /// <summary>Collections of the oldest generation during the measured frames.</summary>
     public int OldestCollections => _oldestCollections;
 
-    public void Begin() => _collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+    public void Begin()
+    {
+        _collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        _compiling = JitInfo.GetCompilationTime(currentThread: true);
+    }
 
     public void End(double milliseconds)
     {
@@ -37,6 +44,7 @@ internal sealed class FrameProfile
                 FrameCounters.Destructions,
                 FrameCounters.BoxesArranged,
                 FrameCounters.TextsSet,
+                (JitInfo.GetCompilationTime(currentThread: true) - _compiling).TotalMilliseconds,
                 GC.CollectionCount(0) - _collections.Gen0,
                 GC.CollectionCount(1) - _collections.Gen1,
                 gen2
@@ -76,7 +84,7 @@ internal sealed class FrameProfile
                 + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
                 + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares, {Mean(s => s.PathMs):F2} ms), "
                 + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
-                + $"texts {Mean(s => s.Texts):F1}, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2}"
+                + $"texts {Mean(s => s.Texts):F1}, compiling code {Mean(s => s.JitMs):F2} ms, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2}"
         );
     }
 
@@ -93,6 +101,7 @@ internal sealed class FrameProfile
         int Destroyed,
         int Boxes,
         int Texts,
+        double JitMs,
         int Gen0,
         int Gen1,
         int Gen2

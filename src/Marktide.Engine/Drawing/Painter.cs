@@ -102,7 +102,13 @@ public sealed class Painter
     /// Runs a painting without drawing it, only to learn which pictures it shows and at what sizes, and bakes those
     /// that are missing on every core at once rather than one by one as the painting reaches them.
     /// </summary>
-    internal void BakeAheadOf(Action<Painter> paint)
+    internal void BakeAheadOf(Action<Painter> paint) =>
+        Parallel.ForEach(MissingIn(paint), entry => entry.Sprite.Bake(entry.Scale));
+
+    /// <summary>Like <see cref="BakeAheadOf"/>, but bakes in the background, for a painting that a later frame makes.</summary>
+    internal Task BakeInBackgroundFor(Action<Painter> paint) => Sprite.BakeAllAhead(MissingIn(paint));
+
+    private List<(Sprite Sprite, float Scale)> MissingIn(Action<Painter> paint)
     {
         var shown = Canvas;
         using var nothing = new SKNoDrawCanvas((int)Math.Max(1, Screen.Width), (int)Math.Max(1, Screen.Height));
@@ -118,7 +124,7 @@ public sealed class Painter
         var wanted = _wanted;
         _wanted = null;
         wanted.RemoveAll(entry => entry.Sprite.IsBakedNear(entry.Scale));
-        Parallel.ForEach(wanted, entry => entry.Sprite.Bake(entry.Scale));
+        return wanted;
     }
 
     /// <summary>Notes a picture that this frame will draw, so that <see cref="BakeWanted"/> bakes it if it must.</summary>
@@ -191,6 +197,73 @@ public sealed class Painter
             Picture(tint, isGrey)
         );
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws once each kind of thing that painting draws: pictures whole, in part and sliced, plain, tinted, greyed
+    /// and faded, filled and outlined shapes, lines and text, each upright and scaled, under a clip and not. A
+    /// renderer that makes its programs the first time that it meets a kind of drawing then makes them here, rather
+    /// than in the frame in which a dialog first shows one.
+    /// </summary>
+    internal void Rehearse(SKCanvas canvas, SKImage image)
+    {
+        SKCanvas? shown = Canvas;
+        Canvas = canvas;
+        var saved = canvas.Save();
+        try
+        {
+            using var font = new SKFont(Fonts.Face(FontWeight.Regular), 14) { Subpixel = true };
+            using var text = SKTextBlob.Create("Ag", font);
+            var whole = SKRect.Create(image.Width, image.Height);
+            var middle = SKRectI.Create(image.Width / 4, image.Height / 4, image.Width / 2, image.Height / 2);
+            for (var pass = 0; pass < 4; pass++)
+            {
+                canvas.ResetMatrix();
+                if (pass > 0)
+                    canvas.Translate(1.5f, 2.5f);
+                if (pass > 1)
+                    canvas.Scale(0.73f);
+                if (pass > 2)
+                    canvas.ClipRect(SKRect.Create(0.5f, 0.5f, 40.3f, 40.3f));
+                foreach (
+                    var tint in (ReadOnlySpan<Color>)
+                        [Color.White, Color.White.WithAlpha(0.5f), new(0.8f, 0.4f, 0.2f, 1)]
+                )
+                {
+                    // A backdrop that covers the whole target is a drawing of its own kind, if nothing like it is
+                    // drawn alongside.
+                    canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), Smooth, Picture(tint, false));
+                    canvas.DrawRect(SKRect.Create(-8, -8, 1 << 14, 1 << 14), Fill(tint));
+                    foreach (var isGrey in (ReadOnlySpan<bool>)[false, true])
+                    {
+                        var paint = Picture(tint, isGrey);
+                        canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), Smooth, paint);
+                        canvas.DrawImage(image, whole, SKRect.Create(4, 5, 30, 30), Smooth, paint);
+                        canvas.DrawImageNinePatch(
+                            image,
+                            middle,
+                            SKRect.Create(2, 2, 44, 28),
+                            SKFilterMode.Linear,
+                            paint
+                        );
+                    }
+                    canvas.DrawRect(SKRect.Create(2, 3, 17, 9), Fill(tint));
+                    canvas.DrawRect(SKRect.Create(2.3f, 3.1f, 17, 9), Fill(tint));
+                    canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Fill(tint));
+                    canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Stroke(tint, 1.5f));
+                    canvas.DrawRoundRect(SKRect.Create(2.3f, 3.1f, 27, 19), 5, 5, Rim(tint, 1.5f));
+                    canvas.DrawLine(2, 3, 30, 17, Stroke(tint, 3));
+                    canvas.DrawText(text, 4, 20, Fill(tint));
+                    canvas.DrawText(text, 4, 20, Stroke(tint, 2));
+                }
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            if (shown is not null)
+                Canvas = shown;
+        }
     }
 
     /// <summary>The upright rectangle around a transformed one.</summary>

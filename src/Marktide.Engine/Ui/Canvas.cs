@@ -160,6 +160,12 @@ public sealed class Canvas : Component
         return true;
     }
 
+    /// <summary>Bakes in the background the pictures that painting a box and what lies under it would show.</summary>
+    internal Task BakeInBackgroundFor(Painter painter, Box box) =>
+        painter.BakeInBackgroundFor(ahead =>
+            PaintContent(ahead, box, Color.White, SKRect.Create(Screen.Width, Screen.Height))
+        );
+
     /// <summary>From a node's own x and y to screen points.</summary>
     internal Matrix3x2 ToScreen(in Matrix4x4 toWorld) =>
         IsInWorld

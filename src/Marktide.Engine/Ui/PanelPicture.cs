@@ -17,7 +17,17 @@ public sealed class PanelPicture : Component
     private Matrix3x2 _takenAt;
     private Vector3 _restScale;
     private int _takes;
+
+    /// <summary>
+    /// How many frames the picture as it was stands in for a changed panel while the pictures that its new content
+    /// shows are baked in the background; after that the panel is painted anyway.
+    /// </summary>
+    private const int MostFramesAwaitingBakes = 4;
+
     private bool _isStale;
+    private bool _isBaking;
+    private Task? _retakeBakes;
+    private int _framesAwaitingBakes;
 
     public bool IsHeld { get; private set; }
 
@@ -28,7 +38,7 @@ public sealed class PanelPicture : Component
     public void Hold(Vector3 restScale)
     {
         Drop();
-        (IsHeld, _restScale, _takes) = (true, restScale, 0);
+        (IsHeld, _restScale, _takes, _isBaking, _retakeBakes) = (true, restScale, 0, false, null);
     }
 
     public void Release()
@@ -42,8 +52,28 @@ public sealed class PanelPicture : Component
     /// <summary>Paints the box from its picture; false when it is to be painted as usual.</summary>
     internal bool TryPaint(Painter painter, Canvas canvas, Box box, Color tint)
     {
-        if (!IsHeld || (_image is null || _isStale) && !Take(painter, canvas, box))
+        if (!IsHeld)
             return false;
+        // Shrunk to nothing, as a pop-in starts, the box shows nothing yet: its pictures are baked in the background
+        // meanwhile, and the picture is taken in the first frame that shows it.
+        if ((_image is null || _isStale) && canvas.ToDevice(box).GetDeterminant() == 0)
+        {
+            if (!_isBaking)
+                BakeInBackground(painter, canvas, box);
+            return true;
+        }
+        // Content that changes while the panel is held, such as a list filled by a reply, often brings pictures that
+        // are not baked yet. The picture as it was, or none as a pop-in starts, stands a few frames longer while they
+        // are baked in the background, as if the change had come that much later, instead of the frame waiting.
+        if ((_image is null || _isStale) && IsAwaitingBakes(painter, canvas, box))
+            return _image is null || DrawTaken(painter, canvas, box, tint);
+        if ((_image is null || _isStale) && !Take(painter, canvas, box))
+            return false;
+        return DrawTaken(painter, canvas, box, tint);
+    }
+
+    private bool DrawTaken(Painter painter, Canvas canvas, Box box, Color tint)
+    {
         var now = canvas.ToDevice(box);
         if (now.GetDeterminant() == 0 || !Matrix3x2.Invert(_takenAt, out var back))
             return true;
@@ -57,6 +87,31 @@ public sealed class PanelPicture : Component
     protected override void OnDisposed() => Drop();
 
     private protected override void OnAttached() => Node.Box.Picture = this;
+
+    private bool IsAwaitingBakes(Painter painter, Canvas canvas, Box box)
+    {
+        if (_retakeBakes is null)
+            (_retakeBakes, _framesAwaitingBakes) = (BakeInBackground(painter, canvas, box), 0);
+        if (!_retakeBakes.IsCompleted && ++_framesAwaitingBakes <= MostFramesAwaitingBakes)
+            return true;
+        _retakeBakes = null;
+        return false;
+    }
+
+    private Task BakeInBackground(Painter painter, Canvas canvas, Box box)
+    {
+        _isBaking = true;
+        var scale = Node.LocalScale;
+        Node.LocalScale = _restScale;
+        try
+        {
+            return canvas.BakeInBackgroundFor(painter, box);
+        }
+        finally
+        {
+            Node.LocalScale = scale;
+        }
+    }
 
     private bool Take(Painter painter, Canvas canvas, Box box)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Marktide.Engine.Tests.Ui;
@@ -37,6 +38,81 @@ public sealed class PanelPictureTests : UiTest
         Assert.Equal((SKColor)Ink, half.GetPixel(640, 320));
         Assert.Equal((SKColor)Ink, half.GetPixel(640 + 90, 360));
         Assert.Equal(SKColors.Black, half.GetPixel(640 + 110, 360));
+    }
+
+    [Fact]
+    public void PanelShrunkToNothingIsTakenOnlyOnceItShows()
+    {
+        var (panel, _) = Panel();
+        var bakes = 0;
+        using var white = new SKPaint { Color = SKColors.White };
+        var dot = new Sprite(
+            "dot",
+            new(40, 40),
+            canvas =>
+            {
+                bakes++;
+                canvas.DrawCircle(20, 20, 18, white);
+            }
+        );
+        panel.With(Sized(40, 40).With(new Image { Sprite = dot }));
+        var rest = panel.LocalScale;
+        var picture = panel.Add(new PanelPicture());
+
+        // As a pop-in starts: the panel shows nothing yet, so nothing of it is baked or painted.
+        picture.Hold(rest);
+        panel.LocalScale = Vector3.Zero;
+        var hidden = Pixels();
+        Assert.Equal(0, bakes);
+        Assert.All(hidden, pixel => Assert.Equal(SKColors.Black, pixel));
+
+        panel.LocalScale = rest;
+        var shown = Pixels();
+        Assert.Equal(1, bakes);
+        picture.Release();
+        Assert.Equal(Pixels(), shown, Near);
+    }
+
+    [Fact]
+    public void HeldPanelKeepsItsPictureWhileANewPictureUnderItBakesThenShowsIt()
+    {
+        var (panel, _) = Panel();
+        var picture = panel.Add(new PanelPicture());
+        picture.Hold(panel.LocalScale);
+        var before = Pixels();
+        using var gate = new ManualResetEventSlim();
+        using var white = new SKPaint { Color = SKColors.White };
+        var slow = new Sprite(
+            "slow",
+            new(40, 40),
+            canvas =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+                canvas.DrawCircle(20, 20, 18, white);
+            }
+        );
+
+        Screen.IsWindow = true;
+        try
+        {
+            // A reply fills the held panel with a picture that takes long to bake: the frame does not wait for it.
+            panel.With(Sized(40, 40).With(new Image { Sprite = slow }));
+            var waited = Stopwatch.StartNew();
+            Assert.Equal(before, Pixels(), Near);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The frame waited for the bake.");
+
+            gate.Set();
+            SpinWait.SpinUntil(() => slow.IsBakedAt(1), TimeSpan.FromSeconds(10));
+            var after = Pixels();
+            picture.Release();
+            Assert.NotEqual(before, after, Near);
+            Assert.Equal(Pixels(), after, Near);
+        }
+        finally
+        {
+            gate.Set();
+            Screen.IsWindow = false;
+        }
     }
 
     /// <summary>Alike but for the rounding of blended edges.</summary>

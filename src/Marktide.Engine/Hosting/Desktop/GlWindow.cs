@@ -16,6 +16,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private const int FramesBetweenCleanups = 60;
 
+    /// <summary>The frame after which the drawing is rehearsed: the first is on screen by then, and the splash waits.</summary>
+    private const int RehearsalFrame = 2;
+
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
     private readonly SDL_Cursor* _hand;
@@ -23,6 +26,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private SKSizeI _surfaceSize;
     private bool _showsHand;
     private int _framesSinceCleanup;
+    private int _framesShown;
 
     public GlWindow(string title, int width, int height)
     {
@@ -108,10 +112,37 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         _skia.Flush();
         SDL_GL_SwapWindow(Handle);
+        if (++_framesShown == RehearsalFrame)
+            Rehearse();
         if (++_framesSinceCleanup < FramesBetweenCleanups)
             return;
         _framesSinceCleanup = 0;
         _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+    }
+
+    /// <summary>
+    /// Has the renderer meet every kind of drawing once, both in a picture of its own, as a dialog's pop-in takes one,
+    /// and on the window, and then that picture on the window, so that no later frame waits for a program to be made.
+    /// The window is drawn over in full by the next frame, before it is shown.
+    /// </summary>
+    private void Rehearse()
+    {
+        var painter = new Painter();
+        using var bitmap = new SKBitmap(new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(new SKColor(0x80, 0x60, 0x40, 0xC0));
+        using var picture = SKImage.FromBitmap(bitmap);
+        var info = new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(_skia, true, info))
+        {
+            if (surface is null)
+                return;
+            surface.Canvas.Clear(SKColors.Transparent);
+            painter.Rehearse(surface.Canvas, picture);
+            using var taken = surface.Snapshot();
+            painter.Rehearse(Canvas, picture);
+            painter.Rehearse(Canvas, taken);
+        }
+        _skia.Flush();
     }
 
     public void ShowHandCursor(bool showsHand)
