@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Marktide.Assets;
+using Marktide.Engine.Hosting;
 using Marktide.Engine.Hosting.Desktop;
+using Marktide.Engine.Ui;
 
 namespace Marktide.Bench;
 
@@ -24,6 +26,24 @@ internal sealed partial class BenchRun : IDisposable
     private readonly AssetCatalogue _assets = new();
     private readonly DesktopHost _host;
     private double? _floorMedian;
+
+    /// <summary>
+    /// With MARKTIDE_BENCH_PICTURES=alternate, steady parts of the screen are drawn from their pictures in every other
+    /// run of <see cref="PICTURE_TURN"/> frames only, and each case tells the median frame of both kinds: what the
+    /// pictures save, within one run. Runs of frames rather than single ones, since a frame's presenting may still
+    /// be finishing the one before.
+    /// </summary>
+    private const int PICTURE_TURN = 20;
+
+    private readonly bool _alternatesPictures =
+        Environment.GetEnvironmentVariable("MARKTIDE_BENCH_PICTURES") == "alternate";
+    private FrameTimes _withPictures = new();
+    private FrameTimes _withoutPictures = new();
+    private FrameTimes _presentingWithPictures = new();
+    private FrameTimes _presentingWithoutPictures = new();
+    private int _framesTimed;
+    private long _picturesDrawn;
+    private long _picturesTaken;
 
     public BenchRun()
     {
@@ -94,6 +114,21 @@ internal sealed partial class BenchRun : IDisposable
     {
         Floor(print: false, before);
         Print($"{name}.floor_ms", before.Median);
+        Console.Error.WriteLine(
+            FormattableString.Invariant(
+                $"{name}: steady parts drawn from pictures {_picturesDrawn / (double)Math.Max(1, _framesTimed):0.00} a frame, pictures taken {_picturesTaken}"
+            )
+        );
+        if (_alternatesPictures)
+        {
+            Print($"{name}.with_pictures_ms", _withPictures.Median);
+            Print($"{name}.without_pictures_ms", _withoutPictures.Median);
+            Print($"{name}.with_pictures_present_ms", _presentingWithPictures.Median);
+            Print($"{name}.without_pictures_present_ms", _presentingWithoutPictures.Median);
+            (_withPictures, _withoutPictures) = (new(), new());
+            (_presentingWithPictures, _presentingWithoutPictures) = (new(), new());
+        }
+        (_framesTimed, _picturesDrawn, _picturesTaken) = (0, 0, 0);
         return before.Median;
     }
 
@@ -105,6 +140,8 @@ internal sealed partial class BenchRun : IDisposable
     /// <summary>One measured frame: the game's step alone, then the whole frame with its painting, both from its start.</summary>
     private void TimeFrame(FrameProfile profile, FrameTimes logic, FrameTimes frames)
     {
+        var withPictures = !_alternatesPictures || _framesTimed / PICTURE_TURN % 2 == 0;
+        SteadyPicture.IsUsed = withPictures;
         profile.Begin();
         var start = Stopwatch.GetTimestamp();
         _host.Step(STEP);
@@ -112,5 +149,18 @@ internal sealed partial class BenchRun : IDisposable
         _host.Paint();
         frames.Add(Milliseconds(start));
         profile.End(Milliseconds(start));
+        if (_alternatesPictures)
+        {
+            (withPictures ? _withPictures : _withoutPictures).Add(Milliseconds(start));
+            (withPictures ? _presentingWithPictures : _presentingWithoutPictures).Add(
+                FrameCounters.PresentMilliseconds
+            );
+        }
+        (_framesTimed, _picturesDrawn, _picturesTaken) = (
+            _framesTimed + 1,
+            _picturesDrawn + FrameCounters.PicturesDrawn,
+            _picturesTaken + FrameCounters.PicturesTaken
+        );
+        SteadyPicture.IsUsed = true;
     }
 }

@@ -114,6 +114,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Bake(picture.Scale)));
     }
 
+    /// <summary>Whether <see cref="BakeSoon"/> at <paramref name="scale"/> draws a bake that stands in for good.</summary>
+    internal bool IsSharpAt(float scale) => IsFineEnough(StepFor(scale) - SmallestStep);
+
     /// <summary>Whether the bake that <see cref="Bake"/> would return at <paramref name="scale"/> is made.</summary>
     public bool IsBakedAt(float scale) => BakedAt(StepFor(scale) - SmallestStep) is not null;
 

@@ -42,13 +42,19 @@ public sealed class Painter
         internal set => (field, _isWindow) = (value, value.Context is not null);
     } = null!;
 
+    /// <summary>Pictures drawn from a coarser bake that stands in until the sharp one is ready.</summary>
+    internal int StandIns { get; private set; }
+
+    /// <summary>The window pixel that is the top left of the canvas being painted, when it is a picture of a part.</summary>
+    internal Vector2 Shift { get; set; }
+
     /// <summary>Device pixels per unit, along x and y, under the current transform.</summary>
     public Vector2 Scale { get; private set; } = Vector2.One;
 
     /// <summary>Sets the transform from drawing coordinates, whose y runs down, to device pixels.</summary>
     public void SetTransform(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 - Shift.X, m.M12, m.M22, m.M32 - Shift.Y, 0, 0, 1));
         Scale = new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
@@ -87,6 +93,8 @@ public sealed class Painter
         }
         // A window has a next frame in which to turn sharp; a single picture has not.
         var image = _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale);
+        if (_isWindow && !sprite.IsSharpAt(scale))
+            StandIns++;
         Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
     }
 
@@ -141,6 +149,19 @@ public sealed class Painter
     /// <summary>Draws a part of a picture where it stands.</summary>
     internal void DrawImage(SKImage image, SKRect area, Color tint) =>
         Canvas.DrawImage(image, area, area, Smooth, Picture(tint, isGrey: false));
+
+    /// <summary>Draws a picture of window pixels with its top left at a window pixel, under no transform.</summary>
+    internal void DrawAt(SKImage image, SKPoint topLeft)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(
+            image,
+            topLeft.X - Shift.X,
+            topLeft.Y - Shift.Y,
+            SKSamplingOptions.Default,
+            Picture(Color.White, isGrey: false)
+        );
+    }
 
     /// <summary>Has a sheet baked at the size at which one of its frames is drawn, before the others' turn comes.</summary>
     internal void BakeAhead(IReadOnlyList<Sprite> sheet, Sprite shown, SKRect into)

@@ -31,6 +31,11 @@ public static class FrameCounters
 
     public static int TextsSet { get; private set; }
 
+    /// <summary>Steady parts of the screen drawn from their pictures, and pictures of them taken anew.</summary>
+    public static int PicturesDrawn { get; private set; }
+
+    public static int PicturesTaken { get; private set; }
+
     /// <summary>The time spent drawing the stage, and then handing the drawing to the display.</summary>
     public static double PaintMilliseconds { get; private set; }
 
@@ -42,6 +47,7 @@ public static class FrameCounters
     {
         _frameThread = Environment.CurrentManagedThreadId;
         (Bakes, BakeMilliseconds, PathSearches, PathSquares, PathMilliseconds) = (0, 0, 0, 0, 0);
+        (PicturesDrawn, PicturesTaken) = (0, 0);
         (Instantiations, Destructions, BoxesArranged, TextsSet, PaintMilliseconds, PresentMilliseconds) = (
             0,
             0,
@@ -50,6 +56,12 @@ public static class FrameCounters
             0,
             0
         );
+    }
+
+    internal static void CountPicture(bool isTaken)
+    {
+        PicturesDrawn++;
+        PicturesTaken += isTaken ? 1 : 0;
     }
 
     internal static void CountBake(double milliseconds)

@@ -158,6 +158,7 @@ public sealed class Box
 
     internal Graphic? Graphic { get; set; }
     internal PanelPicture? Picture { get; set; }
+    internal SteadyPicture? Steady { get; set; }
     internal CanvasGroup? Group { get; set; }
 
     /// <summary>The axes along which the children may be larger than this box, and do not make it larger.</summary>

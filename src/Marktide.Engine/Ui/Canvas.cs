@@ -85,6 +85,81 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// Runs a painting of a box and what lies under it only to bake the pictures that it shows, and returns the window
+    /// pixels that it would paint.
+    /// </summary>
+    internal SKRect PrepareTaking(Painter painter, Box box, Color tint)
+    {
+        (_taking, _painted) = (box, SKRect.Empty);
+        try
+        {
+            painter.BakeAheadOf(ahead => PaintContent(ahead, box, tint, SKRect.Create(Screen.Width, Screen.Height)));
+            return SKRect.Intersect(SKRect.Create(Screen.Width, Screen.Height), _painted);
+        }
+        finally
+        {
+            _taking = null;
+        }
+    }
+
+    /// <summary>Paints a box and what lies under it as usual, pictures held below it included, for a picture of it.</summary>
+    internal void PaintTakenAs(Painter painter, Box box, Color tint)
+    {
+        _taking = box;
+        try
+        {
+            PaintContent(painter, box, tint, SKRect.Create(Screen.Width, Screen.Height));
+        }
+        finally
+        {
+            _taking = null;
+        }
+    }
+
+    /// <summary>
+    /// Notes what painting a box and what lies under it depends on, in the order in which it is painted; false when
+    /// something under it cannot be told or changes by itself.
+    /// </summary>
+    internal bool NoteLook(PaintedLook look, Box box, Color tint)
+    {
+        look.Add(box);
+        look.Add(tint);
+        look.Add(box.Clips);
+        look.Add(box.Padding.Left);
+        look.Add(box.Padding.Top);
+        look.Add(box.Padding.Right);
+        look.Add(box.Padding.Bottom);
+        if (box.Graphic is { Enabled: true } || box.Clips)
+        {
+            look.Add(ToDevice(box));
+            look.Add(box.Area);
+        }
+        if (box.Graphic is { Enabled: true } graphic)
+        {
+            look.Add(graphic);
+            look.Add(graphic.Color);
+            look.Add(graphic.IsGrey);
+            if (!graphic.NoteLook(look))
+                return false;
+        }
+        foreach (var node in box.Node.ChildList)
+        {
+            if (Layout.Shown(node) is not { } child)
+                continue;
+            if (child.Picture is { IsHeld: true })
+                return false;
+            var shown = child.Group is null ? tint : tint.WithAlpha(tint.A * child.Group.Alpha);
+            if (shown.A <= 0)
+                look.Add(child);
+            else if (!NoteLook(look, child, shown))
+                return false;
+        }
+        // Closes the box's children, so that a child moved to a sibling does not read the same.
+        look.Add(null);
+        return true;
+    }
+
     /// <summary>Bakes in the background the pictures that painting a box and what lies under it would show.</summary>
     internal Task BakeInBackgroundFor(Painter painter, Box box) =>
         painter.BakeInBackgroundFor(ahead =>
@@ -173,6 +248,8 @@ public sealed class Canvas : Component
         if (tint.A <= 0)
             return;
         if (box.Picture is { IsHeld: true } picture && picture.TryPaint(painter, this, box, tint))
+            return;
+        if (_taking is null && box.Steady is { IsRunning: true } steady && steady.TryPaint(painter, this, box, tint))
             return;
         PaintContent(painter, box, tint, visible);
     }

@@ -15,6 +15,12 @@ public abstract class Graphic : Tinted
     /// <param name="fade">What the canvas groups above multiply every colour by.</param>
     protected internal abstract void Paint(Painter painter, SKRect area, Color fade);
 
+    /// <summary>
+    /// Notes whatever of this graphic's own the painting depends on, beyond its colour and its box; false when it cannot
+    /// be told, or when the painting changes by itself from frame to frame, as an animation does.
+    /// </summary>
+    internal virtual bool NoteLook(PaintedLook look) => false;
+
     private protected override void OnAttached()
     {
         if (Node.Box.Graphic is not null)

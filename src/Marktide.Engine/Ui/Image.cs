@@ -67,6 +67,19 @@ public sealed class Image : Graphic
             painter.Canvas.Restore();
     }
 
+    internal override bool NoteLook(PaintedLook look)
+    {
+        if (Shines && !IsGrey)
+            return false;
+        look.Add(Sprite);
+        look.Add(Plate);
+        look.Add((int)Fit);
+        look.Add(FillAmount);
+        look.Add((int)FillDirection);
+        look.Add(Brightness);
+        return true;
+    }
+
     private SKRect Fitted(SKRect area, SKSize size) =>
         Fit switch
         {

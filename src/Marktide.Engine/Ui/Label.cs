@@ -141,6 +141,20 @@ public sealed class Label : Graphic
             PaintCaret(painter, area, top, caret);
     }
 
+    internal override bool NoteLook(PaintedLook look)
+    {
+        if (Caret is not null || Block.Bounces)
+            return false;
+        look.Add(_text);
+        look.Add(Style);
+        look.Add(ReadsTags);
+        look.Add(Wraps);
+        look.Add((int)AlignX);
+        look.Add((int)AlignY);
+        look.Add(VisibleCharacters);
+        return true;
+    }
+
     private void PaintCaret(Painter painter, SKRect area, float top, int caret)
     {
         var (line, x) = Block.Locate(caret, area.Width / _fontSize, Layout.Share(AlignX));

@@ -28,11 +28,15 @@ internal sealed class TextBlock
     private readonly List<(char Character, Emphasis Emphasis)> _characters;
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private readonly FontWeight _weight;
+    private bool? _bounces;
 
     public TextBlock(string text, FontWeight weight, bool readsTags) =>
         (_characters, _weight) = (RichText.Parse(text, readsTags), weight);
 
     public int Length => _characters.Count;
+
+    /// <summary>Whether any of the text bounces, which moves it from frame to frame.</summary>
+    public bool Bounces => _bounces ??= _characters.Exists(static entry => entry.Emphasis.Bounces);
     public string PlainText => string.Concat(_characters.Select(entry => entry.Character));
 
     /// <summary>Breaks the text into lines, at blanks where a line would be wider than the room, and returns its size.</summary>

@@ -14,7 +14,10 @@ internal static class BattleHud
             Header(),
             TimePanel(),
             CardPanel(),
-            IconButton("btnCancel", Theme.Danger, "exit", 84).Align(Align.End, Align.End).Margin(right: 24, bottom: 24),
+            IconButton("btnCancel", Theme.Danger, "exit", 84)
+                .Align(Align.End, Align.End)
+                .Margin(right: 24, bottom: 24)
+                .With(new SteadyPicture()),
             SendCustomer(),
             Pending(),
             Searching(),
@@ -32,7 +35,8 @@ internal static class BattleHud
             )
             .Named("Header")
             .Align(Align.Center, Align.Start)
-            .Margin(top: 20);
+            .Margin(top: 20)
+            .With(new SteadyPicture());
 
     private static Node TimePanel() =>
         Column(
@@ -46,20 +50,23 @@ internal static class BattleHud
             .Pad(x: 36, y: 10)
             .Align(Align.Center, Align.Start)
             .Margin(top: 20)
-            .With(new BattleGameTime());
+            .With(new BattleGameTime())
+            .With(new SteadyPicture());
 
     private static Node CardPanel() =>
         Column(
                 14,
                 Column(12, Enumerable.Range(0, 4).Select(i => CombatWidgetViews.Card($"card{i}")))
-                    .Named("listContainer"),
+                    .Named("listContainer")
+                    .With(new SteadyPicture()),
                 Row(
-                    10,
-                    Caption("BATTLE_NEXT_CARD", Theme.LoudSmall),
-                    CombatWidgetViews
-                        .Card("nextCard")
-                        .Size(CombatWidgetViews.CARD_WIDTH * 0.6f, CombatWidgetViews.CARD_HEIGHT * 0.6f)
-                ),
+                        10,
+                        Caption("BATTLE_NEXT_CARD", Theme.LoudSmall),
+                        CombatWidgetViews
+                            .Card("nextCard")
+                            .Size(CombatWidgetViews.CARD_WIDTH * 0.6f, CombatWidgetViews.CARD_HEIGHT * 0.6f)
+                    )
+                    .With(new SteadyPicture()),
                 CombatWidgetViews.EnergyBar()
             )
             .Named("CardPanel")

@@ -15,7 +15,8 @@ internal static class HeaderView
             .Height(96)
             .Pad(new Insets(20, 16, 20, 0))
             .With(new HeaderController())
-            .With(new ScreenEdge());
+            .With(new ScreenEdge())
+            .With(new SteadyPicture());
 
     private static Node MyStatus() =>
         Row(

@@ -26,7 +26,8 @@ internal static class MapButtonsView
                                 Big(MapButtonRoutes.FIGHT, Theme.Danger, "sword", "MAP_BUTTON_FIGHT")
                             )
                             .Align(Align.Start, Align.End)
-                            .With(new ScreenEdge()),
+                            .With(new ScreenEdge())
+                            .With(new SteadyPicture()),
                         Column(
                                 GAP,
                                 Small(MapButtonRoutes.SETTINGS, "settings", "MAP_BUTTON_SETTINGS"),
@@ -34,6 +35,7 @@ internal static class MapButtonsView
                             )
                             .Align(Align.End, Align.End)
                             .With(new ScreenEdge())
+                            .With(new SteadyPicture())
                     )
                     .Named("Container")
             )
