@@ -18,9 +18,11 @@ internal sealed partial class BenchRun
     /// </summary>
     private const double SPLASH_WAITS_MS = 3000 + ScenesManager.FADE_ANIMATION_SPEED * 1000;
 
+    private static bool IsStartupChild => Environment.GetEnvironmentVariable(STARTUP_CHILD) is not null;
+
     private void Startup()
     {
-        if (Environment.GetEnvironmentVariable(STARTUP_CHILD) is null)
+        if (!IsStartupChild)
             StartupInAnotherProcess();
         else
             FirstStart();

@@ -47,8 +47,11 @@ internal sealed partial class BenchRun : IDisposable
 
     public BenchRun()
     {
-        // The city's sounds are synthesised behind the splash screen in the game; here the floor would be drawn meanwhile.
-        _assets.WarmUp().Wait();
+        // The city's sounds are synthesised behind the splash screen in the game; here the floor would be drawn
+        // meanwhile. A measured first start goes on as the game's does.
+        var warming = _assets.WarmUp();
+        if (!IsStartupChild)
+            warming.Wait();
         _host = new DesktopHost("Marktide bench", (1280, 720), _assets, _folder);
     }
 
