@@ -10,7 +10,7 @@ public sealed class GroundMesh : Visual
     private readonly List<SKPoint> _points = [];
     private readonly List<SKColor> _colors = [];
     private readonly GroundTiles _tiles = new();
-    private SKVertices? _vertices;
+    private GroundShape? _shape;
 
     public GroundMesh() => Queue = GroundQueue;
 
@@ -47,13 +47,13 @@ public sealed class GroundMesh : Visual
 
     protected override void Paint(Painter painter, in Projection view)
     {
-        _vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _points], [.. _colors]);
+        _shape ??= new GroundShape([.. _points], [.. _colors]);
         var toDevice = view.ProjectFlat(Node.ToWorld) * Screen.ToDevice;
         var paint = painter.Fill(Color);
-        if (painter.Canvas.Context is { } gpu && _tiles.TryPaint(painter.Canvas, gpu, toDevice, _vertices, paint))
+        if (painter.Canvas.Context is { } gpu && _tiles.TryPaint(painter.Canvas, gpu, toDevice, _shape, paint))
             return;
         painter.SetTransform(toDevice);
-        painter.Canvas.DrawVertices(_vertices, Blend, paint);
+        painter.Canvas.DrawVertices(_shape.Vertices, Blend, paint);
     }
 
     protected override void OnDisposed()
@@ -64,8 +64,8 @@ public sealed class GroundMesh : Visual
 
     private void DropVertices()
     {
-        _vertices?.Dispose();
-        _vertices = null;
+        _shape?.Dispose();
+        _shape = null;
         _tiles.Clear();
     }
 }

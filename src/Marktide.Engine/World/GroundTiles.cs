@@ -6,6 +6,9 @@ namespace Marktide.Engine.World;
 /// A ground mesh's picture, drawn once into tiles of window pixels that later frames only copy while the camera pans.
 /// A ground has many overlapping, fading triangles, which cost far more to fill each frame than to copy. While the
 /// zoom eases a little way, the tiles are drawn scaled; they are drawn anew once the zoom has come to rest.
+/// A tile that the frame needs is drawn by the renderer at once, and drawn again in memory on another core; that copy
+/// takes its place as soon as it is made. A picture handed to the renderer is what it copies fastest: one that it
+/// drew itself costs a software renderer several times as much to copy, every frame, as the battle's ground showed.
 /// </summary>
 internal sealed class GroundTiles : IDisposable
 {
@@ -25,7 +28,7 @@ internal sealed class GroundTiles : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<(int X, int Y), (SKImage Image, long Used)> _tiles = [];
+    private readonly Dictionary<(int X, int Y), (SKImage Image, long Used, Task<SKImage>? InMemory)> _tiles = [];
     private Matrix3x2 _linear;
     private Matrix3x2 _lastLinear;
     private int _restingFrames;
@@ -34,6 +37,12 @@ internal sealed class GroundTiles : IDisposable
 
     /// <summary>Tiles drawn from the mesh so far.</summary>
     internal int TilesDrawn { get; private set; }
+
+    /// <summary>Tiles drawn without a renderer still have a copy drawn behind them, as tiles drawn by one do.</summary>
+    internal bool CopiesInMemory { get; init; }
+
+    /// <summary>Tiles shown while their copy in memory is still being made.</summary>
+    internal int CopiesWaiting => _tiles.Values.Count(tile => tile.InMemory is not null);
 
     /// <summary>
     /// Copies the tiles that cover the canvas, drawing those that are missing. Returns false, and copies nothing, while
@@ -45,7 +54,7 @@ internal sealed class GroundTiles : IDisposable
         SKCanvas canvas,
         GRRecordingContext? gpu,
         in Matrix3x2 toDevice,
-        SKVertices vertices,
+        GroundShape shape,
         SKPaint paint
     )
     {
@@ -68,9 +77,9 @@ internal sealed class GroundTiles : IDisposable
 
         canvas.ResetMatrix();
         if (IsAlike(linear, clip))
-            CopyAsTheyAre(canvas, gpu, toDevice, clip, vertices, paint);
+            CopyAsTheyAre(canvas, gpu, toDevice, clip, shape, paint);
         else
-            CopyScaled(canvas, gpu, toDevice, clip, vertices, paint);
+            CopyScaled(canvas, gpu, toDevice, clip, shape, paint);
         DropUnused();
         return true;
     }
@@ -78,8 +87,8 @@ internal sealed class GroundTiles : IDisposable
     /// <summary>Drops the tiles, for a mesh that has changed.</summary>
     public void Clear()
     {
-        foreach (var (image, _) in _tiles.Values)
-            image.Dispose();
+        foreach (var tile in _tiles.Values)
+            Drop(tile);
         _tiles.Clear();
         _isChanged = true;
     }
@@ -91,7 +100,7 @@ internal sealed class GroundTiles : IDisposable
         GRRecordingContext? gpu,
         in Matrix3x2 toDevice,
         SKRectI clip,
-        SKVertices vertices,
+        GroundShape shape,
         SKPaint paint
     )
     {
@@ -99,7 +108,7 @@ internal sealed class GroundTiles : IDisposable
         var (dx, dy) = ((int)MathF.Round(toDevice.M31), (int)MathF.Round(toDevice.M32));
         for (var y = FloorDiv(clip.Top - dy); y <= FloorDiv(clip.Bottom - 1 - dy); y++)
         for (var x = FloorDiv(clip.Left - dx); x <= FloorDiv(clip.Right - 1 - dx); x++)
-            canvas.DrawImage(Tile(gpu, x, y, vertices, paint), x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
+            canvas.DrawImage(Tile(gpu, x, y, shape, paint), x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
     }
 
     /// <summary>Draws the tiles, as they were drawn for the tiles' scale, under what has changed since.</summary>
@@ -108,7 +117,7 @@ internal sealed class GroundTiles : IDisposable
         GRRecordingContext? gpu,
         in Matrix3x2 toDevice,
         SKRectI clip,
-        SKVertices vertices,
+        GroundShape shape,
         SKPaint paint
     )
     {
@@ -120,7 +129,7 @@ internal sealed class GroundTiles : IDisposable
         canvas.SetMatrix(new SKMatrix(change.M11, change.M21, change.M31, change.M12, change.M22, change.M32, 0, 0, 1));
         for (var y = FloorDiv((int)MathF.Floor(shown.Top)); y <= FloorDiv((int)MathF.Ceiling(shown.Bottom)); y++)
         for (var x = FloorDiv((int)MathF.Floor(shown.Left)); x <= FloorDiv((int)MathF.Ceiling(shown.Right)); x++)
-            canvas.DrawImage(Tile(gpu, x, y, vertices, paint), x * Side, y * Side, Smooth);
+            canvas.DrawImage(Tile(gpu, x, y, shape, paint), x * Side, y * Side, Smooth);
         canvas.ResetMatrix();
     }
 
@@ -137,36 +146,97 @@ internal sealed class GroundTiles : IDisposable
         return Math.Max(Math.Max(Math.Abs(d.M11), Math.Abs(d.M12)), Math.Max(Math.Abs(d.M21), Math.Abs(d.M22)));
     }
 
-    private SKImage Tile(GRRecordingContext? gpu, int x, int y, SKVertices vertices, SKPaint paint)
+    private SKImage Tile(GRRecordingContext? gpu, int x, int y, GroundShape shape, SKPaint paint)
     {
-        var image = _tiles.TryGetValue((x, y), out var tile) ? tile.Image : Draw(gpu, x, y, vertices, paint);
-        _tiles[(x, y)] = (image, GameClockFrame);
-        return image;
+        if (!_tiles.TryGetValue((x, y), out var tile))
+            tile = Draw(gpu, x, y, shape, paint);
+        else if (tile.InMemory is { IsCompletedSuccessfully: true } made)
+        {
+            tile.Image.Dispose();
+            tile = (Handed(gpu, made.Result), tile.Used, null);
+        }
+        _tiles[(x, y)] = tile with { Used = GameClockFrame };
+        return tile.Image;
+    }
+
+    /// <summary>The copy handed to the renderer once, so that its pixels are not kept in memory as well.</summary>
+    private static SKImage Handed(GRRecordingContext? gpu, SKImage copy)
+    {
+        if (gpu is not GRContext context || copy.ToTextureImage(context) is not { } texture)
+            return copy;
+        copy.Dispose();
+        return texture;
     }
 
     private void DropUnused()
     {
-        foreach (var (key, (image, used)) in _tiles)
+        foreach (var (key, tile) in _tiles)
         {
-            if (GameClockFrame - used > KeptFrames && _tiles.Remove(key))
-                image.Dispose();
+            if (GameClockFrame - tile.Used > KeptFrames && _tiles.Remove(key))
+                Drop(tile);
         }
+    }
+
+    private static void Drop((SKImage Image, long Used, Task<SKImage>? InMemory) tile)
+    {
+        tile.Image.Dispose();
+        tile.InMemory?.ContinueWith(
+            static made =>
+            {
+                if (made.IsCompletedSuccessfully)
+                    made.Result.Dispose();
+            },
+            TaskScheduler.Default
+        );
     }
 
     private static long GameClockFrame => Scene.GameClock.Frame;
 
     private static int FloorDiv(int pixels) => (int)Math.Floor(pixels / (double)Side);
 
-    private SKImage Draw(GRRecordingContext? gpu, int x, int y, SKVertices vertices, SKPaint paint)
+    private (SKImage Image, long Used, Task<SKImage>? InMemory) Draw(
+        GRRecordingContext? gpu,
+        int x,
+        int y,
+        GroundShape shape,
+        SKPaint paint
+    )
     {
         TilesDrawn++;
+        var m = _linear * Matrix3x2.CreateTranslation(-x * Side, -y * Side);
+        var toTile = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var image = Draw(gpu, toTile, shape.Vertices, paint);
+        if (gpu is null && !CopiesInMemory)
+            return (image, GameClockFrame, null);
+        var color = paint.Color;
+        var inMemory = Task.Run(() =>
+        {
+            using var vertices = shape.CopyVertices();
+            using var fill = new SKPaint { Color = color };
+            return Draw(null, toTile, vertices, fill);
+        });
+        return (image, GameClockFrame, inMemory);
+    }
+
+    private static SKImage Draw(GRRecordingContext? gpu, SKMatrix toTile, SKVertices vertices, SKPaint paint)
+    {
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        var m = _linear * Matrix3x2.CreateTranslation(-x * Side, -y * Side);
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.SetMatrix(toTile);
         canvas.DrawVertices(vertices, GroundMesh.Blend, paint);
         return surface.Snapshot();
     }
+}
+
+/// <summary>A ground mesh's triangles, with the corners and colours they were made from, to draw them on any thread.</summary>
+internal sealed class GroundShape(SKPoint[] points, SKColor[] colors) : IDisposable
+{
+    public SKVertices Vertices { get; } = SKVertices.CreateCopy(SKVertexMode.Triangles, points, colors);
+
+    /// <summary>Triangles of its own, for a thread that must not share these, which the mesh may drop at any time.</summary>
+    public SKVertices CopyVertices() => SKVertices.CreateCopy(SKVertexMode.Triangles, points, colors);
+
+    public void Dispose() => Vertices.Dispose();
 }

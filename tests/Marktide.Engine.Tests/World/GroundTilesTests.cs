@@ -11,8 +11,7 @@ public class GroundTilesTests : IDisposable
     private readonly SKPaint _paint = new() { Color = SKColors.White };
 
     // Four coloured squares, 10 units each: red and blue below, green and yellow above.
-    private readonly SKVertices _mesh = SKVertices.CreateCopy(
-        SKVertexMode.Triangles,
+    private readonly GroundShape _mesh = new(
         [.. Squares().SelectMany(square => square.Corners)],
         [.. Squares().SelectMany(square => Enumerable.Repeat(square.Color, 6))]
     );
@@ -87,7 +86,7 @@ public class GroundTilesTests : IDisposable
         using var direct = SKSurface.Create(new SKImageInfo(600, 400));
         direct.Canvas.Clear(SKColors.Black);
         direct.Canvas.SetMatrix(ToSkia(ToDevice(shownAt)));
-        direct.Canvas.DrawVertices(_mesh, SKBlendMode.Modulate, _paint);
+        direct.Canvas.DrawVertices(_mesh.Vertices, SKBlendMode.Modulate, _paint);
         using var expected = SKBitmap.FromImage(direct.Snapshot());
         // The middle of each square, well away from its edges.
         foreach (var (x, z) in new[] { (5f, 5f), (15f, 5f), (5f, 15f), (15f, 15f) })
@@ -97,11 +96,39 @@ public class GroundTilesTests : IDisposable
         }
     }
 
-    private bool Paint(float pixelsPerUnit, int shift = 0)
+    [Fact]
+    public void ACopyDrawnInMemoryTakesATilesPlaceAndShowsTheSameGround()
+    {
+        using var tiles = new GroundTiles { CopiesInMemory = true };
+        Paint(20, tiles: tiles);
+        Paint(20, tiles: tiles);
+        using var first = Snapshot();
+        var drawn = tiles.TilesDrawn;
+
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (tiles.CopiesWaiting > 0 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(5);
+            Paint(20, tiles: tiles);
+        }
+        Paint(20, tiles: tiles);
+        using var later = Snapshot();
+
+        Assert.Equal(0, tiles.CopiesWaiting);
+        Assert.Equal(drawn, tiles.TilesDrawn);
+        Assert.Equal(first.Pixels, later.Pixels);
+        // A mesh that changes while copies are still being made drops them unharmed.
+        Paint(20, tiles: tiles);
+        tiles.Clear();
+        Paint(20, tiles: tiles);
+        Paint(20, tiles: tiles);
+    }
+
+    private bool Paint(float pixelsPerUnit, int shift = 0, GroundTiles? tiles = null)
     {
         _window.Canvas.Clear(SKColors.Black);
         var toDevice = ToDevice(pixelsPerUnit) * Matrix3x2.CreateTranslation(shift, 0);
-        return _tiles.TryPaint(_window.Canvas, null, toDevice, _mesh, _paint);
+        return (tiles ?? _tiles).TryPaint(_window.Canvas, null, toDevice, _mesh, _paint);
     }
 
     private SKBitmap Snapshot() => SKBitmap.FromImage(_window.Snapshot());
