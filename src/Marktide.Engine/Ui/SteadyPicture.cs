@@ -105,7 +105,7 @@ public sealed class SteadyPicture : Component
         // A picture drawn from a stand-in bake would stay blurred after the sharp one is ready.
         if (painter.StandIns != standIns)
             return false;
-        (_image, _at) = (_surface.Snapshot(), new(pixels.Left, pixels.Top));
+        (_image, _at) = (Textures.Handed(shown.Context, _surface.Snapshot()), new(pixels.Left, pixels.Top));
         Takes++;
         return _isTaken = true;
     }

@@ -7,8 +7,7 @@ namespace Marktide.Engine.World;
 /// A ground has many overlapping, fading triangles, which cost far more to fill each frame than to copy. While the
 /// zoom eases a little way, the tiles are drawn scaled; they are drawn anew once the zoom has come to rest.
 /// A tile that the frame needs is drawn by the renderer at once, and drawn again in memory on another core; that copy
-/// takes its place as soon as it is made. A picture handed to the renderer is what it copies fastest: one that it
-/// drew itself costs a software renderer several times as much to copy, every frame, as the battle's ground showed.
+/// is handed to the renderer in its place as soon as it is made (see <see cref="Textures"/>).
 /// </summary>
 internal sealed class GroundTiles : IDisposable
 {
@@ -153,19 +152,10 @@ internal sealed class GroundTiles : IDisposable
         else if (tile.InMemory is { IsCompletedSuccessfully: true } made)
         {
             tile.Image.Dispose();
-            tile = (Handed(gpu, made.Result), tile.Used, null);
+            tile = (Textures.Handed(gpu, made.Result), tile.Used, null);
         }
         _tiles[(x, y)] = tile with { Used = GameClockFrame };
         return tile.Image;
-    }
-
-    /// <summary>The copy handed to the renderer once, so that its pixels are not kept in memory as well.</summary>
-    private static SKImage Handed(GRRecordingContext? gpu, SKImage copy)
-    {
-        if (gpu is not GRContext context || copy.ToTextureImage(context) is not { } texture)
-            return copy;
-        copy.Dispose();
-        return texture;
     }
 
     private void DropUnused()
