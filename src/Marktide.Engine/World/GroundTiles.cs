@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Marktide.Engine.World;
@@ -199,7 +200,7 @@ internal sealed class GroundTiles : IDisposable
         if (gpu is null && !CopiesInMemory)
             return (image, GameClockFrame, null);
         var color = paint.Color;
-        var inMemory = Task.Run(() =>
+        var inMemory = InTurn.StartNew(() =>
         {
             using var vertices = shape.CopyVertices();
             using var fill = new SKPaint { Color = color };
@@ -207,6 +208,17 @@ internal sealed class GroundTiles : IDisposable
         });
         return (image, GameClockFrame, inMemory);
     }
+
+    /// <summary>
+    /// Copies are drawn one after another on one thread of their own: memory that a thread frees is kept for that same
+    /// thread, so copies drawn across the pool's threads left a tile's worth of memory held by each of them.
+    /// </summary>
+    private static readonly TaskFactory InTurn = new(
+        CancellationToken.None,
+        TaskCreationOptions.None,
+        TaskContinuationOptions.None,
+        new OneThread("Ground tiles")
+    );
 
     private static SKImage Draw(GRRecordingContext? gpu, SKMatrix toTile, SKVertices vertices, SKPaint paint)
     {
@@ -229,4 +241,37 @@ internal sealed class GroundShape(SKPoint[] points, SKColor[] colors) : IDisposa
     public SKVertices CopyVertices() => SKVertices.CreateCopy(SKVertexMode.Triangles, points, colors);
 
     public void Dispose() => Vertices.Dispose();
+}
+
+/// <summary>Runs tasks in the order they come, on one background thread that it starts with the first.</summary>
+internal sealed class OneThread(string name) : TaskScheduler
+{
+    private readonly BlockingCollection<Task> _waiting = [];
+    private readonly Lock _starting = new();
+    private Thread? _thread;
+
+    public override int MaximumConcurrencyLevel => 1;
+
+    protected override void QueueTask(Task task)
+    {
+        _waiting.Add(task);
+        lock (_starting)
+        {
+            if (_thread is not null)
+                return;
+            _thread = new Thread(Work) { IsBackground = true, Name = name };
+            _thread.Start();
+        }
+    }
+
+    protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>
+        Thread.CurrentThread == _thread && TryExecuteTask(task);
+
+    protected override IEnumerable<Task> GetScheduledTasks() => _waiting.ToArray();
+
+    private void Work()
+    {
+        foreach (var task in _waiting.GetConsumingEnumerable())
+            TryExecuteTask(task);
+    }
 }
