@@ -82,13 +82,14 @@ public abstract partial class BaseBattleItemObject
         if (IsBuildingOnlyAttack() || IsCustomer())
             return null;
         // Of the enemy heroes whose circles reach into the range, the nearest; the last created wins a tie. Distance
-        // is cheap, so it rules out most of a crowd before the rest is asked.
+        // is cheap, so it rules out most of a crowd before the rest is asked; squared, as only its order counts, and
+        // from the places that the frame took once, since every unit asks this of every hero in every frame.
         var here = thisPosition;
         BaseBattleItemObject? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var hero in CreatedHeroes)
+        foreach (var (hero, at) in HeroPlaces())
         {
-            var distance = Vector3.Distance(here, hero.thisPosition);
+            var distance = Vector3.DistanceSquared(here, at);
             if (distance > bestDistance || !IsEnemyAndAttackableTarget(hero) || !hero.ReachesInto(here, radius))
                 continue;
             (best, bestDistance) = (hero, distance);
