@@ -37,7 +37,8 @@ internal static class RaidViews
             .Margin(top: 20)
             .Hidden()
             .With(new SabotageHeaderLayout())
-            .With(new ScreenEdge());
+            .With(new ScreenEdge())
+            .With(new SteadyPicture());
 
     /// <summary>The hand, the energy, the hint, and the two ways out: leave, or skip to the next rival.</summary>
     public static Node AttackContainer() =>
@@ -47,11 +48,13 @@ internal static class RaidViews
                     .On(Theme.Glass)
                     .Pad(x: 30, y: 10)
                     .Align(Align.Center, Align.End)
-                    .Margin(bottom: 40),
+                    .Margin(bottom: 40)
+                    .With(new SteadyPicture()),
                 Column(
                         14,
                         Row(12, Enumerable.Range(0, CARD_SLOTS).Select(i => CombatWidgetViews.Card($"card{i}")))
-                            .Named("listContainer"),
+                            .Named("listContainer")
+                            .With(new SteadyPicture()),
                         CombatWidgetViews.EnergyBar()
                     )
                     .Named("CardPanel")
@@ -65,7 +68,8 @@ internal static class RaidViews
                         TextButton("btnNextRival", Theme.Accent, "SABOTAGE_NEXT_RIVAL_BUTTON")
                     )
                     .Align(Align.End, Align.End)
-                    .Margin(right: 24, bottom: 24),
+                    .Margin(right: 24, bottom: 24)
+                    .With(new SteadyPicture()),
                 Icon("raid", 80).Named("heroSpawnPoint").Floating().Hidden()
             )
             .Named("attackContainer")
