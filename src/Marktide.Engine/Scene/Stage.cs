@@ -60,9 +60,26 @@ public static class Stage
             return;
         _nextScene = null;
         Unload();
+        CollectWhatTheSceneLeft();
         SceneName = name;
         Log.Guard(name, static name => Add(Templates.Require(name).Build()));
         Log.Guard(name, static name => SceneLoaded?.Invoke(name));
+    }
+
+    /// <summary>
+    /// In a window, the garbage of the scene just unloaded (a battle's crowd, a dialog's pages) is collected in the
+    /// frame that builds the next one, which is long anyway, rather than by the collector at a moment of its choosing
+    /// in the middle of play, where a full collection holds one frame for some 20 milliseconds.
+    /// </summary>
+    private static void CollectWhatTheSceneLeft()
+    {
+        if (!Screen.IsWindow)
+            return;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     internal static void SetPaused(bool isPaused)
