@@ -15,6 +15,7 @@ internal sealed class FrameProfile
     private readonly List<Sample> _samples = new(BenchRun.FRAMES);
     private (int Gen0, int Gen1, int Gen2) _collections;
     private int _oldestCollections;
+    private TimeSpan _paused;
     private TimeSpan _compiling;
 
     /// <summary>Collections of the oldest generation during the measured frames.</summary>
@@ -24,6 +25,7 @@ internal sealed class FrameProfile
     {
         _collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         _compiling = JitInfo.GetCompilationTime(currentThread: true);
+        _paused = GC.GetTotalPauseDuration();
     }
 
     public void End(double milliseconds)
@@ -47,7 +49,8 @@ internal sealed class FrameProfile
                 (JitInfo.GetCompilationTime(currentThread: true) - _compiling).TotalMilliseconds,
                 GC.CollectionCount(0) - _collections.Gen0,
                 GC.CollectionCount(1) - _collections.Gen1,
-                gen2
+                gen2,
+                (GC.GetTotalPauseDuration() - _paused).TotalMilliseconds
             )
         );
     }
@@ -84,7 +87,8 @@ internal sealed class FrameProfile
                 + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
                 + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares, {Mean(s => s.PathMs):F2} ms), "
                 + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
-                + $"texts {Mean(s => s.Texts):F1}, compiling code {Mean(s => s.JitMs):F2} ms, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2}"
+                + $"texts {Mean(s => s.Texts):F1}, compiling code {Mean(s => s.JitMs):F2} ms, gc {Mean(s => s.Gen0):F2}/{Mean(s => s.Gen1):F2}/{Mean(s => s.Gen2):F2} "
+                + $"(paused {Mean(s => s.GcPauseMs):F2} ms)"
         );
     }
 
@@ -104,6 +108,7 @@ internal sealed class FrameProfile
         double JitMs,
         int Gen0,
         int Gen1,
-        int Gen2
+        int Gen2,
+        double GcPauseMs
     );
 }

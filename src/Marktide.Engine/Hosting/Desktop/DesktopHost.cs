@@ -14,6 +14,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly GlWindow _window;
     private readonly DesktopInput _input;
     private readonly FrameLoop _loop;
+    private readonly YoungCollector _young = new();
     private SoundDevice? _sound;
 
     /// <exception cref="NoDisplayException"/>
@@ -79,6 +80,8 @@ public sealed unsafe class DesktopHost : IDisposable
         var start = Stopwatch.GetTimestamp();
         _window.Present();
         FrameCounters.CountPresent(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (instead is null)
+            _young.AfterFrame();
     }
 
     public void Dispose()
