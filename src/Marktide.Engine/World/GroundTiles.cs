@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Marktide.Engine.World;
@@ -28,7 +27,7 @@ internal sealed class GroundTiles : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<(int X, int Y), (SKImage Image, long Used, Task<SKImage>? InMemory)> _tiles = [];
+    private readonly Dictionary<(int X, int Y), Kept> _tiles = [];
     private Matrix3x2 _linear;
     private Matrix3x2 _lastLinear;
     private int _restingFrames;
@@ -153,7 +152,7 @@ internal sealed class GroundTiles : IDisposable
         else if (tile.InMemory is { IsCompletedSuccessfully: true } made)
         {
             tile.Image.Dispose();
-            tile = (Textures.Handed(gpu, made.Result), tile.Used, null);
+            tile = new(Textures.Handed(gpu, made.Result), tile.Used, null);
         }
         _tiles[(x, y)] = tile with { Used = GameClockFrame };
         return tile.Image;
@@ -168,7 +167,7 @@ internal sealed class GroundTiles : IDisposable
         }
     }
 
-    private static void Drop((SKImage Image, long Used, Task<SKImage>? InMemory) tile)
+    private static void Drop(Kept tile)
     {
         tile.Image.Dispose();
         tile.InMemory?.ContinueWith(
@@ -185,20 +184,14 @@ internal sealed class GroundTiles : IDisposable
 
     private static int FloorDiv(int pixels) => (int)Math.Floor(pixels / (double)Side);
 
-    private (SKImage Image, long Used, Task<SKImage>? InMemory) Draw(
-        GRRecordingContext? gpu,
-        int x,
-        int y,
-        GroundShape shape,
-        SKPaint paint
-    )
+    private Kept Draw(GRRecordingContext? gpu, int x, int y, GroundShape shape, SKPaint paint)
     {
         TilesDrawn++;
         var m = _linear * Matrix3x2.CreateTranslation(-x * Side, -y * Side);
         var toTile = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var image = Draw(gpu, toTile, shape.Vertices, paint);
         if (gpu is null && !CopiesInMemory)
-            return (image, GameClockFrame, null);
+            return new(image, GameClockFrame, null);
         var color = paint.Color;
         var inMemory = InTurn.StartNew(() =>
         {
@@ -206,7 +199,7 @@ internal sealed class GroundTiles : IDisposable
             using var fill = new SKPaint { Color = color };
             return Draw(null, toTile, vertices, fill);
         });
-        return (image, GameClockFrame, inMemory);
+        return new(image, GameClockFrame, inMemory);
     }
 
     /// <summary>
@@ -219,6 +212,9 @@ internal sealed class GroundTiles : IDisposable
         TaskContinuationOptions.None,
         new OneThread("Ground tiles")
     );
+
+    /// <summary>A tile, the frame it was last shown in, and the copy in memory that is still being made for it.</summary>
+    private readonly record struct Kept(SKImage Image, long Used, Task<SKImage>? InMemory);
 
     private static SKImage Draw(GRRecordingContext? gpu, SKMatrix toTile, SKVertices vertices, SKPaint paint)
     {
@@ -241,37 +237,4 @@ internal sealed class GroundShape(SKPoint[] points, SKColor[] colors) : IDisposa
     public SKVertices CopyVertices() => SKVertices.CreateCopy(SKVertexMode.Triangles, points, colors);
 
     public void Dispose() => Vertices.Dispose();
-}
-
-/// <summary>Runs tasks in the order they come, on one background thread that it starts with the first.</summary>
-internal sealed class OneThread(string name) : TaskScheduler
-{
-    private readonly BlockingCollection<Task> _waiting = [];
-    private readonly Lock _starting = new();
-    private Thread? _thread;
-
-    public override int MaximumConcurrencyLevel => 1;
-
-    protected override void QueueTask(Task task)
-    {
-        _waiting.Add(task);
-        lock (_starting)
-        {
-            if (_thread is not null)
-                return;
-            _thread = new Thread(Work) { IsBackground = true, Name = name };
-            _thread.Start();
-        }
-    }
-
-    protected override bool TryExecuteTaskInline(Task task, bool wasQueued) =>
-        Thread.CurrentThread == _thread && TryExecuteTask(task);
-
-    protected override IEnumerable<Task> GetScheduledTasks() => _waiting.ToArray();
-
-    private void Work()
-    {
-        foreach (var task in _waiting.GetConsumingEnumerable())
-            TryExecuteTask(task);
-    }
 }

@@ -31,7 +31,7 @@ public abstract partial class BaseBattleItemObject
             sHeroPlaces = new (BaseHero, Vector3)[Math.Max(sHeroes.Count, 2 * sHeroPlaces.Length)];
         for (var i = 0; i < sHeroes.Count; i++)
             sHeroPlaces[i] = (sHeroes[i], sHeroes[i].thisPosition);
-        Array.Clear(sHeroPlaces, sHeroes.Count, sHeroPlaceCount - Math.Min(sHeroPlaceCount, sHeroes.Count));
+        Array.Clear(sHeroPlaces, sHeroes.Count, sHeroPlaces.Length - sHeroes.Count);
         (sHeroPlaceCount, sPlacedInFrame) = (sHeroes.Count, GameClock.Frame);
         return sHeroPlaces.AsSpan(0, sHeroPlaceCount);
     }
