@@ -20,7 +20,7 @@ internal sealed class RaidsFeature : Feature
 
     public override IEnumerable<GameTimer> Timers(Player player)
     {
-        if (player.World.Peek<RaidState>(player.Id) is { RivalId: not null } raid)
+        if (player.World.Peek<RaidState>(player.Id) is { RivalId: not null } raid && !IsWaitingForGuide(player, raid))
         {
             if (raid.Start is null)
                 yield return new(TimerType.Internal, 0, raid.GameStart, () => Begin(player));
@@ -109,11 +109,14 @@ internal sealed class RaidsFeature : Feature
         Begin(player);
     }
 
-    /// <summary>The first card sent or the end of the wait begins the game, whichever comes first.</summary>
+    /// <summary>
+    /// The first card sent or the end of the wait begins the game, whichever comes first; in the guided raid, whose
+    /// clock holds while the guide talks, the first card.
+    /// </summary>
     private static void Begin(Player player)
     {
         var raid = player.State<RaidState>();
-        raid.Start = Math.Min(player.Now, raid.GameStart);
+        raid.Start = IsGuided(player, raid) ? player.Now : Math.Min(player.Now, raid.GameStart);
         raid.Expiry = raid.GameEnd + GraceSeconds;
         if (player.World.Find(raid.RivalId!.Value)?.Profile is { IsSimulated: false } rival)
             rival.AttackStart = raid.Start;
@@ -155,6 +158,16 @@ internal sealed class RaidsFeature : Feature
             Looting.Settle(player, rival, attacks ?? [], raid.EnergySpent, RaidReach.Of(raid, player.Now));
         Close(player);
     }
+
+    /// <summary>
+    /// The tutorial's raid on its own rival waits for the player to read the guide, however long that takes; its loot
+    /// is bounded by that rival's one market and paid once.
+    /// </summary>
+    private static bool IsGuided(Player player, RaidState raid) =>
+        !player.Profile.IsTutorialCompleted && raid.RivalId == player.World.Peek<RaidPool>().TutorialRivalId;
+
+    private static bool IsWaitingForGuide(Player player, RaidState raid) =>
+        raid.Start is null && IsGuided(player, raid);
 
     /// <summary>A raid that its client left without a word, by quitting or a crash, ends when the player is back.</summary>
     public static void CloseAbandoned(Player player) => Close(player);
