@@ -11,7 +11,7 @@ public abstract class BaseApiController : BaseController
     private readonly List<ApiListener> mApiListeners = [];
     private readonly List<BaseRequest> mFailedRequests = [];
     private readonly ApiListenerImp mApiListenerImp;
-    private Action? mHideErrorNotice;
+    private INotice? mErrorSnackbar;
     private bool mIsProgressShowedByApiRequest;
 
     protected BaseApiController() => mApiListenerImp = new ApiListenerImp(this);
@@ -96,12 +96,12 @@ public abstract class BaseApiController : BaseController
     }
 
     private void ShowErrorSnackbar(string text, float duration) =>
-        mHideErrorNotice = IDialogHost.sCurrent?.ShowNotice(text, duration);
+        mErrorSnackbar = IDialogHost.sCurrent?.ShowNotice(text, duration);
 
     private void HideErrorSnackbar()
     {
-        mHideErrorNotice?.Invoke();
-        mHideErrorNotice = null;
+        mErrorSnackbar?.Hide();
+        mErrorSnackbar = null;
     }
 
     private void NotifyListeners(ApiMethod method, BaseResponse reply, bool isSuccess)

@@ -50,7 +50,7 @@ public sealed class BaseBullet2D : Component, IOverlapListener
 
     public void OnOverlapEnter(Collider other)
     {
-        if (mTarget.IsAlive() && other.Node == mTarget.Node && !mFlight.IsTargetReached)
+        if (mTarget.IsAlive() && other.Node == mTarget.Node && !mFlight.mIsTargetReached)
             Hit();
     }
 
@@ -58,7 +58,7 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     {
         if (!mFlight.IsFlying)
             return;
-        if (mFlight.IsHoming && !mTarget.IsAlive())
+        if (mFlight.mIsHomingBullet && !mTarget.IsAlive())
         {
             Node.Destroy();
             return;
@@ -66,12 +66,12 @@ public sealed class BaseBullet2D : Component, IOverlapListener
         var toTarget = HomingFlight.GroundOffset(Node.Position, targetPosition);
         var distance = toTarget.Length();
         mFlight.ShowFrame(spriteRenderer, distance);
-        var step = mFlight.Speed * GameClock.Delta;
+        var step = mFlight.mBulletForce * GameClock.Delta;
         // A long frame must not carry a shot past its point and off for good.
         if (distance <= step)
         {
             Node.Position = targetPosition with { Y = Node.Position.Y };
-            if (!mFlight.IsHoming)
+            if (!mFlight.mIsHomingBullet)
                 Hit();
             return;
         }
@@ -91,28 +91,34 @@ public sealed class BaseBullet2D : Component, IOverlapListener
         var bullet = Templates.Require(TEMPLATE).Instantiate<BaseBullet2D>();
         bullet.Node.Position = start;
         var flight = bullet.mFlight;
-        flight.IsHoming = target != null;
+        flight.mIsHomingBullet = target != null;
         flight.Dress(spriteType, bullet.spriteRenderer, bullet.sphereCollider);
         flight.Own(damageType, isMineBullet, isParentBot);
         (bullet.mTarget, bullet.mTargetPosition) = (target, targetPosition);
-        flight.StartDistance = HomingFlight.GroundOffset(start, targetPosition).Length();
+        flight.mMaxTargetDistance = HomingFlight.GroundOffset(start, targetPosition).Length();
         return bullet;
     }
 
     private void Hit()
     {
-        mFlight.IsTargetReached = true;
+        mFlight.mIsTargetReached = true;
         mFlight.Blast(spriteRenderer, Node.Position, isBlastShown: true);
-        if (mFlight.IsMine)
+        if (mFlight.mIsMineBullet)
         {
-            if (mFlight.DamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+            if (mFlight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
                 mTarget.ApplyDamage(mFlight.BlowFor(mTarget.IsTower));
-            else if (mFlight.DamageType == BulletDamageType.AreaDamage)
-                AreaDamage.Apply(targetPosition, attackRange, mFlight.Damage, mFlight.BuildingDamage, isEnemy: IsEnemy);
+            else if (mFlight.mDamageType == BulletDamageType.AreaDamage)
+                AreaDamage.Apply(
+                    targetPosition,
+                    attackRange,
+                    mFlight.mDamage,
+                    mFlight.mBuildingDamage,
+                    isEnemy: IsEnemy
+                );
         }
         mFlight.PlayLandingSound();
         Node.Destroy();
     }
 
-    private bool IsEnemy(BaseBattleItemObject unit) => mFlight.IsParentBot ? !unit.IsBot : !unit.IsMine;
+    private bool IsEnemy(BaseBattleItemObject unit) => mFlight.mIsParentBot ? !unit.IsBot : !unit.IsMine;
 }

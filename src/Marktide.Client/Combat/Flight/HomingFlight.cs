@@ -6,60 +6,61 @@ namespace Marktide.Client.Combat;
 /// </summary>
 public sealed class HomingFlight
 {
-    public IReadOnlyList<Sprite> Sprites { get; private set; } = [];
-    public BulletSpriteType SpriteType { get; private set; }
-    public BulletDamageType DamageType { get; private set; }
+    // Named as the shots of both modes name what they carry.
+    public IReadOnlyList<Sprite> sprites = [];
+    public BulletSpriteType mSpriteType;
+    public BulletDamageType mDamageType;
 
     /// <summary>Ground units a second.</summary>
-    public float Speed { get; private set; } = 20;
+    public float mBulletForce = 20;
 
     /// <summary>Whether this client's copy of the shot deals its blows; another's only shows it.</summary>
-    public bool IsMine { get; private set; }
+    public bool mIsMineBullet;
 
-    public bool IsParentBot { get; private set; }
+    public bool mIsParentBot;
 
     /// <summary>A homing shot chases a combatant; another flies to a fixed point.</summary>
-    public bool IsHoming { get; set; }
+    public bool mIsHomingBullet;
 
-    public bool IsGo { get; private set; }
-    public bool IsTargetReached { get; set; }
-    public int CurrentFrame { get; private set; }
-    public int Damage { get; private set; }
+    public bool mIsGo;
+    public bool mIsTargetReached;
+    public int mCurrentFrame;
+    public int mDamage;
 
     /// <summary>What a blow takes off a building or tower: the damage, unless the card names its own.</summary>
-    public int BuildingDamage { get; private set; }
+    public int mBuildingDamage;
 
     /// <summary>How far the target was when the shot set out, over which the sheet plays.</summary>
-    public float StartDistance { get; set; }
+    public float mMaxTargetDistance;
 
-    public bool IsFlying => IsGo && !IsTargetReached;
+    public bool IsFlying => mIsGo && !mIsTargetReached;
 
     public static Vector3 GroundOffset(Vector3 from, Vector3 to) => (to - from) with { Y = 0 };
 
     public void Dress(BulletSpriteType spriteType, WorldSprite sprite, CircleCollider body)
     {
-        (SpriteType, Speed, CurrentFrame) = (spriteType, spriteType.GetSpeed(), 0);
-        Sprites = spriteType.Dress(sprite, body);
+        (mSpriteType, mBulletForce, mCurrentFrame) = (spriteType, spriteType.GetSpeed(), 0);
+        sprites = spriteType.Dress(sprite, body);
     }
 
     public void Own(BulletDamageType damageType, bool isMine, bool isParentBot) =>
-        (DamageType, IsMine, IsParentBot) = (damageType, isMine, isParentBot);
+        (mDamageType, mIsMineBullet, mIsParentBot) = (damageType, isMine, isParentBot);
 
     public void Arm(int damage, int buildingDamage)
     {
-        (IsGo, Damage) = (true, damage);
-        BuildingDamage = buildingDamage == 0 ? damage : buildingDamage;
+        (mIsGo, mDamage) = (true, damage);
+        mBuildingDamage = buildingDamage == 0 ? damage : buildingDamage;
     }
 
-    public int BlowFor(bool isBuilding) => isBuilding ? BuildingDamage : Damage;
+    public int BlowFor(bool isBuilding) => isBuilding ? mBuildingDamage : mDamage;
 
     /// <summary>An animated shot plays its sheet out over its flight, <paramref name="distance"/> short of the end.</summary>
     public void ShowFrame(WorldSprite sprite, float distance)
     {
-        if (!SpriteType.IsAnimation() || Sprites.Count == 0)
+        if (!mSpriteType.IsAnimation() || sprites.Count == 0)
             return;
-        CurrentFrame = BulletSpriteExtensions.GetFlightFrame(StartDistance, distance, Sprites.Count);
-        sprite.Sprite = Sprites[CurrentFrame];
+        mCurrentFrame = BulletSpriteExtensions.GetFlightFrame(mMaxTargetDistance, distance, sprites.Count);
+        sprite.Sprite = sprites[mCurrentFrame];
     }
 
     /// <summary>The shot's picture goes, and its kind's blast plays where it ended if it is to be seen.</summary>
@@ -67,10 +68,11 @@ public sealed class HomingFlight
     {
         sprite.Size = Vector2.Zero;
         if (
-            isBlastShown && SpriteType.GetBattleParticleEffectType() is var effect and not BattleParticleEffectType.NONE
+            isBlastShown
+            && mSpriteType.GetBattleParticleEffectType() is var effect and not BattleParticleEffectType.NONE
         )
             BattleParticleEffect.Instantiate(at, effect, isLocal: true);
     }
 
-    public void PlayLandingSound() => AudioManager.sInstance?.Play(SpriteType.GetDestroyAudioType());
+    public void PlayLandingSound() => AudioManager.sInstance?.Play(mSpriteType.GetDestroyAudioType());
 }

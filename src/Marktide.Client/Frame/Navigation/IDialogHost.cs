@@ -17,6 +17,6 @@ public interface IDialogHost
     /// <summary>Gives the Back key to the top alert that can be declined, else to the top dialog. False when neither takes it.</summary>
     bool RouteBackKey();
 
-    /// <summary>Shows a notice at the foot of the screen for the given time, or its own, and returns what hides it early.</summary>
-    Action ShowNotice(string text, float? duration = null);
+    /// <summary>Shows a notice at the foot of the screen for the given time, or its own.</summary>
+    INotice ShowNotice(string text, float? duration = null);
 }

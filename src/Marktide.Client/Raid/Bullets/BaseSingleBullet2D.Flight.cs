@@ -9,7 +9,7 @@ public sealed partial class BaseSingleBullet2D
     private static readonly List<Collider> sFound = [];
 
     private bool IsHitEffectActive =>
-        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mFlight.DamageType == BulletDamageType.AreaDamage;
+        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mFlight.mDamageType == BulletDamageType.AreaDamage;
 
     protected override void OnStarted() => mIsAlreadyDestroyed = false;
 
@@ -18,7 +18,7 @@ public sealed partial class BaseSingleBullet2D
         if (!mFlight.IsFlying)
             return;
         // A shot whose target is gone has nothing left to do.
-        if (mFlight.IsHoming && !mTarget.IsAlive())
+        if (mFlight.mIsHomingBullet && !mTarget.IsAlive())
         {
             Terminate();
             return;
@@ -27,7 +27,7 @@ public sealed partial class BaseSingleBullet2D
         var distance = toTarget.Length();
         mFlight.ShowFrame(spriteRenderer, distance);
         // A step of the flight may be longer than the last stretch: then the shot lands on its point.
-        if (!mFlight.IsHoming && distance <= Math.Max(ARRIVAL_DISTANCE, mFlight.Speed * GameClock.Delta))
+        if (!mFlight.mIsHomingBullet && distance <= Math.Max(ARRIVAL_DISTANCE, mFlight.mBulletForce * GameClock.Delta))
         {
             Node.Position = TargetPoint with { Y = 0 };
             Arrive();
@@ -35,15 +35,15 @@ public sealed partial class BaseSingleBullet2D
         }
         Node.Position = Node.Position with { Y = 0 };
         var direction = distance > 0 ? toTarget / distance : Vector3.Zero;
-        rb.Velocity = new Vector3(direction.X * mFlight.Speed, 0, direction.Z * mFlight.Speed);
-        if (mFlight.IsHoming && TouchesTarget(mTarget!))
+        rb.Velocity = new Vector3(direction.X * mFlight.mBulletForce, 0, direction.Z * mFlight.mBulletForce);
+        if (mFlight.mIsHomingBullet && TouchesTarget(mTarget!))
             Hit();
     }
 
     /// <summary>A contact with a combatant's shape, as the engine reports it.</summary>
     public void OnOverlapEnter(Collider other)
     {
-        if (mFlight.IsTargetReached)
+        if (mFlight.mIsTargetReached)
             return;
         if (mTarget is null && mTargetPosition == Vector3.Zero)
         {
@@ -78,13 +78,13 @@ public sealed partial class BaseSingleBullet2D
 
     private void Hit()
     {
-        mFlight.IsTargetReached = true;
+        mFlight.mIsTargetReached = true;
         Stop();
-        if (mFlight.IsMine)
+        if (mFlight.mIsMineBullet)
         {
-            if (mFlight.DamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+            if (mFlight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
                 ApplyDamage(mTarget);
-            else if (mFlight.DamageType == BulletDamageType.AreaDamage)
+            else if (mFlight.mDamageType == BulletDamageType.AreaDamage)
                 AreaDamageEnemies();
         }
         Terminate();
@@ -92,7 +92,7 @@ public sealed partial class BaseSingleBullet2D
 
     private void Arrive()
     {
-        mFlight.IsTargetReached = true;
+        mFlight.mIsTargetReached = true;
         Stop();
         AreaDamageEnemies();
         Terminate();

@@ -34,13 +34,13 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     private Action<bool>? mOnTargetDestroyedHandler;
 #pragma warning restore IDE0052
 
-    public IReadOnlyList<Sprite> sprites => mFlight.Sprites;
-    public BulletSpriteType SpriteType => mFlight.SpriteType;
-    public float Speed => mFlight.Speed;
-    public int CurrentFrame => mFlight.CurrentFrame;
-    public bool IsTargetReached => mFlight.IsTargetReached;
+    public IReadOnlyList<Sprite> sprites => mFlight.sprites;
+    public BulletSpriteType SpriteType => mFlight.mSpriteType;
+    public float Speed => mFlight.mBulletForce;
+    public int CurrentFrame => mFlight.mCurrentFrame;
+    public bool IsTargetReached => mFlight.mIsTargetReached;
     public IBattleItemObjectProtocol? Target => mTarget;
-    public bool IsParentBot => mFlight.IsParentBot;
+    public bool IsParentBot => mFlight.mIsParentBot;
 
     private Vector3 TargetPoint => mTarget.IsAlive() ? mTarget.tr.Position : mTargetPosition;
 
@@ -55,7 +55,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     )
     {
         var bullet = Create(attackPos.Position, spriteType, damageType, isMineBullet, isParentBot);
-        bullet.mFlight.IsHoming = true;
+        bullet.mFlight.mIsHomingBullet = true;
         bullet.SetTarget(target);
         return bullet;
     }
@@ -94,13 +94,13 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     public void SetTarget(IBattleItemObjectProtocol target)
     {
         mTarget = target;
-        mFlight.StartDistance = GroundDistance(target.tr.Position);
+        mFlight.mMaxTargetDistance = GroundDistance(target.tr.Position);
     }
 
     public void SetTarget(Vector3 targetPosition)
     {
         mTargetPosition = targetPosition;
-        mFlight.StartDistance = GroundDistance(targetPosition);
+        mFlight.mMaxTargetDistance = GroundDistance(targetPosition);
     }
 
     public void SetItemAttackType(SingleItemAttackType itemAttackType) => mItemAttackType = itemAttackType;
@@ -117,7 +117,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
         mFlight.Arm(damage, buildingDamage);
         var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
         var forward = toTarget == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(toTarget);
-        rb.AddImpulse(forward * mFlight.Speed);
+        rb.AddImpulse(forward * mFlight.mBulletForce);
         mOnTargetDestroyedHandler = onTargetDestroyedHandler;
     }
 

@@ -86,12 +86,12 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
         return true;
     }
 
-    public Action ShowNotice(string text, float? duration = null)
+    public INotice ShowNotice(string text, float? duration = null)
     {
         var notice = Snackbar.Show(text);
         if (duration is { } seconds)
             notice.SetDuration(seconds);
-        return notice.Hide;
+        return notice;
     }
 
     protected override void OnCreated()

@@ -1,7 +1,7 @@
 namespace Marktide.Client.Ui;
 
 /// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
-public sealed class Snackbar : Component
+public sealed class Snackbar : Component, INotice
 {
     public const float DURATION_SHORT = 1;
     public const float DURATION_NORMAL = 3;

@@ -24,6 +24,18 @@ internal static class CollectionResource
         use(Parse<T>(loading.Result));
     }
 
+    /// <summary>
+    /// An id from first to last that <paramref name="used"/> does not hold, each free one as likely as another;
+    /// drawn from the free ids, so that a nearly full catalogue is as quick as an empty one.
+    /// </summary>
+    public static int DrawUnusedId(int first, int last, IEnumerable<int> used)
+    {
+        var free = Enumerable.Range(first, last - first + 1).Except(used).ToArray();
+        if (free.Length == 0)
+            throw new InvalidOperationException($"Every id from {first} to {last} is taken");
+        return free[Chance.Range(0, free.Length)];
+    }
+
     private static string? FindText<T>() => Resources.Exists(typeof(T).Name) ? Resources.Text(typeof(T).Name) : null;
 
     private static T Parse<T>(string? json)

@@ -5,6 +5,14 @@ public sealed class ItemsCollection
 {
     public List<ItemData> list = [];
 
+    // The members below edit the catalogue for its authors; the game itself only reads it.
+    public void AddNewItem() => list.Add(new ItemData { id = _GetUnusedId(), name = "New Item" });
+
+    public int _GetUnusedId() => CollectionResource.DrawUnusedId(1000, 9998, list.Select(item => item.id));
+
+    /// <param name="index">The entry's position, counted from 1.</param>
+    public void RemoveItem(int index) => list.RemoveAt(index - 1);
+
     public sealed class ItemData
     {
         public int id;
@@ -31,6 +39,15 @@ public sealed class ItemsCollection
                 Common.State.DESTROYED => destroyedSprites,
                 _ => idleSprites,
             };
+
+        public void AddSprite(SpriteCollection.SpriteData sprite, Common.State state)
+        {
+            if (!GetSprites(state).Contains(sprite.id))
+                GetSprites(state).Add(sprite.id);
+        }
+
+        public void RemoveSprite(SpriteCollection.SpriteData sprite, Common.State state) =>
+            GetSprites(state).Remove(sprite.id);
     }
 
     /// <summary>Notes for the catalogue's authors; a unit's statistics come from its card.</summary>

@@ -7,6 +7,44 @@ public sealed class SpriteCollection
 {
     public List<SpriteData> list = [];
 
+    public SpriteData? GetSprite(int id) => list.Find(sprite => sprite.id == id);
+
+    // The members below edit the catalogue for its authors; the game itself only reads it.
+    public void AddNewSprite()
+    {
+        var sprite = new SpriteData { id = _GetUnusedId(), name = "New Sprite" };
+        foreach (var facing in sprite.GetFacings())
+            facing.parentId = sprite.id;
+        list.Add(sprite);
+    }
+
+    public int _GetUnusedId() => CollectionResource.DrawUnusedId(100, 998, list.Select(sprite => sprite.id));
+
+    /// <param name="id">The entry's position, counted from 1.</param>
+    public void RemoveSprite(int id) => list.RemoveAt(id - 1);
+
+    /// <summary>Appends a copy that shares its five sheets with the original, under a fresh id.</summary>
+    /// <param name="id">The entry's position, counted from 1.</param>
+    public void Duplicate(int id)
+    {
+        var original = list[id - 1];
+        list.Add(
+            new SpriteData
+            {
+                id = _GetUnusedId(),
+                name = original.name + "-Copy",
+                gridSize = original.gridSize,
+                renderingLayer = original.renderingLayer,
+                renderingOrder = original.renderingOrder,
+                bottomTexture = original.bottomTexture,
+                bottomRightTexture = original.bottomRightTexture,
+                rightTexture = original.rightTexture,
+                topRightTexture = original.topRightTexture,
+                topTexture = original.topTexture,
+            }
+        );
+    }
+
     public sealed record SpriteData
     {
         public int id;

@@ -42,7 +42,7 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
     {
         var shown = 0;
         foreach (var (layer, data) in GetImageLayers())
-            ShowLayer(shown++, data, layer);
+            AddRenderQuad(data, layer, shown++);
         for (var i = Quads.list.Count - 1; i >= shown; i--)
         {
             Quads.list[i].Node.Destroy();
@@ -51,7 +51,11 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
         Quads.Finish(this);
     }
 
-    private void ShowLayer(int index, SpriteCollection.TextureData data, int layer)
+    /// <summary>
+    /// Puts one image layer's sheet on the quad at <paramref name="index"/> of the stack, adding a quad when the stack
+    /// has fewer.
+    /// </summary>
+    private void AddRenderQuad(SpriteCollection.TextureData data, int layer, int index)
     {
         var quad = index < Quads.list.Count ? Quads.list[index] : Quads.Add();
         PlaceMuzzle(data);

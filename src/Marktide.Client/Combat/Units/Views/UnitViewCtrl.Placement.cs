@@ -1,3 +1,5 @@
+using Marktide.Client.Ui;
+
 namespace Marktide.Client.Combat;
 
 public abstract partial class UnitViewCtrl
@@ -17,6 +19,19 @@ public abstract partial class UnitViewCtrl
     public void SetSize(Vector3 size) => Node.LocalScale = size;
 
     public Vector3 GetCenterPosition() => GetPosition() + GetSize() / 2;
+
+    public void SetAngle(float angle) => SetDirection(GetDirectionByAngle(angle));
+
+    public void LookAt(UnitViewCtrl item) => LookAt(item.Node.Position);
+
+    /// <summary>Turns toward a point as the screen shows it, measured clockwise from straight below the view (screen y runs up).</summary>
+    public void LookAt(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var own = camera.WorldToScreen(Node.Position);
+        SetAngle(Utils.ClockwiseAngleOf3Points(own - Vector2.UnitY, own, camera.WorldToScreen(point)));
+    }
 
     public void ShowGroundPatch(bool isTrue) => Quads.groundPatch.OrNull()?.Node.Active = isTrue;
 

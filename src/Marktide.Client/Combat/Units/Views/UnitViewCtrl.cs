@@ -14,6 +14,19 @@ public abstract partial class UnitViewCtrl : Component
     private const int AFTER_THE_UNITS = 100;
     private const float BAR_CLEARANCE = 0.2f;
 
+    // Of two entries that are equally near a heading, the earlier wins.
+    private static readonly (float angle, Direction direction)[] _angleToDirectionMap =
+    [
+        (225, Direction.BOTTOM),
+        (180, Direction.BOTTOM_LEFT),
+        (135, Direction.LEFT),
+        (90, Direction.TOP_LEFT),
+        (45, Direction.TOP),
+        (0, Direction.TOP_RIGHT),
+        (315, Direction.RIGHT),
+        (270, Direction.BOTTOM_RIGHT),
+    ];
+
     public required Node Container;
     public required Node UIRoot;
     public required BaseItemUICtrl UI;
@@ -45,7 +58,14 @@ public abstract partial class UnitViewCtrl : Component
     {
         if (angle == NO_ANGLE)
             return isTower ? GetRestingTowerDirection() : direction;
-        return CommonDirectionExtensions.GetDirectionByRange(angle);
+        var (nearest, least) = (direction, float.MaxValue);
+        foreach (var (entry, facing) in _angleToDirectionMap)
+        {
+            var distance = MathF.Abs(MathF.IEEERemainder(angle - entry, 360));
+            if (distance < least)
+                (nearest, least) = (facing, distance);
+        }
+        return nearest;
     }
 
     /// <summary>The sheets for the present state and facing that have a picture, each with its layer number.</summary>
