@@ -8,7 +8,7 @@ namespace Marktide.Client.Raid;
 /// A building as a raid's target: health from its level, the loot that a raid can still carry off, and for a security
 /// tower the coppers that defend the city.
 /// </summary>
-public abstract partial class Building2dAttackController : Building2dTouchController, IBuildingCombatant
+public abstract partial class Building2dAttackController : Building2dTouchController, IBuildingCombatant, ICardTarget
 {
     protected BuildingRewardInfo mRewardInfo = null!;
     private BattleCard? mBattleCard;
@@ -163,10 +163,12 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     public void BuildingAttackClick()
     {
         Pop(null);
-        if (!mBuilding.isBusiness || mBuilding.beingUpgraded)
-            Snackbar.Show(Terms.Get("BUILDING_CANNOT_BE_ATTACKED"));
-        else if (mBuilding.IsAttacked())
-            Snackbar.Show(Terms.Get("BUILDING_IS_ALREADY_ATTACKED"));
+        var isClosed = !mBuilding.isBusiness || mBuilding.beingUpgraded;
+        if (isClosed || mBuilding.IsAttacked())
+        {
+            EnemySpawnController.ShowNotice(isClosed ? "BUILDING_CANNOT_BE_ATTACKED" : "BUILDING_IS_ALREADY_ATTACKED");
+            EnemySpawnController.sInstance?.OnBuildingRefused();
+        }
         else
             SendEvent(EnemySpawnController.EVENT_BUILDING_ATTACK_CLICK, this);
     }

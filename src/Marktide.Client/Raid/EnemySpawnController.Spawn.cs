@@ -64,18 +64,16 @@ public sealed partial class EnemySpawnController
         if (!IsSpawning() || mTargetBuilding is null)
         {
             if (IsAllowed(cell))
-                Snackbar.Show(
-                    Terms.Get(
-                        mTargetBuilding is null
-                            ? "SABOTAGE_MESSAGE_FIRST_SELECT_BUILDING"
-                            : "SABOTAGE_MESSAGE_WRONG_CARD_SELECTION"
-                    )
+                ShowNotice(
+                    mTargetBuilding is null
+                        ? "SABOTAGE_MESSAGE_FIRST_SELECT_BUILDING"
+                        : "SABOTAGE_MESSAGE_WRONG_CARD_SELECTION"
                 );
             return;
         }
         var item = mCardItems[mSelectedHeroIndex];
         if (!IsAllowed(cell))
-            Snackbar.Show(Terms.Get("SABOTAGE_MESSAGE_RED_AREA"));
+            ShowNotice("SABOTAGE_MESSAGE_RED_AREA");
         else
         {
             var (x, z, _) = cell!.Value;
@@ -88,7 +86,7 @@ public sealed partial class EnemySpawnController
                 mIsCardUsed = true;
             }
             else
-                Snackbar.Show(Terms.Get("DEFENCE_NOT_ENOUGH_ENERGY"));
+                ShowNotice("DEFENCE_NOT_ENOUGH_ENERGY");
         }
         if (mIsCardUsed)
         {

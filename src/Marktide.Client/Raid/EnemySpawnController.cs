@@ -18,6 +18,8 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     public static EnemySpawnController? sInstance;
 
+    private static Snackbar? sNotice;
+
     public readonly SceneEvent onSabotageSpawnedCharacter = new();
 
     private Node heroSpawnPoint = null!;
@@ -69,9 +71,8 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     public void NotifyTarget()
     {
-        var (building, used) = (mTargetBuilding?.GetBuilding(), mTargetBuilding?.GetSelectedBattleCard());
         foreach (var item in mCardItems)
-            item.SetCardAvailability(building, used, energyBar.GetCurrentEnergy());
+            item.SetCardAvailability(mTargetBuilding, energyBar.GetCurrentEnergy());
     }
 
     public void OnCurrentEnergyChanged(BattleEnergyBar bar, int energy, float energyTime) => NotifyTarget();
@@ -80,6 +81,19 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
         !mCards.Exists(card => (card.config?.sabotageEnergy ?? 0) <= energyBar.GetCurrentEnergy());
 
     /// <summary>Forgets the target, as when a new rival's city replaces the one it stood in.</summary>
+    /// <summary>
+    /// Shows a raid's word to the player in place of the one before it, so that quick taps never stack notices; each
+    /// answers the latest tap.
+    /// </summary>
+    public static void ShowNotice(string term)
+    {
+        sNotice?.Hide();
+        sNotice = Snackbar.Show(Terms.Get(term));
+    }
+
+    /// <summary>A building that turned a tap down has answered it: the tap sends no units.</summary>
+    public void OnBuildingRefused() => mIsBuildingTouch = true;
+
     public void ClearTarget()
     {
         mTargetBuilding = null;
@@ -131,6 +145,7 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
     {
         base.OnActivated();
         (mTargetBuilding, mSelectedHeroIndex) = (null, -1);
+        WarGroundManager.sInstance?.SetShownClearly(false);
         UpdateContent();
     }
 
@@ -171,6 +186,7 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
         if (!card.IsLocked())
         {
             (mIsCardTouched, mSelectedHeroIndex, mIsMouseDown) = (true, index, true);
+            WarGroundManager.sInstance?.SetShownClearly(true);
             for (var i = 0; i < mCardItems.Count; i++)
             {
                 var wasSelected = mCardItems[i].IsSelected();
@@ -190,10 +206,8 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
         CameraManager.instance.mIsUserAttacking = false;
         mIsMouseDown = false;
         if (card.IsLocked())
-            Snackbar.Show(
-                Terms.Get(
-                    mTargetBuilding is null ? "SABOTAGE_MESSAGE_FIRST_SELECT_BUILDING" : "SABOTAGE_MESSAGE_RED_AREA"
-                )
+            ShowNotice(
+                mTargetBuilding is null ? "SABOTAGE_MESSAGE_FIRST_SELECT_BUILDING" : "SABOTAGE_MESSAGE_RED_AREA"
             );
     }
 

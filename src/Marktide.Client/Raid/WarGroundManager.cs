@@ -15,14 +15,31 @@ public sealed class WarGroundManager : Component
 
     public static WarGroundManager? sInstance;
 
+    // Faint over the city while the player looks it over; clear while a card in hand waits to be sent.
+    private const float FAINT_OPACITY = 0.45f;
+    private const float CLEAR_OPACITY = 0.9f;
+
     private static int Width => GroundManager.NODE_WIDTH;
 
-    private Node? mRedArea;
+    // The red cells on show; they are laid as one picture, so the list holds that one while the area is shown.
+    private readonly List<Node> mRedTileList = [];
     private bool mIsRedActive;
+    private bool mIsShownClearly;
     private bool[,] mMarkedArea = new bool[Width, Width];
     private int mRedCellCount;
 
     public bool IsRedActive() => mIsRedActive;
+
+    /// <summary>How strongly the red cells show, 0 when none are laid.</summary>
+    public float RedAreaOpacity => mRedTileList.Count == 0 ? 0 : mRedTileList[0].Require<WorldSprite>().Color.A;
+
+    /// <summary>Shows the red cells clearly, or faintly again.</summary>
+    public void SetShownClearly(bool isClear)
+    {
+        mIsShownClearly = isClear;
+        foreach (var tile in mRedTileList)
+            ShowAtOpacity(tile);
+    }
 
     /// <summary>The cells shown red.</summary>
     public int RedCellCount => mRedCellCount;
@@ -41,9 +58,12 @@ public sealed class WarGroundManager : Component
                 Mark(x, z);
         }
         // One picture of all the cells: a cell apiece would be over a thousand pictures drawn each frame.
-        mRedArea = Templates.Require(RED_AREA).Build();
-        Node.With(mRedArea);
-        mRedArea.Require<WorldSprite>().Sprite = RedAreaSprite.Of(mMarkedArea);
+        var template = TemplateManager.sInstance?.RedSingleTile ?? Templates.Require(RED_AREA);
+        var area = template.Build();
+        Node.With(area);
+        area.Require<WorldSprite>().Sprite = RedAreaSprite.Of(mMarkedArea);
+        mRedTileList.Add(area);
+        ShowAtOpacity(area);
     }
 
     public void DisableRedAreas()
@@ -51,8 +71,9 @@ public sealed class WarGroundManager : Component
         if (!mIsRedActive)
             return;
         mIsRedActive = false;
-        mRedArea?.Destroy();
-        mRedArea = null;
+        foreach (var tile in mRedTileList)
+            tile.Destroy();
+        mRedTileList.Clear();
     }
 
     public bool IsRedPosition(int x, int z) => IsInGrid(x, z) && mMarkedArea[x, z];
@@ -76,6 +97,12 @@ public sealed class WarGroundManager : Component
     {
         if (sInstance == this)
             sInstance = null;
+    }
+
+    private void ShowAtOpacity(Node tile)
+    {
+        var sprite = tile.Require<WorldSprite>();
+        sprite.Color = sprite.Color.WithAlpha(mIsShownClearly ? CLEAR_OPACITY : FAINT_OPACITY);
     }
 
     private static bool IsInGrid(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Width;

@@ -83,9 +83,10 @@ public class LayerTests
             ]
         ),
         (
-            "A raid is played on the city's own map: its camera, ground, buildings, edges and the raid's guide.",
+            "A raid is played on the city's own map: its camera, ground, buildings, edges, templates and the raid's guide.",
             [
                 "City.Map2dActivity",
+                "City.TemplateManager",
                 "City.MapController",
                 "City.CameraManager",
                 "City.GroundManager",

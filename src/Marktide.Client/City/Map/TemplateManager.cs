@@ -1,5 +1,6 @@
 using Marktide.Client.Combat;
 using Marktide.Client.Meta;
+using Marktide.Client.Raid;
 
 namespace Marktide.Client.City;
 
@@ -15,6 +16,9 @@ public sealed class TemplateManager : Component
     public Template RenderQuad = null!;
     public Template safeItemLayout = null!;
 
+    /// <summary>What a raid's red cells are laid with: one picture of all of them, as one per cell would cost each frame.</summary>
+    public Template RedSingleTile = null!;
+
     /// <summary>The card information's two kinds of figure row, for a screen that lists figures of its own.</summary>
     public Template leftStatsLayout = null!;
     public Template rightStatsLayout = null!;
@@ -25,6 +29,7 @@ public sealed class TemplateManager : Component
         Building2d = Templates.Require(Building2dViews.TEMPLATE);
         RenderQuad = Templates.Require(UnitViews.RENDER_QUAD);
         safeItemLayout = Templates.Require(SafeItemLayout.PATH);
+        RedSingleTile = Templates.Require(WarGroundManager.RED_AREA);
         leftStatsLayout = Templates.Require(StatsLayout.LEFT_ROW);
         rightStatsLayout = Templates.Require(StatsLayout.RIGHT_ROW);
     }

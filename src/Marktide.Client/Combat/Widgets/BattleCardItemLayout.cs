@@ -48,18 +48,34 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
     }
 
     /// <summary>
-    /// A raid card is free only against a target that it may rob: a shop with no other kind of card used on it yet
-    /// (<paramref name="used"/> names the kind already on it), and with the energy for it.
+    /// A raid card is free only against a target that it may rob: a shop with no other kind of card used on it yet, and
+    /// with the energy for it.
     /// </summary>
-    public void SetCardAvailability(Building? target, BattleCard? used, float energyTime)
+    public void SetCardAvailability(ICardTarget? target, float energyTime)
     {
         var isFree =
             target is not null
             && mCard is { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
             && energyTime >= (card.config?.sabotageEnergy ?? 0)
-            && !target.isSideBuilding
-            && (used is null || used.type == card.type);
+            && !target.GetBuilding().isSideBuilding
+            && (target.GetSelectedBattleCard() is not { } used || used.type == card.type);
         SetLocked(!isFree);
+    }
+
+    /// <summary>
+    /// An older rule of the raid hand, which nothing applies now: side buildings take no card, the energy is measured
+    /// against the battle's cost, and a shop takes only the kind already on it.
+    /// </summary>
+    public void SetTargetBuilding(ICardTarget? target, int availableEnergy)
+    {
+        var isLocked =
+            target is null
+            || target.GetBuilding().isSideBuilding
+            || mCard is not { type: BattleCardType.Skinnies or BattleCardType.Tramps } card
+            || availableEnergy < (card.config?.usedEnergy ?? 0);
+        if (!isLocked && target!.GetSelectedBattleCard() is { } used)
+            isLocked = used.type != mCard!.type;
+        SetLocked(isLocked);
     }
 
     /// <summary>Shows a card's picture and cost alone, without taking it into the hand.</summary>
