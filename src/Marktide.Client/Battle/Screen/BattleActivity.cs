@@ -73,7 +73,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
             (false, true, true) => new BattleFinishRequest(0, own),
             _ => null,
         };
-        battleResultPanel.SetRewards(null);
+        // The rewards area stays hidden until the finish's reply fills it, and so stays hidden when the finish fails.
         if (request != null)
             SendRequest(request, false);
         // When the opponent left before the game was ready, the result must not stay hidden under the clouds.

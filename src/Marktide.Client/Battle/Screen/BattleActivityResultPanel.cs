@@ -38,8 +38,8 @@ public sealed class BattleActivityResultPanel : BaseController, DefaultButton.On
 
     public void SetRewards(MutualBattleResult? result)
     {
-        // A win that the server did not reward (no battle was opened for it) shows no empty rewards.
-        var isPrize = result is not { safeType: SafeType.NONE, token: 0, cup: 0 };
+        // A win that the server did not reward (no battle was opened for it, or no figures came) shows no empty rewards.
+        var isPrize = result is not null and not { safeType: SafeType.NONE, token: 0, cup: 0 };
         rewardsLayout.Active = mIsWin && !mIsScoreless && isPrize;
         if (result == null)
             return;
