@@ -9,9 +9,6 @@ public sealed partial class RaidMode
 {
     private static readonly Vector3 sTutorialTrampsSpawn = new(6, 0, 10);
 
-    /// <summary>How far apart the tutorial's tramps set out, side by side, so that each can be seen when they halt.</summary>
-    private const float TUTORIAL_TRAMP_SPACING = 1.6f;
-
     public void SpawnTramps() => screen.StartRoutine(SpawnTutorialTramps());
 
     public void SetHeroesMovable(bool isMovable) => BaseSingleMapHero.SetHeroesMovable(isMovable);
@@ -215,14 +212,12 @@ public sealed partial class RaidMode
             .sInstance.GetBuildings()
             .Values.FirstOrDefault(view => view.GetBuildingType() == BuildingType.MARKET);
         var card = new BattleCard { id = 1, type = BattleCardType.Tramps };
-        var count = card.config?.count ?? 1;
-        var way = market is null ? Vector3.UnitX : market.GetCenterPosition() - sTutorialTrampsSpawn;
-        var abreast = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * TUTORIAL_TRAMP_SPACING;
-        for (var i = 0; i < count; i++)
+        // One after another from one point, so that they string out along their way as they walk.
+        for (var i = 0; i < (card.config?.count ?? 1); i++)
         {
             BaseSingleMapHero.Spawn(
                 enemySpawnController.unitParent!,
-                sTutorialTrampsSpawn + abreast * (i - (count - 1) / 2f),
+                sTutorialTrampsSpawn,
                 card,
                 SingleItemAttackType.ATTACKER,
                 market
