@@ -112,5 +112,39 @@ public class CombatRulesTests
             _ => 315,
         };
 
+    // The facings' 30-degree windows, which leave gaps between them and none for TOP_RIGHT, and the screen-clockwise map.
+    [Theory]
+    [InlineData(BOTTOM, 210, 240, 180)]
+    [InlineData(RIGHT, 300, 330, 90)]
+    [InlineData(TOP_RIGHT, 345, 15, 45)]
+    [InlineData(TOP, 30, 60, 0)]
+    [InlineData(BOTTOM_LEFT, 165, 195, 225)]
+    public void AFacingHasItsWindowAndItsScreenAngle(Common.Direction direction, float start, float end, float onScreen)
+    {
+        Assert.Equal((start, end), direction.GetStartEnd());
+        Assert.Equal(direction, CommonDirectionExtensions.GetDirection(onScreen));
+        Assert.Equal(direction, CommonDirectionExtensions.GetDirection((onScreen + 22) % 360));
+        Assert.True(direction.IsRangedDirection(start + 1) || direction == TOP_RIGHT);
+        Assert.False(direction.IsRangedDirection(end + 1));
+        Assert.Equal((345f, 15f), ((Common.Direction)9).GetStartEnd());
+        Assert.False(TOP_RIGHT.IsRangedDirection(0));
+    }
+
+    [Theory]
+    [InlineData(0, -1, 90)]
+    [InlineData(0, 1, 270)]
+    [InlineData(-1, 0, 180)]
+    [InlineData(1, 0, 0)]
+    public void AnAngleOfThreePointsRunsClockwise(float cx, float cy, float expected) =>
+        Assert.Equal(
+            expected,
+            Marktide.Client.Ui.Utils.ClockwiseAngleOf3Points(new(1, 0), Vector2.Zero, new(cx, cy)),
+            0.01f
+        );
+
+    [Fact]
+    public void AnAngleOfThreePointsWithoutARayIsNought() =>
+        Assert.Equal(0, Marktide.Client.Ui.Utils.ClockwiseAngleOf3Points(Vector2.One, Vector2.One, new(3, 5)));
+
     private static float AngleBetween(float a, float b) => MathF.Abs(MathF.IEEERemainder(a - b, 360));
 }

@@ -118,6 +118,8 @@ public class UnitViewTests : UnitStage
     [InlineData(337.5f, Direction.TOP_RIGHT)]
     [InlineData(22.5f, Direction.TOP)]
     [InlineData(260, Direction.BOTTOM_RIGHT)]
+    [InlineData(247.5f, Direction.BOTTOM)]
+    [InlineData(157.5f, Direction.BOTTOM_LEFT)]
     [InlineData(UnitViewCtrl.NO_ANGLE, Direction.LEFT)]
     public void AViewFacesTheNearestHeading(float angle, Direction expected)
     {
