@@ -60,7 +60,7 @@ public sealed partial class BaseSingleMapHero
             SetState(Common.State.ATTACK);
             return;
         }
-        Follower.CanMove = sIsMovable;
+        Follower.CanMove = mIsMovable;
         WalkTo(Approach(mTarget), GetAttackRange() * 0.5f);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class BaseSingleMapHero
             return false;
         if (!IsInReach(hedge))
         {
-            Follower.CanMove = sIsMovable;
+            Follower.CanMove = mIsMovable;
             WalkTo(Approach(hedge), GetAttackRange() * 0.5f);
             return true;
         }

@@ -126,7 +126,7 @@ public sealed partial class BaseSingleMapHero
         }
         else if (mDefenderState == DefenderState.RETURNING_START_POSITION && Follower.HasArrived)
             mDefenderState = DefenderState.RETURNED_START_POSITION;
-        Follower.CanMove = sIsMovable;
+        Follower.CanMove = mIsMovable;
         var isWalking = mDefenderState == DefenderState.RETURNING_START_POSITION && Follower.CanMove;
         SetState(isWalking ? Common.State.WALK : Common.State.IDLE);
         if (isWalking)

@@ -29,6 +29,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     /// <summary>A hedge that stands in a raider's way, which it breaks before it goes on.</summary>
     private IBattleItemObjectProtocol? mObstacle;
     private bool mIsDead;
+    private bool mIsMovable = true;
 
     public static IReadOnlyList<BaseSingleMapHero> All => sHeroes;
 
@@ -57,7 +58,11 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     }
 
     /// <summary>Stops or frees this unit's walking at once.</summary>
-    public void SetMovable(bool isMovable) => Follower.CanMove = isMovable;
+    public void SetMovable(bool isMovable)
+    {
+        mIsMovable = isMovable;
+        Follower.CanMove = isMovable;
+    }
 
     public BattleCard GetBattleCard() => battleCard;
 
@@ -90,7 +95,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
         hero.renderController.SetItemData(card.type.GetBattleItemSpriteId(), true);
         hero.renderController.UI.SetData(hero.renderController);
         hero.Follower.MaxSpeed = hero.GetMovementSpeed();
-        hero.Follower.CanMove = sIsMovable;
+        hero.SetMovable(sIsMovable);
         return hero;
     }
 
@@ -100,6 +105,15 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
         if (mIsDead || target is null || HasLiveTarget())
             return;
         mTarget = target;
+        UpdateNavigationTarget();
+    }
+
+    /// <summary>Sends an attacker after a building, whatever it was after before.</summary>
+    public void SetTargetBuildingToAttack(IBuildingCombatant attackBuilding)
+    {
+        if (mIsDead)
+            return;
+        mTarget = attackBuilding;
         UpdateNavigationTarget();
     }
 

@@ -33,14 +33,14 @@ public sealed class BaseItemRendererCtrl(Node renderQuadsContainer) : Component
 
     private void ShowLayer(SpriteCollection.TextureData data, int layer)
     {
-        var quad = Quads.list is [var kept] ? kept : Quads.Add();
+        var quad = Quads._renderQuads is [var kept] ? kept : Quads.Add();
         if (!data.isStaticDirection)
             BaseItem.PlaceMuzzle(data);
         UnitRadius.Apply(Node, data.radius);
         quad.SetData(data, layer, is3D: true, isSabotage: false);
         quad.SheetAnimator.SetTextureSheetData(data, BaseItem);
         if (layer == 0)
-            Quads.groundPatch = quad;
+            Quads._groundPatch = quad;
     }
 
     private void _FlipRenderers(bool isTrue)
@@ -48,7 +48,7 @@ public sealed class BaseItemRendererCtrl(Node renderQuadsContainer) : Component
         RenderQuadsContainer.LocalRotation = BaseItemCtrl.ScreenRotation;
         RenderQuadsContainer.LocalPosition = Vector3.Zero;
         Quads.Finish(BaseItem);
-        if (Quads.list is [{ isStaticDirection: true, Node: var quad }])
+        if (Quads._renderQuads is [{ isStaticDirection: true, Node: var quad }])
             quad.LocalScale = quad.LocalScale with { X = float.CopySign(quad.LocalScale.X, isTrue ? -1 : 1) };
     }
 }

@@ -43,10 +43,10 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
         var shown = 0;
         foreach (var (layer, data) in GetImageLayers())
             AddRenderQuad(data, layer, shown++);
-        for (var i = Quads.list.Count - 1; i >= shown; i--)
+        for (var i = Quads._renderQuads.Count - 1; i >= shown; i--)
         {
-            Quads.list[i].Node.Destroy();
-            Quads.list.RemoveAt(i);
+            Quads._renderQuads[i].Node.Destroy();
+            Quads._renderQuads.RemoveAt(i);
         }
         Quads.Finish(this);
     }
@@ -57,12 +57,12 @@ public sealed class BaseSingleItemCtrl(Node renderQuadsContainer) : UnitViewCtrl
     /// </summary>
     private void AddRenderQuad(SpriteCollection.TextureData data, int layer, int index)
     {
-        var quad = index < Quads.list.Count ? Quads.list[index] : Quads.Add();
+        var quad = index < Quads._renderQuads.Count ? Quads._renderQuads[index] : Quads.Add();
         PlaceMuzzle(data);
         UnitRadius.Apply(Node.Parent ?? Node, data.radius);
         quad.SetData(data, layer, is3D: true, isSabotage: true);
         quad.SheetAnimator.SetTextureSheetData(data, this);
         if (layer == 0)
-            Quads.groundPatch = quad;
+            Quads._groundPatch = quad;
     }
 }

@@ -60,12 +60,12 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
 
     public State GetRenderState() => ViewWithUnit?.state ?? State.IDLE;
 
-    public State GetRenderOldState() => ViewWithUnit is BaseItemCtrl view ? view.Quads.oldState : GetRenderState();
+    public State GetRenderOldState() => ViewWithUnit is BaseItemCtrl view ? view.Quads._oldState : GetRenderState();
 
     public Direction GetCurrentDirection() => ViewWithUnit?.direction ?? Direction.TOP_RIGHT;
 
     public Direction GetOldDirection() =>
-        ViewWithUnit is BaseItemCtrl view ? view.Quads.oldDirection : ViewWithUnit?.direction ?? Direction.TOP_LEFT;
+        ViewWithUnit is BaseItemCtrl view ? view.Quads._oldDirection : ViewWithUnit?.direction ?? Direction.TOP_LEFT;
 
     public void OnHitReceived() => Animator?.SetTrigger(HIT_TRIGGER);
 

@@ -33,9 +33,9 @@ public abstract partial class UnitViewCtrl
         SetAngle(Utils.ClockwiseAngleOf3Points(own - Vector2.UnitY, own, camera.WorldToScreen(point)));
     }
 
-    public void ShowGroundPatch(bool isTrue) => Quads.groundPatch.OrNull()?.Node.Active = isTrue;
+    public void ShowGroundPatch(bool isTrue) => Quads._groundPatch.OrNull()?.Node.Active = isTrue;
 
-    public IReadOnlyList<RenderQuadCtrl> GetRenderQuads() => Quads.list;
+    public IReadOnlyList<RenderQuadCtrl> GetRenderQuads() => Quads._renderQuads;
 
     public void RandomizeRenderQuadsContainerPosition() =>
         Quads.container.LocalPosition += new Vector3(
