@@ -17,6 +17,10 @@ public sealed partial class CameraManager
     private Vector3 _panVelocity;
     private bool _isZoomingStarted;
     private float _previousPinchDistance;
+
+    // The ground under the two fingers of a pinch.
+    private Vector3 mTouchPoint1;
+    private Vector3 mTouchPoint2;
     private float _oldZoom = -1;
 
     public void ClampCamera()
@@ -131,13 +135,14 @@ public sealed partial class CameraManager
             _isZoomingStarted = false;
         else
         {
-            var first = TryGetRaycastHitOnGround(touches[0].Position);
-            var second = TryGetRaycastHitOnGround(touches[1].Position);
-            if (!IsHit(first) || !IsHit(second))
+            mTouchPoint1 = TryGetRaycastHitOnGround(touches[0].Position);
+            mTouchPoint2 = TryGetRaycastHitOnGround(touches[1].Position);
+            if (!IsHit(mTouchPoint1) || !IsHit(mTouchPoint2))
                 return;
+            var distance = Vector3.Distance(mTouchPoint1, mTouchPoint2);
             if (!_isZoomingStarted)
-                (_isZoomingStarted, _previousPinchDistance) = (true, Vector3.Distance(first, second));
-            zoom = size + (_previousPinchDistance - Vector3.Distance(first, second)) / mScreenRatio;
+                (_isZoomingStarted, _previousPinchDistance) = (true, distance);
+            zoom = size + (_previousPinchDistance - distance) / mScreenRatio;
         }
         var next = Math.Clamp(zoom - wheel, minZoomFactor, maxZoomFactor);
         if (next < minZoomFactor + CLAMP_ZOOM_OFFSET)

@@ -43,6 +43,16 @@ public sealed partial class CameraManager : Component
 
     public bool IsPanning() => mIsPanningSceneStarted || mIsPanningScene;
 
+    // The four below are offered to the map's other gestures; none uses them yet.
+    public void SetCameraLocalPosition(Vector3 position) => mCamera.Node.LocalPosition = position;
+
+    public void SetCameraPosition(Vector3 position) => mCamera.Node.Position = position;
+
+    /// <summary>A pan that goes on with another number of fingers goes on from where they are now.</summary>
+    public void OnChangeTouchCountScenePan(CameraEvent cameraEvent) => _previousPanPoint = cameraEvent.point;
+
+    public void OnStopScenePan(CameraEvent cameraEvent) { }
+
     public bool IsSetupMode => mIsSetupMode;
 
     public void ResetCameraPositionAndZoom() => Place(-10, -10, 20);

@@ -15,6 +15,9 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
     private Label tvEnergy = null!;
     private Action<BattleCardItemLayout>? mOnPointerDownActionHandler;
     private Action<BattleCardItemLayout>? mOnPointerUpActionHandler;
+
+    // Told after the up handler when the press ends on the card itself; neither fight sets it.
+    private Action<BattleCardItemLayout>? mOnPainterTrueUpActionHandler;
     private CardItemOrientation mItemOrientation = CardItemOrientation.VERTICAL;
     private BattleCard? mCard;
 
@@ -35,6 +38,9 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
 
     public void SetOnPointerUpActionHandler(Action<BattleCardItemLayout>? handler) =>
         mOnPointerUpActionHandler = handler;
+
+    public void SetOnPointerTrueUpActionHandler(Action<BattleCardItemLayout>? handler) =>
+        mOnPainterTrueUpActionHandler = handler;
 
     public void SetCard(BattleCard card, bool isAttackCard)
     {
@@ -147,7 +153,12 @@ public sealed class BattleCardItemLayout : BaseController, IPressHandler
         mOnPointerDownActionHandler?.Invoke(this);
     }
 
-    public void OnReleased(PointerEvent pointer) => mOnPointerUpActionHandler?.Invoke(this);
+    public void OnReleased(PointerEvent pointer)
+    {
+        mOnPointerUpActionHandler?.Invoke(this);
+        if (pointer.Under?.IsUnder(Node) == true)
+            mOnPainterTrueUpActionHandler?.Invoke(this);
+    }
 
     protected override void BindViews()
     {
