@@ -1,4 +1,5 @@
 using Marktide.Client.City;
+using Marktide.Client.Combat;
 
 namespace Marktide.Client.Raid;
 
@@ -9,6 +10,11 @@ public sealed class SabotageHeaderLayout : BaseController
 
     /// <summary>The raid's header while a raid is on screen.</summary>
     public static SabotageHeaderLayout? sharedInstance => sInstance;
+
+    /// <summary>The clock and the loot between the two players' boxes.</summary>
+    public Node timePanel = null!;
+    public BattleUserInfoLayout myUserInfo = null!;
+    public BattleUserInfoLayout enemyUserInfo = null!;
 
     private Label moneyText = null!;
     private Label customerCountText = null!;
@@ -39,6 +45,9 @@ public sealed class SabotageHeaderLayout : BaseController
     protected override void BindViews()
     {
         base.BindViews();
+        timePanel = RequireNode("SabotageTime");
+        myUserInfo = Require<BattleUserInfoLayout>("myUserInfo");
+        enemyUserInfo = Require<BattleUserInfoLayout>("enemyUserInfo");
         moneyText = Require<Label>("moneyText");
         customerCountText = Require<Label>("customerCountText");
     }
