@@ -9,6 +9,12 @@ public sealed class BaseItemEnergyBarUICtrl : Component
     public Color EnemyColor;
 
     private UnitViewCtrl? mHost;
+
+    /// <summary>The host when it is a battle unit's view.</summary>
+    public BaseItemCtrl? _baseItem => mHost as BaseItemCtrl;
+
+    /// <summary>The host when it is a raid unit's or a walker's view.</summary>
+    public BaseSingleItemCtrl? _singleBaseItem => mHost as BaseSingleItemCtrl;
     private float mMaxValue;
     private bool mIsVisible = true;
 

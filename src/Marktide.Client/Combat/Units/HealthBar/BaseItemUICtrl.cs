@@ -16,6 +16,12 @@ public sealed class BaseItemUICtrl : Component
 
     private UnitViewCtrl? mHost;
 
+    /// <summary>The host when it is a battle unit's view.</summary>
+    public BaseItemCtrl? _baseItem => mHost as BaseItemCtrl;
+
+    /// <summary>The host when it is a raid unit's or a walker's view.</summary>
+    public BaseSingleItemCtrl? _singleBaseItem => mHost as BaseSingleItemCtrl;
+
     public void SetData(UnitViewCtrl baseItem)
     {
         mHost = baseItem;

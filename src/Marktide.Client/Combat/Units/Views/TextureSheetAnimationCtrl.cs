@@ -25,6 +25,12 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
         void OnStartAttackAnimation();
     }
 
+    /// <summary>The battle unit whose sheet this plays, if it is one.</summary>
+    public IBattleViewedUnit? mBattleItemObject => (mView as BaseItemCtrl)?.battleItemObject;
+
+    /// <summary>The raid unit or walker whose sheet this plays, if it is one.</summary>
+    public ISingleViewedUnit? mSingleBattleItemObject => (mView as BaseSingleItemCtrl)?.battleItemObject;
+
     private UnitViewCtrl? ViewWithUnit => mView?.Unit is null ? null : mView;
 
     public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseSingleItemCtrl view)
