@@ -6,6 +6,8 @@ namespace Marktide.Server.Clans;
 internal sealed class ClansFeature : Feature
 {
     private const int ListLength = 50;
+
+    // The rosettes that a clan may wear, numbered from 1.
     private const int Rosettes = 25;
 
     public override void Map(Routes routes)
@@ -47,7 +49,9 @@ internal sealed class ClansFeature : Feature
         var clan = player.World.State<ClanRegistry>().Of(player);
         Require(clan.AdminId == player.Id, ErrorCode.ClanRoleTooLow);
         Require(
-            avatar <= Rosettes && bio is not { Length: > 200 } && (bio is null || NameText.ShownLength(bio) <= 200)
+            avatar is >= 1 and <= Rosettes
+                && bio is not { Length: > 200 }
+                && (bio is null || NameText.ShownLength(bio) <= 200)
         );
         Require(bio is null || !NameText.HasHidden(bio, allowsLineBreaks: true), ErrorCode.HiddenCharacters);
         (clan.Avatar, clan.Bio, clan.IsPublic) = (avatar, bio ?? "", isPublic);

@@ -18,15 +18,15 @@ public class BattleClaimTests : ServerTest
         for (var i = 0; i < 20; i++)
         {
             await Start(player, 0).Ok();
-            Assert.Equal(0, (await Finish(player, player.Id, HonestReport())).Int("token"));
+            Assert.Equal(0, (await Finish(player, player.Id, BattleReports.Honest())).Int("token"));
         }
 
         await Start(player, 0).Ok();
         Pass(10);
         await Start(player, 0).Ok();
         Pass(95);
-        Assert.True((await Finish(player, player.Id, HonestReport())).Int("token") > 0);
-        Assert.Equal(0, (await Finish(player, player.Id, HonestReport())).Int("token"));
+        Assert.True((await Finish(player, player.Id, BattleReports.Honest())).Int("token") > 0);
+        Assert.Equal(0, (await Finish(player, player.Id, BattleReports.Honest())).Int("token"));
     }
 
     public static TheoryData<string, int, object?> ComputerClaims =>
@@ -34,24 +34,44 @@ public class BattleClaimTests : ServerTest
         {
             { "no report after the least time of old", 21, null },
             { "no report at all", 95, null },
-            { "an honest report too soon", 21, HonestReport() },
-            { "a gate that fell to nothing", 95, Report([], seconds: 93, rivalGateTaken: 200) },
-            { "more seconds than passed", 60, HonestReport(seconds: 120) },
-            { "more units than the energy pays", 95, Report(Plays(Skinnies, every: 0.5, count: 40), 93, 200) },
-            { "a card that the player does not hold", 95, Report(Plays(VoltageWhite, every: 10, count: 9), 93, 200) },
-            { "units set down at the rival's gate", 95, Report(Plays(Skinnies, every: 6, count: 15, x: 30), 93, 200) },
+            { "an honest report too soon", 21, BattleReports.Honest() },
+            { "a gate that fell to nothing", 95, BattleReports.Of([], seconds: 93, rivalGateTaken: 200) },
+            { "more seconds than passed", 60, BattleReports.Honest(seconds: 120) },
+            {
+                "more units than the energy pays",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 0.5, count: 40), 93, 200)
+            },
+            {
+                "a card that the player does not hold",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.VoltageWhite, every: 10, count: 9), 93, 200)
+            },
+            {
+                "units set down at the rival's gate",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15, x: 30), 93, 200)
+            },
             {
                 "units that cannot have arrived yet",
                 95,
-                Report(Plays(Skinnies, every: 3, count: 2, first: 88), 93, 48)
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 3, count: 2, first: 88), 93, 48)
             },
-            { "equal gates when the clock ran out", 95, Report(Plays(Skinnies, every: 6, count: 15), 93, 40, 40) },
+            {
+                "equal gates when the clock ran out",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15), 93, 40, 40)
+            },
             {
                 "the clock not yet out and the gate standing",
                 95,
-                Report(Plays(Skinnies, every: 6, count: 15), 60, 100)
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15), 60, 100)
             },
-            { "a customer sent without a reload", 95, Report(Plays(Customer, every: 1, count: 5), 93, 40) },
+            {
+                "a customer sent without a reload",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Customer, every: 1, count: 5), 93, 40)
+            },
         };
 
     /// <summary>The server sees nothing of the play but the report, and a report must describe a battle won.</summary>
@@ -67,38 +87,8 @@ public class BattleClaimTests : ServerTest
         // The same player's honest win is paid.
         await Start(player, 0).Ok();
         Pass(95);
-        Assert.True((await Finish(player, player.Id, HonestReport())).Int("token") > 0, name);
+        Assert.True((await Finish(player, player.Id, BattleReports.Honest())).Int("token") > 0, name);
     }
-
-    private const int Skinnies = (int)BattleCardType.Skinnies;
-    private const int Customer = (int)BattleCardType.Customer;
-    private const int VoltageWhite = (int)BattleCardType.VoltageWhite;
-
-    /// <summary>As the game's client reports it: skinnies every six seconds from its own half, enough for the gate.</summary>
-    private static object HonestReport(double seconds = 93) =>
-        Report(Plays(Skinnies, every: 6, count: 12), seconds, rivalGateTaken: 200);
-
-    private static object[] Plays(int type, double every, int count, double x = 14.5, double first = 1) =>
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(i => new
-                {
-                    type,
-                    time = first + i * every,
-                    x,
-                    z = 9.5,
-                }),
-        ];
-
-    private static object Report(object[] plays, double seconds, int rivalGateTaken, int ownGateTaken = 0) =>
-        new
-        {
-            plays,
-            seconds,
-            ownGateTaken,
-            rivalGateTaken,
-        };
 
     [Fact]
     public async Task ATwoPlayerWinIsWhatTheRoomCarried()

@@ -113,6 +113,24 @@ public class ClanTests : ServerTest
         ).Int("id");
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(26)]
+    public async Task AClanWearsOnlyARosetteThatExists(int avatar)
+    {
+        var founder = await NewPlayer();
+        var clan = new
+        {
+            name = "Rosettes",
+            avatar,
+            isPublic = true,
+        };
+        await founder.Post("clan", clan).Refused(ErrorCode.InvalidRequest);
+        await founder.Post("clan", clan with { avatar = 25 }).Ok();
+        await founder.Put("clan", new { avatar, isPublic = true }).Refused(ErrorCode.InvalidRequest);
+        Assert.Equal(25, (await founder.Get("clan").Ok()).Int("avatar"));
+    }
+
+    [Theory]
     [InlineData("Night\u200BOwls", null, ErrorCode.HiddenCharacters)]
     [InlineData("\u202Eslwo thgiN", null, ErrorCode.HiddenCharacters)]
     [InlineData("Night Owls 2", "ring\u0007ring", ErrorCode.HiddenCharacters)]
