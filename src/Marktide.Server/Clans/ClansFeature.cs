@@ -48,11 +48,9 @@ internal sealed class ClansFeature : Feature
     {
         var clan = player.World.State<ClanRegistry>().Of(player);
         Require(clan.AdminId == player.Id, ErrorCode.ClanRoleTooLow);
-        Require(
-            avatar is >= 1 and <= Rosettes
-                && bio is not { Length: > 200 }
-                && (bio is null || NameText.ShownLength(bio) <= 200)
-        );
+        // A clan stored before its rosette was checked may keep the one it has.
+        var isRosette = avatar is >= 1 and <= Rosettes || avatar == clan.Avatar;
+        Require(isRosette && bio is not { Length: > 200 } && (bio is null || NameText.ShownLength(bio) <= 200));
         Require(bio is null || !NameText.HasHidden(bio, allowsLineBreaks: true), ErrorCode.HiddenCharacters);
         (clan.Avatar, clan.Bio, clan.IsPublic) = (avatar, bio ?? "", isPublic);
     }

@@ -6,27 +6,19 @@ public sealed class BattlePlayLog
     private readonly List<BattlePlay> mPlays = [];
     private double mDealtAt = double.NaN;
 
-    public IReadOnlyList<BattlePlay> Plays => mPlays;
+    public void Dealt() => mDealtAt = GameClock.Time;
 
-    public void Dealt()
-    {
-        mPlays.Clear();
-        mDealtAt = GameClock.Time;
-    }
-
-    public void Played(BattleCardType type, Vector3 place)
-    {
-        if (!double.IsNaN(mDealtAt))
-            mPlays.Add(
-                new BattlePlay
-                {
-                    type = (int)type,
-                    time = SecondsSinceDealt(),
-                    x = place.X,
-                    z = place.Z,
-                }
-            );
-    }
+    /// <summary>A card played before the dealing counts as played at it.</summary>
+    public void Played(BattleCardType type, Vector3 place) =>
+        mPlays.Add(
+            new BattlePlay
+            {
+                type = (int)type,
+                time = SecondsSinceDealt(),
+                x = place.X,
+                z = place.Z,
+            }
+        );
 
     /// <summary>The report of the battle as it ended, with each gate's health as this side saw it.</summary>
     public BattleReport Report(int ownGateHealth, int rivalGateHealth) =>
