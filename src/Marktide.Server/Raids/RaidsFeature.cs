@@ -172,7 +172,7 @@ internal sealed class RaidsFeature : Feature
     }
 
     /// <summary>
-    /// A raid whose game has not begun by the end of its wait holds its rival no longer, and its raider may not take the
+    /// A raid whose game has not begun shortly after the end of its wait holds its rival no longer, and its raider may not take the
     /// same rival again at once: a hold that is never played would otherwise keep every other raider out.
     /// </summary>
     private static void Lapse(Player player)
@@ -180,6 +180,12 @@ internal sealed class RaidsFeature : Feature
         var raid = player.State<RaidState>();
         if (raid is not { RivalId: { } rivalId, Start: null } || player.World.Find(rivalId) is not { } rival)
             return;
+        // The tutorial's rival is held from nobody, and its guide may keep the pupil reading past the wait.
+        if (RaidPool.IsTutorialRival(rival))
+        {
+            Begin(player);
+            return;
+        }
         if (rival.World.Peek<RaidHold>(rival.Id).RaiderId == player.Id)
             rival.State<RaidHold>().Rest(player.Id, player.Now);
         Close(player);
