@@ -14,7 +14,7 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     /// <summary>A touch that moves in more frames than this is a drag, not a tap.</summary>
     private const int MOVED_FRAMES = 6;
-    private const float UNIT_INTERVAL = 0.5f;
+    private const float UNIT_INTERVAL = RaidRules.UnitSeconds;
 
     public static EnemySpawnController? sInstance;
 

@@ -42,13 +42,16 @@ public static class Logins
         if (issued.Count > TokensPerPlayer)
         {
             documents.Delete(issued[0]);
+            player.World.ForgetToken(issued[0]);
             issued.RemoveAt(0);
         }
         return token;
     }
 
     internal static int? PlayerOfToken(World world, string? token) =>
-        token is null ? null : world.Documents.Read<Owner>(Key("token", token))?.PlayerId;
+        token is null ? null : world.Documents.Read<Owner>(TokenKey(token))?.PlayerId;
+
+    internal static string TokenKey(string token) => Key("token", token);
 
     private static string Key(string kind, string secret) =>
         $"{kind}/{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))}";

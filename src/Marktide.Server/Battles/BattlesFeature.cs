@@ -13,6 +13,10 @@ internal sealed class BattlesFeature : Feature
     // Breaking a gate takes several units walking the length of the field, which no card does this fast.
     private const int ShortestWinSeconds = 20;
 
+    // The scripted player with upgraded cards wins no sooner than 91.8 s after its hand is dealt, by the clock; an
+    // honest win over the computer takes longer than this, whatever the line between the client and the server.
+    private const int ShortestBotWinSeconds = 80;
+
     private static readonly Prize NoPrize = new(SafeType.NONE, 0, 0, false);
 
     public override void Map(Routes routes)
@@ -44,19 +48,19 @@ internal sealed class BattlesFeature : Feature
         player.State<BattleState>().Open = new(battleId, rivalId, player.Now);
     }
 
-    private static Prize Finish(Player player, int victoryUserId)
+    private static Prize Finish(Player player, int victoryUserId, BattleReport? report)
     {
         var state = player.State<BattleState>();
         var battle = state.Open;
         state.Open = null;
         if (battle is null || victoryUserId != player.Id || player.Now > battle.Start + LongestBattleSeconds)
             return NoPrize;
-        var hasLastedLongEnough = player.Now - battle.Start >= ShortestWinSeconds;
+        var elapsed = player.Now - battle.Start;
         var pairings = player.World.Pairings;
         if (
             battle.RivalId == Bot
-                ? !hasLastedLongEnough
-                : !pairings.IsWonBy(player.Id, battle.RivalId, hasLastedLongEnough, player.Now)
+                ? !IsWonOverTheComputer(player, report, elapsed)
+                : !pairings.IsWonBy(player.Id, battle.RivalId, elapsed >= ShortestWinSeconds, player.Now)
         )
             return NoPrize;
         pairings.End(player.Id, battle.RivalId);
@@ -66,6 +70,10 @@ internal sealed class BattlesFeature : Feature
             rival.Open = null;
         return Reward(player);
     }
+
+    /// <summary>The server sees nothing of a battle against the computer but the client's report of it.</summary>
+    private static bool IsWonOverTheComputer(Player player, BattleReport? report, int elapsed) =>
+        elapsed >= ShortestBotWinSeconds && BotBattleCheck.IsWon(report, player.State<CardCollection>(), elapsed);
 
     /// <summary>
     /// Players who have all left the room of their battle play it no more. A draw or a loss sends no result, so this

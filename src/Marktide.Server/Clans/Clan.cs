@@ -10,8 +10,8 @@ public sealed class Clan
     public string Bio { get; set; } = "";
     public bool IsPublic { get; set; }
 
-    /// <summary>The number of its rosette.</summary>
-    public int Avatar { get; set; }
+    /// <summary>The number of its rosette, from 1.</summary>
+    public int Avatar { get; set; } = 1;
 
     public int AdminId { get; set; }
     public List<int> AssistantIds { get; set; } = [];

@@ -6,6 +6,8 @@ namespace Marktide.Server.Clans;
 internal sealed class ClansFeature : Feature
 {
     private const int ListLength = 50;
+
+    // The rosettes that a clan may wear, numbered from 1.
     private const int Rosettes = 25;
 
     public override void Map(Routes routes)
@@ -35,7 +37,7 @@ internal sealed class ClansFeature : Feature
         var registry = player.World.State<ClanRegistry>();
         name = name.Trim();
         Require(!NameText.HasHidden(name), ErrorCode.HiddenCharacters);
-        Require(name.Length is >= 4 and <= 24, ErrorCode.InvalidName);
+        Require(NameText.ShownLength(name) is >= 4 and <= 24 && NameText.IsComparable(name), ErrorCode.InvalidName);
         Require(!registry.Clans.Any(clan => NameText.AreSame(name, clan.Name)), ErrorCode.NameTaken);
         var clan = registry.Create(player, name);
         Edit(player, avatar, bio, isPublic);
@@ -46,7 +48,9 @@ internal sealed class ClansFeature : Feature
     {
         var clan = player.World.State<ClanRegistry>().Of(player);
         Require(clan.AdminId == player.Id, ErrorCode.ClanRoleTooLow);
-        Require(avatar <= Rosettes && bio is not { Length: > 200 });
+        // A clan stored before its rosette was checked may keep the one it has.
+        var isRosette = avatar is >= 1 and <= Rosettes || avatar == clan.Avatar;
+        Require(isRosette && bio is not { Length: > 200 } && (bio is null || NameText.ShownLength(bio) <= 200));
         Require(bio is null || !NameText.HasHidden(bio, allowsLineBreaks: true), ErrorCode.HiddenCharacters);
         (clan.Avatar, clan.Bio, clan.IsPublic) = (avatar, bio ?? "", isPublic);
     }

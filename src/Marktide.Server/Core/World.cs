@@ -12,9 +12,11 @@ namespace Marktide.Server.Core;
 public sealed class World
 {
     private const int PlayersPerChunk = 500;
+    private const int MostKnownTokens = 100_000;
 
     private readonly FairGate _gate = new();
     private readonly Dictionary<int, Player> _players = [];
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> _knownTokens = new();
     private bool _isClosed;
     private int _lastTick;
 
@@ -110,8 +112,29 @@ public sealed class World
         return player;
     }
 
-    /// <summary>The id of the token's player, or null. Runs its own transaction.</summary>
-    public int? Authenticate(string? token) => Transact(() => Logins.PlayerOfToken(this, token));
+    /// <summary>
+    /// The id of the token's player, or null. A token that the world has met before is known without a transaction, so
+    /// that connections that come and go do not wait their turn at the world with everybody else's requests.
+    /// </summary>
+    public int? Authenticate(string? token)
+    {
+        if (token is null)
+            return null;
+        var key = Logins.TokenKey(token);
+        if (_knownTokens.TryGetValue(key, out var known))
+            return known;
+        var playerId = Transact(() => Logins.PlayerOfToken(this, token));
+        if (playerId is { } found)
+        {
+            if (_knownTokens.Count >= MostKnownTokens)
+                _knownTokens.Clear();
+            _knownTokens[key] = found;
+        }
+        return playerId;
+    }
+
+    /// <summary>A token that is given up no longer opens a connection.</summary>
+    internal void ForgetToken(string key) => _knownTokens.TryRemove(key, out _);
 
     /// <summary>A new player is written down in a short list of its own, so that the others are not written again.</summary>
     internal Player AddPlayer()

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -8,44 +9,89 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
 {
     private const int MaxPacketBytes = 4096;
 
-    // A client emits an event per card it plays: these bounds are far above that, and far below a flood.
+    // A client emits an event per card it plays and reconnects after a drop: these bounds are far above that, and far
+    // below a flood. They live with the account and the address, so that a new connection starts no new allowance.
     private const int MaxConnectionsPerPlayer = 4;
     private const double EventsPerSecond = 20;
     private const double BytesPerSecond = 16 * 1024;
+    private const double ConnectsPerSecond = 0.5;
+    private const int ConnectsAtOnce = 8;
+
+    private static readonly TimeSpan RefusalDelay = TimeSpan.FromSeconds(1);
+
+    // Many players may share an address, behind one router or on one machine.
+    private const int PlayersPerAddress = 50;
+
+    private readonly AllowanceBook<int> _events = new(EventsPerSecond, 2 * EventsPerSecond);
+    private readonly AllowanceBook<int> _bytes = new(BytesPerSecond, 2 * BytesPerSecond);
+    private readonly AllowanceBook<int> _connects = new(ConnectsPerSecond, ConnectsAtOnce);
+    private readonly AllowanceBook<IPAddress> _addressEvents = new(
+        PlayersPerAddress * EventsPerSecond,
+        2 * PlayersPerAddress * EventsPerSecond
+    );
+    private readonly AllowanceBook<IPAddress> _addressBytes = new(
+        PlayersPerAddress * BytesPerSecond,
+        2 * PlayersPerAddress * BytesPerSecond
+    );
+    private readonly AllowanceBook<IPAddress> _addressConnects = new(
+        PlayersPerAddress * ConnectsPerSecond,
+        PlayersPerAddress * ConnectsAtOnce
+    );
 
     public static bool IsConnectionLoss(Exception error) =>
         error is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException;
 
+    /// <summary>
+    /// A connection is admitted or refused without a turn at the world: its token is one that the world knows, its
+    /// account and address have connections to spare, and the account holds fewer than its bound of them.
+    /// </summary>
     public async Task Serve(HttpContext context)
     {
-        if (world.Authenticate(context.Request.Query["token"]) is not { } playerId)
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        var now = world.Options.Time.GetUtcNow();
+        if (!_addressConnects.TryTake(address, 1, now))
+            await Refuse(context);
+        else if (world.Authenticate(context.Request.Query["token"]) is not { } playerId)
             await Envelope.Failure.Write(context, StatusCodes.Status401Unauthorized);
         else if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "3")
             await Envelope.Refusing(ErrorCode.InvalidRequest).Write(context, StatusCodes.Status400BadRequest);
+        else if (!_connects.TryTake(playerId, 1, now))
+            await Refuse(context);
         else
-            await Converse(playerId, await context.WebSockets.AcceptWebSocketAsync());
+            await Converse(playerId, address, await context.WebSockets.AcceptWebSocketAsync());
     }
 
-    private async Task Converse(int playerId, WebSocket socket)
+    /// <summary>A client that connects too often is answered only after a while, so that it cannot spin on refusals.</summary>
+    private async Task Refuse(HttpContext context)
+    {
+        await Task.Delay(RefusalDelay, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Envelope.Failure.Write(context, StatusCodes.Status429TooManyRequests);
+    }
+
+    private async Task Converse(int playerId, IPAddress address, WebSocket socket)
     {
         // A client that sees itself connected can rely on its first pushes being counted already.
         var admitted = new TaskCompletionSource();
         var connection = new PushConnection(playerId, socket, admitted.Task);
-        var (events, bytes) = (
-            new Allowance(EventsPerSecond, 2 * EventsPerSecond),
-            new Allowance(BytesPerSecond, 2 * BytesPerSecond)
-        );
+        // Queued before the connection can be published to, so that they go first.
+        connection.Send(Packets.Open());
+        connection.Send(Packets.Connect);
+        if (!world.Pushes.TryAdd(connection, MaxConnectionsPerPlayer, out var isFirst))
+        {
+            socket.Abort();
+            socket.Dispose();
+            return;
+        }
         try
         {
-            ChangePresence(playerId, () => Greet(connection));
+            if (isFirst)
+                TellPresence(playerId);
             admitted.SetResult();
             var buffer = new byte[MaxPacketBytes];
             while (await Receive(socket, buffer) is { } packet and not (Packets.Close or Packets.Disconnect))
             {
-                // A flood costs its own connection, before it takes a turn at the world from anybody else.
-                var now = world.Options.Time.GetUtcNow();
-                var isEvent = packet.StartsWith(Packets.EventPrefix, StringComparison.Ordinal);
-                if (!bytes.TryTake(packet.Length, now) || (isEvent && !events.TryTake(1, now)))
+                // A flood costs its own account, before it takes a turn at the world from anybody else.
+                if (!IsWithinAllowance(playerId, address, packet))
                     break;
                 Handle(connection, packet);
             }
@@ -57,30 +103,28 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
         }
         finally
         {
-            ChangePresence(playerId, () => world.Pushes.Remove(connection));
+            world.Pushes.Remove(connection);
+            if (!world.Pushes.IsOnline(playerId))
+                TellPresence(playerId);
             socket.Dispose();
         }
     }
 
-    // The transaction around this sends every balance, since pushes are lost while a client is away.
-    private void Greet(PushConnection connection)
+    private bool IsWithinAllowance(int playerId, IPAddress address, string packet)
     {
-        if (world.Pushes.Connections.Count(other => other.PlayerId == connection.PlayerId) >= MaxConnectionsPerPlayer)
-        {
-            connection.Abort();
-            return;
-        }
-        connection.Send(Packets.Open());
-        connection.Send(Packets.Connect);
-        world.Pushes.Add(connection);
+        var now = world.Options.Time.GetUtcNow();
+        if (!_bytes.TryTake(playerId, packet.Length, now) || !_addressBytes.TryTake(address, packet.Length, now))
+            return false;
+        return !packet.StartsWith(Packets.EventPrefix, StringComparison.Ordinal)
+            || (_events.TryTake(playerId, 1, now) && _addressEvents.TryTake(address, 1, now));
     }
 
-    private void ChangePresence(int playerId, Action change) =>
+    // The transaction sends every balance, since pushes are lost while a client is away; a further connection of a
+    // player who is online already is sent them by the world's next tick.
+    private void TellPresence(int playerId) =>
         world.TransactQuietly(() =>
         {
-            var wasOnline = world.Pushes.IsOnline(playerId);
-            change();
-            if (world.Find(playerId) is { } player && player.IsOnline != wasOnline)
+            if (world.Find(playerId) is { } player)
                 world.Features.ForEach(feature => feature.OnPresenceChanged(player));
         });
 

@@ -17,10 +17,19 @@ internal sealed class PushHub
 
     public bool IsOnline(int playerId) => Of(playerId).Any();
 
-    public void Add(PushConnection connection)
+    /// <summary>Adds the connection unless its player holds so many already; at once, so that racing connects keep the bound.</summary>
+    /// <param name="isFirst">Whether the player had no connection before this one.</param>
+    public bool TryAdd(PushConnection connection, int most, out bool isFirst)
     {
         lock (_gate)
+        {
+            var held = _connections.Count(other => other.PlayerId == connection.PlayerId);
+            isFirst = held == 0;
+            if (held >= most)
+                return false;
             _connections = [.. _connections, connection];
+            return true;
+        }
     }
 
     public void Remove(PushConnection connection)

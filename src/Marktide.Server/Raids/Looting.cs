@@ -36,7 +36,8 @@ internal static class Looting
             return;
         rival.State<RaidHistory>().Add(record.AsSufferedFrom(raider));
         LiftAttack(rival, record.Customer, record.Money);
-        if (hits.Count > 0)
+        // A scratch that carried nothing off and stopped no shop is no raid to be shielded from.
+        if (record.Money > 0 || record.Customer > 0 || wrecked > 0)
             rival.Profile.ShieldEnd = rival.Now + ShieldSeconds;
     }
 

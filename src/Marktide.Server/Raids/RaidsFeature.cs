@@ -1,3 +1,4 @@
+using Marktide.Server.Cards;
 using Marktide.Server.Rivals;
 
 namespace Marktide.Server.Raids;
@@ -6,6 +7,9 @@ namespace Marktide.Server.Raids;
 internal sealed class RaidsFeature : Feature
 {
     private const int GraceSeconds = 120;
+
+    // The client's wait starts once the rival's city is shown, a little after the server opened the raid.
+    private const int WaitGraceSeconds = 10;
 
     public override void Map(Routes routes)
     {
@@ -23,7 +27,7 @@ internal sealed class RaidsFeature : Feature
         if (player.World.Peek<RaidState>(player.Id) is { RivalId: not null } raid && !IsWaitingForGuide(player, raid))
         {
             if (raid.Start is null)
-                yield return new(TimerType.Internal, 0, raid.GameStart, () => Begin(player));
+                yield return new(TimerType.Internal, 0, raid.GameStart + WaitGraceSeconds, () => Lapse(player));
             yield return new(TimerType.Internal, 0, raid.Expiry, () => Close(player));
         }
         if (player.Profile.AttackStart + RaidRules.GameSeconds is { } end)
@@ -57,6 +61,7 @@ internal sealed class RaidsFeature : Feature
     {
         Close(player);
         Require(RaidPool.Of(player).Contains(userId), ErrorCode.RivalUnavailable);
+        Require(!player.World.Peek<RaidHold>(userId).IsRestingFrom(player.Id, player.Now), ErrorCode.RivalUnavailable);
         Pay(player);
         Open(player, userId);
     }
@@ -99,7 +104,7 @@ internal sealed class RaidsFeature : Feature
             return;
         var hold = rival.State<RaidHold>();
         Require(!hold.IsHeldFrom(player.Id, player.Now), ErrorCode.RivalUnavailable);
-        (hold.RaiderId, hold.Until) = (player.Id, raid.Expiry);
+        (hold.RaiderId, hold.Until) = (player.Id, raid.GameStart + WaitGraceSeconds);
     }
 
     private static void BeginGame(Player player, int userId)
@@ -110,16 +115,20 @@ internal sealed class RaidsFeature : Feature
     }
 
     /// <summary>
-    /// The first card sent or the end of the wait begins the game, whichever comes first; in the guided raid, whose
-    /// clock holds while the guide talks, the first card.
+    /// The client's word that the wait is over, or its first card, begins the game; the guided raid, whose clock holds
+    /// while the guide talks, begins at that moment rather than at the end of the server's wait.
     /// </summary>
     private static void Begin(Player player)
     {
         var raid = player.State<RaidState>();
         raid.Start = IsGuided(player, raid) ? player.Now : Math.Min(player.Now, raid.GameStart);
         raid.Expiry = raid.GameEnd + GraceSeconds;
-        if (player.World.Find(raid.RivalId!.Value)?.Profile is { IsSimulated: false } rival)
-            rival.AttackStart = raid.Start;
+        if (player.World.Find(raid.RivalId!.Value) is not { } rival)
+            return;
+        if (rival.World.Peek<RaidHold>(rival.Id).RaiderId == player.Id)
+            rival.State<RaidHold>().Until = raid.Expiry;
+        if (!rival.Profile.IsSimulated)
+            rival.Profile.AttackStart = raid.Start;
     }
 
     // An event that arrives after the raid's end has been charged already, with the rest of its energy.
@@ -148,14 +157,40 @@ internal sealed class RaidsFeature : Feature
             Require(attacks is null or [], ErrorCode.NotFound);
             return;
         }
-        // Energy that no event announced counts as sent when the game began, the most that it could have done.
+        // Energy that no event announced is charged, but did nothing that the server saw: it counts as sent at the end.
         var unannounced = Math.Clamp(energy - raid.EnergySpent, 0, EnergyFeature.Current(player));
-        Spend(player, raid, unannounced, Math.Min(player.Now, raid.GameStart));
+        Spend(player, raid, unannounced, player.Now);
         var rival = Found(player.World.Find(userId));
         if (RaidPool.IsTutorialRival(rival) && player.State<RaidHistory>().Raids.Count > 0)
             attacks = [];
         if (raid.EnergySpent > 0)
-            Looting.Settle(player, rival, attacks ?? [], raid.EnergySpent, RaidReach.Of(raid, player.Now));
+            Looting.Settle(
+                player,
+                rival,
+                attacks ?? [],
+                raid.EnergySpent,
+                RaidReach.Of(raid, player.State<CardCollection>(), player.Now)
+            );
+        Close(player);
+    }
+
+    /// <summary>
+    /// A raid whose game has not begun shortly after the end of its wait holds its rival no longer, and its raider may not take the
+    /// same rival again at once: a hold that is never played would otherwise keep every other raider out.
+    /// </summary>
+    private static void Lapse(Player player)
+    {
+        var raid = player.State<RaidState>();
+        if (raid is not { RivalId: { } rivalId, Start: null } || player.World.Find(rivalId) is not { } rival)
+            return;
+        // The tutorial's rival is held from nobody, and its guide may keep the pupil reading past the wait.
+        if (RaidPool.IsTutorialRival(rival))
+        {
+            Begin(player);
+            return;
+        }
+        if (rival.World.Peek<RaidHold>(rival.Id).RaiderId == player.Id)
+            rival.State<RaidHold>().Rest(player.Id, player.Now);
         Close(player);
     }
 

@@ -4,20 +4,25 @@ namespace Marktide.Server.Storage;
 
 /// <summary>
 /// Copies what the write-ahead log holds back into the database file, on a connection and a thread of its own. A
-/// passive checkpoint never stops a writer, so no request waits for the disk.
+/// passive checkpoint never stops a writer, so no request waits for the disk; but under a steady load it never
+/// catches up, and the log would grow without end. A log grown past its bound is therefore copied back whole and
+/// emptied, which holds the writers for as long as that takes.
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly Timer _timer;
     private readonly Lock _running = new();
+    private readonly FileInfo _log;
+    private readonly long _mostLogBytes;
     private bool _isStopped;
 
-    public Checkpointer(string connectionString, TimeSpan period)
+    public Checkpointer(string connectionString, string logPath, long mostLogBytes, TimeSpan period)
     {
+        (_log, _mostLogBytes) = (new FileInfo(logPath), mostLogBytes);
         _connection = new SqliteConnection(connectionString);
         _connection.Open();
-        _timer = new Timer(_ => Run(truncate: false), null, period, period);
+        _timer = new Timer(_ => Run(truncate: IsLogTooLong()), null, period, period);
     }
 
     /// <summary>Stops, and leaves the database file whole with an empty log.</summary>
@@ -30,6 +35,12 @@ internal sealed class Checkpointer : IDisposable
             _isStopped = true;
             _connection.Dispose();
         }
+    }
+
+    private bool IsLogTooLong()
+    {
+        _log.Refresh();
+        return _log.Exists && _log.Length > _mostLogBytes;
     }
 
     private void Run(bool truncate)

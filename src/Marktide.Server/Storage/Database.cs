@@ -8,8 +8,10 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
     private const long SchemaVersion = 1;
 
-    // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one.
-    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromSeconds(1);
+    // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one;
+    // often enough that the log, which a crash leaves as it was, stays a few megabytes long under any load.
+    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromMilliseconds(100);
+    private const long MostLogBytes = 2 << 20; // as the journal size limit below
 
     private readonly SqliteConnection _connection;
     private readonly FileStream _claim;
@@ -39,7 +41,7 @@ internal sealed class Database : IDisposable
             _claim?.Dispose();
             throw new StorageException(path, error.Message);
         }
-        _checkpointer = new Checkpointer(settings, CheckpointPeriod);
+        _checkpointer = new Checkpointer(settings, path + "-wal", MostLogBytes, CheckpointPeriod);
     }
 
     public IEnumerable<(string Key, byte[] Json)> ReadAll()
@@ -92,6 +94,9 @@ internal sealed class Database : IDisposable
         Run(new("PRAGMA journal_mode = WAL"));
         Run(new("PRAGMA synchronous = NORMAL"));
         Run(new("PRAGMA wal_autocheckpoint = 0"));
+        Run(new("PRAGMA journal_size_limit = 2097152"));
+        // What a crash left in the log goes into the file before the server starts, and the log is emptied.
+        Run(new("PRAGMA wal_checkpoint(TRUNCATE)"));
         Run(
             new(
                 """

@@ -8,6 +8,15 @@ public static class RaidRules
     public const int SecondsPerEnergy = 900;
     public const int EnergyRefillGems = 5;
 
+    /// <summary>The seconds between one card's units as they are set down.</summary>
+    public const float UnitSeconds = 0.5f;
+
+    /// <summary>
+    /// The least way from where a unit may be set down to a building: the ring of cells round every building is closed
+    /// to it, so it starts at best from the middle of the next cell out.
+    /// </summary>
+    public const float NearestSetDown = 1.5f;
+
     private static readonly int[] StartCosts =
     [
         125,

@@ -91,7 +91,7 @@ public class RequestCatalogueTests : ClientStateTest
             (Clan(ClanRequestType.EJECT_USER), "73 POST clan/ejectUser {clanId:1,userId:2}"),
             (new UpdateClanRequest(), "74 PUT clan {avatar:0,bio:null,isPublic:false}"),
             (new BattleStartRequest(1), "75 POST battle/start {rivalUserId:1}"),
-            (new BattleFinishRequest(1, 2), "76 POST battle/finish {victoryUserId:1,defeatUserId:2}"),
+            (new BattleFinishRequest(1, 2), "76 POST battle/finish {victoryUserId:1,defeatUserId:2,report:null}"),
             (new UpdateBuildingPositionRequest(), "77 POST building/changePosition {buildingId:0,posX:0,posZ:0}"),
             (Automatic(AutomaticPurchasingType.SALE_SLOT), "78 POST product/automaticPurchasingActivate/14 {}"),
             (

@@ -81,6 +81,63 @@ public class AccountTests() : ServerTest(options => options with { NewAccountsPl
         await player.Post("user/usernameChange", new { username }).Refused(code);
     }
 
+    public static TheoryData<string, string, ErrorCode?> LookAlikeNames =>
+        new()
+        {
+            // a name that a player holds, another that a second player asks for, and the refusal or none
+            { "Maxi", "\u039Caxi", ErrorCode.NameTaken },
+            { "Nick", "\u039Dick", ErrorCode.NameTaken },
+            { "Hans", "\u0397ans", ErrorCode.NameTaken },
+            { "Yuri", "\u03A5uri", ErrorCode.NameTaken },
+            { "Yusuf", "\u04AEusuf", ErrorCode.NameTaken },
+            { "Ohm", "\u0555hm", ErrorCode.NameTaken },
+            { "lola", "\u01C0ola", ErrorCode.NameTaken },
+            { "Paul", "PauI", ErrorCode.NameTaken },
+            { "Paul", "paul", ErrorCode.NameTaken },
+            { "Ivan", "ivan", ErrorCode.NameTaken },
+            { "BOB", "B0B", ErrorCode.NameTaken },
+            { "Paul", "Paul\u3164", ErrorCode.HiddenCharacters },
+            { "Paul", "\u3164\u3164\u3164", ErrorCode.HiddenCharacters },
+            { "Paul", "\u115F\u1160ab", ErrorCode.HiddenCharacters },
+            { "Paul", "Pa\u2800ul", ErrorCode.HiddenCharacters },
+            { "Paul", "Paul\uFE0F", ErrorCode.HiddenCharacters },
+            { "Paul", "Pau\u0301\u0301\u0301l", ErrorCode.HiddenCharacters },
+            { "Paul", string.Concat(Enumerable.Repeat("\uFDFA", 12)), ErrorCode.InvalidName },
+            { "Paul", "\u0930\u093E\u0939\u0941\u0932", null },
+            { "Paul", "Nguy\u1EC5n", null },
+            { "Paul", "Nguye\u0302\u0303n", null },
+            { "Paul", "\u00C7a\u011Fr\u0131 I\u015F\u0131k", null },
+            { "Paul", "Pablo", null },
+        };
+
+    /// <summary>Names are compared by how they look, in every script, and may hold the marks that a script needs.</summary>
+    [Theory]
+    [MemberData(nameof(LookAlikeNames))]
+    public async Task ANameThatLooksLikeAnotherIsTakenAndEveryScriptsLettersAreWelcome(
+        string held,
+        string asked,
+        ErrorCode? code
+    )
+    {
+        var holder = await LogIn("holder");
+        await holder.Post("user/usernameChange", new { username = held }).Ok();
+        var player = await LogIn("pupil");
+
+        var isAvailable = (await player.Post("user/usernameCheck", new { username = asked }).Ok()).GetValue<bool>();
+        var change = player.Post("user/usernameChange", new { username = asked });
+        if (code is { } refusal)
+        {
+            Assert.False(isAvailable);
+            await change.Refused(refusal);
+        }
+        else
+        {
+            Assert.True(isAvailable);
+            await change.Ok();
+            await holder.Post("user/usernameChange", new { username = asked }).Refused(ErrorCode.NameTaken);
+        }
+    }
+
     [Fact]
     public async Task MaintenanceRefusesLoginWithItsEndUntilThatTime()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Marktide.Shared.Rooms;
+using Marktide.Shared.Rules.Cards;
 using static Marktide.Shared.Rooms.RoomMessage;
 using static Marktide.Shared.Rooms.RoomOperation;
 
@@ -11,24 +12,82 @@ public class BattleClaimTests : ServerTest
     private static readonly int Stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
 
     [Fact]
-    public async Task AWinOverTheComputerNeedsTheTimeABattleTakesAndComesOnceABattle()
+    public async Task AWinOverTheComputerComesOnceABattle()
     {
         var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (100 * Stake, 0));
         for (var i = 0; i < 20; i++)
         {
             await Start(player, 0).Ok();
-            Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
+            Assert.Equal(0, (await Finish(player, player.Id, BattleReports.Honest())).Int("token"));
         }
 
         await Start(player, 0).Ok();
         Pass(10);
         await Start(player, 0).Ok();
-        Pass(15);
-        Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
+        Pass(95);
+        Assert.True((await Finish(player, player.Id, BattleReports.Honest())).Int("token") > 0);
+        Assert.Equal(0, (await Finish(player, player.Id, BattleReports.Honest())).Int("token"));
+    }
 
+    public static TheoryData<string, int, object?> ComputerClaims =>
+        new()
+        {
+            { "no report after the least time of old", 21, null },
+            { "no report at all", 95, null },
+            { "an honest report too soon", 21, BattleReports.Honest() },
+            { "a gate that fell to nothing", 95, BattleReports.Of([], seconds: 93, rivalGateTaken: 200) },
+            { "more seconds than passed", 60, BattleReports.Honest(seconds: 120) },
+            {
+                "more units than the energy pays",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 0.5, count: 40), 93, 200)
+            },
+            {
+                "a card that the player does not hold",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.VoltageWhite, every: 10, count: 9), 93, 200)
+            },
+            {
+                "units set down at the rival's gate",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15, x: 30), 93, 200)
+            },
+            {
+                "units that cannot have arrived yet",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 3, count: 2, first: 88), 93, 48)
+            },
+            {
+                "equal gates when the clock ran out",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15), 93, 40, 40)
+            },
+            {
+                "the clock not yet out and the gate standing",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Skinnies, every: 6, count: 15), 60, 100)
+            },
+            {
+                "a customer sent without a reload",
+                95,
+                BattleReports.Of(BattleReports.Plays(BattleReports.Customer, every: 1, count: 5), 93, 40)
+            },
+        };
+
+    /// <summary>The server sees nothing of the play but the report, and a report must describe a battle won.</summary>
+    [Theory]
+    [MemberData(nameof(ComputerClaims))]
+    public async Task AWinOverTheComputerIsPaidOnlyOnAReportOfOne(string name, int seconds, object? report)
+    {
+        var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (10 * Stake, 0));
         await Start(player, 0).Ok();
-        Pass(60);
-        Assert.True((await Finish(player, player.Id)).Int("token") > 0);
+        Pass(seconds);
+        Assert.True(0 == (await Finish(player, player.Id, report)).Int("token"), name);
+
+        // The same player's honest win is paid.
+        await Start(player, 0).Ok();
+        Pass(95);
+        Assert.True((await Finish(player, player.Id, BattleReports.Honest())).Int("token") > 0, name);
     }
 
     [Fact]
@@ -123,6 +182,16 @@ public class BattleClaimTests : ServerTest
     private static Task<Reply> Start(TestPlayer player, int rivalUserId) =>
         player.Post("battle/start", new { rivalUserId });
 
-    private static Task<JsonNode> Finish(TestPlayer player, int winner) =>
-        player.Post("battle/finish", new { victoryUserId = winner, defeatUserId = 0 }).Ok();
+    private static Task<JsonNode> Finish(TestPlayer player, int winner, object? report = null) =>
+        player
+            .Post(
+                "battle/finish",
+                new
+                {
+                    victoryUserId = winner,
+                    defeatUserId = 0,
+                    report,
+                }
+            )
+            .Ok();
 }

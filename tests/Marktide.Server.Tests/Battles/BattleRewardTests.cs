@@ -22,14 +22,14 @@ public class BattleRewardTests : ServerTest
         Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
 
         await Start(player, 0).Ok();
-        Pass(60);
+        Pass(95);
         var prize = await Finish(player, player.Id);
         Assert.True(prize.Bool("isEarnedSafe") && prize.Int("token") > 0);
         Assert.Equal(0, (await Finish(player, player.Id)).Int("token"));
         Assert.Equal((prize.Int("token"), prize.Int("cup")), player.Read(p => (p.Profile.Tokens, p.Profile.Cups)));
 
         await Start(player, 0).Ok();
-        Pass(60);
+        Pass(95);
         Assert.False((await Finish(player, player.Id)).Bool("isEarnedSafe"));
         await Start(player, 0).Refused(ErrorCode.NotEnoughMoney);
     }
@@ -82,5 +82,15 @@ public class BattleRewardTests : ServerTest
         player.Post("battle/start", new { rivalUserId });
 
     private static Task<JsonNode> Finish(TestPlayer player, int winner) =>
-        player.Post("battle/finish", new { victoryUserId = winner, defeatUserId = 0 }).Ok();
+        player
+            .Post(
+                "battle/finish",
+                new
+                {
+                    victoryUserId = winner,
+                    defeatUserId = 0,
+                    report = BattleReports.Honest(),
+                }
+            )
+            .Ok();
 }

@@ -113,11 +113,49 @@ public class ClanTests : ServerTest
         ).Int("id");
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(26)]
+    public async Task AClanWearsOnlyARosetteThatExists(int avatar)
+    {
+        var founder = await NewPlayer();
+        var clan = new
+        {
+            name = "Rosettes",
+            avatar,
+            isPublic = true,
+        };
+        await founder.Post("clan", clan).Refused(ErrorCode.InvalidRequest);
+        await founder.Post("clan", clan with { avatar = 25 }).Ok();
+        await founder.Put("clan", new { avatar, isPublic = true }).Refused(ErrorCode.InvalidRequest);
+        Assert.Equal(25, (await founder.Get("clan").Ok()).Int("avatar"));
+    }
+
+    [Theory]
     [InlineData("Night\u200BOwls", null, ErrorCode.HiddenCharacters)]
     [InlineData("\u202Eslwo thgiN", null, ErrorCode.HiddenCharacters)]
     [InlineData("Night Owls 2", "ring\u0007ring", ErrorCode.HiddenCharacters)]
     [InlineData("Night Owls 3", "from the left\u2067to the right", ErrorCode.HiddenCharacters)]
     [InlineData("N\u0456ght \u041Ewls", null, ErrorCode.NameTaken)]
+    [InlineData("Night \u039Fwls", null, ErrorCode.NameTaken)]
+    [InlineData("Night\u034FOwls", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls\uFE0F", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls\U000E0100", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls\U000E0041", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night\u3164Owls", null, ErrorCode.HiddenCharacters)]
+    [InlineData("Night\u17B5Owls", null, ErrorCode.HiddenCharacters)]
+    [InlineData("\u2800\u2800\u2800\u2800", null, ErrorCode.HiddenCharacters)]
+    [InlineData(
+        "Zalgo\u0300\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A",
+        null,
+        ErrorCode.HiddenCharacters
+    )]
+    [InlineData(
+        "Night Owls 4",
+        "a\u0300\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A",
+        ErrorCode.HiddenCharacters
+    )]
+    [InlineData("Night Owls 5", "joined\u034F\u034F\u034F\u034F\u034F", ErrorCode.HiddenCharacters)]
+    [InlineData("Night Owls 6", "joined\u200D\u200D\u200D", ErrorCode.HiddenCharacters)]
     public async Task ClanNamesAndBiosHoldNothingHiddenAndLookAlikesAreTaken(string name, string? bio, ErrorCode code)
     {
         var founder = await NewPlayer();
@@ -153,7 +191,7 @@ public class ClanTests : ServerTest
                 {
                     name = "Early Birds",
                     avatar = 1,
-                    bio = "Two lines\nof bio",
+                    bio = "Two lines\nof bio, \u0930\u093E\u0939\u0941\u0932 and Nguy\u1EC5n",
                     isPublic = true,
                 }
             )

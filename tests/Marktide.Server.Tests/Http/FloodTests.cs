@@ -62,6 +62,60 @@ public class FloodTests : ServerTest
             await guest.DisposeAsync();
     }
 
+    [Fact]
+    public async Task ConnectionsThatComeAtOnceKeepTheBound()
+    {
+        var player = await NewPlayer(connect: false);
+        var sockets = Enumerable.Range(0, 8).Select(_ => new TestPlayer(Server) { Token = player.Token }).ToList();
+        var connects = sockets.Select(socket => Task.Run(socket.Connect)).ToList();
+        try
+        {
+            await Task.WhenAll(connects);
+        }
+        catch (Exception) { }
+
+        Assert.Equal(4, connects.Count(connect => connect.IsCompletedSuccessfully));
+        Assert.Equal(4, Server.Connections.Count(connection => connection.PlayerId == player.Id));
+        sockets.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>The allowances are the account's: a new connection starts where the dropped one left off.</summary>
+    [Fact]
+    public async Task ReconnectingBuysNoNewAllowance()
+    {
+        var flooder = await NewPlayer();
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            for (var i = 0; i < 200; i++)
+                await flooder.Emit("unknown", 1);
+        });
+        await flooder.Connect();
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            for (var i = 0; i < 5; i++)
+                await flooder.Emit("unknown", 1);
+        });
+
+        for (var i = 0; i < 20 && await TryConnect(flooder); i++) { }
+        Assert.False(await TryConnect(flooder), "reconnecting again and again is bounded too");
+        Pass(60);
+        await flooder.Connect();
+        await flooder.Emit("unknown", 1);
+    }
+
+    private static async Task<bool> TryConnect(TestPlayer player)
+    {
+        try
+        {
+            await player.Connect();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
     [Theory]
     [InlineData("many small relays", 5000, 16)]
     [InlineData("a few large relays", 20, 100_000)]

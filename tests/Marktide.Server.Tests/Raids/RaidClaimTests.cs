@@ -159,6 +159,124 @@ public class RaidClaimTests : ServerTest
     }
 
     [Fact]
+    public async Task EnergyThatNoEventAnnouncedStrikesNothing()
+    {
+        var victim = await NewPlayer(Stock, connect: false);
+        var raider = await NewPlayer(p => p.Profile.Money = 125);
+        var shops = victim.Read(p => Shops(p));
+
+        await raider.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+        await raider.Emit("startSabotage", victim.Id);
+        Pass(8);
+        await EndClaimingAll(raider, victim, shops, energy: 10);
+
+        Assert.Equal(0, raider.Read(p => p.Profile.Money));
+        Assert.Equal(0, victim.Read(p => shops.Count(id => p.City.Get(id).IsRaided)));
+        Assert.Equal(0, raider.Read(EnergyFeature.Current));
+    }
+
+    /// <summary>An upgraded card strikes harder, and a claim within what it could do is not clipped.</summary>
+    [Fact]
+    public async Task UpgradedCardsReachFurther()
+    {
+        var victim = await NewPlayer(Stock, connect: false);
+        var raider = await NewPlayer(p =>
+        {
+            p.Profile.Money = 125;
+            p.State<CardCollection>().Cards.ForEach(card => card.Level = 8);
+        });
+        var market = victim.Read(p => p.City.OfType(BuildingType.MARKET).First().Id);
+
+        await raider.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+        await raider.Emit("startSabotage", victim.Id);
+        await raider.Emit("useEnergy", 2);
+        Pass(6);
+        await EndClaimingAll(raider, victim, [market], energy: 2);
+
+        Assert.True(victim.Read(p => p.City.Get(market).IsRaided));
+    }
+
+    [Fact]
+    public async Task AHoldThatIsNeverPlayedLapsesAndIsNotRenewedAtOnce()
+    {
+        var victim = await NewPlayer(Stock, connect: false);
+        var alt = await NewPlayer(p => p.Profile.Money = 10_000);
+        var other = await NewPlayer(p => p.Profile.Money = 10_000);
+
+        await alt.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+        await other.Post("battle/startSabotage", new { userId = victim.Id }).Refused(ErrorCode.RivalUnavailable);
+        Pass(RaidRules.WaitSeconds + 11);
+        await alt.Post("battle/startSabotage", new { userId = victim.Id }).Refused(ErrorCode.RivalUnavailable);
+        await other.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+        await other.Emit("startSabotage", victim.Id);
+        Pass(RaidRules.WaitSeconds + 11);
+        await alt.Post("battle/startSabotage", new { userId = victim.Id }).Refused(ErrorCode.RivalUnavailable);
+        await other.Post("battle/endSabotage", new { userId = victim.Id, energy = 0 }).Ok();
+
+        Pass(RaidRules.WaitSeconds + RaidRules.GameSeconds);
+        await alt.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+    }
+
+    [Theory]
+    [InlineData("a scratch that took nothing", 1, false)]
+    [InlineData("a raid that wrecked a shop", 100, true)]
+    public async Task TheShieldFollowsARaidThatTookSomething(string name, int percent, bool isShielded)
+    {
+        var victim = await NewPlayer(Stock, connect: false);
+        var raider = await NewPlayer(p => p.Profile.Money = 125);
+        var market = victim.Read(p => p.City.OfType(BuildingType.MARKET).First().Id);
+
+        await raider.Post("battle/startSabotage", new { userId = victim.Id }).Ok();
+        await raider.Emit("startSabotage", victim.Id);
+        await raider.Emit("useEnergy", 2);
+        Pass(60);
+        var attacks = new[]
+        {
+            new
+            {
+                buildingId = market,
+                damagePercent = percent,
+                cardId = Skinnies,
+                money = 0,
+                customer = 0,
+            },
+        };
+        await raider
+            .Post(
+                "battle/endSabotage",
+                new
+                {
+                    userId = victim.Id,
+                    energy = 2,
+                    attacks,
+                }
+            )
+            .Ok();
+
+        Assert.True(isShielded == victim.Read(p => p.Profile.ShieldEnd > p.Now), name);
+    }
+
+    private static Task EndClaimingAll(TestPlayer raider, TestPlayer victim, IEnumerable<int> buildings, int energy) =>
+        raider
+            .Post(
+                "battle/endSabotage",
+                new
+                {
+                    userId = victim.Id,
+                    energy,
+                    attacks = buildings.Select(buildingId => new
+                    {
+                        buildingId,
+                        damagePercent = 100,
+                        cardId = Skinnies,
+                        money = int.MaxValue,
+                        customer = int.MaxValue,
+                    }),
+                }
+            )
+            .Ok();
+
+    [Fact]
     public async Task ARaidLeftByQuittingIsClosedWhenTheRaiderIsBack()
     {
         var victim = await NewPlayer(Stock, connect: false);

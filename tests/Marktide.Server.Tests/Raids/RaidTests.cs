@@ -149,6 +149,27 @@ public class RaidTests : ServerTest
         Assert.True(earned[1..].All(money => money == 0), string.Join(",", earned));
     }
 
+    /// <summary>The tutorial's raid holds nobody, so it does not lapse while the guide keeps the pupil reading.</summary>
+    [Fact]
+    public async Task ATutorialRaidOutlastsAGuideReadPastTheWait()
+    {
+        var pupil = await NewPlayer(p =>
+            (p.Profile.IsTutorialCompleted, p.Profile.Money, p.Profile.LastEnergy) = (false, 1000, 10)
+        );
+        var rows = (await pupil.Post("leaderboard/2").Ok()).Items();
+        var userId = rows.Single(row => row.Int("userId") != pupil.Id).Int("userId");
+        var shop = (await pupil.Post("building", new { userId }).Ok())
+            .Items("buildings")
+            .Single(b => b.Bool("e") || b.Bool("d"));
+
+        await pupil.Post("battle/startSabotage", new { userId }).Ok();
+        Pass(2 * RaidRules.WaitSeconds);
+        await pupil.Emit("useEnergy", 2);
+        Pass(30);
+        await RobAll(pupil, userId, shop.Int("a"), money: 1000);
+        Assert.True(pupil.Read(p => p.Profile.Money) > 1000 - RaidRules.GetStartCost(1));
+    }
+
     private static Task<Reply> RandomRival(TestPlayer raider, List<int>? shown) =>
         raider.Post("building", new { isRandom = true, notIncludeUsers = shown?.Select(userId => new { userId }) });
 

@@ -17,6 +17,49 @@ public class KillTests
     public Task KillingTheProcessUnderLoadLosesNothingAcknowledged() =>
         Task.WhenAll(Enumerable.Range(0, 5).Select(lane => Task.Run(() => KillRepeatedly(10, new Random(lane)))));
 
+    /// <summary>A server that is killed under a steady load, again and again, leaves only a small log behind.</summary>
+    [Fact]
+    public async Task TheWriteAheadLogStaysSmallThroughKillsUnderLoad()
+    {
+        // The checkpointer keeps it near 2 MB; a machine busy with other work lets it run a little longer.
+        const long mostLogBytes = 16 << 20;
+        using var folder = new TemporaryFolder();
+        var tokens = CreateAccounts(folder.Path);
+        var log = new FileInfo(Path.Combine(folder.Path, Marktide.Server.Storage.Database.FileName + "-wal"));
+        List<long> sizes = [];
+        for (var life = 0; life < 4; life++)
+        {
+            using var process = StartServer(folder.Path);
+            List<Task> load = [];
+            try
+            {
+                var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+                var address = new Uri(greeting!.Split(' ')[^1]);
+                var clients = Array.ConvertAll(tokens, token => new RestClient(address) { Token = token });
+                load.AddRange(clients.Select((client, index) => RequestUntilKilled(client, index, () => { })));
+                for (var second = 0; second < 6; second++)
+                {
+                    await Task.Delay(1000);
+                    log.Refresh();
+                    sizes.Add(log.Exists ? log.Length : 0);
+                }
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+            await Task.WhenAll(load);
+        }
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"log sizes (KB): {string.Join(' ', sizes.Select(size => size >> 10))}"
+        );
+        Assert.True(
+            sizes.Max() <= mostLogBytes,
+            $"log sizes (KB): {string.Join(' ', sizes.Select(size => size >> 10))}"
+        );
+    }
+
     private static async Task KillRepeatedly(int kills, Random random)
     {
         using var folder = new TemporaryFolder();

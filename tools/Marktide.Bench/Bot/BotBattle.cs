@@ -27,6 +27,7 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
     private readonly JourneyWorld _world;
     private readonly HeadlessHost _host;
     private readonly string _folder;
+    private readonly int _playerId;
 
     private BotBattle(JourneyWorld world, int seed, int? level)
     {
@@ -36,7 +37,7 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
         JoinAsClient(world, _folder);
         Chance.Seed(seed);
         _host = new HeadlessHost(new AssetCatalogue(), _folder);
-        world.Server.CreateAccount(
+        _playerId = world.Server.CreateAccount(
             Device.UniqueIdentifier,
             player =>
             {
@@ -51,17 +52,22 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
 
     protected override DateTimeOffset Now => _world.Clock.GetUtcNow();
 
-    /// <summary>Plays the battle to its result; gives the <see cref="BotOutcome"/> as its number.</summary>
-    public static int Enter(JourneyWorld world, int seed, int? level)
+    /// <summary>
+    /// Plays the battle to its result; gives the <see cref="BotOutcome"/> as its number, the seconds from the hand's
+    /// dealing to the result, and whether the server paid the win.
+    /// </summary>
+    public static (int Outcome, double Seconds, bool IsPaid) Enter(JourneyWorld world, int seed, int? level)
     {
         using var battle = new BotBattle(world, seed, level);
-        return (int)battle.Play();
+        var outcome = battle.Play(out var seconds);
+        return ((int)outcome, seconds, battle.IsPaid());
     }
 
     public void Dispose() => _host.Dispose();
 
-    private BotOutcome Play()
+    private BotOutcome Play(out double seconds)
     {
+        seconds = 0;
         GameClient.Start(_folder, _world.Server.Address, OfflineSettings);
         if (!WaitFor(() => Stage.SceneName == MAP_SCENE && Find("btnFight") != null, 90))
             return BotOutcome.NotPlayed;
@@ -69,15 +75,24 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
         Wait(3);
         if (!EnterBattle())
             return BotOutcome.NotPlayed;
+        var dealt = Now;
         var end = Now + TimeSpan.FromSeconds(LONGEST_BATTLE);
         while (Now < end && Find("BattleResultPanel") is not { IsActiveInTree: true })
             PlayTurn();
+        seconds = (Now - dealt).TotalSeconds;
         return Find("tvResultTitle")?.Get<Label>()?.PlainText switch
         {
             null => BotOutcome.NotPlayed,
             var title when title == Terms.Get("BATTLE_RESULT_VICTORY") => BotOutcome.Won,
             _ => BotOutcome.NotWon,
         };
+    }
+
+    /// <summary>Whether the cups of a win reached the account, once the finish has had time to be answered.</summary>
+    private bool IsPaid()
+    {
+        WaitFor(() => _world.Server.Read(_playerId, player => player.Profile.Cups) > 0, 10);
+        return _world.Server.Read(_playerId, player => player.Profile.Cups) > 0;
     }
 
     private bool EnterBattle()

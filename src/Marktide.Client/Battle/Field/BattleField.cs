@@ -6,18 +6,18 @@ namespace Marktide.Client.Battle;
 /// </summary>
 public static class BattleField
 {
-    public const float WIDTH = 30;
-    public const float DEPTH = 18;
+    public const float WIDTH = BattleRules.FieldWidth;
+    public const float DEPTH = BattleRules.FieldDepth;
     public const float LANE_MIN_Z = 5.75f;
     public const float LANE_MAX_Z = 12.25f;
     public const float GATE_Z = 9.23f;
 
-    public static readonly Vector3 LeftGate = new(-2.36f, 0, GATE_Z);
-    public static readonly Vector3 RightGate = new(32.38f, 0, GATE_Z);
+    public static readonly Vector3 LeftGate = new(BattleRules.LeftGateX, 0, GATE_Z);
+    public static readonly Vector3 RightGate = new(BattleRules.RightGateX, 0, GATE_Z);
     public static readonly Vector3 LeftTower = new(-9, 0, 9);
     public static readonly Vector3 RightTower = new(39, 0, 9);
-    public static readonly Vector3 LeftCustomer = new(-2.36f, 0, 9);
-    public static readonly Vector3 RightCustomer = new(32.38f, 0, 9);
+    public static readonly Vector3 LeftCustomer = new(BattleRules.LeftGateX, 0, 9);
+    public static readonly Vector3 RightCustomer = new(BattleRules.RightGateX, 0, 9);
     public static readonly Vector3 Centre = new(WIDTH / 2, 0, DEPTH / 2);
 
     /// <summary>Walkable ground: the field, and the lanes through the gates to the towers behind them.</summary>

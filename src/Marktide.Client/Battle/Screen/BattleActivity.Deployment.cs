@@ -137,6 +137,7 @@ public sealed partial class BattleActivity
             if (GetMyCustomerTower() is { } tower && energyBar.UseEnergy(cost))
             {
                 var target = new Vector3((int)point.X, 0, (int)point.Z);
+                mManager.playLog.Played(card.type, target);
                 BombBullet2D.CreateBullet(tower.thisPosition, target, config?.damage ?? 0, config?.buildingDamage ?? 0);
                 isCardUsed = true;
             }

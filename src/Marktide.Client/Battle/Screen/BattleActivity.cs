@@ -51,6 +51,7 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         (trHeader.Active, trCardPanel.Active) = (true, true);
         RefreshSpawnBoard();
         FillBattleCards();
+        mManager.playLog.Dealt();
         if (isBotEnabled)
             BattleBotManager.GetLive()?.InstantiateBotTowers();
         myUserInfo.SetPlayer(App.user);
@@ -74,6 +75,11 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
             _ => null,
         };
         // The rewards area stays hidden until the finish's reply fills it, and so stays hidden when the finish fails.
+        if (request != null && isBotEnabled)
+            request.report = mManager.playLog.Report(
+                mManager.myAreaGate?.GetCurrentHealth() ?? 0,
+                mManager.enemyAreaGate?.GetCurrentHealth() ?? 0
+            );
         if (request != null)
             SendRequest(request, false);
         // When the opponent left before the game was ready, the result must not stay hidden under the clouds.

@@ -59,6 +59,7 @@ public sealed class HeroSpawnPoint : Component
             Terminate();
             return;
         }
+        BattleNetworkManager.GetLive()?.playLog.Played(config.type, Node.Position);
         deployTimeRenderer.Node.Active = true;
         (mIsHeroSpawned, isAnimationFinished) = (false, false);
         fps = sprites.Count / (float)Math.Max(1, config.deployTime);

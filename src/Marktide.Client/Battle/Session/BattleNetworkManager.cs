@@ -35,6 +35,9 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
     public AreaGate? myAreaGate,
         enemyAreaGate;
 
+    /// <summary>The cards that this side played, for the report of a battle against the computer.</summary>
+    public readonly BattlePlayLog playLog = new();
+
     private IBattleManagerListener? mListener;
     private bool mIsExtendedTime;
     private bool mIsPrepared;
@@ -99,7 +102,13 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
         for (var i = 0; i < 6; i++)
         {
             var angle = i * 60 * MathF.PI / divisor;
-            positions.Add(new Vector3(position.X + 2 * MathF.Cos(angle), 0, position.Z + 2 * MathF.Sin(angle)));
+            positions.Add(
+                new Vector3(
+                    position.X + BattleRules.SpawnRingRadius * MathF.Cos(angle),
+                    0,
+                    position.Z + BattleRules.SpawnRingRadius * MathF.Sin(angle)
+                )
+            );
         }
         return positions.Take(count).Select(BattleField.Clamp);
     }
@@ -107,7 +116,9 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
     public void SpawnCustomer()
     {
         var card = new BattleCard { id = -3, type = BattleCardType.Customer };
-        Spawn(card, IsMasterClient ? BattleField.LeftCustomer : BattleField.RightCustomer);
+        var place = IsMasterClient ? BattleField.LeftCustomer : BattleField.RightCustomer;
+        playLog.Played(card.type, place);
+        Spawn(card, place);
     }
 
     protected override void OnCreated()

@@ -7,7 +7,7 @@ namespace Marktide.Client.Battle;
 public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapListener
 {
     public const string TEMPLATE = "3d/Battle/AreaGate";
-    public const int MAX_HEALTH = 200;
+    public const int MAX_HEALTH = BattleRules.GateHealth;
     private const int FINISHING_BLOW = 10000;
 
     public int mCurrentHealth;
