@@ -5,27 +5,40 @@ namespace Marktide.Client.Tests.Tutorials;
 public class InterruptedTutorialJourneys
 {
     [Fact]
-    public void StrayTapsEscapeAndQuittingHalfWayStillLeadToTheName() =>
+    public void EscapeAtTheGuideDoesNotQuitAndAGameClosedHalfWayGoesOnWithWhatWasBuiltAndPaid()
+    {
+        // Each run has a load context of its own, so the first tells the second its balance through a file.
+        static string Books(GameDriver game) => Path.Combine(game.World.Folder("books"), "money");
         Journey.Play(
             game =>
             {
                 game.World.StartServer(options => options with { NewAccountsPlayTutorial = true });
                 game.Start();
                 game.WaitForMap();
-                new Guide(game, "tutorial-clumsy", isClumsy: true).FollowUntil("BuyStock");
-                Assert.Single(MapController.sBuildings, building => building.buildingType == BuildingType.BOUTIQUE);
+                var guide = new Guide(game, "tutorial-clumsy", isClumsy: true);
+                var welcome = guide.FollowUntil("Welcome");
+                game.Escape();
+                game.Wait(1);
+                Assert.False(Stage.IsQuitRequested);
+                Assert.Same(welcome, Guide.ActiveStage);
+
+                // Past the boutique, its stock, its staff and its advert: then the window is closed.
+                guide.FollowUntil("Tramps");
+                Assert.False(Stage.IsQuitRequested);
+                File.WriteAllText(Books(game), game.Read(player => player.Profile.Money).ToString());
             },
             game =>
             {
-                // The city is as a new player's again, and the guide starts over.
                 game.Start();
                 game.WaitForMap();
-                Assert.DoesNotContain(
-                    MapController.sBuildings,
-                    building => building.buildingType == BuildingType.BOUTIQUE
-                );
-                new Guide(game, "tutorial-again", isClumsy: true).FollowUntil("Register");
+                Assert.Equal(File.ReadAllText(Books(game)), game.Read(player => player.Profile.Money).ToString());
+                Assert.Single(MapController.sBuildings, building => building.buildingType == BuildingType.BOUTIQUE);
+                game.WaitUntil(() => Guide.ActiveStage is { Name: not "WaitCurtain" }, seconds: 30);
+                Assert.Equal("Tramps", Guide.ActiveStage!.Name);
+                Assert.Single(game.Read(player => player.City.OfType(BuildingType.BOUTIQUE).ToList()));
+                new Guide(game, "tutorial-again").FollowUntil("Register");
                 game.ExpectShown("RegisterDialog");
             }
         );
+    }
 }

@@ -48,14 +48,15 @@ internal static class HomeTutorial
             Point("ConfirmHire", "btnUpgrade"),
             Point("CloseBoutique", "btnClose", isClickEnding: true),
             Building(
-                "FocusCafe",
-                "TUTORIAL_DIALOG_11",
-                () =>
-                {
-                    Camera.FocusCafe();
-                    Map.PrepareCafeClick();
-                }
-            ),
+                    "FocusCafe",
+                    "TUTORIAL_DIALOG_11",
+                    () =>
+                    {
+                        Camera.FocusCafe();
+                        Map.PrepareCafeClick();
+                    }
+                )
+                .AsCheckpoint(),
             Building(
                 "FocusBoutique",
                 "TUTORIAL_DIALOG_12",
@@ -71,17 +72,18 @@ internal static class HomeTutorial
             Point("CloseAdvert", "btnClose"),
             Wait("AdvertTimerHidden"),
             On(
-                "Tramps",
-                () => Map2dActivity.sInstance.raid.detectCamera,
-                "TUTORIAL_DIALOG_14",
-                () =>
-                {
-                    Camera.FocusTramps();
-                    Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
-                    Map2dActivity.sInstance.raid.SpawnTramps();
-                },
-                MiddleTramp
-            ),
+                    "Tramps",
+                    () => Map2dActivity.sInstance.raid.detectCamera,
+                    "TUTORIAL_DIALOG_14",
+                    () =>
+                    {
+                        Camera.FocusTramps();
+                        Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
+                        Map2dActivity.sInstance.raid.SpawnTramps();
+                    },
+                    MiddleTramp
+                )
+                .AsCheckpoint(),
             // The guide points out the tramps, coming and halted, and so stands clear of them.
             new TutorialStage("Coppers")
             {
@@ -94,7 +96,7 @@ internal static class HomeTutorial
                 () => Map2dActivity.sInstance.raid.tutorialTrampsDestroyed,
                 onPlay: () => Map2dActivity.sInstance.raid.SetHeroesMovable(true)
             ),
-            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16"),
+            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16").AsCheckpoint(),
             Point("SabotageTab", "btnSabotageTab", "TUTORIAL_DIALOG_17", isClickEnding: true),
             // The raid's start stops the tutorial.
             Point("FirstRival", "layoutButton")
