@@ -90,7 +90,8 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
                 App.user.clanId = null;
                 ShowOwnClan(null);
                 break;
-            case ApiMethod.CLAN_JOIN:
+            // A private clan's answer waits for its leaders; until then the player stays where they are.
+            case ApiMethod.CLAN_JOIN when baseResponse.GetData<bool>():
                 App.user.clanId = ((JoinClanRequest)baseResponse.GetRequest()).clanId;
                 SendGetMyClanDetailRequest();
                 break;

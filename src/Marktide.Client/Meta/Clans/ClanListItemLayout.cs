@@ -37,7 +37,8 @@ public sealed class ClanListItemLayout : BaseController, DefaultButton.OnClickLi
 
     public void OnClick(DefaultButton v)
     {
-        if (v != btnItemLayout || mClan == null)
+        // The information button tells about the clan as the row does.
+        if (v != btnItemLayout && v != btnClanInfo || mClan == null)
             return;
         btnItemLayout.SetEnable(false);
         mListener?.OnClanListItemClick(mClan);

@@ -86,4 +86,6 @@ public enum ApiMethod
     CHANGE_USERNAME,
     GET_STORE_PACKAGES,
     STORE_CONVERT,
+    CLAN_MESSAGES,
+    CLAN_SEND_MESSAGE,
 }
