@@ -36,6 +36,7 @@ public class ClanChatJourneys
                 game.ExpectText("tvOnlineCount", online);
                 game.ExpectText("tvMessagesEmpty", empty);
                 Assert.Empty(game.Views("MessageListItemLayout"));
+                game.Wait(1);
                 game.Screenshot($"clan-messages-empty-{language}");
 
                 game.Tap("etMessage");

@@ -1,6 +1,9 @@
 namespace Marktide.Client.Ui;
 
-/// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
+/// <summary>
+/// A message that slides up from the bottom of the window, over every dialog, and goes by itself. A later one takes
+/// the place of the one before. It belongs to the dialog that was on top when it came, and goes when that one closes.
+/// </summary>
 public sealed class Snackbar : Component
 {
     public const float DURATION_SHORT = 1;
@@ -8,15 +11,18 @@ public sealed class Snackbar : Component
     public const float DURATION_LONG = 5;
     public const float DURATION_INFINITE = float.MaxValue;
 
-    private const float SLIDE_IN_DURATION = 1;
+    private const float SLIDE_IN_DURATION = 0.3f;
     private const float ANIM_DURATION = 0.25f;
     private const float SLIDE_OUT_DISTANCE = 50;
 
     private Node goContent = null!;
     private Button btnAction = null!;
     private Label txtMessage = null!;
+    private static Snackbar? sShown;
+
     private float mDuration = DURATION_NORMAL;
     private bool mIsHiding;
+    private Node? mContext;
 
     public static Snackbar Create() => Templates.Require("Gui/Snackbar").Instantiate<Snackbar>();
 
@@ -75,6 +81,11 @@ public sealed class Snackbar : Component
     {
         if (mIsHiding)
             return;
+        // Two at once would lie over each other.
+        if (sShown != this && sShown.IsAlive())
+            sShown!.Hide();
+        sShown = this;
+        mContext = BaseDialog.GetTopActiveDialog()?.Node;
         txtMessage.Alpha = 0;
         txtMessage.FadeTo(1, SLIDE_IN_DURATION);
         goContent.Box.Offset = new(0, -goContent.Box.Size.Y - goContent.Box.Margin.Bottom);
@@ -82,5 +93,11 @@ public sealed class Snackbar : Component
             .OffsetTo(Vector2.Zero, SLIDE_IN_DURATION)
             .Eased(Ease.InOutQuad)
             .OnComplete(() => Schedule(mDuration, Hide));
+    }
+
+    protected override void OnFrame()
+    {
+        if (mContext != null && !mContext.IsActiveInTree)
+            Hide();
     }
 }
