@@ -11,7 +11,9 @@ public sealed class Snackbar : Component
     public const float DURATION_LONG = 5;
     public const float DURATION_INFINITE = float.MaxValue;
 
+    /// <summary>The bar is in place after this, and readable; its stay is counted from the end of the longer wait.</summary>
     private const float SLIDE_IN_DURATION = 0.3f;
+    private const float SETTLE_DURATION = 1;
     private const float ANIM_DURATION = 0.25f;
     private const float SLIDE_OUT_DISTANCE = 50;
 
@@ -85,14 +87,19 @@ public sealed class Snackbar : Component
         if (sShown != this && sShown.IsAlive())
             sShown!.Hide();
         sShown = this;
-        mContext = BaseDialog.GetTopActiveDialog()?.Node;
+        // The dialogs that nothing may hide (progress, no connection, maintenance) are states of the game, not places.
+        mContext =
+            BaseDialog.GetTopActiveDialog()?.Node is { } top
+            && top.Get<Canvas>() is not { SortingOrder: >= CanvasOrder.Urgent }
+                ? top
+                : null;
         txtMessage.Alpha = 0;
         txtMessage.FadeTo(1, SLIDE_IN_DURATION);
         goContent.Box.Offset = new(0, -goContent.Box.Size.Y - goContent.Box.Margin.Bottom);
         goContent
             .OffsetTo(Vector2.Zero, SLIDE_IN_DURATION)
             .Eased(Ease.InOutQuad)
-            .OnComplete(() => Schedule(mDuration, Hide));
+            .OnComplete(() => Schedule(SETTLE_DURATION - SLIDE_IN_DURATION + mDuration, Hide));
     }
 
     protected override void OnFrame()
