@@ -56,5 +56,11 @@ public class ShopTopUpJourneys
             game.Skip(1201);
             Assert.Equal(rival.Quality, game.Read(player => player.Trade.Get(shelfId).RoundedQuality));
             game.Screenshot("shop-topped-up-from-supplier");
+
+            // The price dialog tells the price that the stock was bought at.
+            game.WaitUntil(() => shelf.SaleSlot!.stock > 0, what: "the topped-up shelf");
+            game.Tap(shelf.btnChangePrice.Node);
+            game.ExpectText("PriceChangePopup/tvProductCost", rival.UnitPrice.ToString());
+            game.Screenshot("shop-topped-up-price");
         });
 }
