@@ -41,4 +41,36 @@ public class InterruptedTutorialJourneys
             }
         );
     }
+
+    /// <summary>Closed before the first checkpoint, with the boutique built: the guide goes on from the boutique.</summary>
+    [Theory]
+    [InlineData("FinishNow", "FinishNow")]
+    [InlineData("BuyStock", "StaffTab")]
+    [InlineData("CloseBoutique", "FocusCafe")]
+    public void AGameClosedWhileTheBoutiqueIsSetUpGoesOnWithIt(string closedAt, string goesOnAt) =>
+        Journey.Play(
+            game =>
+            {
+                game.World.StartServer(options => options with { NewAccountsPlayTutorial = true });
+                game.Start();
+                game.WaitForMap();
+                new Guide(game, $"tutorial-closed-at-{closedAt}").FollowUntil(closedAt);
+            },
+            game =>
+            {
+                game.Start();
+                game.WaitForMap();
+                // Waiting stages pass by themselves, and the boutique's dialog passes the one before it.
+                game.WaitUntil(
+                    () =>
+                        Guide.ActiveStage
+                            is { Name: not ("WaitCurtain" or "WaitBoutique" or "ConfirmAutomaticPurchase") },
+                    seconds: 30
+                );
+                Assert.Equal(goesOnAt, Guide.ActiveStage!.Name);
+                new Guide(game, $"tutorial-again-from-{goesOnAt}").FollowUntil("Register");
+                Assert.Single(game.Read(player => player.City.OfType(BuildingType.BOUTIQUE).ToList()));
+                game.ExpectShown("RegisterDialog");
+            }
+        );
 }

@@ -158,6 +158,30 @@ public sealed partial class Map2dActivity
             PreferenceHelper.SetTutorialCheckpoint(App.user.id.ToString(), manager.ActiveTutorialIndex, stage.Name);
     }
 
+    // Before the first checkpoint only the boutique can have been set up. The guide goes on in its dialog, whose
+    // opening moves the guide on a stage as it does in play: to finishing the building while it is still being built,
+    // to its staff while it has none, whom the advert later needs; and past it once it has them.
+    private static void GoOnFromTheStart(TutorialManager main)
+    {
+        var shop = MapController.sBuildings.Find(building => building.buildingType == BuildingType.BOUTIQUE);
+        var before = shop switch
+        {
+            null => null,
+            _ when shop.IsBeingSetup() => HomeTutorial.WAIT_BOUTIQUE,
+            _ when shop.IsCustomerCapacityZero() => HomeTutorial.BEFORE_STAFF,
+            _ => "",
+        };
+        if (before is null)
+            main.NextStage();
+        else if (before == "")
+            main.SkipTo(HomeTutorial.AFTER_BOUTIQUE);
+        else
+        {
+            main.SkipTo(before);
+            BuildingDialogs.Open(shop!);
+        }
+    }
+
     private static bool IsAtFirstStage(TutorialManager manager) =>
         manager.ActiveStage is { } stage && manager.Tutorials[manager.ActiveTutorialIndex].Stages[0] == stage;
 
@@ -165,7 +189,7 @@ public sealed partial class Map2dActivity
     private static void GoOnWithTutorial(TutorialManager main)
     {
         if (PreferenceHelper.GetTutorialCheckpoint(App.user.id.ToString()) is not var (tutorial, stage))
-            main.NextStage();
+            GoOnFromTheStart(main);
         else if (tutorial == main.ActiveTutorialIndex)
             main.SkipTo(stage);
         else

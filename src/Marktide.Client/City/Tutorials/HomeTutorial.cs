@@ -11,6 +11,18 @@ internal static class HomeTutorial
 {
     public const string NAME = "Home";
 
+    /// <summary>
+    /// Where a guide that was left with the boutique still being built goes on: the boutique's dialog, as it opens,
+    /// moves it on to finishing the building.
+    /// </summary>
+    public const string WAIT_BOUTIQUE = "WaitBoutique";
+
+    /// <summary>The stage before the boutique's staff, which its dialog's opening passes.</summary>
+    public const string BEFORE_STAFF = "ConfirmAutomaticPurchase";
+
+    /// <summary>The first stage after the boutique is built, stocked and staffed.</summary>
+    public const string AFTER_BOUTIQUE = "FocusCafe";
+
     public static Tutorial Build() =>
         new(
             NAME,
@@ -35,20 +47,20 @@ internal static class HomeTutorial
                 Trigger = TutorialTrigger.OnClick(),
                 OnPlay = () => Map.PrepareClothesSetupConfirmClick(),
             },
-            Wait("WaitBoutique"),
+            Wait(WAIT_BOUTIQUE),
             Point("FinishNow", "btnFinishNow", "TUTORIAL_DIALOG_6"),
             Point("ConfirmFinishNow", "btnConfirm"),
             Point("EmptySlot", "btnAddProduct", "TUTORIAL_DIALOG_7"),
             Point("PickProduct", "ProductTypeItemLayout"),
             Point("BuyStock", "btnBuy", "TUTORIAL_DIALOG_8"),
             Point("AutomaticPurchase", "btnActivateAutomaticPurchase", "TUTORIAL_DIALOG_9"),
-            Point("ConfirmAutomaticPurchase", "btnConfirm"),
+            Point(BEFORE_STAFF, "btnConfirm"),
             Point("StaffTab", "btnTabEmployee", "TUTORIAL_DIALOG_10", isClickEnding: true),
             Point("Hire", "btnSetupUpgrade"),
             Point("ConfirmHire", "btnUpgrade"),
             Point("CloseBoutique", "btnClose", isClickEnding: true),
             Building(
-                    "FocusCafe",
+                    AFTER_BOUTIQUE,
                     "TUTORIAL_DIALOG_11",
                     () =>
                     {
