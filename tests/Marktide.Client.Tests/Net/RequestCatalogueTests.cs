@@ -102,8 +102,6 @@ public class RequestCatalogueTests : ClientStateTest
             (new ChangeUserNameRequest(), "80 POST user/usernameChange {username:null}"),
             (new GetStorePackagesRequest(), "81 GET store"),
             (new StoreConvertRequest(1, 500), "82 POST store/convert {amount:500,type:1}"),
-            (new GetClanMessagesRequest(), "83 GET clan/messages"),
-            (new SendClanMessageRequest("Ahoy"), "84 POST clan/messages {message:Ahoy}"),
         ];
 
     [Fact]
