@@ -22,9 +22,6 @@ public sealed class Clan
     /// <summary>When each player who is waiting to join asked.</summary>
     public Dictionary<int, int> Applications { get; set; } = [];
 
-    /// <summary>Oldest first.</summary>
-    public List<ClanMessage> Messages { get; set; } = [];
-
     public bool IsManagedBy(int playerId) => playerId == AdminId || AssistantIds.Contains(playerId);
 
     internal object ToWire(Player viewer)
@@ -45,7 +42,6 @@ public sealed class Clan
             Members = MemberIds.Select(Member),
             Invitations = IsManagedBy(viewer.Id) ? Applications.Keys.Select(Member) : [],
             MemberCount = MemberIds.Count,
-            IsRequested = Applications.ContainsKey(viewer.Id),
         };
 
         int? Assistant(int seat) => seat < AssistantIds.Count ? AssistantIds[seat] : null;

@@ -51,8 +51,7 @@ internal sealed class ClansFeature : Feature
         (clan.Avatar, clan.Bio, clan.IsPublic) = (avatar, bio ?? "", isPublic);
     }
 
-    /// <summary>True when the player is now a member; false when a private clan's leaders have yet to answer.</summary>
-    private static bool Join(Player player, int clanId)
+    private static void Join(Player player, int clanId)
     {
         RequirePastTutorial(player);
         var registry = player.World.State<ClanRegistry>();
@@ -63,10 +62,9 @@ internal sealed class ClansFeature : Feature
             registry.Admit(clan, player);
         else
             Require(clan.Applications.TryAdd(player.Id, player.Now), ErrorCode.AlreadyApplied);
-        return clan.IsPublic;
     }
 
-    // A player joins a clan once known by a name of their own, which the tutorial ends with.
+    // An account in the tutorial is wiped at its next login, which would leave a ghost in the clan.
     private static void RequirePastTutorial(Player player) =>
         Require(player.Profile.IsTutorialCompleted, ErrorCode.NotReady);
 }

@@ -97,35 +97,6 @@ public class ClanTests : ServerTest
         await (await NewPlayer()).Post("clan/join", new { clanId }).Refused(ErrorCode.ClanFull);
     }
 
-    [Fact]
-    public async Task MembersMessagesAreKeptForTheClanAndBoundInLengthAndPace()
-    {
-        var admin = await NewPlayer();
-        var member = await NewPlayer();
-        var stranger = await NewPlayer();
-        var clanId = await Create(admin, isPublic: true);
-        Assert.True((await member.Post("clan/join", new { clanId }).Ok()).GetValue<bool>());
-
-        var chat = await admin.Post("clan/messages", new { message = "  Ahoy  " }).Ok();
-        Assert.Equal("Ahoy", Assert.Single(chat.Items("messages")).Text("message"));
-        await admin.Post("clan/messages", new { message = "Again" }).Refused(ErrorCode.InvalidRequest);
-        await admin.Post("clan/messages", new { message = "   " }).Refused(ErrorCode.InvalidRequest);
-        await admin.Post("clan/messages", new { message = new string('a', 201) }).Refused(ErrorCode.InvalidRequest);
-        await admin.Post("clan/messages", new { message = "a\u202Eb" }).Refused(ErrorCode.HiddenCharacters);
-        await stranger.Post("clan/messages", new { message = "Hi" }).Refused(ErrorCode.NotInClan);
-        await stranger.Get("clan/messages").Refused(ErrorCode.NotInClan);
-
-        for (var i = 0; i < 101; i++)
-        {
-            Pass(1);
-            await member.Post("clan/messages", new { message = $"Note {i}" }).Ok();
-        }
-        var kept = (await admin.Get("clan/messages").Ok()).Items("messages");
-        Assert.Equal(100, kept.Count);
-        Assert.Equal(("Note 1", member.Id), (kept[0].Text("message"), kept[0].Int("userId")));
-        Assert.Equal("Note 100", kept[^1].Text("message"));
-    }
-
     private static async Task<int> Create(TestPlayer admin, bool isPublic) =>
         (
             await admin

@@ -50,7 +50,6 @@ public sealed partial class ClanDetailLayout : BaseController, DefaultButton.OnC
         btnExitClan.Node.Active = isMember;
         // A join that waits for its approval must not hide Join everywhere.
         btnJoin.Node.Active = !isMember && !App.user.isRegisteredClan;
-        ShowJoinRequested(clan.isRequested);
         tvAssistantTitle.Node.Active = clan.IsAssistantManagementEnabled();
         CollapseJoinList(isManager && clan.invitations is { Count: > 0 });
         if (isManager)
@@ -99,26 +98,6 @@ public sealed partial class ClanDetailLayout : BaseController, DefaultButton.OnC
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
         if (method == ApiMethod.UPDATE_CLAN && isSuccess)
             UpdateClanInfo();
-        // A private clan answers later: the player hears that the request went, and the button says so.
-        else if (
-            method == ApiMethod.CLAN_JOIN
-            && isSuccess
-            && !baseResponse.GetData<bool>()
-            && mClan is { } clan
-            && ((JoinClanRequest)baseResponse.GetRequest()).clanId == clan.id
-        )
-        {
-            clan.isRequested = true;
-            ShowJoinRequested(true);
-            Snackbar.Show(LocalizedTerms.GetByName("CLAN_JOIN_REQUEST_SENT") ?? "");
-        }
-    }
-
-    private void ShowJoinRequested(bool isRequested)
-    {
-        btnJoin.SetEnable(!isRequested);
-        if (btnJoin.Node.GetInChildren<Label>() is { } label)
-            label.Term = isRequested ? "CLAN_DETAIL_REQUESTED" : "CLAN_DETAIL_JOIN";
     }
 
     protected override void BindViews()

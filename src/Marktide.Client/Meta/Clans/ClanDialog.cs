@@ -90,8 +90,7 @@ public sealed class ClanDialog : BaseDialog, DefaultButton.OnClickListener
                 App.user.clanId = null;
                 ShowOwnClan(null);
                 break;
-            // A private clan's answer waits for its leaders; until then the player stays where they are.
-            case ApiMethod.CLAN_JOIN when baseResponse.GetData<bool>():
+            case ApiMethod.CLAN_JOIN:
                 App.user.clanId = ((JoinClanRequest)baseResponse.GetRequest()).clanId;
                 SendGetMyClanDetailRequest();
                 break;

@@ -37,8 +37,7 @@ public sealed class ClanListItemLayout : BaseController, DefaultButton.OnClickLi
 
     public void OnClick(DefaultButton v)
     {
-        // The information button tells about the clan as the row does.
-        if (v != btnItemLayout && v != btnClanInfo || mClan == null)
+        if (v != btnItemLayout || mClan == null)
             return;
         btnItemLayout.SetEnable(false);
         mListener?.OnClanListItemClick(mClan);

@@ -12,28 +12,24 @@ public sealed class MessageListItemLayout : BaseController
     private int mMessageDate;
     private Label? tvDate;
 
-    /// <summary>Others' messages on the left, the player's own on the right, each with its age.</summary>
-    public void SetMessage(ClanChatMessage message)
+    public void FillContent(BaseEntity entity)
     {
-        mMessageDate = message.date;
         Require<Image>("imgAvatar").Sprite = Resources.Sprite(AVATAR);
-        Require<Label>("tvUserName").Text = message.username;
-        Require<Label>("tvMessage").Text = message.message;
-        ShowAge();
-        SetMessageDirection(isLeft: !message.isMine);
+        Require<Label>("tvUserName").Text = LocalizedTerms.GetByName("CLAN_MESSAGES_SAMPLE_AUTHOR") ?? "";
+        Require<Label>("tvMessage").Text = LocalizedTerms.GetByName("CLAN_MESSAGES_SAMPLE") ?? "";
+        Require<Label>("tvDate").Text = LocalizedTerms.GetByName("CLAN_MESSAGES_SAMPLE_AGE") ?? "";
+        SetMessageDirection(isLeft: true);
     }
 
-    /// <summary>The player's own message, written just now.</summary>
-    public void SetMessage(string username, string message) =>
-        SetMessage(
-            new ClanChatMessage
-            {
-                userId = App.user.id,
-                username = username,
-                message = message,
-                date = DateUtils.GetEpocNowTimeInSeconds(),
-            }
-        );
+    public void SetMessage(string username, string message)
+    {
+        mMessageDate = DateUtils.GetEpocNowTimeInSeconds();
+        Require<Image>("imgAvatar").Sprite = Resources.Sprite(AVATAR);
+        Require<Label>("tvUserName").Text = username;
+        Require<Label>("tvMessage").Text = message;
+        ShowAge();
+        SetMessageDirection(isLeft: false);
+    }
 
     public void SetMessageDirection(bool isLeft)
     {

@@ -13,11 +13,7 @@ internal static class MessagesView
                     .On(Theme.Well)
                     .Pad(x: 18, y: 8)
                     .Height(76),
-                Stack(
-                        Scroll("svMessages", Column(12).Named("listContainer")),
-                        Caption("CLAN_MESSAGES_EMPTY", Theme.Note).Named("tvMessagesEmpty").Wrap()
-                    )
-                    .Grow(),
+                Scroll("svMessages", Column(12).Named("listContainer")).Grow(),
                 Stack(Text("tvTyping", Theme.Note)).Named("typingContainer").Hidden(),
                 Row(
                     14,

@@ -23,9 +23,6 @@ public sealed class Clan : BaseEntity
     public List<ClanMember> invitations = [];
     public int memberCount;
 
-    /// <summary>The logged-in player asked to join and waits for the clan's answer.</summary>
-    public bool isRequested;
-
     public ClanUserRole GetUserRole(int userId) =>
         userId == adminUserId ? ClanUserRole.ADMIN
         : IsAssistant(userId) ? ClanUserRole.ASSISTANT

@@ -86,6 +86,4 @@ public enum ApiMethod
     CHANGE_USERNAME,
     GET_STORE_PACKAGES,
     STORE_CONVERT,
-    CLAN_MESSAGES,
-    CLAN_SEND_MESSAGE,
 }
