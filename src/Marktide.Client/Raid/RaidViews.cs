@@ -118,7 +118,7 @@ internal static class RaidViews
                             .Justify(Align.Center),
                         Column(
                                 12,
-                                Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.Note).Wrap(),
+                                Caption("SABOTAGE_RESULT_MESSAGE_SOON", Theme.LightNote).Wrap(),
                                 // One message tall: more scroll, and the field stays close under the last.
                                 Scroll("svMessages", Column(12).Named("listContainer")).Height(MESSAGES_HEIGHT),
                                 Row(

@@ -29,7 +29,7 @@ public static class Mixer
         {
             var alike = 0;
             foreach (var other in Voices)
-                alike += other.Clip == clip && !other.IsDone ? 1 : 0;
+                alike += other.Clip == clip && !other.IsStopping ? 1 : 0;
             if (alike >= MostVoicesPerClip && !isLooping)
                 return null;
             Voices.Add(new Voice(source, clip, volume, isLooping));
@@ -43,17 +43,24 @@ public static class Mixer
         {
             foreach (var voice in Voices)
             {
-                if (voice.Source == source && !voice.IsDone)
+                if (voice.Source == source && !voice.IsStopping)
                     return true;
             }
             return false;
         }
     }
 
+    /// <summary>Each voice of the source fades out over a few milliseconds and is then dropped.</summary>
     internal static void StopAll(SoundSource source)
     {
         lock (Voices)
-            Voices.RemoveAll(voice => voice.Source == source);
+        {
+            foreach (var voice in Voices)
+            {
+                if (voice.Source == source)
+                    voice.Stop();
+            }
+        }
     }
 
     internal static void Mix(Span<float> output)

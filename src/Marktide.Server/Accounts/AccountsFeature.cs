@@ -21,19 +21,12 @@ internal sealed class AccountsFeature : Feature
     private static object LogIn(World world, IPAddress? address, string playerId)
     {
         Require(playerId.Length <= MaxIdentifierLength && !string.IsNullOrWhiteSpace(playerId));
-        var isKnown = Logins.IsKnownDevice(world, playerId);
         var player = Logins.PlayerOfDevice(world, playerId, address);
         RaidsFeature.CloseAbandoned(player);
         RaidPool.Enlist(player);
         TopBoard.Consider(player);
 
-        // The client replays an unfinished tutorial from its start, and that needs the starter city. A new device
-        // has just been given one.
-        if (isKnown && !player.Profile.IsTutorialCompleted)
-        {
-            StarterAccount.Grant(player);
-            player.Profile.IsTutorialCompleted = false;
-        }
+        // A player who left the tutorial half-way keeps what was built and paid: the client goes on from there.
         return new
         {
             User = UserRecord(player, Logins.IssueToken(player)),

@@ -4,8 +4,9 @@ using Marktide.Server.Trade.Markets;
 namespace Marktide.Server.Trade;
 
 /// <summary>
-/// For an hour, a slot that has fallen under half, counting what is on its way, is topped up from the state at its price:
-/// an order like the player's own, paid at once and delivered as cargo.
+/// For an hour, a slot that has fallen under half, counting what is on its way, is topped up: a shelf from the supplier
+/// that the player stocked it from while that one has goods, else from the state; an order like the player's own, paid
+/// at once and delivered as cargo.
 /// </summary>
 internal sealed class AutomaticPurchaseFeature : Feature
 {
@@ -53,13 +54,24 @@ internal sealed class AutomaticPurchaseFeature : Feature
         player.Trade.NextRestock = running is [] ? null : player.Now + RestockPeriod;
         foreach (var slot in running.Where(slot => slot.Room > slot.Capacity / 2))
         {
-            var offer = SimulatedTraders.State(slot.ProductId);
-            var amount = Math.Min(slot.Room, player.Profile.Money / offer.UnitPrice);
+            var offer = SupplierOf(player, slot);
+            var affordable = offer.UnitPrice == 0 ? int.MaxValue : player.Profile.Money / offer.UnitPrice;
+            var amount = Math.Min(Math.Min(slot.Room, offer.Stock), affordable);
             var building = player.City.Get(slot.BuildingId);
             if (amount == 0 || !building.IsOpen)
                 continue;
             PurchaseFeature.OrderForPlayer(player, building, slot, offer, amount);
-            player.Announce(slot.Kind == SlotKind.Shelf ? Deed.GoodsBought : Deed.MaterialsBought, amount);
+            if (slot.Kind != SlotKind.Shelf)
+                player.Announce(Deed.MaterialsBought, amount);
         }
     }
+
+    // A shelf is topped up with what the player stocked it with, from that supplier while it has some; the state
+    // always has.
+    private static Offer SupplierOf(Player player, SaleSlot slot) =>
+        slot.SupplierId is { } id
+        && Market.FindOffer(player, id) is { Stock: > 0 } offer
+        && offer.ProductId == slot.ProductId
+            ? offer
+            : SimulatedTraders.State(slot.ProductId);
 }

@@ -66,6 +66,7 @@ internal sealed class PurchaseFeature : Feature
         shelf ??= TakeFreeShelf(player, shop, offer.ProductId);
         var unitCost = TakeFromSeller(player, offer, amount);
         player.Announce(offer.SellerId == player.Id ? Deed.GoodsTransferred : Deed.GoodsBought, amount);
+        shelf.SupplierId = offer.Id;
         return Dispatch(player, shop, shelf, offer, amount, unitCost);
     }
 
@@ -103,7 +104,10 @@ internal sealed class PurchaseFeature : Feature
     /// </summary>
     public static void OrderForPlayer(Player player, Building building, SaleSlot slot, Offer offer, int amount)
     {
-        var order = Dispatch(player, building, slot, offer, amount, offer.UnitPrice);
+        var order =
+            slot.Kind == SlotKind.Shelf
+                ? BuyGoods(player, building, offer, slot.Id, amount)
+                : Dispatch(player, building, slot, offer, amount, offer.UnitPrice);
         player.Push(
             "purchasingProductCompleted",
             new

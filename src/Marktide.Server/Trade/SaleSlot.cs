@@ -32,6 +32,9 @@ public sealed class SaleSlot
     public Competition Competition { get; set; } = Competition.None;
     public AutomaticPurchase Automatic { get; set; } = new(0, 0);
 
+    /// <summary>The offer that the player last stocked the shelf from, which its automatic purchase orders from too.</summary>
+    public int? SupplierId { get; set; }
+
     public int Room => Math.Max(0, Capacity - Stock - Incoming);
     public int RoundedQuality => (int)Math.Round(Quality);
     public int RoundedCost => (int)Math.Round(Cost);

@@ -70,6 +70,7 @@ public class FactoryJourneys
             game.Tap(game.View($"{DIALOG}/ProductSalesItemLayout/btnDelete"));
             game.Tap("ConfirmDeletePopup/btnDelete");
             game.ExpectShown($"{DIALOG}/emptyState");
+            game.ExpectText($"{DIALOG}/pbStorageCapacity", "0/1000");
             game.Screenshot("factory-storage-empty");
 
             game.Tap($"{DIALOG}/btnTabResearch");

@@ -15,6 +15,8 @@ public class ClanJourneys
                 founder.Type("Tid");
                 founder.Tap("btnCreate");
                 founder.ExpectText("Snackbar", "The clan name is too short!");
+                founder.Wait(0.5f);
+                founder.Screenshot("clan-setup-toast");
                 founder.Tap("etClanName");
                 founder.Type("e <i>Crew</i>");
                 founder.Tap("btnPrivateToggle");
@@ -28,6 +30,8 @@ public class ClanJourneys
                 founder.Meet("asked");
                 founder.Tap("ClanDialog/btnClose");
                 founder.ExpectGone("ClanDialog/Panel");
+                // What was said about the setup form went with the dialog.
+                founder.ExpectGone("Snackbar");
                 founder.Tap("btnClans");
                 founder.ExpectShown("clanDetailLayout/imgJoinListBg");
                 founder.ExpectText("tvJoinListBadge", "1");

@@ -26,6 +26,12 @@ public class SettingsJourneys
                 game.ExpectText("tvPopupTitle", "Language");
                 Assert.True(game.Views("FlagItemLayout")[1].Find("imgTick")!.Active);
                 game.Screenshot("settings-languages");
+                // Back leaves the languages for the settings, as the page's own back button does.
+                game.Escape();
+                game.ExpectText("tvPopupTitle", "Settings");
+                Assert.True(game.IsShown("SettingsDialog/Panel"));
+                game.Tap("btnLanguage");
+                game.ExpectText("tvPopupTitle", "Language");
                 game.Tap("btnBack");
                 game.ExpectText("tvPopupTitle", "Settings");
                 game.ExpectText("tvMusicStatus", "Off");

@@ -97,6 +97,9 @@ public class EveryScreenJourneys
         game.Tap("btnLanguage");
         game.ExpectShown("FlagItemLayout");
         shot("settings-languages");
+        // Back leaves the languages for the settings first.
+        game.Escape();
+        game.ExpectShown("SettingsDialog/mainLayout");
         Close(game, "SettingsDialog");
 
         game.Tap("MoneyBar");

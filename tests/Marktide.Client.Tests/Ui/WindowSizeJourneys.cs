@@ -41,6 +41,18 @@ public class WindowSizeJourneys
             game.OpenBuilding(BuildingType.DEFENCE);
             game.Settle();
             EveryWindow(game, $"looks-cards{suffix}", "DefenceDialog/Panel");
+            game.Tap("DefenceDialog/btnClose");
+            game.ExpectGone("DefenceDialog/Panel");
+
+            // The popups, as tall as their lists, stand below the header too.
+            game.Tap("btnFight");
+            game.Settle();
+            EveryWindow(game, $"looks-fight{suffix}", "FightSelectionDialog/Panel");
+            game.Escape();
+            game.ExpectGone("FightSelectionDialog/Panel");
+            game.Tap("btnLeaderboard");
+            game.Settle();
+            EveryWindow(game, $"looks-leaderboard{suffix}", "LeaderboardDialog/Panel");
         });
 
     private static void EveryWindow(GameDriver game, string name, string? panel)
@@ -54,7 +66,12 @@ public class WindowSizeJourneys
             var scope = panel is null ? window : game.View(panel).Box.ScreenBounds;
             Assert.True(Inside(scope, window), $"{panel} leaves the window at {width}x{height}");
             if (panel is not null)
+            {
                 Assert.True(TextLayout.ExpectApart(game.View(panel), $"{name} at {width}x{height}") > 5);
+                // Bounds run from the bottom up: the dialog's top edge lies below the header's foot.
+                var header = game.View("TopBar").Box.ScreenBounds;
+                Assert.True(scope.Item2.Y <= header.Min.Y + 1, $"{panel} reaches over the header at {width}x{height}");
+            }
         }
         game.Host.Resize(1280, 720);
         game.Wait(0.1f);

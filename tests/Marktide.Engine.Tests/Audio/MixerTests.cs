@@ -4,6 +4,9 @@ namespace Marktide.Engine.Tests.Audio;
 
 public class MixerTests : EngineTest
 {
+    /// <summary>The voices that an earlier test stopped fade out first, so that none sounds into this one.</summary>
+    public MixerTests() => Mixer.Mix(new float[Voice.FadeSamples + 1]);
+
     [Fact]
     public void OneShotsOverlapAndEndWhileALoopGoesOnUntilStopped()
     {
@@ -25,7 +28,42 @@ public class MixerTests : EngineTest
 
         Assert.Equal([20, 40, 5, 10], Mix());
         source.Stop();
+        Assert.False(source.IsPlaying);
+        Mixer.Mix(new float[Voice.FadeSamples + 1]);
         Assert.Equal([0, 0, 0, 0], Mix());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoppedOrReplacedVoiceFadesOutWithoutAJump(bool replaced)
+    {
+        const float Level = 0.6f;
+        var loud = new AudioClip("music", () => Enumerable.Repeat(Level, 1000).ToArray());
+        var quiet = new AudioClip("next", () => new float[1000]);
+        _ = (loud.Samples, quiet.Samples);
+        var source = Stage.Add(new Node()).Add(new SoundSource { Clip = loud, Loop = true });
+        source.Play();
+        var before = new float[64];
+        Mixer.Mix(before);
+
+        if (replaced)
+        {
+            source.Clip = quiet;
+            source.Play();
+        }
+        else
+            source.Stop();
+        var after = new float[Voice.FadeSamples * 2];
+        Mixer.Mix(after);
+
+        // The mixer's soft limit only makes a step of the fade smaller.
+        var step = Level / (Voice.FadeSamples + 1) * 1.001f;
+        float[] signal = [before[^1], .. after];
+        for (var i = 1; i < signal.Length; i++)
+            Assert.True(MathF.Abs(signal[i] - signal[i - 1]) <= step, $"a jump of {signal[i] - signal[i - 1]} at {i}");
+        Assert.Equal(0, after[^1]);
+        Assert.True(after[Voice.FadeSamples / 2] > 0.1f, "the fade is gradual, not a cut");
     }
 
     [Fact]

@@ -32,33 +32,32 @@ public class AccountTests() : ServerTest(options => options with { NewAccountsPl
     }
 
     [Fact]
-    public async Task LoginResetsAnAccountUntilItHasChosenAName()
+    public async Task AnUnfinishedTutorialKeepsWhatWasBuiltAndPaidAcrossLogins()
     {
         var player = await LogIn("pupil");
         var money = (await player.Header()).Int("money");
 
-        await BuildBoutique();
+        await player
+            .Post(
+                "building/setup",
+                new
+                {
+                    buildingTypeId = 5,
+                    posX = 15,
+                    posZ = 32,
+                }
+            )
+            .Ok();
+        var spent = money - (await player.Header()).Int("money");
         var user = await player.LogIn("pupil");
-        Assert.Equal((money, false), (user.Int("money"), user.Bool("isTutorialCompleted")));
+        Assert.True(spent > 0);
+        Assert.Equal((money - spent, false), (user.Int("money"), user.Bool("isTutorialCompleted")));
+        Assert.Single(player.Read(p => p.City.OfType(BuildingType.BOUTIQUE).ToList()));
 
-        await BuildBoutique();
         await player.Post("user/usernameChange", new { username = "Çiğdem" }).Ok();
         user = await player.LogIn("pupil");
         Assert.Equal(("Çiğdem", true), (user.Text("username"), user.Bool("isTutorialCompleted")));
         Assert.Single(player.Read(p => p.City.OfType(BuildingType.BOUTIQUE).ToList()));
-
-        Task BuildBoutique() =>
-            player
-                .Post(
-                    "building/setup",
-                    new
-                    {
-                        buildingTypeId = 5,
-                        posX = 15,
-                        posZ = 32,
-                    }
-                )
-                .Ok();
     }
 
     [Theory]

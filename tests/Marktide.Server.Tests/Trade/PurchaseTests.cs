@@ -157,6 +157,24 @@ public class PurchaseTests : ServerTest
         Assert.Empty(player.Read(own => own.Trade.Cargoes));
     }
 
+    [Fact]
+    public async Task AutomaticPurchasingTurnsToTheStateOnceTheShelfsSupplierHasNoneLeft()
+    {
+        var player = await NewShopkeeper(level: 1, money: 50_000);
+        var rival = (await player.Suppliers(Bread))
+            .Where(offer => offer["username"] is not null)
+            .MaxBy(offer => offer.Int("stock"))!;
+        await player.Buy(_shop, rival, 10).Ok();
+        var shelf = player.Read(own => own.Trade.SlotsOf(own.City.Get(_shop), SlotKind.Shelf)[0].Id);
+        player.Edit(own => own.Trade.BoughtToday[rival.Int("id")] = int.MaxValue / 2);
+
+        await player.Post($"product/automaticPurchasingActivate/{shelf}").Ok();
+
+        var orders = player.Read(own => own.Trade.Cargoes.Where(cargo => cargo.SlotId == shelf).ToList());
+        Assert.Equal(2, orders.Count);
+        Assert.Equal((rival.Int("quality"), 20, 10), (orders[0].Quality, orders[1].Quality, orders[1].UnitCost));
+    }
+
     private Task<TestPlayer> NewShopkeeper(int level, int money = 10_000) =>
         NewPlayer(player =>
         {

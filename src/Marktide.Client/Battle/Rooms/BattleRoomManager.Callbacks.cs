@@ -30,13 +30,13 @@ public sealed partial class BattleRoomManager
     public override void OnRoomCreateFailed(RoomFailure reason) => EndSearchAsCancelled();
 
     /// <summary>The search goes on in the room that it asked for; a lobby or a failed join changes nothing.</summary>
-    public override void OnLobbyJoined() => L.E("Battle lobby joined");
+    public override void OnLobbyJoined() => L.E("Battle lobby joined", isError: false);
 
     public override void OnRoomJoinFailed(RoomFailure reason) => L.E($"Battle room join failed: {reason}");
 
-    public override void OnLobbyLeft() => L.E("Battle lobby left");
+    public override void OnLobbyLeft() => L.E("Battle lobby left", isError: false);
 
-    public override void OnRoomLeft() => L.E("Battle room left");
+    public override void OnRoomLeft() => L.E("Battle room left", isError: false);
 
     public override void OnRoomJoined()
     {

@@ -10,6 +10,11 @@ public sealed partial class BattleActivity
     private const float PLAY_CAMERA_SIZE = 14;
     private const float ZOOM_SECONDS = 0.8f;
 
+    private float mZoomOut = START_CAMERA_SIZE / PLAY_CAMERA_SIZE;
+
+    /// <summary>The part of the window that the hand left free when it last showed.</summary>
+    private (Vector2 Min, Vector2 Max)? mFree;
+
     /// <summary>What a battle shows: the troops of every card, the gates, the customers and the bad customers.</summary>
     private static readonly BattleItemSpriteId[] sFieldUnits = Enum.GetValues<BattleItemSpriteId>()
         .Where(id =>
@@ -99,8 +104,8 @@ public sealed partial class BattleActivity
         foreach (var (sheet, size) in sEffects)
             UnitSheets.PrepareSheet(sheet, new Vector2(size), pixelsPerUnit);
         BattleRoomManager.sInstance?.SendSceneReady();
-        foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
-            Tween.Value(camera.Node, START_CAMERA_SIZE, PLAY_CAMERA_SIZE, ZOOM_SECONDS, size => camera.Size = size);
+        // The sizes are those of a window of the game's own shape; the framing scales them to the window shown.
+        Tween.Value(Node, START_CAMERA_SIZE / PLAY_CAMERA_SIZE, 1, ZOOM_SECONDS, zoomOut => mZoomOut = zoomOut);
     }
 
     protected override void OnApplicationBackground()
@@ -126,7 +131,27 @@ public sealed partial class BattleActivity
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        FrameTheField();
         SpawnOnSelectedHero();
+    }
+
+    /// <summary>Every frame, so that a window that changes its shape still shows the whole field beside the hand.</summary>
+    private void FrameTheField()
+    {
+        if (trCardPanel.IsActiveInTree)
+            mFree = BattleCameraFit.FreeArea(trCardPanel, trHeader);
+        foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
+        {
+            var (size, position) = BattleCameraFit.Frame(
+                camera,
+                mFree ?? BattleCameraFit.FreeArea(trCardPanel, trHeader),
+                mZoomOut
+            );
+            camera.Size = size;
+            // A shake moves the camera about its rest, and the rest stays where it was framed.
+            if (camera.Node.Get<CameraShaker>() is not { IsShaking: true })
+                camera.Node.Position = position;
+        }
     }
 
     protected override void OnDestroyed()

@@ -18,6 +18,9 @@ public sealed class FactoryHeaderLayout
     public Label tvTitle = null!;
     public FlatProgressBar pbProductionDuration = null!;
     public FlatProgressBar pbStorageCapacity = null!;
+
+    /// <summary>The factory's stock for sale, as the last list of it said.</summary>
+    private List<SaleSlot> mDepotSlots = [];
     public BaseController? parentLayout;
 
     private ProductionData? mProductionData;
@@ -83,10 +86,23 @@ public sealed class FactoryHeaderLayout
             mProductionData = FactoryDialog.sProductionData ?? data;
         else if (method == ApiMethod.SALE_SLOTS)
         {
-            var stock = (baseResponse.GetData<List<SaleSlot>>() ?? []).Sum(slot => slot.stock);
-            var capacity = FactoryDialog.sFactoryBuilding?.currentLevelConfig?.depotCapacity ?? 0;
-            UpdateDepotCapacityProgress(stock, capacity);
+            // A copy: the storage tab keeps the same reply's list and changes it itself.
+            mDepotSlots = [.. baseResponse.GetData<List<SaleSlot>>() ?? []];
+            ShowDepot();
         }
+        // The stock that the storage tab removes leaves the depot at once, as the tab's own list shows.
+        else if (
+            method == ApiMethod.SELL_PRODUCT
+            && baseResponse.GetRequest() is SellProductRequest sold
+            && mDepotSlots.RemoveAll(slot => slot.id == sold.saleSlotId) > 0
+        )
+            ShowDepot();
+    }
+
+    private void ShowDepot()
+    {
+        var capacity = FactoryDialog.sFactoryBuilding?.currentLevelConfig?.depotCapacity ?? 0;
+        UpdateDepotCapacityProgress(mDepotSlots.Sum(slot => slot.stock), capacity);
     }
 
     public override void OnEventReceive(int eventId, object[] datas)

@@ -19,7 +19,8 @@ internal static class SlotViews
     {
         var layout = new SlotsLayout { slotItemLayouts = new SlotItemLayout[SLOTS] };
         var slots = Enumerable.Range(0, SLOTS).Select(index => Slot(out layout.slotItemLayouts[index]));
-        return Stack(Scroll("svContent", Row(20, slots).Named("listContainer").Pad(x: 4, y: 12)))
+        // Five shelves fill the width of a shop's dialog, with as much room on either side.
+        return Stack(Scroll("svContent", Row(20, slots).Named("listContainer").Pad(x: 4, y: 12).Align(Align.Center)))
             .Named("SlotsLayout")
             .With(layout);
     }
@@ -78,7 +79,8 @@ internal static class SlotViews
                 t =>
                 {
                     soldNode.Active = t < 1;
-                    soldNode.LocalPosition = new Vector3(0, 40 + 90 * t, 0);
+                    // From the top of the picture upwards, so that the amount never lies over the goods.
+                    soldNode.LocalPosition = new Vector3(0, ICON_SIZE / 2 + 20 + 50 * t, 0);
                     slot.tvSellingPrice.Color = slot.tvSellingPrice.Color.WithAlpha(1 - t * t);
                 }
             )

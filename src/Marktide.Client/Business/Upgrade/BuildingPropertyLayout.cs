@@ -12,6 +12,9 @@ public sealed class BuildingPropertyLayout : BaseController
     // The bars hold thousandths, which keeps their proportions for any size of value.
     private const float BAR_SCALE = 1000;
 
+    /// <summary>One part in this many of the top level's value is about the least that a bar shows.</summary>
+    private const double SMALLEST_SHARE_SHOWN = 50;
+
     public Label tvTitle = null!;
     public Image imgIcon = null!;
     public Node sliderContainer = null!;
@@ -52,6 +55,7 @@ public sealed class BuildingPropertyLayout : BaseController
         ShowHeading(property);
         var (c, m) = (Read(current, property), Read(last, property));
         ShowBars(next != null);
+        sliderContainer.Active = IsWorthABar(c, m);
         sliderValue.Max = (float)(m / BAR_SCALE);
         sliderValue.Value = (float)(c / BAR_SCALE);
         if (next == null)
@@ -81,6 +85,7 @@ public sealed class BuildingPropertyLayout : BaseController
             (float)Read(last, property)
         );
         ShowBars(next != null);
+        sliderContainer.Active = IsWorthABar(shown, shownLast);
         sliderValue.Max = shownLast / BAR_SCALE;
         sliderValue.Value = shown / BAR_SCALE;
         var gain = Math.Abs(shown - shownNext);
@@ -122,6 +127,12 @@ public sealed class BuildingPropertyLayout : BaseController
         tvTitle.Text = property.GetPropertyTitle();
         imgIcon.Sprite = Resources.Sprite(property.GetIconPath());
     }
+
+    /// <summary>
+    /// A value that grows a thousandfold over the levels, as the bank's limit does, fills too little of a bar to see at
+    /// its first levels; an empty bar would read as an empty account, so the figure stands alone then.
+    /// </summary>
+    private static bool IsWorthABar(double value, double top) => top <= 0 || value >= top / SMALLEST_SHARE_SHOWN;
 
     private void ShowBars(bool isUpgrading)
     {

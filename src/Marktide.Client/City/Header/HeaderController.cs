@@ -25,6 +25,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private readonly SubscribeModel mExpChangedModel;
     private readonly SubscribeModel mGoldChangedModel;
     private readonly SubscribeModel mPopulationChangedModel;
+    private Color? mPopulationColor;
     private readonly SubscribeModel mTokenChangedModel;
     private readonly SubscribeModel mBuildingChangedModel;
 #pragma warning restore IDE0052
@@ -192,6 +193,16 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         UpdateInfo();
         var customers = Require<Slider>("pbFreeCustomer");
         (customers.Max, customers.Value) = (Math.Max(1, user.customerCapacity), user.population);
+        ShowCrowd(user.population > user.customerCapacity);
+    }
+
+    // More customers than the city has room for: the figure and its bar turn to the warning colour.
+    private void ShowCrowd(bool isOver)
+    {
+        var label = Require<Label>("tvPopulation");
+        mPopulationColor ??= label.Color;
+        label.Color = isOver ? Theme.Accent : mPopulationColor.Value;
+        Require<Slider>("pbFreeCustomer").FillImage?.Color = isOver ? Theme.Accent : Theme.Go;
     }
 
     private void UpdateInfo()

@@ -101,10 +101,15 @@ public sealed partial class Map2dActivity
             EndUnderAttack();
     }
 
-    // A building being placed counts as something open: Back cancels it, as its cancel button does.
+    // A building being placed counts as something open: Back cancels it, as its cancel button does. While the guide
+    // plays, the screens keep themselves from being closed, and Back does not quit the game either.
     protected override void OnBackPressed()
     {
-        if (!IsProgressDialogActive() && SetupButtons.Shown() is { } placement)
+        if (IsProgressDialogActive())
+            base.OnBackPressed();
+        else if (IsTutorialActive())
+            return;
+        else if (SetupButtons.Shown() is { } placement)
             placement.Cancel();
         else
             base.OnBackPressed();
@@ -134,8 +139,64 @@ public sealed partial class Map2dActivity
     {
         var manager = Require<TutorialManager>(name);
         manager.Enabled = false;
-        manager.BindStageHandlers(sBgTutorialPopupModule.Show, _ => sBgTutorialPopupModule.Hide());
+        manager.BindStageHandlers(
+            stage =>
+            {
+                sBgTutorialPopupModule.Show(stage);
+                KeepCheckpoint(manager, stage);
+            },
+            _ => sBgTutorialPopupModule.Hide()
+        );
         return manager;
+    }
+
+    // A run that ends half-way through the guide (the window closed) goes on from here at the next start, over the
+    // city that the player built so far.
+    private static void KeepCheckpoint(TutorialManager manager, TutorialStage stage)
+    {
+        if (manager == sMainTutorialManager && stage.IsCheckpoint)
+            PreferenceHelper.SetTutorialCheckpoint(App.user.id.ToString(), manager.ActiveTutorialIndex, stage.Name);
+    }
+
+    // Before the first checkpoint only the boutique can have been set up. The guide goes on in its dialog, whose
+    // opening moves the guide on a stage as it does in play: to finishing the building while it is still being built,
+    // to its staff while it has none, whom the advert later needs; and past it once it has them.
+    private static void GoOnFromTheStart(TutorialManager main)
+    {
+        var shop = MapController.sBuildings.Find(building => building.buildingType == BuildingType.BOUTIQUE);
+        var before = shop switch
+        {
+            null => null,
+            _ when shop.IsBeingSetup() => HomeTutorial.WAIT_BOUTIQUE,
+            _ when shop.IsCustomerCapacityZero() => HomeTutorial.BEFORE_STAFF,
+            _ => "",
+        };
+        if (before is null)
+            main.NextStage();
+        else if (before == "")
+            main.SkipTo(HomeTutorial.AFTER_BOUTIQUE);
+        else
+        {
+            main.SkipTo(before);
+            BuildingDialogs.Open(shop!);
+        }
+    }
+
+    private static bool IsAtFirstStage(TutorialManager manager) =>
+        manager.ActiveStage is { } stage && manager.Tutorials[manager.ActiveTutorialIndex].Stages[0] == stage;
+
+    // The guide's first stage waits for the curtain; once it opens, the guide goes on where the player left it.
+    private static void GoOnWithTutorial(TutorialManager main)
+    {
+        if (PreferenceHelper.GetTutorialCheckpoint(App.user.id.ToString()) is not var (tutorial, stage))
+            GoOnFromTheStart(main);
+        else if (tutorial == main.ActiveTutorialIndex)
+            main.SkipTo(stage);
+        else
+        {
+            main.StartTutorial(tutorial);
+            main.SkipTo(stage);
+        }
     }
 
     private void PrepareModeViews()
@@ -199,6 +260,8 @@ public sealed partial class Map2dActivity
                 }
                 if (isSabotageTutorialFinished)
                     sMainTutorialManager?.StartTutorial(2);
+                else if (!isAttackMode && sMainTutorialManager is { } main && IsAtFirstStage(main))
+                    GoOnWithTutorial(main);
                 else
                     GetActiveTutorialManager()?.NextStage();
             }

@@ -12,14 +12,15 @@ internal static class HomeAgainTutorial
         new(
             NAME,
             Building(
-                "FocusCentral",
-                "TUTORIAL_DIALOG_21",
-                () =>
-                {
-                    CameraManager.instance.FocusCenter();
-                    MapController.sInstance.PrepareCentralClick();
-                }
-            ),
+                    "FocusCentral",
+                    "TUTORIAL_DIALOG_21",
+                    () =>
+                    {
+                        CameraManager.instance.FocusCenter();
+                        MapController.sInstance.PrepareCentralClick();
+                    }
+                )
+                .AsCheckpoint(),
             // A new city cannot grow its headquarters yet: the guide shows what the next level waits for.
             new TutorialStage("CentralRequirements")
             {

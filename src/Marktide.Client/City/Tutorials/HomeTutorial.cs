@@ -11,6 +11,18 @@ internal static class HomeTutorial
 {
     public const string NAME = "Home";
 
+    /// <summary>
+    /// Where a guide that was left with the boutique still being built goes on: the boutique's dialog, as it opens,
+    /// moves it on to finishing the building.
+    /// </summary>
+    public const string WAIT_BOUTIQUE = "WaitBoutique";
+
+    /// <summary>The stage before the boutique's staff, which its dialog's opening passes.</summary>
+    public const string BEFORE_STAFF = "ConfirmAutomaticPurchase";
+
+    /// <summary>The first stage after the boutique is built, stocked and staffed.</summary>
+    public const string AFTER_BOUTIQUE = "FocusCafe";
+
     public static Tutorial Build() =>
         new(
             NAME,
@@ -35,27 +47,28 @@ internal static class HomeTutorial
                 Trigger = TutorialTrigger.OnClick(),
                 OnPlay = () => Map.PrepareClothesSetupConfirmClick(),
             },
-            Wait("WaitBoutique"),
+            Wait(WAIT_BOUTIQUE),
             Point("FinishNow", "btnFinishNow", "TUTORIAL_DIALOG_6"),
             Point("ConfirmFinishNow", "btnConfirm"),
             Point("EmptySlot", "btnAddProduct", "TUTORIAL_DIALOG_7"),
             Point("PickProduct", "ProductTypeItemLayout"),
             Point("BuyStock", "btnBuy", "TUTORIAL_DIALOG_8"),
             Point("AutomaticPurchase", "btnActivateAutomaticPurchase", "TUTORIAL_DIALOG_9"),
-            Point("ConfirmAutomaticPurchase", "btnConfirm"),
+            Point(BEFORE_STAFF, "btnConfirm"),
             Point("StaffTab", "btnTabEmployee", "TUTORIAL_DIALOG_10", isClickEnding: true),
             Point("Hire", "btnSetupUpgrade"),
             Point("ConfirmHire", "btnUpgrade"),
             Point("CloseBoutique", "btnClose", isClickEnding: true),
             Building(
-                "FocusCafe",
-                "TUTORIAL_DIALOG_11",
-                () =>
-                {
-                    Camera.FocusCafe();
-                    Map.PrepareCafeClick();
-                }
-            ),
+                    AFTER_BOUTIQUE,
+                    "TUTORIAL_DIALOG_11",
+                    () =>
+                    {
+                        Camera.FocusCafe();
+                        Map.PrepareCafeClick();
+                    }
+                )
+                .AsCheckpoint(),
             Building(
                 "FocusBoutique",
                 "TUTORIAL_DIALOG_12",
@@ -71,17 +84,18 @@ internal static class HomeTutorial
             Point("CloseAdvert", "btnClose"),
             Wait("AdvertTimerHidden"),
             On(
-                "Tramps",
-                () => Map2dActivity.sInstance.raid.detectCamera,
-                "TUTORIAL_DIALOG_14",
-                () =>
-                {
-                    Camera.FocusTramps();
-                    Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
-                    Map2dActivity.sInstance.raid.SpawnTramps();
-                },
-                MiddleTramp
-            ),
+                    "Tramps",
+                    () => Map2dActivity.sInstance.raid.detectCamera,
+                    "TUTORIAL_DIALOG_14",
+                    () =>
+                    {
+                        Camera.FocusTramps();
+                        Map2dActivity.sInstance.raid.PrepareCoppersForTutorial();
+                        Map2dActivity.sInstance.raid.SpawnTramps();
+                    },
+                    MiddleTramp
+                )
+                .AsCheckpoint(),
             // The guide points out the tramps, coming and halted, and so stands clear of them.
             new TutorialStage("Coppers")
             {
@@ -94,7 +108,7 @@ internal static class HomeTutorial
                 () => Map2dActivity.sInstance.raid.tutorialTrampsDestroyed,
                 onPlay: () => Map2dActivity.sInstance.raid.SetHeroesMovable(true)
             ),
-            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16"),
+            Point("OpenFight", "btnFight", "TUTORIAL_DIALOG_16").AsCheckpoint(),
             Point("SabotageTab", "btnSabotageTab", "TUTORIAL_DIALOG_17", isClickEnding: true),
             // The raid's start stops the tutorial.
             Point("FirstRival", "layoutButton")

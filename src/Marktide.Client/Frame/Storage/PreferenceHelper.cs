@@ -23,6 +23,7 @@ public static class PreferenceHelper
         BUSINESS_PRODUCT,
         MAINTENANCE_START_TIME,
         MAINTENANCE_END_TIME,
+        TUTORIAL_CHECKPOINT,
     }
 
     public static string? GetString(Key key)
@@ -73,6 +74,26 @@ public static class PreferenceHelper
 
     public static bool IsTutorialCompleted(string controllerName) =>
         GetTutorialPages().GetValueOrDefault(controllerName);
+
+    /// <summary>Where the player's unfinished tutorial may go on from: the tutorial's index and its stage's name.</summary>
+    public static (int tutorial, string stage)? GetTutorialCheckpoint(string playerId) =>
+        GetJson<Dictionary<string, string>>(Key.TUTORIAL_CHECKPOINT) is { } stored
+        && stored.GetValueOrDefault("player") == playerId
+        && int.TryParse(stored.GetValueOrDefault("tutorial"), CultureInfo.InvariantCulture, out var tutorial)
+        && stored.GetValueOrDefault("stage") is { } stage
+            ? (tutorial, stage)
+            : null;
+
+    public static void SetTutorialCheckpoint(string playerId, int tutorial, string stage) =>
+        SetJson(
+            Key.TUTORIAL_CHECKPOINT,
+            new Dictionary<string, string>
+            {
+                ["player"] = playerId,
+                ["tutorial"] = tutorial.ToString(CultureInfo.InvariantCulture),
+                ["stage"] = stage,
+            }
+        );
 
     public static bool IsBattleTutorialCompleted() => GetInt(Key.BATTLE_TUTORIAL_COMPLETED, 0) == 1;
 

@@ -24,18 +24,13 @@ internal static class CardItemView
             .Floating()
             .Out(out tile.imgEmpty)
             .Hidden();
-        var picture = Stack(
-                Picture("imgCardIcon").Out(out tile.imgCardIcon),
-                // Two short lines inside the picture read better than one long line shrunk to its edges.
-                Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
-                    .Named("tvNotFound")
-                    .Out(out tile.tvNotFound)
-                    .Wrap()
-                    .Pad(x: 8, y: 0)
-                    .Align(y: Align.End)
-                    .Hidden()
-            )
-            .Grow();
+        var picture = Stack(Picture("imgCardIcon").Out(out tile.imgCardIcon)).Grow();
+        // In the place of the copies' bar, which a card not owned has not: one line within the tile.
+        var notFound = Caption("CARD_ITEM_NOT_FOUND", Theme.LoudSmall)
+            .Named("tvNotFound")
+            .Out(out tile.tvNotFound)
+            .Height(36)
+            .Hidden();
         var level = Stack(Text("tvLevel", Theme.LoudSmall).Out(out tile.tvLevel))
             .On(Theme.Track)
             .Height(36)
@@ -52,7 +47,7 @@ internal static class CardItemView
                 frame,
                 selected,
                 empty,
-                Column(4, level, picture, copies).Pad(10),
+                Column(4, level, picture, notFound, copies).Pad(10),
                 // Over the top of the tile, down to the bar; a chosen tile's reaches to its foot.
                 Picture("imgCardAnimation")
                     .Out(out tile.imgCardAnimation)

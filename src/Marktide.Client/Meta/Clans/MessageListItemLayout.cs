@@ -49,5 +49,5 @@ public sealed class MessageListItemLayout : BaseController
     private void ShowAge() =>
         (tvDate ??= Require<Label>("tvDate")).Text = (
             LocalizedTerms.GetByName("CLAN_MESSAGES_AGE") ?? "{[PARAM]}"
-        ).Replace("{[PARAM]}", (DateUtils.GetEpocNowTimeInSeconds() - mMessageDate).ToTimeString());
+        ).Replace("{[PARAM]}", Math.Max(0, DateUtils.GetEpocNowTimeInSeconds() - mMessageDate).ToTimeString().Trim());
 }

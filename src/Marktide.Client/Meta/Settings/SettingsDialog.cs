@@ -31,6 +31,14 @@ public sealed class SettingsDialog : BaseDialog, DefaultButton.OnClickListener
         languageLayout.Active = state == State.Language;
     }
 
+    public override bool GoBackWithin()
+    {
+        if (mCurrentState == State.Main)
+            return false;
+        SetState(State.Main);
+        return true;
+    }
+
     public void OnLocalizationChanged() =>
         tvPopupTitle.Term = mCurrentState == State.Language ? "SETTINGS_DIALOG_LANGUAGES" : "SETTINGS_DIALOG_TITLE";
 

@@ -13,6 +13,18 @@ public sealed class TutorialStage(string name)
 
     public Action? OnExit { get; init; }
 
+    /// <summary>
+    /// The tutorial can go on from here in a later run: the stage begins on the plain map, and what the stages before
+    /// it asked of the server is all done.
+    /// </summary>
+    public bool IsCheckpoint { get; private set; }
+
+    public TutorialStage AsCheckpoint()
+    {
+        IsCheckpoint = true;
+        return this;
+    }
+
     /// <summary>Whether the stage points at a button, which makes it the one that may be clicked.</summary>
     public bool Allows(Button button) => button.Node == Arrow?.Target || button == Trigger.Button;
 }

@@ -23,6 +23,12 @@ public abstract partial class BaseDialog : BaseController, IPressHandler, IPoint
     /// <summary>Back removes a dialog at once, unless it asks for its pop-out here.</summary>
     public virtual bool ClosesAnimatedOnBack => false;
 
+    /// <summary>
+    /// A dialog of several pages goes back to the page before, as its own back button does, and says so; on its first
+    /// page it answers false, and Back closes it.
+    /// </summary>
+    public virtual bool GoBackWithin() => false;
+
     /// <summary>Where a placed dialog returns to when it closes, so that it does not die with the view that opened it.</summary>
     internal Node? Home { get; set; }
 

@@ -79,6 +79,8 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
             return true;
         if (BaseDialog.GetTopActiveDialog() is not { } dialog)
             return false;
+        if (dialog.IsCancelable() && dialog.GoBackWithin())
+            return true;
         if (dialog.IsCancelable() && dialog.ClosesAnimatedOnBack)
             dialog.StartHideAnimation();
         else if (dialog.IsCancelable())

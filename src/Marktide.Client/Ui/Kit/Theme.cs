@@ -43,6 +43,9 @@ public static class Theme
     /// <summary>Light and plain: running text on a dark surface.</summary>
     public static readonly TextStyle Light = new(30, FontWeight.Bold, Cream);
 
+    /// <summary>A small note on a dark surface, light enough to read over the busy map behind the glass.</summary>
+    public static readonly TextStyle LightNote = new(24, FontWeight.Bold, Cream);
+
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Plate Backdrop = new(Ink.WithAlpha(0.6f));
 

@@ -5,9 +5,12 @@ public static partial class Views
     /// <summary>The size of the dialogs of buildings and other full screens. It leaves the header in sight.</summary>
     public static readonly Vector2 LargeDialog = new(1640, 920);
 
+    /// <summary>Every dialog stands in the window below this band, which the screens' headers keep for themselves.</summary>
+    public const float HeaderBand = 96;
+
     /// <summary>A full-size dialog: a framed sheet of paper under a title bar. See <see cref="Popup"/>.</summary>
     public static Node Dialog(Component controller, Node title, Node body, string? closeButton = "btnClose") =>
-        Modal(controller, Window(title, body, closeButton).Size(LargeDialog.X, LargeDialog.Y).Margin(top: 96));
+        Modal(controller, Window(title, body, closeButton).Size(LargeDialog.X, LargeDialog.Y).Margin(top: HeaderBand));
 
     /// <summary>A dialog as tall as its body.</summary>
     /// <param name="title">Fills the title bar left of the close button; see <see cref="TitleBar"/>.</param>
@@ -18,7 +21,7 @@ public static partial class Views
         Node title,
         Node body,
         string? closeButton = "btnClose"
-    ) => Modal(controller, Window(title, body, closeButton).Width(width));
+    ) => Modal(controller, Window(title, body, closeButton).Width(width).Margin(top: HeaderBand));
 
     /// <summary>
     /// A dimmed backdrop that holds the controller and is named after it, around any node as its "Panel". It covers the

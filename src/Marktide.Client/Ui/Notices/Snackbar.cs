@@ -1,6 +1,9 @@
 namespace Marktide.Client.Ui;
 
-/// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
+/// <summary>
+/// A message that slides up from the bottom of the window, over every dialog, and goes by itself. A later one takes
+/// the place of the one before. It belongs to the dialog that was on top when it came, and goes when that one closes.
+/// </summary>
 public sealed class Snackbar : Component, INotice
 {
     public const float DURATION_SHORT = 1;
@@ -8,15 +11,20 @@ public sealed class Snackbar : Component, INotice
     public const float DURATION_LONG = 5;
     public const float DURATION_INFINITE = float.MaxValue;
 
-    private const float SLIDE_IN_DURATION = 1;
+    /// <summary>The bar is in place after this, and readable; its stay is counted from the end of the longer wait.</summary>
+    private const float SLIDE_IN_DURATION = 0.3f;
+    private const float SETTLE_DURATION = 1;
     private const float ANIM_DURATION = 0.25f;
     private const float SLIDE_OUT_DISTANCE = 50;
 
     private Node goContent = null!;
     private Button btnAction = null!;
     private Label txtMessage = null!;
+    private static Snackbar? sShown;
+
     private float mDuration = DURATION_NORMAL;
     private bool mIsHiding;
+    private Node? mContext;
 
     public static Snackbar Create() => Templates.Require("Gui/Snackbar").Instantiate<Snackbar>();
 
@@ -75,12 +83,28 @@ public sealed class Snackbar : Component, INotice
     {
         if (mIsHiding)
             return;
+        // Two at once would lie over each other.
+        if (sShown != this && sShown.IsAlive())
+            sShown!.Hide();
+        sShown = this;
+        // The dialogs that nothing may hide (progress, no connection, maintenance) are states of the game, not places.
+        mContext =
+            BaseDialog.GetTopActiveDialog()?.Node is { } top
+            && top.Get<Canvas>() is not { SortingOrder: >= CanvasOrder.Urgent }
+                ? top
+                : null;
         txtMessage.Alpha = 0;
         txtMessage.FadeTo(1, SLIDE_IN_DURATION);
         goContent.Box.Offset = new(0, -goContent.Box.Size.Y - goContent.Box.Margin.Bottom);
         goContent
             .OffsetTo(Vector2.Zero, SLIDE_IN_DURATION)
             .Eased(Ease.InOutQuad)
-            .OnComplete(() => Schedule(mDuration, Hide));
+            .OnComplete(() => Schedule(SETTLE_DURATION - SLIDE_IN_DURATION + mDuration, Hide));
+    }
+
+    protected override void OnFrame()
+    {
+        if (mContext != null && !mContext.IsActiveInTree)
+            Hide();
     }
 }

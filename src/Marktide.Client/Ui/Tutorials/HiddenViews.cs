@@ -24,12 +24,11 @@ internal static class HiddenViews
     /// <summary>
     /// What laying something over the span would cost: ten for each control other than the target, a hundred for one
     /// beside it, and for each shown text the share of it, or of the span, that it would fill. With a point of the world
-    /// as the target, nothing on the map counts.
+    /// as the target, the map's texts do not count, but its buttons (the buildings' coins and customers) do.
     /// </summary>
     /// <param name="own">The overlay's own views, which move and so hide nothing.</param>
     public static float Cost(TargetArea span, Node? target, bool isWorldPoint, Node? own = null) =>
-        HiddenControls(span, target, isWorldPoint, own)
-            .Sum(control => IsNeighbour(control, target) ? NEIGHBOUR_COST : CONTROL_COST)
+        HiddenControls(span, target, own).Sum(control => IsNeighbour(control, target) ? NEIGHBOUR_COST : CONTROL_COST)
         + HiddenText(span, target, isWorldPoint, own);
 
     /// <summary>
@@ -47,7 +46,7 @@ internal static class HiddenViews
     private static bool IsOnMap(Node node) => node.GetInParents<Canvas>() is { IsInWorld: true };
 
     /// <summary>The controls other than the target that a press inside the span would reach.</summary>
-    private static HashSet<Node> HiddenControls(TargetArea span, Node? target, bool isWorldPoint, Node? own)
+    private static HashSet<Node> HiddenControls(TargetArea span, Node? target, Node? own)
     {
         HashSet<Node> hidden = [];
         var inner = Vector2.Max(span.Size - new Vector2(2 * PROBE_INSET), Vector2.Zero);
@@ -61,7 +60,6 @@ internal static class HiddenViews
                 && handler.Get<Control>() != null
                 && !IsWithin(handler, target)
                 && !IsWithin(target, handler)
-                && !(isWorldPoint && IsOnMap(handler))
                 && !IsWithin(handler, own)
             )
                 hidden.Add(handler);

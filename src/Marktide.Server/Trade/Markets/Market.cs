@@ -41,6 +41,19 @@ internal static class Market
     }
 
     /// <summary>The offer as it stands now, with its seller brought up to the present.</summary>
+    /// <summary>The offer if it is still made, as <see cref="GetOffer"/> finds it; null where that refuses.</summary>
+    public static Offer? FindOffer(Player buyer, int offerId)
+    {
+        try
+        {
+            return GetOffer(buyer, offerId);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
+    }
+
     public static Offer GetOffer(Player buyer, int offerId)
     {
         if (SimulatedTraders.ProductOf(offerId) is { } productId)

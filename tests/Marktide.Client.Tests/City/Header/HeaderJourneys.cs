@@ -29,6 +29,20 @@ public class HeaderJourneys
             game.Screenshot($"header-five-digits-{language}", afterSeconds: 3);
         });
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    public void MoreCustomersThanTheCityHasRoomForAreMarked(Language language) =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap(player => player.Profile.Population = 482, language);
+            var capacity = game.Read(player => player.City.CustomerCapacity);
+            game.ExpectText("tvPopulation", $"482/{capacity}");
+            Assert.Equal(Theme.Accent, game.View<Label>("tvPopulation").Color);
+            Assert.Equal(Theme.Accent, game.View<Slider>("pbFreeCustomer").FillImage!.Color);
+            game.Screenshot($"header-crowded-{language}", afterSeconds: 3);
+        });
+
     [Fact]
     public void TheFlyingIconsComeFromAPoolThatNeverGrows() =>
         Journey.Play(game =>

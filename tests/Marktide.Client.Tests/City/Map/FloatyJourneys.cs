@@ -6,11 +6,16 @@ public class FloatyJourneys
 {
     private const int HALF_AN_HOUR = 1800;
 
-    /// <summary>The cafe's customers under the top bar, or a selected market's name over the buttons on either side.</summary>
+    /// <summary>
+    /// The cafe's customers under the top bar, or a selected market's name over the buttons on either side; panned far
+    /// under them, the widgets are hidden rather than drawn under the bar.
+    /// </summary>
     [Theory]
     [InlineData(BuildingType.CAFE, 640, 680)]
     [InlineData(BuildingType.MARKET, 60, 560)]
     [InlineData(BuildingType.MARKET, 1200, 200)]
+    [InlineData(BuildingType.CAFE, 640, 15)]
+    [InlineData(BuildingType.MARKET, 25, 400)]
     public void ABuildingsWidgetsStayClearOfTheBarsAndButtonsAtTheEdge(BuildingType type, float x, float y) =>
         Journey.Play(game =>
         {
@@ -27,7 +32,7 @@ public class FloatyJourneys
             game.Screenshot($"floaties-{type}-{x}");
             foreach (var edge in new[] { "TopBar", "MapButtons/Container" }.SelectMany(game.Views))
             foreach (var part in edge.Name == "Container" ? edge.Children.ToList() : [edge])
-            foreach (var widget in widgets)
+            foreach (var widget in widgets.Where(IsSeen))
                 Assert.False(Meet(Bounds(widget), Bounds(part)), $"{widget} of the {type} meets {part}");
         });
 
@@ -66,6 +71,8 @@ public class FloatyJourneys
 
     private static List<Node> Widgets(Building2dController view) =>
         [.. view.Node.Find("Canvas")!.Children.Where(widget => widget.IsActiveInTree)];
+
+    private static bool IsSeen(Node widget) => widget.GetInParents<CanvasGroup>() is not { Alpha: 0 };
 
     private static Vector2 Centre(List<Node> widgets) =>
         widgets.Select(widget => widget.Box.ScreenCenter).Aggregate(Vector2.Add) / widgets.Count;

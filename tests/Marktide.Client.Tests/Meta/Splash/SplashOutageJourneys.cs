@@ -22,8 +22,8 @@ public class SplashOutageJourneys
         });
 
     [Theory]
-    [InlineData(Language.English, "That request was not understood. Please try again.")]
-    [InlineData(Language.Turkish, "İstek anlaşılamadı. Lütfen tekrar dene.")]
+    [InlineData(Language.English, "Something went wrong. Please try again.")]
+    [InlineData(Language.Turkish, "Bir şeyler ters gitti. Lütfen tekrar dene.")]
     public void ARefusedLoginSaysWhyAndNotThatThereIsNoConnection(Language language, string reason) =>
         Journey.Play(game =>
         {

@@ -33,9 +33,14 @@ public class ComingSoonJourneys
             foreach (var label in captions)
             {
                 var (min, max) = label.Node.Box.ScreenBounds;
-                var (pictureMin, pictureMax) = label.Node.Parent!.Require<Image>("imgCardIcon").Node.Box.ScreenBounds;
+                var (tileMin, tileMax) = label.Node.GetInParents<CardItemLayout>()!.Node.Box.ScreenBounds;
                 Assert.False(label.Overflows, $"{label.PlainText} does not fit its card");
-                Assert.True(min.X >= pictureMin.X && max.X <= pictureMax.X, $"{label.PlainText} leaves its picture");
+                Assert.True(
+                    min.X >= tileMin.X && max.X <= tileMax.X && min.Y >= tileMin.Y && max.Y <= tileMax.Y,
+                    $"{label.PlainText} leaves its card"
+                );
+                // One line: the label's own box is one line high, and the text fits it.
+                Assert.True(max.Y - min.Y < 40, $"{label.PlainText} takes more than one line");
             }
             game.Screenshot($"card-coming-soon-{language}");
         });

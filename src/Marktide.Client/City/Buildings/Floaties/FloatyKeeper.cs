@@ -2,7 +2,8 @@ namespace Marktide.Client.City;
 
 /// <summary>
 /// Keeps a building's floating widgets clear of the bars and buttons along the window's edge and of the widgets of the
-/// buildings beside it. They move within their canvas, which faces the camera, so they stay over their building.
+/// buildings beside it. They move within their canvas, which faces the camera, so they stay over their building; where
+/// that would take them too far from it, they are hidden rather than drawn over or under the edge.
 /// </summary>
 public sealed class FloatyKeeper : Component
 {
@@ -14,7 +15,11 @@ public sealed class FloatyKeeper : Component
     private static readonly List<FloatyKeeper> sShown = [];
     private static long sPlacedIn = -1;
 
+    /// <summary>Less than this, in screen points, still counts as clear of the edge.</summary>
+    private const float EDGE_TOLERANCE = 1;
+
     private Vector2 mShift;
+    private CanvasGroup? mGroup;
 
     /// <summary>Where the widgets stand on screen once moved, or none while none is shown.</summary>
     public (Vector2 Min, Vector2 Max)? Shown => Home() is var (min, max) ? (min + mShift, max + mShift) : null;
@@ -25,6 +30,7 @@ public sealed class FloatyKeeper : Component
     {
         sShown.Remove(this);
         Apply(Vector2.Zero);
+        SetClear(true);
     }
 
     // The first keeper of a frame places them all, so that each sees where the others went.
@@ -50,7 +56,10 @@ public sealed class FloatyKeeper : Component
             if (keeper.Home() is { } home && IsOnScreen(home))
                 sHomes.Add((keeper, home));
             else
+            {
                 keeper.Apply(Vector2.Zero);
+                keeper.SetClear(true);
+            }
         }
         // The lowest first: those higher on the screen stand back, as they do in the town.
         sHomes.Sort(
@@ -63,7 +72,10 @@ public sealed class FloatyKeeper : Component
         {
             var shift = Clear(home, free, sPlaced);
             keeper.Apply(shift);
-            sPlaced.Add((home.Min + shift, home.Max + shift));
+            var isClear = IsWithin((home.Min + shift, home.Max + shift), free);
+            keeper.SetClear(isClear);
+            if (isClear)
+                sPlaced.Add((home.Min + shift, home.Max + shift));
         }
     }
 
@@ -103,6 +115,23 @@ public sealed class FloatyKeeper : Component
 
     private static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool IsWithin((Vector2 Min, Vector2 Max) bounds, (Vector2 Min, Vector2 Max) area) =>
+        bounds.Min.X >= area.Min.X - EDGE_TOLERANCE
+        && bounds.Min.Y >= area.Min.Y - EDGE_TOLERANCE
+        && bounds.Max.X <= area.Max.X + EDGE_TOLERANCE
+        && bounds.Max.Y <= area.Max.Y + EDGE_TOLERANCE;
+
+    /// <summary>Hidden widgets take no taps either, so none is tapped through the header.</summary>
+    private void SetClear(bool isClear)
+    {
+        if (mGroup is null && isClear)
+            return;
+        mGroup ??= Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>();
+        if (mGroup.Interactable == isClear)
+            return;
+        (mGroup.Alpha, mGroup.Interactable, mGroup.BlocksPointer) = (isClear ? 1 : 0, isClear, isClear);
+    }
 
     private static bool IsOnScreen((Vector2 Min, Vector2 Max) bounds) =>
         bounds.Max.X > 0 && bounds.Min.X < Screen.Width && bounds.Max.Y > 0 && bounds.Min.Y < Screen.Height;
