@@ -56,7 +56,7 @@ internal sealed class BattlesFeature : Feature
         if (
             battle.RivalId == Bot
                 ? !hasLastedLongEnough
-                : !pairings.IsWonBy(player.Id, battle.RivalId, hasLastedLongEnough, player.Now)
+                : !pairings.Judge(player.Id, battle.RivalId, hasLastedLongEnough, player.Now)
         )
             return NoPrize;
         pairings.End(player.Id, battle.RivalId);
