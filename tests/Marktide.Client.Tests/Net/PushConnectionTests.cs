@@ -33,6 +33,8 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
 
     void PushSocket.IListener.OnError(string error) => _heard.Add("error");
 
+    void PushSocket.IListener.OnAttemptFailed(string cause) => _heard.Add("error");
+
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson)
     {
         if (key == "balanceChanged")
