@@ -19,9 +19,11 @@ internal sealed class Match(int first, int second)
     // A client speaks every second, so a longer pause means that it, too, could not be heard.
     private const int LongestPauseSeconds = 4;
 
-    // Half the gate's breadth and depth on the field: a unit that stands inside has crossed it, which costs the gate.
+    // Half the gate's breadth and depth on the field. A unit that crosses the gate costs it its damage and dies, on the
+    // gate's side, within a trip over the line; one that stays inside for longer has met a gate that hides its blows.
     private const float GateHalfWidth = 2.36f;
     private const float GateHalfDepth = 3.25f;
+    private const int LongestCrossingSeconds = 2;
 
     // Nobody plays a battle this long; a match that nobody has claimed by then is over.
     private const int LongestBattleSeconds = 900;
@@ -30,6 +32,7 @@ internal sealed class Match(int first, int second)
     private readonly Dictionary<int, int> _gateViews = [];
     private readonly Dictionary<int, (float X, float Z)> _gateSpots = [];
     private readonly HashSet<int> _crossedGates = [];
+    private readonly Dictionary<(int Owner, int ViewId), long> _insideSince = [];
     private readonly Dictionary<int, int> _gateHealth = new() { [first] = GateHealth, [second] = GateHealth };
     private readonly HashSet<int> _gone = [];
     private readonly HashSet<int> _droppedByService = [];
@@ -116,11 +119,11 @@ internal sealed class Match(int first, int second)
                     if (_gateViews.TryAdd(sender, gate.ViewId))
                         _gateSpots[sender] = (x, z);
                     break;
-                case RoomMessage.Creation { Position: [var x, _, var z] }:
-                    SeeUnit(sender, x, z);
+                case RoomMessage.Creation { Position: [var x, _, var z] } unit:
+                    SeeUnit(sender, unit.ViewId, x, z, now);
                     break;
-                case RoomMessage.ViewState { Position: [var x, _, var z] }:
-                    SeeUnit(sender, x, z);
+                case RoomMessage.ViewState { Position: [var x, _, var z] } unit:
+                    SeeUnit(sender, unit.ViewId, x, z, now);
                     break;
                 case RoomMessage.RemoteCall { Name: GateHealthCall, Arguments: [var health, var viewId] }
                     when _gateViews.GetValueOrDefault(sender, -1) == viewId:
@@ -133,8 +136,8 @@ internal sealed class Match(int first, int second)
     /// <summary>
     /// Judges a player's claim, which ends the battle for that player. A win is what the room saw, after a battle's least time: the rival's gate fell, the rival walked away or fell
     /// silent while the winner spoke on, or the winner's gate stands higher. A side's gate counts only by its own
-    /// reports, so a side that reported no blow to its own gate, while the rival's units were seen to cross it, has hidden
-    /// them and has nothing to compare.
+    /// reports, so a side that reported no blow to its own gate, while a rival's unit stood inside it for longer than
+    /// a crossing takes, has hidden them and has nothing to compare.
     /// </summary>
     public bool Judge(int player, int rival, bool hasLastedLongEnough, long now)
     {
@@ -151,14 +154,20 @@ internal sealed class Match(int first, int second)
         }
     }
 
-    // Each side relays where its own units are; one inside the other's gate has struck it.
-    private void SeeUnit(int owner, float x, float z)
+    // Each side relays where its own units are. Times are the service's, so what a dropped line held back and gave at
+    // once counts as one moment.
+    private void SeeUnit(int owner, int viewId, float x, float z, long now)
     {
         var gate = owner == first ? second : first;
-        if (
+        var isInside =
             _gateSpots.TryGetValue(gate, out var spot)
             && MathF.Abs(x - spot.X) <= GateHalfWidth
-            && MathF.Abs(z - spot.Z) <= GateHalfDepth
+            && MathF.Abs(z - spot.Z) <= GateHalfDepth;
+        if (!isInside)
+            _insideSince.Remove((owner, viewId));
+        else if (
+            !_insideSince.TryAdd((owner, viewId), now)
+            && now - _insideSince[(owner, viewId)] >= LongestCrossingSeconds
         )
             _crossedGates.Add(gate);
     }

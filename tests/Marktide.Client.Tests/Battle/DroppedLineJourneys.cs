@@ -72,13 +72,10 @@ public class DroppedLineJourneys
 
         var manager = BattleNetworkManager.GetLive()!;
         var title = game.Texts("tvResultTitle").Single();
-        Console.Error.WriteLine(
-            $"DEBUG seat {game.Seat} {title} own {manager.myAreaGate!.GetCurrentHealth()} rival {manager.enemyAreaGate!.GetCurrentHealth()} at {game.World.Clock.GetUtcNow():HH:mm:ss}"
-        );
-        game.Wait(5);
-        Console.Error.WriteLine(
-            $"DEBUG seat {game.Seat} rewards {game.IsShown("rewardsLayout")} cups {game.Read(player => player.Profile.Cups)}"
-        );
+        // A win that the service pays shows its rewards; one that it does not, after a shared silence, never does.
+        for (var waited = 0f; title == "Victory!" && waited < 15 && !game.IsShown("rewardsLayout"); waited += 0.5f)
+            game.Wait(0.5f);
+        game.Screenshot($"battle-after-cut-{cut}s-seat{game.Seat}");
         ends[game.Seat] = (
             title,
             manager.myAreaGate!.GetCurrentHealth(),

@@ -47,8 +47,8 @@ public class HostileRivalTests : RoomBattleTest
         await Gates(honestRoom, cheatRoom);
         await Speak(30, honestRoom, cheatRoom);
         await honestRoom.Relay(Health(MasterGate, 150));
-        // The honest side's unit walks into the cheat's gate, which says nothing of it.
-        await honestRoom.Relay(new RoomMessage.ViewState(77, [RightGateX - 1, 0, 9], []));
+        // The honest side's unit walks into the cheat's gate, which says nothing of it and lets it stand there.
+        await Inside(honestRoom, RightGateX, seconds: 3);
         await Speak(70, honestRoom, cheatRoom);
 
         Assert.False(await IsPaid(honest));
@@ -63,13 +63,23 @@ public class HostileRivalTests : RoomBattleTest
         await Gates(masterRoom, guestRoom);
         await Speak(30, masterRoom, guestRoom);
         await guestRoom.Relay(Health(GuestGate, 150));
-        await masterRoom.Relay(new RoomMessage.ViewState(77, [RightGateX - 1, 0, 9], []));
-        // The guest's units stop short of the master's gate.
+        await Inside(masterRoom, RightGateX, seconds: 3);
+        // The guest's units stop short of the master's gate, or die as they cross it, as the master's client sees.
         await guestRoom.Relay(new RoomMessage.ViewState(88, [LeftGateX + 3, 0, 9], []));
+        await Inside(guestRoom, LeftGateX, seconds: 1);
         await Speak(70, masterRoom, guestRoom);
 
         Assert.False(await IsPaid(guest));
         Assert.True(await IsPaid(master));
+    }
+
+    private async Task Inside(RoomGuest owner, float gateX, int seconds)
+    {
+        for (var second = 0; second <= seconds; second++)
+        {
+            await owner.Relay(new RoomMessage.ViewState(70 + seconds, [gateX + 1, 0, 9], []));
+            Pass(1);
+        }
     }
 
     [Fact]
