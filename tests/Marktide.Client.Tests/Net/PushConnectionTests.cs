@@ -86,6 +86,21 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     }
 
     [Fact]
+    public void EventsEmittedWhileTheChannelIsDownGoOutInTheirOrderOnceItIsBack()
+    {
+        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
+        Expect("connected", """{"balance":1500}""");
+        _server.Restart();
+        Expect("lost");
+
+        _connection.Emit("useEnergy", [1]);
+        _connection.Emit("tutorialStopSale", []);
+        Wait(5);
+        Expect("connected", """{"balance":1500}""");
+        DeliverUntil(() => _server.Connections.Count == 1 && _server.Connections[0].EmitsHandled == 2);
+    }
+
+    [Fact]
     public void ARefusedTokenIsNotALostConnection()
     {
         _connection = new PushConnection(_server.Address, "forged", this, sTimeout, sDelay);
