@@ -31,7 +31,10 @@ internal sealed class RoomService
     public RoomService(TimeProvider time, Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether) =>
         (_time, _pairings, _rooms) = (time, pairings, new RoomDirectory(time, pairings, onLeftTogether));
 
-    /// <summary>A new guest and its first connection; null when the player holds enough connections already.</summary>
+    /// <summary>
+    /// A new guest and its first connection; null when the player holds enough connections already. A game that starts
+    /// afresh has given up the seats that its player's dropped connections held.
+    /// </summary>
     public (Guest Guest, int Attachment)? Admit(int playerId, string nickName)
     {
         var session = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
@@ -40,6 +43,8 @@ internal sealed class RoomService
         {
             if (_guests.Count(other => other.PlayerId == playerId && other.IsAttached) >= MostGuestsPerPlayer)
                 return null;
+            foreach (var away in _guests.Where(other => other.PlayerId == playerId && !other.IsAttached).ToList())
+                End(away, hasLeft: !away.WasDroppedByService);
             _guests.Add(guest);
             guest.LastHeard = _time.GetUtcNow();
             var attachment = guest.Attach(0);

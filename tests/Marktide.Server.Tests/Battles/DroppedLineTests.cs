@@ -77,6 +77,26 @@ public class DroppedLineTests : RoomBattleTest
     }
 
     [Fact]
+    public async Task AGameThatStartsAfreshGivesUpTheSeatThatItsDroppedLineHeld()
+    {
+        var (master, guest) = (
+            await NewPlayer(p => p.Profile.Money = Stake),
+            await NewPlayer(p => p.Profile.Money = Stake)
+        );
+        await using var masterRoom = await RoomGuest.Connect(Server, master);
+        await masterRoom.Run(new CreateRoom(1, "left", "battle", 2, []));
+        var guestRoom = await RawRoomGuest.Connect(Server, guest);
+        await guestRoom.Run(new JoinRoom(3, "left"));
+        await masterRoom.Next<RoomNotice.PlayerJoined>();
+        guestRoom.Break();
+        await Noticed(connections: 1);
+
+        await using var restarted = await RawRoomGuest.Connect(Server, guest);
+        await masterRoom.Next<RoomNotice.PlayerLeft>();
+        Assert.Null((await RawRoomGuest.Resume(Server, guest, guestRoom)).Guest);
+    }
+
+    [Fact]
     public async Task ARivalDroppedByTheServiceForFallingBehindAFloodGivesTheFlooderNoWin()
     {
         var (flooder, victim) = (
