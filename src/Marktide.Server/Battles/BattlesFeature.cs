@@ -60,7 +60,7 @@ internal sealed class BattlesFeature : Feature
         if (
             battle.RivalId == Bot
                 ? !IsWonOverTheComputer(player, report, elapsed)
-                : !pairings.IsWonBy(player.Id, battle.RivalId, elapsed >= ShortestWinSeconds, player.Now)
+                : !pairings.Judge(player.Id, battle.RivalId, elapsed >= ShortestWinSeconds, player.Now)
         )
             return NoPrize;
         pairings.End(player.Id, battle.RivalId);

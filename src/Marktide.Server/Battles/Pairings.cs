@@ -11,8 +11,11 @@ internal sealed class Pairings
 {
     private readonly ConcurrentDictionary<int, Match> _matches = [];
 
-    public void Pair(int first, int second)
+    /// <summary>Two who meet again while their battle is under way go on with that battle, not a fresh one.</summary>
+    public void Pair(int first, int second, long now)
     {
+        if (Of(first, second) is { } current && current.IsUnderWay(now))
+            return;
         var match = new Match(first, second);
         (_matches[first], _matches[second]) = (match, match);
     }
@@ -20,20 +23,21 @@ internal sealed class Pairings
     public bool TryUse(int first, int second, long now) => Of(first, second)?.TryStart(now) == true;
 
     /// <summary>Leaving the room ends a match that has not begun, and gives one that has to the other player.</summary>
-    public void Leave(int player)
-    {
-        if (_matches.TryGetValue(player, out var match))
-            match.Leave(player);
-    }
+    public void Leave(int player) => Find(player)?.Leave(player);
 
-    public void Observe(int sender, RoomMessage message, long now)
-    {
-        if (_matches.TryGetValue(sender, out var match))
-            match.Observe(sender, message, now);
-    }
+    /// <inheritdoc cref="Match.DroppedByService"/>
+    public void DroppedByService(int player) => Find(player)?.DroppedByService(player);
 
-    public bool IsWonBy(int player, int rival, bool hasLastedLongEnough, long now) =>
-        Of(player, rival) is { IsStarted: true } match && match.IsWonBy(player, rival, hasLastedLongEnough, now);
+    public void CameBack(int player) => Find(player)?.CameBack(player);
+
+    /// <inheritdoc cref="Match.Void"/>
+    public void Void(int player) => Find(player)?.Void();
+
+    public void Observe(int sender, RoomMessage message, long now) => Find(sender)?.Observe(sender, message, now);
+
+    /// <inheritdoc cref="Match.Judge"/>
+    public bool Judge(int player, int rival, bool hasLastedLongEnough, long now) =>
+        Of(player, rival) is { IsStarted: true } match && match.Judge(player, rival, hasLastedLongEnough, now);
 
     /// <summary>Once paid, a battle is over for both.</summary>
     public void End(int player, int rival)
@@ -45,6 +49,7 @@ internal sealed class Pairings
         }
     }
 
-    private Match? Of(int player, int rival) =>
-        _matches.TryGetValue(player, out var match) && match.Seats(player, rival) ? match : null;
+    private Match? Find(int player) => _matches.TryGetValue(player, out var match) ? match : null;
+
+    private Match? Of(int player, int rival) => Find(player) is { } match && match.Seats(player, rival) ? match : null;
 }

@@ -56,9 +56,13 @@ internal sealed class Room(RoomOperation.CreateRoom settings)
             sender.Tell(notice);
     }
 
+    /// <summary>Each notice is counted at its real size, whatever the properties or the message that it carries.</summary>
     public void TellOthers(Guest sender, RoomNotice notice)
     {
-        foreach (var member in _members.Where(member => member != sender))
-            member.Tell(notice);
+        var others = _members.Where(member => member != sender).ToList();
+        if (others.Count == 0)
+            return;
+        var bytes = Guest.SizeOf(notice);
+        others.ForEach(member => member.Tell(notice, bytes));
     }
 }

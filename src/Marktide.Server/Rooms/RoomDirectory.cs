@@ -5,9 +5,14 @@ namespace Marktide.Server.Rooms;
 
 /// <summary>
 /// The rooms, oldest first. A request for a seat gives its failure, or null once the guest is seated. When the last
-/// player leaves a room that more than one has sat in, it tells who they were.
+/// player leaves a room that more than one has sat in, it tells who they were. A guest away after a drop keeps its
+/// seat until it is back or has left.
 /// </summary>
-internal sealed class RoomDirectory(Pairings pairings, Action<IReadOnlyCollection<int>> onLeftTogether)
+internal sealed class RoomDirectory(
+    TimeProvider time,
+    Pairings pairings,
+    Action<IReadOnlyCollection<int>> onLeftTogether
+)
 {
     private readonly List<Room> _rooms = [];
 
@@ -70,7 +75,9 @@ internal sealed class RoomDirectory(Pairings pairings, Action<IReadOnlyCollectio
             return RoomFailure.AlreadyInRoom;
         if (_rooms.Find(room => room.HasSeatFor(guest) && isWanted(room)) is not { } found)
             return RoomFailure.NoMatch;
-        pairings.Pair(found.Members[0].PlayerId, guest.PlayerId);
+        // A battle is between two: a larger room pairs nobody, so nobody in it can claim a win over another.
+        if (found is { MaxPlayers: 2, Members: [var other] })
+            pairings.Pair(other.PlayerId, guest.PlayerId, time.GetUtcNow().ToUnixTimeSeconds());
         found.Seat(guest, ticket);
         return null;
     }

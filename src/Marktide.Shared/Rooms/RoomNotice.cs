@@ -4,6 +4,7 @@ namespace Marktide.Shared.Rooms;
 
 /// <summary>What the service tells a client. Members are named by their number in the room.</summary>
 [JsonDerivedType(typeof(Connected), "connected")]
+[JsonDerivedType(typeof(Resumed), "resumed")]
 [JsonDerivedType(typeof(LobbyJoined), "lobbyJoined")]
 [JsonDerivedType(typeof(LobbyLeft), "lobbyLeft")]
 [JsonDerivedType(typeof(RoomJoined), "roomJoined")]
@@ -17,7 +18,15 @@ namespace Marktide.Shared.Rooms;
 [JsonDerivedType(typeof(Relayed), "relayed")]
 public abstract record RoomNotice
 {
-    public sealed record Connected : RoomNotice;
+    /// <param name="Session">Takes the connection's place after a drop, within the grace; a secret of this client.</param>
+    public sealed record Connected(string Session) : RoomNotice;
+
+    /// <summary>
+    /// The first notice of a resumed connection, and not counted among the notices. The others follow on from the last
+    /// that the client had received.
+    /// </summary>
+    /// <param name="Operations">How many of the client's operations the service has run, so that it sends the rest again.</param>
+    public sealed record Resumed(long Operations) : RoomNotice;
 
     public sealed record LobbyJoined : RoomNotice;
 

@@ -15,6 +15,7 @@ namespace Marktide.Shared.Rooms;
 [JsonDerivedType(typeof(Relay), "relay")]
 [JsonDerivedType(typeof(Pause), "pause")]
 [JsonDerivedType(typeof(Resume), "resume")]
+[JsonDerivedType(typeof(Disconnect), "disconnect")]
 public abstract record RoomOperation
 {
     public sealed record SetPlayerProperty(string Key, RoomValue Value) : RoomOperation;
@@ -49,4 +50,10 @@ public abstract record RoomOperation
     public sealed record Pause(float Seconds) : RoomOperation;
 
     public sealed record Resume : RoomOperation;
+
+    /// <summary>
+    /// The client goes, and leaves its room. A connection that ends without saying this has broken, and its seat is
+    /// kept for the grace.
+    /// </summary>
+    public sealed record Disconnect : RoomOperation;
 }

@@ -10,6 +10,12 @@ public static class RoomProtocol
     /// <summary>Takes the user id, the nick name and the login token, and streams arrays of <see cref="RoomNotice"/>.</summary>
     public const string Connect = "Connect";
 
+    /// <summary>
+    /// Takes the user id, the login token, the session that <see cref="RoomNotice.Connected"/> gave and how many notices
+    /// the client has received, and streams on from there, beginning with <see cref="RoomNotice.Resumed"/>.
+    /// </summary>
+    public const string Resume = "Resume";
+
     /// <summary>Takes an array of <see cref="RoomOperation"/>.</summary>
     public const string Run = "Run";
 
@@ -23,6 +29,12 @@ public static class RoomProtocol
     /// ends, so the battle's own rule decides, not the loss of the seat.
     /// </summary>
     public static readonly TimeSpan ClientTimeout = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How long the service keeps the seat, the room and the battle of a client whose connection dropped, for it to come
+    /// back. Longer than the battle's 20 s silence rule, which decides a battle first, and the time-out above.
+    /// </summary>
+    public static readonly TimeSpan SeatGrace = TimeSpan.FromSeconds(40);
 
     /// <summary>A message with a missing or null field is refused as it is read.</summary>
     public static JsonSerializerOptions CreateJsonOptions() =>

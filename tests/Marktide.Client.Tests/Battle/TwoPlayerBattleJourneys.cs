@@ -14,6 +14,8 @@ public class TwoPlayerBattleJourneys
                 ExpectOwnBaseBottomLeft(game);
                 game.Screenshot("battle-two-players-master", afterSeconds: 2.5f);
                 game.Meet("both playing");
+                // A battle left before it could have been won pays nobody; this one leaves after that.
+                game.Wait(20);
                 game.Escape();
                 game.Escape();
                 game.WaitUntil(() => Stage.SceneName == "MapScene2d", seconds: 5);
@@ -26,7 +28,7 @@ public class TwoPlayerBattleJourneys
                 ExpectOwnBaseBottomLeft(game);
                 game.Screenshot("battle-two-players-second", afterSeconds: 2.5f);
                 game.Meet("both playing");
-                game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 20);
+                game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 40);
                 game.ExpectText("tvResultTitle", "Victory!");
                 game.WaitUntil(() => game.IsShown("rewardsLayout"), seconds: 5);
                 Assert.StartsWith("+", game.Texts("tvTokenCount").Single());
@@ -83,7 +85,7 @@ public class TwoPlayerBattleJourneys
                 game.Tap("btnFindMatch");
                 game.WaitUntil(() => BattleActivity.GetLive() != null, seconds: 15);
                 game.Meet("master in battle");
-                game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 20);
+                game.WaitUntil(() => game.IsShown("BattleResultPanel"), seconds: 40);
                 Assert.True(BattleActivity.GetLive()!.IsCloudCovering);
                 game.ExpectText("tvResultTitle", "Victory!");
                 game.Screenshot("battle-rival-left-early");

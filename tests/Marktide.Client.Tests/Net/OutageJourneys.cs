@@ -50,7 +50,7 @@ public class OutageJourneys
         });
 
     [Fact]
-    public void ALongOutageOffersOnlyARestartWhichGoesThroughTheSplash() =>
+    public void ALongOutageOffersARetryAndTheConnectionComingBackStillClosesIt() =>
         Journey.Play(game =>
         {
             game.StartAtMap();
@@ -59,16 +59,26 @@ public class OutageJourneys
             Assert.False(game.IsShown("NoConnectionDialog/btnRetry"));
             game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 10.5f);
 
-            // The connection coming back leaves it be, and a tap beside it too; the retry restarts.
+            // A tap beside it leaves it be; the connection coming back, however late, closes it.
             game.TapAt(new Vector2(Screen.Width * 0.02f, Screen.Height * 0.5f));
-            game.Server.Restart();
-            game.Wait(6);
             Assert.True(game.IsShown("NoConnectionDialog/btnRetry"));
             game.Screenshot("outage-retry");
+            game.Wait(20);
+            game.Server.Restart();
+            game.ExpectGone("NoConnectionDialog", seconds: 7);
+            Assert.Equal("MapScene2d", Stage.SceneName);
+            Assert.True(game.Send(new GetMissionsRequest()).success);
+        });
 
+    [Fact]
+    public void InTheCityTheRetryStartsTheGameAgainThroughTheSplash() =>
+        Journey.Play(game =>
+        {
+            game.StartAtMap();
+            game.Server.Stop();
+            game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 17.5f);
             game.Tap("NoConnectionDialog/btnRetry");
-            game.WaitUntil(() => Stage.SceneName == "SplashScene");
-            game.WaitForMap();
             Assert.False(game.IsShown("NoConnectionDialog"));
+            game.WaitUntil(() => Stage.SceneName == "SplashScene");
         });
 }

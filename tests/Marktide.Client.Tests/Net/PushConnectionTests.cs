@@ -33,6 +33,8 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
 
     void PushSocket.IListener.OnError(string error) => _heard.Add("error");
 
+    void PushSocket.IListener.OnAttemptFailed(string cause) => _heard.Add("error");
+
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson)
     {
         if (key == "balanceChanged")
@@ -81,6 +83,21 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
         Expect("lost");
         Wait(5);
         Expect("connected", """{"balance":1500}""");
+    }
+
+    [Fact]
+    public void EventsEmittedWhileTheChannelIsDownGoOutInTheirOrderOnceItIsBack()
+    {
+        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
+        Expect("connected", """{"balance":1500}""");
+        _server.Restart();
+        Expect("lost");
+
+        _connection.Emit("useEnergy", [1]);
+        _connection.Emit("tutorialStopSale", []);
+        Wait(5);
+        Expect("connected", """{"balance":1500}""");
+        DeliverUntil(() => _server.Connections.Count == 1 && _server.Connections[0].EmitsHandled == 2);
     }
 
     [Fact]

@@ -4,11 +4,18 @@ namespace Marktide.Client.Tests.Raid;
 
 public class RaidOutageJourneys
 {
-    // The raid cannot go on without the connection, so the retry ends it with what it has done and goes home.
-    [Fact]
-    public void ARaidCutOffByALostConnectionEndsWithItsLootAndTheRetryComesHome() =>
+    // The line drops in the middle of a raid, every connection reset and none possible for a while. When it is back the
+    // no-connection dialog goes by itself, however long it was up, and the raid plays on to its loot. A retry offered
+    // meanwhile tries again in place, and throws nothing away.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6.5)]
+    [InlineData(12)]
+    [InlineData(18)]
+    public void ARaidGoesOnThroughADroppedLineAndBringsItsLootHome(double cut) =>
         Journey.Play(game =>
         {
+            var line = game.UseSlowLine();
             game.StartAtMap(CityFixture.Arrange);
             var moneyBefore = game.Read(player => player.Profile.Money);
             game.Tap("btnFight");
@@ -26,24 +33,30 @@ public class RaidOutageJourneys
             game.Frames(2);
             game.Tap(RaidHand.Slots(game)[0].Node);
             game.TapWorld(RaidHand.FreeCellNear(market));
-            Assert.Equal("8", game.Texts("energyBar/tvValue").Single());
             game.WaitUntil(() => market.GetCurrentHealth() < market.GetMaxHealth(), seconds: 30);
 
-            game.Server.Stop();
-            game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 18);
-            game.Server.Restart();
-            game.Tap("NoConnectionDialog/btnRetry");
-            game.WaitUntil(() => Stage.SceneName == "SplashScene");
-            game.WaitForMap();
+            var cutAt = game.World.Clock.GetUtcNow();
+            line.Cut(TimeSpan.FromSeconds(cut));
+            game.ExpectShown("NoConnectionDialog", seconds: 2);
+            if (cut > 10)
+            {
+                game.ExpectShown("NoConnectionDialog/btnRetry", seconds: 11);
+                game.Screenshot($"raid-line-cut-{cut}s-retry");
+                game.Tap("NoConnectionDialog/btnRetry");
+                Assert.Equal("MapScene2d", Stage.SceneName);
+                Assert.False(game.IsShown("NoConnectionDialog/btnRetry"));
+            }
+            game.ExpectGone("NoConnectionDialog", seconds: (float)cut + 7);
+            Assert.True(game.World.Clock.GetUtcNow() >= cutAt.AddSeconds(cut), "it closed while the line was down");
+            Assert.True(Map2dActivity.isAttackMode, "the raid was thrown away");
 
-            Assert.False(Map2dActivity.isAttackMode);
-            game.WaitUntil(() => !Map2dActivity.sInstance.mIsCloudOpen, seconds: 5);
-            Assert.False(game.IsShown("btnCloseAttack"));
-            Assert.Contains(
-                MapController.sInstance.GetBuildings().Values,
-                view => view.GetBuilding().type == (int)BuildingType.CENTRAL
-            );
+            game.WaitUntil(() => market.GetCurrentHealth() == 0, seconds: 90);
+            game.Wait(1);
+            game.Tap("btnCloseAttack");
+            game.ExpectShown("SabotageResultPanel");
+            game.Tap("btnComplete");
+            game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
+            game.Settle();
             Assert.True(game.Read(player => player.Profile.Money) > moneyBefore - cost, "the loot came home");
-            game.Screenshot("raid-outage-home", afterSeconds: 2.5f);
         });
 }

@@ -7,10 +7,8 @@ using static Marktide.Shared.Rooms.RoomOperation;
 namespace Marktide.Server.Tests.Battles;
 
 /// <summary>A client that names itself the winner of battles it did not play, or plays on after its room is gone.</summary>
-public class BattleClaimTests : ServerTest
+public class BattleClaimTests : RoomBattleTest
 {
-    private static readonly int Stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
-
     [Fact]
     public async Task AWinOverTheComputerComesOnceABattle()
     {
@@ -125,14 +123,12 @@ public class BattleClaimTests : ServerTest
     {
         var (master, guest, masterRoom, guestRoom) = await SeatTwo();
         await Start(master, guest.Id).Ok();
-        Pass(5);
-        await Heartbeats(masterRoom, guestRoom);
+        await Speak(20, masterRoom, guestRoom);
         if (leaves)
             await guestRoom.Run(new LeaveRoom());
         else
         {
-            Pass(16);
-            await Heartbeats(masterRoom);
+            await Speak(16, masterRoom);
         }
 
         Assert.Equal(0, (await Finish(guest, guest.Id)).Int("cup"));
@@ -151,47 +147,4 @@ public class BattleClaimTests : ServerTest
         await Start(master, guest.Id).Refused(ErrorCode.NotFound);
         Assert.Equal((Stake, Stake), (master.Read(p => p.Profile.Money), guest.Read(p => p.Profile.Money)));
     }
-
-    private async Task<(TestPlayer, TestPlayer, RoomGuest, RoomGuest)> SeatTwo(
-        TestPlayer? master = null,
-        TestPlayer? guest = null
-    )
-    {
-        master ??= await NewPlayer(p => p.Profile.Money = Stake);
-        guest ??= await NewPlayer(p => p.Profile.Money = Stake);
-        master.Edit(p => p.Profile.Money = Stake);
-        guest.Edit(p => p.Profile.Money = Stake);
-        var masterRoom = await RoomGuest.Connect(Server, master);
-        var guestRoom = await RoomGuest.Connect(Server, guest);
-        var name = $"room-{master.Id}-{Now}";
-        await masterRoom.Run(new CreateRoom(1, name, "battle", 2, []));
-        await masterRoom.Next<RoomNotice.RoomJoined>();
-        await guestRoom.Run(new JoinRoom(2, name));
-        await guestRoom.Next<RoomNotice.RoomJoined>();
-        return (master, guest, masterRoom, guestRoom);
-    }
-
-    // As the game's client names its gate and reports the gate's health.
-    private static Creation Gate(int viewId) => new(viewId, "3d/Battle/AreaGate", [0, 0, 0], [0, 0, 0, 1], false, []);
-
-    private static RemoteCall Health(int viewId, int health) => new(viewId, "OnAreaHealthChanged", [health, viewId]);
-
-    private static Task Heartbeats(params RoomGuest[] rooms) =>
-        Task.WhenAll(rooms.Select(room => room.Relay(new RaisedEvent(1, []))));
-
-    private static Task<Reply> Start(TestPlayer player, int rivalUserId) =>
-        player.Post("battle/start", new { rivalUserId });
-
-    private static Task<JsonNode> Finish(TestPlayer player, int winner, object? report = null) =>
-        player
-            .Post(
-                "battle/finish",
-                new
-                {
-                    victoryUserId = winner,
-                    defeatUserId = 0,
-                    report,
-                }
-            )
-            .Ok();
 }

@@ -41,10 +41,11 @@ public class BattleRewardTests : ServerTest
         var guest = await NewPlayer(p => p.Profile.Money = Stake);
         await Start(master, guest.Id).Refused(ErrorCode.NotFound);
 
-        Server.World.Pairings.Pair(guest.Id, master.Id);
+        Server.World.Pairings.Pair(guest.Id, master.Id, Now);
         await Start(master, guest.Id).Ok();
         Assert.Equal(0, (await guest.Pushes("balanceChanged")).Single().Int("balance"));
         Server.World.Pairings.Leave(master.Id);
+        Pass(20);
         Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
         Assert.Equal(0, (await Finish(master, master.Id)).Int("cup"));
     }
@@ -55,26 +56,35 @@ public class BattleRewardTests : ServerTest
         var master = await NewPlayer(p => p.Profile.Money = 2 * Stake);
         var guest = await NewPlayer(p => p.Profile.Money = 2 * Stake);
         var rooms = Server.World.Rooms;
-        var (masterSeat, guestSeat) = (rooms.Admit(master.Id, "master")!, rooms.Admit(guest.Id, "guest")!);
+        var (masterSeat, guestSeat) = (rooms.Admit(master.Id, "master")!.Value, rooms.Admit(guest.Id, "guest")!.Value);
 
         // A draw: nobody reports, both go, and a claim made afterwards wins nothing.
         SitTogether(masterSeat, guestSeat);
         await Start(master, guest.Id).Ok();
-        rooms.Run(masterSeat, [new RoomOperation.LeaveRoom()]);
-        rooms.Run(guestSeat, [new RoomOperation.LeaveRoom()]);
+        rooms.Run(masterSeat.Guest, masterSeat.Attachment, [new RoomOperation.LeaveRoom()]);
+        rooms.Run(guestSeat.Guest, guestSeat.Attachment, [new RoomOperation.LeaveRoom()]);
         Assert.Equal(0, (await Finish(guest, guest.Id)).Int("cup"));
 
         // The one who stays when the other goes has won, and says so before going too.
         SitTogether(masterSeat, guestSeat);
         await Start(master, guest.Id).Ok();
-        rooms.Run(masterSeat, [new RoomOperation.LeaveRoom()]);
+        rooms.Run(masterSeat.Guest, masterSeat.Attachment, [new RoomOperation.LeaveRoom()]);
+        Pass(20);
         Assert.True((await Finish(guest, guest.Id)).Int("cup") > 0);
 
-        void SitTogether(Guest first, Guest second)
+        void SitTogether((Guest Guest, int Attachment) first, (Guest Guest, int Attachment) second)
         {
-            rooms.Run(first, [new RoomOperation.CreateRoom(1, "master", "lobby", 2, new() { ["C0"] = 1 })]);
-            rooms.Run(second, [new RoomOperation.JoinRandomRoom(1, "lobby", "C0 >= 0 AND C0 <= 20", 2)]);
-            Assert.Equal(first.Room, second.Room);
+            rooms.Run(
+                first.Guest,
+                first.Attachment,
+                [new RoomOperation.CreateRoom(1, "master", "lobby", 2, new() { ["C0"] = 1 })]
+            );
+            rooms.Run(
+                second.Guest,
+                second.Attachment,
+                [new RoomOperation.JoinRandomRoom(1, "lobby", "C0 >= 0 AND C0 <= 20", 2)]
+            );
+            Assert.Equal(first.Guest.Room, second.Guest.Room);
         }
     }
 

@@ -54,7 +54,13 @@ public sealed class RoomGuest : IAsyncDisposable
         }
     }
 
-    public async ValueTask DisposeAsync() => await _hub.DisposeAsync();
+    /// <summary>Goes as the game's client goes, saying so first.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (_hub.State == HubConnectionState.Connected && IsStreaming)
+            await Run(new RoomOperation.Disconnect());
+        await _hub.DisposeAsync();
+    }
 
     private async Task Read(IAsyncEnumerable<RoomNotice[]> stream)
     {

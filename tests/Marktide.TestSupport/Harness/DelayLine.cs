@@ -8,6 +8,8 @@ namespace Marktide.Harness;
 /// <summary>
 /// A slow line on loopback: a TCP proxy that holds the bytes of each direction back for a set delay, give or take a
 /// jitter, and never lets them overtake each other. Its clock may be a fake one, so that the line delays game time.
+/// It can also be cut, as a home line or a phone's Wi-Fi drops: every connection is reset, and new ones are refused
+/// for a while.
 /// </summary>
 public sealed class DelayLine : IDisposable
 {
@@ -18,6 +20,7 @@ public sealed class DelayLine : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly List<LineDirection> _directions = [];
     private long _lastMove = Stopwatch.GetTimestamp();
+    private DateTimeOffset _cutUntil = DateTimeOffset.MinValue;
 
     /// <param name="target">Where the line leads, on loopback.</param>
     /// <param name="onlyPath">
@@ -60,6 +63,21 @@ public sealed class DelayLine : IDisposable
         return Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastMove)) >= window;
     }
 
+    /// <summary>True while the line is cut.</summary>
+    public bool IsCut => Time.GetUtcNow() < _cutUntil;
+
+    /// <summary>Resets every connection on the line, and refuses new ones until its clock has moved on this far.</summary>
+    public void Cut(TimeSpan length)
+    {
+        lock (_directions)
+        {
+            _cutUntil = Time.GetUtcNow() + length;
+            _directions.ForEach(direction => direction.Reset());
+            _directions.Clear();
+        }
+        Moved();
+    }
+
     public void Dispose()
     {
         _stop.Cancel();
@@ -100,6 +118,11 @@ public sealed class DelayLine : IDisposable
     private async Task ConnectAsync(Socket client)
     {
         Moved();
+        if (IsCut)
+        {
+            LineDirection.Reset(client);
+            return;
+        }
         var server = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         client.NoDelay = true;
         try

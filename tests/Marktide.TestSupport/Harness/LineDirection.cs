@@ -39,6 +39,25 @@ internal sealed class LineDirection(DelayLine line, Socket from, Socket to, bool
         to.Dispose();
     }
 
+    /// <summary>Both ends hear a reset, not a close, and whatever was held is lost.</summary>
+    public void Reset()
+    {
+        lock (_held)
+            _held.Clear();
+        Reset(from);
+        Reset(to);
+    }
+
+    public static void Reset(Socket socket)
+    {
+        try
+        {
+            socket.LingerState = new LingerOption(true, 0);
+        }
+        catch (Exception) { }
+        socket.Dispose();
+    }
+
     private async Task ReadAsync()
     {
         var buffer = new byte[ChunkSize];

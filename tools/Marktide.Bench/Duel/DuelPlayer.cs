@@ -98,9 +98,15 @@ internal sealed class DuelPlayer(
         ScenesManager.sInstance.StartScene(Scenes.BATTLE);
         if (!RunUntil(() => BattleNetworkManager.GetLive()?.myAreaGate is not null, 30))
             return $"seat {seat} never began the battle";
+        figures[$"player{seat}"] = App.user.id;
+        figures.AddOrUpdate("began", 1, (_, count) => count + 1);
         Fight();
         var manager = BattleNetworkManager.GetLive()!;
-        ends[seat] = (ResultTitle(), manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth());
+        var title = ResultTitle();
+        // A win that the server pays shows its rewards, once the answer to the claim is in.
+        if (title == "Victory!")
+            RunUntil(() => IsShown("rewardsLayout"), 15);
+        ends[seat] = (title, manager.myAreaGate!.GetCurrentHealth(), manager.enemyAreaGate!.GetCurrentHealth());
         figures[$"backlog{seat}"] = RoomLink.LongestBacklog;
         Meet("decided");
 
@@ -147,6 +153,9 @@ internal sealed class DuelPlayer(
     private static string ResultTitle() =>
         Stage.Roots.SelectMany(Below).FirstOrDefault(node => node.Name == "tvResultTitle")?.Get<Label>()?.PlainText
         ?? "";
+
+    private static bool IsShown(string name) =>
+        Stage.Roots.SelectMany(Below).Any(node => node.Name == name && node.IsActiveInTree);
 
     private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(Below).Prepend(node);
 

@@ -3,13 +3,15 @@ using System.Diagnostics;
 using System.Reflection;
 using Marktide.Harness;
 using Marktide.Server;
+using Marktide.Server.Fixtures;
 
 namespace Marktide.Bench.Duel;
 
 /// <summary>
 /// Two headless players, in real time, play one battle against each other over a slow line and then search again, and
 /// it prints how late the heartbeats came beyond the line's own delay, the longest backlog of operations, whether both
-/// saw one outcome, and how soon a new search was possible.
+/// saw one outcome, whether the server paid the winner alone, and how soon a new search was possible. The line may drop
+/// in the middle of the battle.
 /// </summary>
 internal static class DuelRun
 {
@@ -36,7 +38,10 @@ internal static class DuelRun
                 );
                 address = line.Address;
             }
-            return Report(Duel(address, folder), options);
+            var outcome = new Outcome();
+            using var drop = line is null || options.DropFor <= 0 ? null : Drop(line, outcome, options);
+            Duel(address, folder, outcome);
+            return Report(outcome, options, server);
         }
         finally
         {
@@ -46,9 +51,29 @@ internal static class DuelRun
         }
     }
 
-    private static Outcome Duel(Uri address, string folder)
+    /// <summary>Cuts the line once both players have been in the battle for the given time.</summary>
+    private static Timer Drop(DelayLine line, Outcome outcome, DuelOptions options)
     {
-        var outcome = new Outcome();
+        var isDone = 0;
+        Timer? timer = null;
+        timer = new Timer(
+            _ =>
+            {
+                if (outcome.Figures.GetValueOrDefault("began") < 2 || Interlocked.Exchange(ref isDone, 1) != 0)
+                    return;
+                Thread.Sleep(TimeSpan.FromSeconds(options.DropAt));
+                line.Cut(TimeSpan.FromSeconds(options.DropFor));
+                timer!.Change(Timeout.Infinite, Timeout.Infinite);
+            },
+            null,
+            0,
+            50
+        );
+        return timer;
+    }
+
+    private static void Duel(Uri address, string folder, Outcome outcome)
+    {
         var play = (
             (Func<
                 int,
@@ -98,10 +123,26 @@ internal static class DuelRun
             .ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
-        return outcome;
     }
 
-    private static int Report(Outcome outcome, DuelOptions options)
+    /// <summary>
+    /// 1 when the server paid the one who saw Victory and nobody else, or nobody after a draw; unknown on another's
+    /// server.
+    /// </summary>
+    private static double PaidOnce(Outcome outcome, LocalServer? server)
+    {
+        if (server is null || outcome.Ends.Count < 2)
+            return server is null ? double.NaN : 0;
+        var paid = Enumerable
+            .Range(0, 2)
+            .Where(seat => server.Read((int)outcome.Figures[$"player{seat}"], player => player.Profile.Cups) > 0)
+            .ToList();
+        var winners = outcome.Ends.Where(end => end.Value.Title == "Victory!").Select(end => end.Key).ToList();
+        var isDraw = outcome.Ends.Values.All(end => end.Title == "Draw");
+        return (isDraw ? paid.Count == 0 : winners.Count == 1 && paid.SequenceEqual(winners)) ? 1 : 0;
+    }
+
+    private static int Report(Outcome outcome, DuelOptions options, LocalServer? server)
     {
         foreach (var fault in outcome.Faults)
             Console.Error.WriteLine($"duel: {fault}");
@@ -132,6 +173,7 @@ internal static class DuelRun
             Math.Max(outcome.Figures.GetValueOrDefault("backlog0"), outcome.Figures.GetValueOrDefault("backlog1"))
         );
         Print("same_outcome", isSameOutcome ? 1 : 0);
+        Print("paid_once", PaidOnce(outcome, server));
         Print(
             "rejoin_ms",
             Math.Max(

@@ -53,7 +53,19 @@ public sealed partial class Map2dActivity
         CoinMarketItemLayout.BuilderBought += CountBuildersForStore;
     }
 
-    private static void RestartForDialog() => sInstance.RestartGame();
+    // A raid that a restart would throw away is kept: the channel is asked to connect again at once instead.
+    private static void RestartForDialog()
+    {
+        var dialog = DialogManager.sInstance.GetDialog<NoConnectionDialog>();
+        if (isAttackMode)
+        {
+            dialog?.WaitAgain();
+            GameSocketManager.GetInstance().RetryNow();
+            return;
+        }
+        dialog?.Hide();
+        sInstance.RestartGame();
+    }
 
     private static void CountBuildersForStore() => sInstance.headerController.UpdateBuilderCount();
 

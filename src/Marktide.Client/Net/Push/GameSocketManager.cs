@@ -64,6 +64,9 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
             LaunchWithStoredToken();
     }
 
+    /// <summary>Tries to connect now rather than at the next attempt's time; an open channel stays as it is.</summary>
+    public void RetryNow() => Connection?.RetryNow();
+
     public void LaunchGameSocket(string token)
     {
         Disconnect();
@@ -90,6 +93,9 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     }
 
     void PushSocket.IListener.OnError(string error) => ShowStatus("ERROR " + error);
+
+    void PushSocket.IListener.OnAttemptFailed(string cause) =>
+        Log.Warning($"The push channel could not be reached again: {cause}.");
 
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
         mHandlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);

@@ -2,7 +2,8 @@ namespace Marktide.Client;
 
 /// <summary>
 /// Keeps one token connected until it is closed. The retries follow the game's clock through <see cref="Update"/>,
-/// not the library's real-time loop.
+/// not the library's real-time loop. Events emitted while the channel is down wait, in their order, for the next
+/// connection.
 /// </summary>
 internal sealed class PushConnection : PushSocket.IListener
 {
@@ -10,6 +11,7 @@ internal sealed class PushConnection : PushSocket.IListener
     private readonly TimeSpan mTimeout;
     private readonly TimeSpan mReconnectionDelay;
     private readonly PushSocket.IListener mListener;
+    private readonly List<(string Key, object[] Arguments)> mWaiting = [];
     private DateTime? mRetryTime;
 
     /// <param name="listener">Hears of a loss only when a connection had been made.</param>
@@ -43,8 +45,20 @@ internal sealed class PushConnection : PushSocket.IListener
             Open();
     }
 
-    /// <summary>An event that is emitted between two attempts is lost.</summary>
-    public void Emit(string key, object[] arguments) => Socket?.Emit(key, arguments);
+    public void Emit(string key, object[] arguments)
+    {
+        if (IsConnected && Socket is { } socket)
+            socket.Emit(key, arguments);
+        else
+            mWaiting.Add((key, arguments));
+    }
+
+    /// <summary>Starts the next attempt now, if one is awaited.</summary>
+    public void RetryNow()
+    {
+        if (mRetryTime != null)
+            Open();
+    }
 
     /// <summary>Closes on purpose, which the listener does not hear of.</summary>
     public void Close()
@@ -56,6 +70,9 @@ internal sealed class PushConnection : PushSocket.IListener
     void PushSocket.IListener.OnConnected()
     {
         IsConnected = true;
+        foreach (var (key, arguments) in mWaiting)
+            Socket?.Emit(key, arguments);
+        mWaiting.Clear();
         mListener.OnConnected();
     }
 
@@ -67,10 +84,12 @@ internal sealed class PushConnection : PushSocket.IListener
         if (wasConnected)
             mListener.OnLost(reason);
         else
-            mListener.OnError(reason);
+            mListener.OnAttemptFailed(reason);
     }
 
     void PushSocket.IListener.OnError(string error) => mListener.OnError(error);
+
+    void PushSocket.IListener.OnAttemptFailed(string cause) => mListener.OnAttemptFailed(cause);
 
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
         mListener.OnEvent(key, firstArgumentJson);

@@ -54,6 +54,9 @@ internal sealed class PushSocket
 
         void OnError(string error);
 
+        /// <summary>An attempt to connect failed, once for each attempt.</summary>
+        void OnAttemptFailed(string cause);
+
         void OnEvent(string key, string firstArgumentJson);
     }
 
@@ -84,8 +87,15 @@ internal sealed class PushSocket
 
     private async Task ConnectAsync(TimeSpan timeout)
     {
-        // The library's own task polls for the handshake, so it is watched only for a failure.
+        // The library's own task polls for the handshake, so it is watched only for a failure. It may fail after the
+        // handshake has been given up on, which must not leave its failure unobserved.
         var attempt = mClient.ConnectAsync();
+        _ = attempt.ContinueWith(
+            failed => failed.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.Default
+        );
         await await Task.WhenAny(mHandshake.Task, attempt);
         await mHandshake.Task.WaitAsync(timeout);
     }

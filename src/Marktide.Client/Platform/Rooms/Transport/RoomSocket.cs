@@ -6,9 +6,9 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Marktide.Client;
 
 /// <summary>
-/// One connection to the room service, from its opening to its loss. It works and keeps itself alive off the main
-/// thread, and reports on the main thread. Batches go out in their order, each without waiting for the one before to
-/// be answered, so a slow line delays them and never holds them back.
+/// One connection to the room service, from its opening to its loss: a new session, or one taken up again after a
+/// drop. It works and keeps itself alive off the main thread, and reports on the main thread. Batches go out in their
+/// order, each without waiting for the one before to be answered, so a slow line delays them and never holds them back.
 /// </summary>
 internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Action<DisconnectCause> onLost)
 {
@@ -24,7 +24,14 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
     /// <summary>True while the connection opens, or a batch has been handed over and not yet written to the line.</summary>
     public bool IsBusy => Volatile.Read(ref mPending) > 0;
 
-    public void Open(string userId, string nickName, string token)
+    public void Open(string userId, string nickName, string token) =>
+        Start(RoomProtocol.Connect, userId, nickName, token);
+
+    /// <summary>Takes up a session again, from the notices received on.</summary>
+    public void Resume(string userId, string token, string session, long received) =>
+        Start(RoomProtocol.Resume, userId, token, session, received);
+
+    private void Start(string method, params object[] arguments)
     {
         mTraffic.Open();
         var previous = sLastClose;
@@ -34,8 +41,7 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
             mHub = CreateHub();
             using var patience = new CancellationTokenSource(RoomProtocol.Timeout);
             await mHub.StartAsync(patience.Token);
-            var notices = mHub.StreamAsync<RoomNotice[]>(RoomProtocol.Connect, userId, nickName, token)
-                .GetAsyncEnumerator();
+            var notices = mHub.StreamAsyncCore<RoomNotice[]>(method, arguments).GetAsyncEnumerator();
             if (!await notices.MoveNextAsync())
                 throw new IOException("The room service hung up.");
             Deliver(notices.Current);

@@ -1,14 +1,15 @@
 namespace Marktide.Client.Ui;
 
 /// <summary>
-/// Covers the map while the push channel is down. After a while the connection coming back no longer closes it: the
-/// player restarts, or sets it aside with Back.
+/// Covers the map while the push channel is down, and closes whenever the connection is back, however long it was
+/// away: what the player was doing goes on. After a while it offers to try again, which the city's screen does in
+/// place while a raid is under way and by starting the game again otherwise.
 /// </summary>
 public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListener
 {
     private const float RETRY_DELAY = 10;
 
-    /// <summary>The player asked to start the game again; the city's screen does it.</summary>
+    /// <summary>The player asked to try again; the city's screen decides how.</summary>
     public static event Action? RestartAsked;
 
     private DefaultButton btnRetry = null!;
@@ -18,22 +19,28 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
 
     protected override bool AdvancesTutorialWhenShown => false;
 
-    /// <summary>The connection is back. That closes the dialog unless it already offers the retry.</summary>
+    /// <summary>The connection is back, which closes the dialog and withdraws its offer.</summary>
     public void HideAndDestroy()
     {
-        if (!IsShown || mIsRetryNeeded)
+        if (!IsShown)
             return;
-        if (isWaiting)
-            CancelPostDelayed(OnRetryNeeded);
-        isWaiting = false;
+        StopWaiting();
+        mIsRetryNeeded = false;
+        ShowRetryOffer();
         Hide();
     }
 
-    public void OnClick(DefaultButton v)
+    /// <summary>A retry in place: the dialog waits for the connection again, and offers another after a while.</summary>
+    public void WaitAgain()
     {
-        Hide();
-        RestartAsked?.Invoke();
+        StopWaiting();
+        mIsRetryNeeded = false;
+        isWaiting = true;
+        PostDelayed(RETRY_DELAY, OnRetryNeeded);
+        ShowRetryOffer();
     }
+
+    public void OnClick(DefaultButton v) => RestartAsked?.Invoke();
 
     protected override void BindViews()
     {
@@ -63,8 +70,16 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
         ShowRetryOffer();
     }
 
+    private void StopWaiting()
+    {
+        if (isWaiting)
+            CancelPostDelayed(OnRetryNeeded);
+        isWaiting = false;
+    }
+
     private void OnRetryNeeded()
     {
+        isWaiting = false;
         mIsRetryNeeded = true;
         ShowRetryOffer();
         BaseActivity.GetActiveTutorialManager()?.StopTutorial();
