@@ -77,7 +77,7 @@ public abstract partial class BaseBattleItemObject
         UpdateNavigationTarget();
     }
 
-    private BaseBattleItemObject? GetBestTargetObject(float radius)
+    internal BaseBattleItemObject? GetBestTargetObject(float radius)
     {
         if (IsBuildingOnlyAttack() || IsCustomer())
             return null;
