@@ -13,7 +13,10 @@ public abstract partial class BaseBattleItemObject
     private const float HERO_MOVE_SLACK = 1;
     private const float HERO_CELL = 2;
 
-    private static readonly PointGrid<BaseHero> sHeroGrid = new(HERO_CELL);
+    // A unit of the computer's looks for heroes that are not the computer's, any other unit for heroes that are not
+    // this client's: each on a grid of its own, so that a search does not wade through its own side.
+    private static readonly PointGrid<BaseHero> sNotMine = new(HERO_CELL);
+    private static readonly PointGrid<BaseHero> sNotBots = new(HERO_CELL);
     private static readonly List<int> sNearHeroes = [];
     private static float sHeroReach;
     private static long sPlacedInFrame = -1;
@@ -27,25 +30,33 @@ public abstract partial class BaseBattleItemObject
     internal static IReadOnlyList<BaseHero> CreatedHeroes => sHeroes;
 
     /// <summary>
-    /// The created heroes on a grid of where each stood when the frame's first unit asked, numbered in the order of
-    /// their creation: a crowd of units each looks for the nearest of them in every frame. A hero created or disposed
-    /// of since then has the grid filled anew.
+    /// The created heroes that this unit may take as its target, on a grid of where each stood when the frame's first
+    /// unit asked, numbered in the order of their creation: a crowd of units each looks for the nearest of them in
+    /// every frame. A hero created or disposed of since then has the grids filled anew.
     /// </summary>
-    private static PointGrid<BaseHero> HeroGrid()
+    private PointGrid<BaseHero> HeroGrid()
     {
-        if (sPlacedInFrame == GameClock.Frame)
-            return sHeroGrid;
-        sHeroGrid.Clear();
+        if (sPlacedInFrame != GameClock.Frame)
+            PlaceHeroes();
+        return IsBot ? sNotBots : sNotMine;
+    }
+
+    private static void PlaceHeroes()
+    {
+        sNotMine.Clear();
+        sNotBots.Clear();
         sHeroReach = 0;
         foreach (var hero in sHeroes)
         {
             var at = hero.thisPosition;
-            sHeroGrid.Add(hero, at);
+            if (!hero.IsMine)
+                sNotMine.Add(hero, at);
+            if (!hero.IsBot)
+                sNotBots.Add(hero, at);
             if ((hero.mBody ??= hero.Node.Get<Collider>()) is { } body)
                 sHeroReach = MathF.Max(sHeroReach, body.ReachFrom(at));
         }
         sPlacedInFrame = GameClock.Frame;
-        return sHeroGrid;
     }
 
     /// <summary>Whether the unit's own collider reaches into a circle of ground.</summary>
