@@ -58,6 +58,8 @@ public sealed class PointGrid<T>(float cellSize)
         if (!_isSorted)
             Sort();
         found.Clear();
+        // A circle wider than the repeating square covers every slot of it.
+        radius = MathF.Min(radius, Side * cellSize);
         var (left, bottom) = (Cell(center.X - radius), Cell(center.Z - radius));
         var right = Math.Min(Cell(center.X + radius), left + Side - 1);
         var top = Math.Min(Cell(center.Z + radius), bottom + Side - 1);

@@ -72,7 +72,13 @@ public sealed class PointGridTests
             grid.Add($"thing {i}", place);
         var found = new List<int>();
         foreach (
-            var (here, radius) in new[] { (Vector3.Zero, 5f), (new Vector3(-99, 0, 3), 9f), (new(50, 0, 50), 90f) }
+            var (here, radius) in new[]
+            {
+                (Vector3.Zero, 5f),
+                (new Vector3(-99, 0, 3), 9f),
+                (new(50, 0, 50), 90f),
+                (new(3, 0, 4), float.PositiveInfinity),
+            }
         )
         {
             grid.FindNear(here, radius, found);
