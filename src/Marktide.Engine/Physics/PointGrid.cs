@@ -92,6 +92,10 @@ public sealed class PointGrid<T>(float cellSize)
             FindInRing(center, ring, found);
             foreach (var index in found)
             {
+                // Measuring may cost far more than this, and a thing this far off can be neither nearer nor wanted.
+                var least = Vector2.Distance(_places[index].OnGround(), center.OnGround()) - moved;
+                if (least > bestDistance || least > within)
+                    continue;
                 var distance = measure.Measure(_items[index], _places[index]);
                 if (distance < bestDistance || (distance == bestDistance && index > best && best >= 0))
                     (best, bestDistance) = (index, distance);
