@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Marktide.Engine.Content;
+using Marktide.Engine.Hosting;
 using SkiaSharp;
 
 namespace Marktide.Bench;
@@ -20,9 +21,11 @@ internal sealed partial class BenchRun
             .Select(_ => new SKPoint(chance.Next(0, 1100), chance.Next(0, 540)))
             .ToArray();
         var times = new FrameTimes();
+        var draws = 0;
         for (var frame = -60; frame < FRAMES; frame++)
         {
             var start = Stopwatch.GetTimestamp();
+            var drawsBefore = FrameCounters.DrawCalls;
             _host.Paint(canvas =>
             {
                 canvas.Clear(new SKColor(0x86, 0xCC, 0x55));
@@ -43,6 +46,7 @@ internal sealed partial class BenchRun
                         paint
                     );
             });
+            draws = FrameCounters.DrawCalls - drawsBefore;
             if (frame >= 0)
             {
                 times.Add(Milliseconds(start));
@@ -51,7 +55,10 @@ internal sealed partial class BenchRun
         }
         _floorMedian = times.Median;
         if (print)
+        {
             Print("floor.median_ms", times.Median);
+            Print("floor.draw_calls", draws);
+        }
         return times.Median;
     }
 

@@ -37,6 +37,7 @@ internal sealed class FrameProfile
                 milliseconds,
                 FrameCounters.PaintMilliseconds,
                 FrameCounters.PresentMilliseconds,
+                FrameCounters.DrawCalls,
                 FrameCounters.Bakes,
                 FrameCounters.BakeMilliseconds,
                 FrameCounters.PathSearches,
@@ -55,12 +56,17 @@ internal sealed class FrameProfile
         );
     }
 
-    /// <summary>Prints the oldest generation's collections, and to the error stream the ordinary and slowest frames.</summary>
+    /// <summary>
+    /// Prints the oldest generation's collections and the median frame's draw calls, and to the error stream the
+    /// ordinary and slowest frames.
+    /// </summary>
     public void Report(string name)
     {
         Console.WriteLine($"{name}.gc.gen2: {_oldestCollections}");
         if (_samples.Count == 0)
             return;
+        var draws = _samples.Select(sample => sample.DrawCalls).Order().ToList();
+        Console.WriteLine($"{name}.draw_calls: {draws[draws.Count / 2]}");
         var sorted = _samples.OrderBy(sample => sample.Milliseconds).ToList();
         var worst = sorted.Skip((int)(sorted.Count * 0.99)).ToList();
         var middle = sorted.Skip(sorted.Count / 4).Take(Math.Max(1, sorted.Count / 2)).ToList();
@@ -83,7 +89,8 @@ internal sealed class FrameProfile
         double Mean(Func<Sample, double> of) => samples.Average(of);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{Mean(s => s.Milliseconds):F2} ms: paint {Mean(s => s.Paint):F2}, present {Mean(s => s.Present):F2}, "
+            $"{Mean(s => s.Milliseconds):F2} ms: paint {Mean(s => s.Paint):F2}, present {Mean(s => s.Present):F2} "
+                + $"({Mean(s => s.DrawCalls):F0} draw calls), "
                 + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
                 + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares, {Mean(s => s.PathMs):F2} ms), "
                 + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
@@ -96,6 +103,7 @@ internal sealed class FrameProfile
         double Milliseconds,
         double Paint,
         double Present,
+        int DrawCalls,
         int Bakes,
         double BakeMs,
         int Paths,

@@ -84,12 +84,15 @@ public abstract partial class Building2dAttackController
     {
         var centre = tr.Position;
         var range = GetAttackRange();
-        var heroes = BaseSingleMapHero.All;
+        var grid = BaseSingleMapHero.Grid();
+        var near = BaseSingleMapHero.SearchList;
+        grid.FindNear(centre, range + BaseSingleMapHero.MOVE_SLACK, near);
         mIntruders.Clear();
-        for (var i = 0; i < heroes.Count; i++)
+        foreach (var index in near)
         {
-            if (this.IsEnemyAndAttackableTarget(heroes[i]) && heroes[i].Node.Position.GroundDistance(centre) <= range)
-                mIntruders.Add(heroes[i]);
+            var hero = grid[index];
+            if (this.IsEnemyAndAttackableTarget(hero) && hero.Node.Position.GroundDistance(centre) <= range)
+                mIntruders.Add(hero);
         }
         return mIntruders;
     }

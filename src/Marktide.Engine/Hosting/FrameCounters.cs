@@ -41,13 +41,16 @@ public static class FrameCounters
 
     public static double PresentMilliseconds { get; private set; }
 
+    /// <summary>The graphics driver's draw calls that presenting the frame made; none when headless.</summary>
+    public static int DrawCalls { get; private set; }
+
     internal static bool IsFrameThread => Environment.CurrentManagedThreadId == _frameThread;
 
     internal static void BeginFrame()
     {
         _frameThread = Environment.CurrentManagedThreadId;
         (Bakes, BakeMilliseconds, PathSearches, PathSquares, PathMilliseconds) = (0, 0, 0, 0, 0);
-        (PicturesDrawn, PicturesTaken) = (0, 0);
+        (PicturesDrawn, PicturesTaken, DrawCalls) = (0, 0, 0);
         (Instantiations, Destructions, BoxesArranged, TextsSet, PaintMilliseconds, PresentMilliseconds) = (
             0,
             0,
@@ -88,6 +91,8 @@ public static class FrameCounters
     internal static void CountTextSet() => TextsSet++;
 
     internal static void CountPaint(double milliseconds) => PaintMilliseconds += milliseconds;
+
+    internal static void CountDrawCalls(int count) => DrawCalls += count;
 
     internal static void CountPresent(double milliseconds) => PresentMilliseconds += milliseconds;
 }

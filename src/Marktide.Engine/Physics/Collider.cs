@@ -23,6 +23,13 @@ public abstract class Collider : Component
     public bool ReachesInto(Vector3 center, float radius) =>
         IsRunning && !IsGone && Shape.Overlaps(Shape.Circle(center.OnGround(), radius), out _);
 
+    /// <summary>How far from a point of the ground the collider reaches at most, as it now stands.</summary>
+    public float ReachFrom(Vector3 point)
+    {
+        var shape = Shape;
+        return Vector2.Distance(shape.Center, point.OnGround()) + shape.Reach.Length();
+    }
+
     private protected abstract Shape ShapeAt(Vector2 center, Vector2 scale);
 
     protected override void OnActivated() => Overlaps.Add(this);

@@ -77,24 +77,26 @@ public abstract partial class BaseBattleItemObject
         UpdateNavigationTarget();
     }
 
-    private BaseBattleItemObject? GetBestTargetObject(float radius)
+    internal BaseBattleItemObject? GetBestTargetObject(float radius)
     {
         if (IsBuildingOnlyAttack() || IsCustomer())
             return null;
-        // Of the enemy heroes whose circles reach into the range, the nearest; the last created wins a tie. Distance
-        // is cheap, so it rules out most of a crowd before the rest is asked; squared, as only its order counts, and
-        // from the places that the frame took once, since every unit asks this of every hero in every frame.
-        var here = thisPosition;
-        BaseBattleItemObject? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var (hero, at) in HeroPlaces())
-        {
-            var distance = Vector3.DistanceSquared(here, at);
-            if (distance > bestDistance || !IsEnemyAndAttackableTarget(hero) || !hero.ReachesInto(here, radius))
-                continue;
-            (best, bestDistance) = (hero, distance);
-        }
-        return best;
+        // Of the enemy heroes whose circles reach into the range, the nearest; the last created wins a tie. The grid
+        // looks at the heroes near the unit first, since every unit asks this in every frame.
+        var grid = HeroGrid();
+        var heroes = new EnemyHeroes(this, thisPosition, radius);
+        var best = grid.FindNearest(thisPosition, radius + sHeroReach + HERO_MOVE_SLACK, 0, ref heroes, sNearHeroes);
+        return best < 0 ? null : grid[best];
+    }
+
+    /// <summary>A hero's distance from a unit, for the heroes that the unit may take as its target.</summary>
+    private readonly struct EnemyHeroes(BaseBattleItemObject unit, Vector3 here, float radius)
+        : INearnessMeasure<BaseHero>
+    {
+        public float Measure(BaseHero hero, Vector3 place) =>
+            unit.IsEnemyAndAttackableTarget(hero) && hero.ReachesInto(here, radius)
+                ? Vector3.Distance(here, place)
+                : float.PositiveInfinity;
     }
 
     private BaseBattleItemObject? GetBestTowerTarget()

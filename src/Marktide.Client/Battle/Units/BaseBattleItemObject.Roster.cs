@@ -1,14 +1,24 @@
 namespace Marktide.Client.Battle;
 
 // Every unit looks for the nearest enemy every frame, so both sides' units are kept at hand rather than searched for
-// in the scene or among every collider on the ground.
+// in the scene or among every collider on the ground, and the heroes on a grid, so that a search looks at the heroes
+// near the unit rather than at the whole crowd.
 public abstract partial class BaseBattleItemObject
 {
     private static readonly List<BaseTower> sTowers = [];
     private static readonly List<BaseHero> sHeroes = [];
 
-    private static (BaseHero Hero, Vector3 At)[] sHeroPlaces = [];
-    private static int sHeroPlaceCount;
+    // Heroes walk far less than this in a frame, and their bodies are measured as they stand when the frame's first
+    // unit asks, so a body reaches at most this much further when a later unit asks.
+    private const float HERO_MOVE_SLACK = 1;
+    private const float HERO_CELL = 2;
+
+    // A unit of the computer's looks for heroes that are not the computer's, any other unit for heroes that are not
+    // this client's: each on a grid of its own, so that a search does not wade through its own side.
+    private static readonly PointGrid<BaseHero> sNotMine = new(HERO_CELL);
+    private static readonly PointGrid<BaseHero> sNotBots = new(HERO_CELL);
+    private static readonly List<int> sNearHeroes = [];
+    private static float sHeroReach;
     private static long sPlacedInFrame = -1;
 
     private Collider? mBody;
@@ -20,20 +30,33 @@ public abstract partial class BaseBattleItemObject
     internal static IReadOnlyList<BaseHero> CreatedHeroes => sHeroes;
 
     /// <summary>
-    /// The created heroes with where each stood when the frame's first unit asked: a crowd of units each asks it of
-    /// every hero in every frame. A hero created or disposed of since then has the places taken anew.
+    /// The created heroes that this unit may take as its target, on a grid of where each stood when the frame's first
+    /// unit asked, numbered in the order of their creation: a crowd of units each looks for the nearest of them in
+    /// every frame. A hero created or disposed of since then has the grids filled anew.
     /// </summary>
-    internal static ReadOnlySpan<(BaseHero Hero, Vector3 At)> HeroPlaces()
+    private PointGrid<BaseHero> HeroGrid()
     {
-        if (sPlacedInFrame == GameClock.Frame)
-            return sHeroPlaces.AsSpan(0, sHeroPlaceCount);
-        if (sHeroPlaces.Length < sHeroes.Count)
-            sHeroPlaces = new (BaseHero, Vector3)[Math.Max(sHeroes.Count, 2 * sHeroPlaces.Length)];
-        for (var i = 0; i < sHeroes.Count; i++)
-            sHeroPlaces[i] = (sHeroes[i], sHeroes[i].thisPosition);
-        Array.Clear(sHeroPlaces, sHeroes.Count, sHeroPlaces.Length - sHeroes.Count);
-        (sHeroPlaceCount, sPlacedInFrame) = (sHeroes.Count, GameClock.Frame);
-        return sHeroPlaces.AsSpan(0, sHeroPlaceCount);
+        if (sPlacedInFrame != GameClock.Frame)
+            PlaceHeroes();
+        return IsBot ? sNotBots : sNotMine;
+    }
+
+    private static void PlaceHeroes()
+    {
+        sNotMine.Clear();
+        sNotBots.Clear();
+        sHeroReach = 0;
+        foreach (var hero in sHeroes)
+        {
+            var at = hero.thisPosition;
+            if (!hero.IsMine)
+                sNotMine.Add(hero, at);
+            if (!hero.IsBot)
+                sNotBots.Add(hero, at);
+            if ((hero.mBody ??= hero.Node.Get<Collider>()) is { } body)
+                sHeroReach = MathF.Max(sHeroReach, body.ReachFrom(at));
+        }
+        sPlacedInFrame = GameClock.Frame;
     }
 
     /// <summary>Whether the unit's own collider reaches into a circle of ground.</summary>

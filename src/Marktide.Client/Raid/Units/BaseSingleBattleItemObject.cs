@@ -93,26 +93,33 @@ public abstract class BaseSingleBattleItemObject : Combatant, ISingleViewedUnit,
     {
         if (IsBuildingOnlyAttack() || mItemAttackType != SingleItemAttackType.DEFENDER)
             return null;
-        BaseSingleMapHero? nearest = null;
-        var nearestDistance = float.MaxValue;
-        var here = Node.Position;
-        var heroes = BaseSingleMapHero.All;
-        // By index: the loop runs for every defender in every frame, and an enumerator of the list would be garbage.
-        for (var i = 0; i < heroes.Count; i++)
+        var grid = BaseSingleMapHero.Grid();
+        var raiders = new RaidersInReach(Node.Position, radius);
+        var within = radius + BaseSingleMapHero.WidestRadius + BaseSingleMapHero.MOVE_SLACK;
+        var nearest = grid.FindNearest(
+            Node.Position,
+            within,
+            BaseSingleMapHero.MOVE_SLACK,
+            ref raiders,
+            BaseSingleMapHero.SearchList
+        );
+        return nearest < 0 ? null : grid[nearest];
+    }
+
+    /// <summary>How far a raider is, for the raiders whose bodies reach into a defender's circle.</summary>
+    private readonly struct RaidersInReach(Vector3 here, float radius) : INearnessMeasure<BaseSingleMapHero>
+    {
+        public float Measure(BaseSingleMapHero hero, Vector3 place)
         {
-            var hero = heroes[i];
             if (
                 hero.GetSingleItemAttackType() != SingleItemAttackType.ATTACKER
                 || !hero.IsAttackable()
                 || !hero.Node.IsActiveInTree
             )
-                continue;
+                return float.PositiveInfinity;
             var distance = here.GroundDistance(hero.Node.Position);
-            if (distance - hero.GetRadius() > radius || distance > nearestDistance)
-                continue;
-            (nearest, nearestDistance) = (hero, distance);
+            return distance - hero.GetRadius() > radius ? float.PositiveInfinity : distance;
         }
-        return nearest;
     }
 
     /// <summary>The bar shows while the combatant is hurt, and how much of its health is left.</summary>

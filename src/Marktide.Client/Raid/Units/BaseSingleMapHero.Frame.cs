@@ -17,7 +17,7 @@ public sealed partial class BaseSingleMapHero
     protected override void OnStart()
     {
         base.OnStart();
-        sHeroes.Add(this);
+        Enlist(this);
         renderController.SetState(Common.State.IDLE);
         renderController.SetDirection(Common.Direction.BOTTOM);
     }
@@ -67,7 +67,7 @@ public sealed partial class BaseSingleMapHero
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        sHeroes.Remove(this);
+        Discharge(this);
         mSeeThrough.Leave();
         if (!Stage.IsUnloading)
             StopAudioEffect(battleCard.type.GetWalkingAudioType());

@@ -178,9 +178,14 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>GLX answers for any name at all, so Skia must not be led to believe that EGL is there.</summary>
+    /// <summary>
+    /// GLX answers for any name at all, so Skia must not be led to believe that EGL is there. Draws are counted on
+    /// their way to the driver.
+    /// </summary>
     private static IntPtr FindGlFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal)
+            ? IntPtr.Zero
+            : CountedGl.Wrap(name, SDL_GL_GetProcAddress(name));
 
     private static void Check(bool hasWorked)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marktide.Client.Raid;
 using Marktide.Engine.Navigation;
+using Marktide.Engine.Physics;
 using Marktide.Engine.Scene;
 using Marktide.Shared.Rules.Cards;
 
@@ -47,6 +48,61 @@ public class UnitNavigationTests : UnitStage
         Run(0.1f);
         Assert.Null(copper.Target);
         Assert.NotEqual(DefenderState.TARGET_FOUND, copper.DefenderState);
+    }
+
+    /// <summary>
+    /// Crowds of raiders standing on whole cells, so that ties are common, and a few of them beyond the map's far
+    /// side: from every copper the search on the grid picks the raider that a look at every unit picks.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 40, 8)]
+    [InlineData(2, 40, 40)]
+    [InlineData(3, 12, 80)]
+    public void ADefenderPicksFromACrowdAsALookAtEveryUnitWould(int seed, int raiders, int spread)
+    {
+        var chance = new Random(seed);
+        Vector3 Somewhere() => new(chance.Next(0, spread), 0, chance.Next(0, spread / 2));
+        for (var i = 0; i < raiders; i++)
+        {
+            var at = Somewhere();
+            var shop = new FakeUnit { Side = SingleItemAttackType.BUILDING, Health = 100000 };
+            shop.tr.LocalPosition = at with { Z = at.Z + 0.5f };
+            var card = new BattleCard { type = BattleCardType.Skinnies, level = 1 };
+            BaseSingleMapHero.Spawn(_field, at, card, SingleItemAttackType.ATTACKER, shop);
+        }
+        var coppers = Enumerable
+            .Range(0, 20)
+            .Select(_ =>
+                BaseSingleMapHero.Spawn(
+                    _field,
+                    Somewhere(),
+                    new BattleCard { type = BattleCardType.Copper, level = 1 },
+                    SingleItemAttackType.DEFENDER,
+                    null
+                )
+            )
+            .ToList();
+        Host.Step();
+
+        var radius = BaseSingleBattleItemObject.DEFENDER_SEARCH_RADIUS;
+        Assert.Contains(coppers, copper => copper.GetNearestHeroTarget(radius) is not null);
+        foreach (var copper in coppers)
+            Assert.Equal(LookAtEveryUnit(copper, radius), copper.GetNearestHeroTarget(radius));
+    }
+
+    private static BaseSingleMapHero? LookAtEveryUnit(BaseSingleMapHero copper, float radius)
+    {
+        BaseSingleMapHero? nearest = null;
+        var nearestDistance = float.MaxValue;
+        foreach (var hero in BaseSingleMapHero.All)
+        {
+            if (hero.GetSingleItemAttackType() != SingleItemAttackType.ATTACKER || !hero.IsAttackable())
+                continue;
+            var distance = copper.Node.Position.GroundDistance(hero.Node.Position);
+            if (distance - hero.GetRadius() <= radius && distance <= nearestDistance)
+                (nearest, nearestDistance) = (hero, distance);
+        }
+        return nearest;
     }
 
     [Fact]
