@@ -3,10 +3,10 @@ namespace Marktide.Client.Ui;
 /// <summary>A message that slides up from the bottom of the window and goes by itself. Several overlap.</summary>
 public sealed class Snackbar : Component, INotice
 {
-    public const float DURATION_SHORT = 1;
-    public const float DURATION_NORMAL = 3;
-    public const float DURATION_LONG = 5;
-    public const float DURATION_INFINITE = float.MaxValue;
+    public const float DURATION_SHORT = INotice.DURATION_SHORT;
+    public const float DURATION_NORMAL = INotice.DURATION_NORMAL;
+    public const float DURATION_LONG = INotice.DURATION_LONG;
+    public const float DURATION_INFINITE = INotice.DURATION_INFINITE;
 
     private const float SLIDE_IN_DURATION = 1;
     private const float ANIM_DURATION = 0.25f;
