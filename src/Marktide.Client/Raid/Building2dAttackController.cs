@@ -140,20 +140,13 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     }
 
     /// <summary>Money still in the building: the health's share of its pool while its thieves are Skinnies.</summary>
-    public int GetRemainingMoney() =>
-        mBattleCard?.type == BattleCardType.Skinnies
-            ? HealthShare(mBuilding.GetMoneyForSabotage())
-            : mBuilding.GetMoneyForSabotage();
+    public int GetRemainingMoney() => Loot().RemainingMoney(mCurrentHealth, GetMaxHealth(), mBattleCard?.type);
 
-    public int GetRemainingCustomer() =>
-        mBattleCard?.type == BattleCardType.Tramps
-            ? HealthShare(mBuilding.GetCustomerCountForSabotage())
-            : mBuilding.GetCustomerCountForSabotage();
+    public int GetRemainingCustomer() => Loot().RemainingCustomers(mCurrentHealth, GetMaxHealth(), mBattleCard?.type);
 
-    public int GetMoneyGain() => Gain(mBuilding.GetMoneyForSabotage(), GetRemainingMoney(), BattleCardType.Skinnies);
+    public int GetMoneyGain() => Loot().MoneyGain(mCurrentHealth, GetMaxHealth(), mBattleCard?.type);
 
-    public int GetCustomerGain() =>
-        Gain(mBuilding.GetCustomerCountForSabotage(), GetRemainingCustomer(), BattleCardType.Tramps);
+    public int GetCustomerGain() => Loot().CustomerGain(mCurrentHealth, GetMaxHealth(), mBattleCard?.type);
 
     public float GetAttackableRange() =>
         Node.LocalScale.X == 0
@@ -230,13 +223,5 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
         ];
     }
 
-    private int HealthShare(int pool)
-    {
-        var max = GetMaxHealth();
-        // A level without health has nothing to share out: the whole pool stays.
-        return max <= 0 ? pool : (int)((float)pool * Math.Clamp(mCurrentHealth, 0, max) / max);
-    }
-
-    private int Gain(int pool, int remaining, BattleCardType thief) =>
-        mBattleCard?.type == thief && GetMaxHealth() > 0 ? Math.Clamp(pool - remaining, 0, pool) : 0;
+    private RaidLoot Loot() => mBuilding.GetRaidLoot();
 }

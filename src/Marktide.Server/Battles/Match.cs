@@ -9,9 +9,9 @@ namespace Marktide.Server.Battles;
 internal sealed class Match(int first, int second)
 {
     // The names that the client gives its gate and the call that reports the gate's health.
-    public const string GatePath = "3d/Battle/AreaGate";
-    public const string GateHealthCall = "OnAreaHealthChanged";
-    public const int GateHealth = 200;
+    private const string GatePath = BattleRules.GatePath;
+    private const string GateHealthCall = BattleRules.GateHealthCall;
+    private const int GateHealth = BattleRules.GateHealth;
 
     // A client names its rival the winner after 20 s without a word from it; a little less covers the clocks.
     private const int SilenceSeconds = 15;

@@ -1,5 +1,6 @@
 using Marktide.Server.Cards;
 using Marktide.Server.Rivals;
+using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Raids;
@@ -64,31 +65,28 @@ internal static class Looting
     private static BattleCardType? CardOf(Player raider, int cardId) =>
         raider.State<CardCollection>().Cards.Find(card => card.Id == cardId)?.Type;
 
-    /// <summary>
-    /// At most half of a building's money and customers can be carried off, in the share of its health that was struck
-    /// off, and each only by the card that steals it.
-    /// </summary>
+    /// <summary>The raid's loot on one building, in the claim's bounds: what its damage and card could have carried off.</summary>
     private static RaidRecord.Hit Hit(Player rival, Building building, Attack claim, BattleCardType? card, long damage)
     {
-        var maxHealth = building.LevelConfig.hp;
-        var money =
-            card is BattleCardType.Skinnies
-                ? (int)Math.Clamp(claim.Money, 0, Gain(Math.Max(0, building.Till / 2), damage, maxHealth))
-                : 0;
-        var customers =
-            card is BattleCardType.Tramps
-                ? (int)Math.Clamp(claim.Customer, 0, Gain(building.Customers / 2, damage, maxHealth))
-                : 0;
+        var (mostMoney, mostCustomers) = MostTaken(building, card, damage);
+        var money = Math.Clamp(claim.Money, 0, mostMoney);
+        var customers = Math.Clamp(claim.Customer, 0, mostCustomers);
         (building.InputMoney, building.OutputMoney) = (building.Till - money, 0);
         building.Customers -= customers;
-        if (damage >= maxHealth)
+        if (damage >= building.LevelConfig.hp)
             Wreck(rival, building, RepairSeconds);
         rival.PushBuilding(building);
         return RaidRecord.Hit.On(building, rival.Now, customers, money);
     }
 
-    /// <summary>What leaves a pool as the health falls, the part still standing rounded down as the client does.</summary>
-    private static long Gain(long pool, long damage, int maxHealth) => pool - pool * (maxHealth - damage) / maxHealth;
+    /// <summary>What the raid's floaty showed as taken from a building struck so hard by that card.</summary>
+    internal static (int Money, int Customers) MostTaken(Building building, BattleCardType? card, long damage)
+    {
+        var maxHealth = building.LevelConfig.hp;
+        var health = (int)(maxHealth - Math.Clamp(damage, 0, maxHealth));
+        var loot = RaidLoot.Of(building.Till, building.Customers);
+        return (loot.MoneyGain(health, maxHealth, card), loot.CustomerGain(health, maxHealth, card));
+    }
 
     private static void Reward(Player raider, RaidRecord record, int wrecked)
     {

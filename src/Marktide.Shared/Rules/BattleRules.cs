@@ -26,6 +26,12 @@ public static class BattleRules
     /// <summary>What each side's gate can take before it falls.</summary>
     public const int GateHealth = 200;
 
+    /// <summary>The template by which a client creates its gate in the room, which the server watches for.</summary>
+    public const string GatePath = "3d/Battle/AreaGate";
+
+    /// <summary>The call by which a gate's owner tells the room its health, which the server pays a win by.</summary>
+    public const string GateHealthCall = "OnAreaHealthChanged";
+
     public const float FieldWidth = 30;
     public const float FieldDepth = 18;
 

@@ -23,6 +23,9 @@ public class Config : BaseEntity
     public List<EmojiConfig> emojiConfigs = [];
     public BattleTowerConfig battleTower = new();
 
+    /// <summary>Each card kind's unit, art and sounds, which are the game's own rather than its rules.</summary>
+    public List<CardKind> cardKinds = [.. CardKinds.Shipped];
+
     /// <summary>The shipped configuration, parsed on first use.</summary>
     public static Config Deserialize() => LazyInitializer.EnsureInitialized(ref sConfig, Load);
 
@@ -42,6 +45,14 @@ public class Config : BaseEntity
         foreach (var card in battleCards)
             if (card.type == type)
                 return card;
+        return null;
+    }
+
+    public CardKind? GetCardKind(BattleCardType type)
+    {
+        foreach (var kind in cardKinds)
+            if (kind.Type == type)
+                return kind;
         return null;
     }
 

@@ -14,6 +14,20 @@ public class LayerTests
     /// <summary>The folder name given to the root namespace, where Frame, Net, Model and Platform live.</summary>
     const string CORE = "";
 
+    /// <summary>
+    /// The core's own order, by the folder that a type's file lies in: our stand-ins of outside services know nothing
+    /// of the game, and the controller chain, the requests and the entities sit above them.
+    /// </summary>
+    static readonly Dictionary<string, int> sCoreLayers = new()
+    {
+        ["Platform"] = 1,
+        ["Frame"] = 2,
+        ["Net"] = 2,
+        ["Model"] = 2,
+    };
+
+    static readonly Lazy<Dictionary<string, string>> sCoreFolders = new(SourceReferences.CoreFolders);
+
     static readonly Dictionary<string, int> sLayers = new()
     {
         [CORE] = 1,
@@ -57,6 +71,10 @@ public class LayerTests
             ["Meta.RegisterDialog", "Meta.FlagItemLayout"]
         ),
         (
+            "The city's template manager holds the templates that the headquarters' safes and card statistics are stamped from.",
+            ["Meta.SafeItemLayout", "Meta.StatsLayout"]
+        ),
+        (
             "A card and a clan message are shown alike wherever they appear: in the headquarters and after a raid.",
             ["Meta.CardItemLayout", "Meta.MessageListItemLayout"]
         ),
@@ -66,7 +84,7 @@ public class LayerTests
         ),
         (
             "The start starts the room service, which the battle then uses, and the fight dialog's battle tab finds a match through it.",
-            ["Battle.BattleRoomManager", "Battle.IBattleRoomManagerListener"]
+            ["Battle.BattleRoomManager", "Battle.IBattleRoomManagerListener", "Battle.BattleRoomNetworkState"]
         ),
         (
             "The city's screen hosts the raid's mode, its map buttons and guide open the fight dialog, and each building carries its raid half.",
@@ -102,6 +120,7 @@ public class LayerTests
                 "City.BuildingAnimationTypeHelper",
                 "City.EnergyBar",
                 "City.RaidTutorial",
+                "City.LandscapeView",
             ]
         )
     );
@@ -109,14 +128,14 @@ public class LayerTests
     [Fact]
     public void EveryReferenceRunsDownTheLayersOrThroughANamedSeam()
     {
-        var wrong = WrongReferences(TypeReferences.Read(typeof(App).Assembly.Location));
+        var wrong = WrongReferences(References());
         Assert.True(wrong.Count == 0, "References that run the wrong way:\n" + string.Join("\n", wrong));
     }
 
     [Fact]
     public void EverySeamIsAFeatureTypeThatAnotherFeatureUses()
     {
-        var references = TypeReferences.Read(typeof(App).Assembly.Location);
+        var references = References();
         var used = references
             .Where(pair => pair.Key.StartsWith(CLIENT, StringComparison.Ordinal))
             .SelectMany(pair => pair.Value.Select(target => (From: Folder(pair.Key), Target: target)))
@@ -127,11 +146,30 @@ public class LayerTests
         Assert.True(unused.Count == 0, "Seams that no other feature uses:\n" + string.Join("\n", unused));
     }
 
+    /// <summary>Uses that the compiler leaves no trace of: a constant, an enum value, a type named in an attribute.</summary>
+    [Theory]
+    [InlineData("Raid.RaidMode", "City.LandscapeView")]
+    [InlineData("Raid.FightSelectionDialog", "Battle.BattleRoomNetworkState")]
+    [InlineData("City.TemplateManager", "Meta.SafeItemLayout")]
+    public void TheReferencesIncludeWhatTheCompilerCopies(string from, string target) =>
+        Assert.Contains(CLIENT + target, References()[CLIENT + from]);
+
+    [Fact]
+    public void TheReferencesIncludeTheTypesAndEnumsOfAttributeArguments()
+    {
+        var named = TypeReferences.Read(typeof(LayerTests).Assembly.Location)[typeof(Naming).FullName!];
+        Assert.Contains(typeof(Named).FullName!, named);
+        Assert.Contains(typeof(Shade).FullName!, named);
+    }
+
     [Theory]
     [InlineData("Ui.BaseDialog", "City.Map2dActivity", false)]
     [InlineData("City.Map2dActivity", "Ui.BaseDialog", true)]
     [InlineData("App", "CityBuildings", true)]
     [InlineData("Building", "App", true)]
+    [InlineData("App", "PushService", true)]
+    [InlineData("PushService", "App", false)]
+    [InlineData("PushService", "Building", false)]
     [InlineData("BaseApiController", "Ui.Snackbar", false)]
     [InlineData("Combat.Core", "Raid.Hero", false)]
     [InlineData("Raid.Hero", "Combat.Core", true)]
@@ -143,6 +181,21 @@ public class LayerTests
     {
         var references = new Dictionary<string, SortedSet<string>> { [CLIENT + from] = [CLIENT + target] };
         Assert.Equal(allowed, WrongReferences(references).Count == 0);
+    }
+
+    /// <summary>What the compiled client names, and the constants and enum values that its source names.</summary>
+    static Dictionary<string, SortedSet<string>> References()
+    {
+        var path = typeof(App).Assembly.Location;
+        var references = TypeReferences.Read(path);
+        foreach (
+            var (owner, names) in SourceReferences.Read(TypeReferences.Literals(path), references.Keys.ToHashSet())
+        )
+            if (references.TryGetValue(owner, out var known))
+                known.UnionWith(names);
+            else
+                references[owner] = names;
+        return references;
     }
 
     internal static List<string> WrongReferences(Dictionary<string, SortedSet<string>> references) =>
@@ -157,6 +210,8 @@ public class LayerTests
     static bool Allowed(string from, string target)
     {
         var (fromFolder, targetFolder) = (Folder(from), Folder(target));
+        if (fromFolder == CORE && targetFolder == CORE)
+            return CoreLayer(from) >= CoreLayer(target);
         if (fromFolder == targetFolder)
             return true;
         var (fromLayer, targetLayer) = (Layer(fromFolder), Layer(targetFolder));
@@ -182,4 +237,28 @@ public class LayerTests
     }
 
     static int Layer(string folder) => sLayers.GetValueOrDefault(folder);
+
+    /// <summary>The core layer of a type of the core; one that no file declares (a compiler's own) counts as the top.</summary>
+    static int CoreLayer(string type) =>
+        sCoreFolders.Value.TryGetValue(type, out var folder) && sCoreLayers.TryGetValue(folder, out var layer)
+            ? layer
+            : sCoreLayers.Values.Max();
+}
+
+// A type that names two others only in its attribute's arguments, which the metadata holds as text and a number.
+[AttributeUsage(AttributeTargets.Class)]
+sealed class NamesAttribute(Type type, Shade shade) : Attribute
+{
+    public (Type, Shade) Named => (type, shade);
+}
+
+[Names(typeof(Named), Shade.Dark)]
+sealed class Naming;
+
+sealed class Named;
+
+enum Shade
+{
+    Light,
+    Dark,
 }

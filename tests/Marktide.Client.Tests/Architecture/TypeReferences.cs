@@ -8,10 +8,10 @@ namespace Marktide.Client.Tests.Architecture;
 
 /// <summary>
 /// Reads from a compiled assembly which of its own types each of its top-level types names: in its base type,
-/// interfaces, attributes, generic constraints, members' signatures, locals and the instructions of its methods. Nested and
-/// compiler-made types (closures, iterators, async machines) count for the top-level type that holds them.
-/// Constants and enum values are copied into the using code by the compiler, and a type named in an attribute's
-/// argument is stored as text, so neither leaves a reference here.
+/// interfaces, attributes and their arguments (a type named with typeof, an enum value), generic constraints, members'
+/// signatures, locals and the instructions of its methods. Nested and compiler-made types (closures, iterators, async
+/// machines) count for the top-level type that holds them. Constants and enum values are copied into the using code by
+/// the compiler and leave no reference here: <see cref="SourceReferences"/> finds those in the source.
 /// </summary>
 internal sealed class TypeReferences
 {
@@ -23,6 +23,7 @@ internal sealed class TypeReferences
     readonly PEReader mPe;
     readonly MetadataReader mReader;
     readonly Provider mProvider = new();
+    readonly List<string> mNamedInAttributes = [];
 
     TypeReferences(PEReader pe)
     {
@@ -45,8 +46,11 @@ internal sealed class TypeReferences
             var owner = TopLevelName(handle);
             if (!result.TryGetValue(owner, out var names))
                 result[owner] = names = [];
+            mNamedInAttributes.Clear();
             foreach (var used in TypesNamedBy(handle))
                 names.Add(TopLevelName(used));
+            foreach (var named in mNamedInAttributes)
+                names.Add(named);
             names.Remove(owner);
         }
         return result;
@@ -77,6 +81,8 @@ internal sealed class TypeReferences
             found.AddRange(field.DecodeSignature(mProvider, null));
             found.AddRange(Attributes(field.GetCustomAttributes()));
         }
+        foreach (var propertyHandle in type.GetProperties())
+            found.AddRange(Attributes(mReader.GetPropertyDefinition(propertyHandle).GetCustomAttributes()));
         foreach (var eventHandle in type.GetEvents())
             found.AddRange(Resolve(mReader.GetEventDefinition(eventHandle).Type));
         foreach (var methodHandle in type.GetMethods())
@@ -148,8 +154,110 @@ internal sealed class TypeReferences
             .SelectMany(constraint => Resolve(mReader.GetGenericParameterConstraint(constraint).Type))
             .ToList();
 
-    IEnumerable<TypeDefinitionHandle> Attributes(CustomAttributeHandleCollection attributes) =>
-        attributes.SelectMany(attribute => Resolve(mReader.GetCustomAttribute(attribute).Constructor)).ToList();
+    IEnumerable<TypeDefinitionHandle> Attributes(CustomAttributeHandleCollection attributes)
+    {
+        var found = new List<TypeDefinitionHandle>();
+        foreach (var handle in attributes)
+        {
+            var attribute = mReader.GetCustomAttribute(handle);
+            found.AddRange(Resolve(attribute.Constructor));
+            var value = attribute.DecodeValue(new ArgumentProvider(this));
+            foreach (
+                var argument in value.FixedArguments.Concat(
+                    value.NamedArguments.Select(named => new CustomAttributeTypedArgument<string>(
+                        named.Type,
+                        named.Value
+                    ))
+                )
+            )
+                mNamedInAttributes.AddRange(NamedByArgument(argument.Type, argument.Value));
+        }
+        return found;
+    }
+
+    /// <summary>A type that an argument names with typeof, or the enum of an enum value; the same for each of an array.</summary>
+    IEnumerable<string> NamedByArgument(string type, object? value)
+    {
+        if (value is IEnumerable<CustomAttributeTypedArgument<string>> items)
+            return items.SelectMany(item => NamedByArgument(item.Type, item.Value));
+        if (type == ArgumentProvider.SystemType && value is string serialized)
+            return [serialized.Split(',')[0].Split('+')[0]];
+        return type.Length > 0 && type != ArgumentProvider.SystemType && !type.EndsWith("[]", StringComparison.Ordinal)
+            ? [type]
+            : [];
+    }
+
+    /// <summary>The full names of the types named by attribute blobs.</summary>
+    sealed class ArgumentProvider(TypeReferences owner) : ICustomAttributeTypeProvider<string>
+    {
+        public const string SystemType = "System.Type";
+
+        public string GetPrimitiveType(PrimitiveTypeCode typeCode) => "";
+
+        public string GetSystemType() => SystemType;
+
+        public string GetSZArrayType(string elementType) => elementType + "[]";
+
+        public string GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
+            owner.TopLevelName(handle);
+
+        public string GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind)
+        {
+            var type = reader.GetTypeReference(handle);
+            return reader.GetString(type.Namespace) + "." + reader.GetString(type.Name);
+        }
+
+        public string GetTypeFromSerializedName(string name) => name.Split(',')[0].Split('+')[0];
+
+        public PrimitiveTypeCode GetUnderlyingEnumType(string type) => owner.UnderlyingType(type);
+
+        public bool IsSystemType(string type) => type == SystemType;
+    }
+
+    /// <summary>The type of an enum's values, from its value__ field; an enum of another assembly counts as int.</summary>
+    PrimitiveTypeCode UnderlyingType(string enumName)
+    {
+        foreach (var handle in mReader.TypeDefinitions)
+        {
+            if (TopLevelName(handle) != enumName)
+                continue;
+            foreach (var fieldHandle in mReader.GetTypeDefinition(handle).GetFields())
+            {
+                var field = mReader.GetFieldDefinition(fieldHandle);
+                if (mReader.GetString(field.Name) == "value__")
+                    return (PrimitiveTypeCode)mReader.GetBlobReader(field.Signature).ReadBytes(2)[1];
+            }
+        }
+        return PrimitiveTypeCode.Int32;
+    }
+
+    /// <summary>
+    /// Each constant and enum value of the assembly, by the simple name of the type that declares it: the member's
+    /// name with the top-level type that holds it.
+    /// </summary>
+    public static ILookup<string, (string Member, string Owner)> Literals(string assemblyPath)
+    {
+        using var pe = new PEReader(File.OpenRead(assemblyPath));
+        var types = new TypeReferences(pe);
+        var reader = types.mReader;
+        return reader
+            .TypeDefinitions.SelectMany(handle =>
+            {
+                var type = reader.GetTypeDefinition(handle);
+                return type.GetFields()
+                    .Select(reader.GetFieldDefinition)
+                    .Where(field => (field.Attributes & System.Reflection.FieldAttributes.Literal) != 0)
+                    .Select(field =>
+                        (
+                            Type: reader.GetString(type.Name),
+                            Member: reader.GetString(field.Name),
+                            Owner: types.TopLevelName(handle)
+                        )
+                    )
+                    .ToList();
+            })
+            .ToLookup(literal => literal.Type, literal => (literal.Member, literal.Owner));
+    }
 
     /// <summary>The assembly's own types that a token names: a type, or the type that declares a member.</summary>
     ImmutableArray<TypeDefinitionHandle> Resolve(EntityHandle handle)

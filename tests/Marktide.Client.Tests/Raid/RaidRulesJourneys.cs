@@ -1,6 +1,9 @@
 using Marktide.Client.Combat;
 using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
+using Marktide.Server.Raids;
+using Marktide.Shared.Rules;
+using ServerBuilding = Marktide.Server.City.Building;
 
 namespace Marktide.Client.Tests.Raid;
 
@@ -41,6 +44,57 @@ public class RaidRulesJourneys
             game.Frames(2);
             Assert.DoesNotContain(hedge.GetBuildingId(), MapController.sInstance.GetBuildings().Keys);
             Assert.Equal(GroundManager.EMPTY, GroundManager.instance[hx, hz]);
+        });
+
+    [Fact]
+    public void TheLootThatAShopShowsIsTheMostThatTheServerPays() =>
+        Journey.Play(game =>
+        {
+            EnterRaid(game);
+            var shop = RaidHand.Shop();
+            var building = shop.GetBuilding();
+            var max = shop.GetMaxHealth();
+            // Tills and crowds past 2^24, where single precision no longer holds every whole number.
+            (long Money, int Customers)[] stocks =
+            [
+                (1000, 40),
+                (999, 7),
+                (33_554_434, 33_554_435),
+                (3_000_000_001, 50_000_003),
+            ];
+            BattleCardType[] cards = [BattleCardType.Skinnies, BattleCardType.Tramps, BattleCardType.Molotov];
+            // The blow that fells the shop comes last, since a fallen shop stays stopped.
+            int[] damages = [0, 1, max / 3, max / 2, max - 1, max];
+            foreach (var damage in damages)
+            foreach (var (money, customers) in stocks)
+            foreach (var card in cards)
+            {
+                (building.inputMoney, building.outputMoney, building.customer) = (
+                    money - money / 3,
+                    money / 3,
+                    customers
+                );
+                shop.SetSelectedBattleCard(new BattleCard { type = card });
+                shop.ApplyDamage(-max);
+                shop.ApplyDamage(damage);
+                var server = new ServerBuilding
+                {
+                    Type = building.buildingType,
+                    Level = building.level,
+                    InputMoney = money,
+                    Customers = customers,
+                };
+                var named = $"{damage} of {max} on {money} and {customers} by {card}";
+                Assert.True(
+                    Looting.MostTaken(server, card, damage) == (shop.GetMoneyGain(), shop.GetCustomerGain()),
+                    named
+                );
+                var pool = building.GetRaidLoot();
+                Assert.True(pool.MoneyPool == shop.GetMoneyGain() + shop.GetRemainingMoney(), named);
+                Assert.True(pool.CustomerPool == shop.GetCustomerGain() + shop.GetRemainingCustomer(), named);
+            }
+            // The floaty's single precision: half of 2^25 + 2 shows as 2^24.
+            Assert.Equal(16_777_216, RaidLoot.Of(33_554_434, 0).MoneyPool);
         });
 
     [Fact]

@@ -3,7 +3,7 @@ using Marktide.Assets.Town;
 namespace Marktide.Assets.Figures.Sheets;
 
 /// <summary>One of the town's cars as a unit: a single frame for each facing.</summary>
-internal sealed class CarArt(int id, string name, int model) : UnitArt(id, name)
+internal sealed class CarArt(BattleItemSpriteId unit, int model) : UnitArt(unit)
 {
     private static readonly int[] Headings = [225, 270, 315, 0, 45];
 

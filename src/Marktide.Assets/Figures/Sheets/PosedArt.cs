@@ -5,8 +5,8 @@ namespace Marktide.Assets.Figures.Sheets;
 
 /// <param name="attackSeconds">A unit strikes once per loop, so this must be its card's attack speed.</param>
 /// <param name="scale">World units per model unit.</param>
-internal sealed class PosedArt(int id, string name, IPosable subject, float attackSeconds = 1, float scale = 1)
-    : UnitArt(id, name)
+internal sealed class PosedArt(BattleItemSpriteId unit, IPosable subject, float attackSeconds = 1, float scale = 1)
+    : UnitArt(unit)
 {
     private const int AttackFps = 10;
 

@@ -6,7 +6,7 @@ namespace Marktide.Client.Battle;
 /// </summary>
 public sealed class AreaGate : NetworkComponent, INetworkInstantiated, IOverlapListener
 {
-    public const string TEMPLATE = "3d/Battle/AreaGate";
+    public const string TEMPLATE = BattleRules.GatePath;
     public const int MAX_HEALTH = BattleRules.GateHealth;
     private const int FINISHING_BLOW = 10000;
 

@@ -7,6 +7,6 @@ public static class BattleRemoteCalls
     public const string DIRECTION = "OnDirectionChanged";
     public const string TARGET = "OnTargetChanged";
     public const string HEALTH = "OnHealthChanged";
-    public const string AREA_HEALTH = "OnAreaHealthChanged";
+    public const string AREA_HEALTH = BattleRules.GateHealthCall;
     public const string SPRITE_FRAME = "OnSpriteFrameChanged";
 }

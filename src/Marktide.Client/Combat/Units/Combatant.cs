@@ -4,7 +4,7 @@ namespace Marktide.Client.Combat;
 /// A fighter of either mode, in a raid or in a battle: the figures that its kind gives, its health, its muzzle and its
 /// sounds. Each mode's base adds only what is its own: the raid's side and post, the battle's network copy and target.
 /// </summary>
-public abstract class Combatant : Component
+public abstract class Combatant : Component, ICombatant
 {
     public int mCurrentHealth { get; protected set; }
 
@@ -38,12 +38,10 @@ public abstract class Combatant : Component
 
     public abstract bool IsBuildingOnlyAttack();
 
-    /// <summary>Takes a blow; true when it was the last one.</summary>
     public abstract bool ApplyDamage(int damage);
 
     public virtual bool IsAttackable() => mCurrentHealth > 0;
 
-    /// <summary>The frame rate at which to play a state's sheet, given the sheet's own.</summary>
     public virtual float GetFPSRatio(Common.State state, float fpsCurrent) => fpsCurrent;
 
     public virtual void OnAnimationFrameChanged(int frame, int frameCount) { }

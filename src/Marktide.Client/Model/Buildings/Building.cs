@@ -3,8 +3,6 @@ namespace Marktide.Client;
 /// <summary>A building of a city, shared by every view and dialog that shows it and updated in place.</summary>
 public sealed partial class Building : WaitingEntity
 {
-    private const float LOOT_SHARE = 0.5f;
-
     private BuildingTypeConfig? mConfig;
     private BuildingTypeConfigLevel? mCurrentLevelConfig;
     private BuildingTypeConfigLevel? mNextLevelConfig;
@@ -71,9 +69,12 @@ public sealed partial class Building : WaitingEntity
 
     public long GetCollectableMoney() => inputMoney + outputMoney;
 
-    public int GetCustomerCountForSabotage() => (int)(customer * LOOT_SHARE);
+    /// <summary>What a raid can carry off this building as it stands.</summary>
+    public RaidLoot GetRaidLoot() => RaidLoot.Of(GetCollectableMoney(), customer);
 
-    public int GetMoneyForSabotage() => (int)(GetCollectableMoney() * LOOT_SHARE);
+    public int GetCustomerCountForSabotage() => GetRaidLoot().CustomerPool;
+
+    public int GetMoneyForSabotage() => GetRaidLoot().MoneyPool;
 
     public string GetName(bool isUppercased = false)
     {

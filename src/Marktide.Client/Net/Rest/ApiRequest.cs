@@ -1,5 +1,4 @@
 using System.Globalization;
-using Marktide.Client.Ui;
 
 namespace Marktide.Client;
 
@@ -13,7 +12,7 @@ public abstract class ApiRequest
     private object? mSender;
     private bool mIsShowProgressAllowed;
 
-    public virtual float GetErrorSnackbarDuration() => Snackbar.DURATION_NORMAL;
+    public virtual float GetErrorSnackbarDuration() => INotice.DURATION_NORMAL;
 
     public abstract string GetPath();
 

@@ -6,10 +6,10 @@ namespace Marktide.Client.Ui;
 /// </summary>
 public sealed class Snackbar : Component, INotice
 {
-    public const float DURATION_SHORT = 1;
-    public const float DURATION_NORMAL = 3;
-    public const float DURATION_LONG = 5;
-    public const float DURATION_INFINITE = float.MaxValue;
+    public const float DURATION_SHORT = INotice.DURATION_SHORT;
+    public const float DURATION_NORMAL = INotice.DURATION_NORMAL;
+    public const float DURATION_LONG = INotice.DURATION_LONG;
+    public const float DURATION_INFINITE = INotice.DURATION_INFINITE;
 
     /// <summary>The bar is in place after this, and readable; its stay is counted from the end of the longer wait.</summary>
     private const float SLIDE_IN_DURATION = 0.3f;

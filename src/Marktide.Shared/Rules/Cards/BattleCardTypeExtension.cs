@@ -6,6 +6,9 @@ public static class BattleCardTypeExtension
     public static BattleCardConfig? GetBattleCardConfig(this BattleCardType type) =>
         Config.Deserialize().GetBattleCardConfig(type);
 
+    /// <summary>The kind's unit, art and sounds; none for a type that the game does not show.</summary>
+    public static CardKind? GetCardKind(this BattleCardType type) => Config.Deserialize().GetCardKind(type);
+
     public static bool IsSpell(this BattleCardType type) => type is BattleCardType.HeavyRain or BattleCardType.Flood;
 
     public static bool IsArenaCard(this BattleCardType type) =>

@@ -3,8 +3,8 @@ using Marktide.Client.Raid;
 using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 using Marktide.Shared.Rules.Buildings;
-using static Marktide.Client.Combat.BattleItemSpriteId;
 using static Marktide.Client.Combat.Common;
+using static Marktide.Shared.Rules.Cards.BattleItemSpriteId;
 
 namespace Marktide.Client.Tests.Combat.Units;
 

@@ -2,8 +2,8 @@ using Marktide.Client.Combat;
 using Marktide.Client.Raid;
 using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
-using static Marktide.Client.Combat.BattleItemSpriteId;
 using static Marktide.Client.Combat.Common;
+using static Marktide.Shared.Rules.Cards.BattleItemSpriteId;
 
 namespace Marktide.Client.Tests.Combat.Units;
 

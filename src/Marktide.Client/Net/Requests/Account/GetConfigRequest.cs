@@ -1,5 +1,3 @@
-using Marktide.Client.Ui;
-
 namespace Marktide.Client;
 
 public sealed class GetConfigRequest : BaseRequest
@@ -12,5 +10,5 @@ public sealed class GetConfigRequest : BaseRequest
 
     public override Type GetResponseClassType() => typeof(GetConfigResponse);
 
-    public override float GetErrorSnackbarDuration() => Snackbar.DURATION_INFINITE;
+    public override float GetErrorSnackbarDuration() => INotice.DURATION_INFINITE;
 }

@@ -1,5 +1,3 @@
-using Marktide.Client.Ui;
-
 namespace Marktide.Client;
 
 public sealed class RefreshTokenRequest : BaseRequest
@@ -14,5 +12,5 @@ public sealed class RefreshTokenRequest : BaseRequest
 
     public override bool IsShowErrorMessage() => false;
 
-    public override float GetErrorSnackbarDuration() => Snackbar.DURATION_INFINITE;
+    public override float GetErrorSnackbarDuration() => INotice.DURATION_INFINITE;
 }

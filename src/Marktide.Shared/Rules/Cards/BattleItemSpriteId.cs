@@ -1,6 +1,6 @@
-namespace Marktide.Client.Combat;
+namespace Marktide.Shared.Rules.Cards;
 
-/// <summary>The ids of the items in the item catalogue.</summary>
+/// <summary>The ids of the units in the item catalogue: the sheets that the game draws a card's unit, a gate, a walker or a car with.</summary>
 public enum BattleItemSpriteId
 {
     None = 0,
