@@ -71,7 +71,7 @@ internal sealed class RoomLink : Component
 
     protected override void OnLateFrame()
     {
-        if (mRetryAt is { } due && DateUtils.GetNetworkUtcTime() >= due)
+        if (mRetryAt is { } due && GameClock.Provider.GetUtcNow().UtcDateTime >= due)
             Reconnect();
         if (!mIsResuming && !mSocket.IsBusy)
             Flush();
@@ -116,10 +116,10 @@ internal sealed class RoomLink : Component
     {
         var isRetrying = mIsResuming;
         if (!isRetrying)
-            (mLostAt, mFailedAttempts) = (DateUtils.GetNetworkUtcTime(), 0);
+            (mLostAt, mFailedAttempts) = (GameClock.Provider.GetUtcNow().UtcDateTime, 0);
         else
             Log.Warning($"The room service could not be reached again: {cause}.");
-        var isWithinGrace = DateUtils.GetNetworkUtcTime() - mLostAt < RoomProtocol.SeatGrace;
+        var isWithinGrace = GameClock.Provider.GetUtcNow().UtcDateTime - mLostAt < RoomProtocol.SeatGrace;
         if (mSession is null || cause == DisconnectCause.Refused || !isWithinGrace)
         {
             GiveUp(cause);
@@ -127,7 +127,7 @@ internal sealed class RoomLink : Component
         }
         mIsResuming = true;
         var wait = RETRY_SECONDS[Math.Min(mFailedAttempts++, RETRY_SECONDS.Length - 1)];
-        mRetryAt = DateUtils.GetNetworkUtcTime().AddSeconds(wait);
+        mRetryAt = GameClock.Provider.GetUtcNow().UtcDateTime.AddSeconds(wait);
     }
 
     private void Reconnect()
