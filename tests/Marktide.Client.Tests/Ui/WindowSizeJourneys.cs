@@ -68,14 +68,21 @@ public class WindowSizeJourneys
             if (panel is not null)
             {
                 Assert.True(TextLayout.ExpectApart(game.View(panel), $"{name} at {width}x{height}") > 5);
-                // Bounds run from the bottom up: the dialog's top edge lies below the header's foot.
-                var header = game.View("TopBar").Box.ScreenBounds;
-                Assert.True(scope.Item2.Y <= header.Min.Y + 1, $"{panel} reaches over the header at {width}x{height}");
+                // The dialog keeps clear of the header's bar and of what hangs below it: the player's picture and
+                // shield line.
+                foreach (var part in Shown(game.View("TopBar")))
+                    Assert.False(Meet(scope, part.Box.ScreenBounds), $"{panel} meets {part} at {width}x{height}");
             }
         }
         game.Host.Resize(1280, 720);
         game.Wait(0.1f);
     }
+
+    private static IEnumerable<Node> Shown(Node node) =>
+        node.IsActiveInTree ? [node, .. node.Children.SelectMany(Shown)] : [];
+
+    private static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 1 && b.Min.X < a.Max.X - 1 && a.Min.Y < b.Max.Y - 1 && b.Min.Y < a.Max.Y - 1;
 
     private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
         inner.Min.X >= outer.Min.X - 1

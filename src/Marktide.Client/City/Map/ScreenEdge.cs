@@ -11,7 +11,7 @@ public sealed class ScreenEdge : Component
         var (min, max) = (Vector2.Zero, Screen.Size);
         foreach (var edge in sShown)
         {
-            var (low, high) = edge.Node.Box.ScreenBounds;
+            var (low, high) = Covered(edge.Node, edge.Node.Box.ScreenBounds);
             var (size, centre) = (high - low, (low + high) / 2);
             // A wide one lies along the top or the bottom, a tall one along a side.
             if (size.X >= size.Y && centre.Y > Screen.Height / 2)
@@ -24,6 +24,20 @@ public sealed class ScreenEdge : Component
                 max.X = Math.Min(max.X, low.X);
         }
         return (min, max);
+    }
+
+    // What an edge shows can hang below or beside its own box (the header's shield line under its bar), and a
+    // widget must keep clear of all of it.
+    private static (Vector2 Min, Vector2 Max) Covered(Node node, (Vector2 Min, Vector2 Max) bounds)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.IsActiveInTree)
+                continue;
+            var (low, high) = child.Box.ScreenBounds;
+            bounds = Covered(child, (Vector2.Min(bounds.Min, low), Vector2.Max(bounds.Max, high)));
+        }
+        return bounds;
     }
 
     protected override void OnActivated() => sShown.Add(this);

@@ -11,6 +11,13 @@ internal static class HiddenViews
     /// </summary>
     private const float NEIGHBOUR_COST = 100;
 
+    /// <summary>
+    /// The texts of the target's own dialog, such as the figures of the suppliers beside the order button she points at,
+    /// are what the stage shows the player, and weigh more than others: more than half a control, which a playing stage
+    /// lets nobody press but its target.
+    /// </summary>
+    private const float STAGE_TEXT_WEIGHT = 5;
+
     /// <summary>Text that is only brushed is not hidden.</summary>
     private const float LEAST_TEXT_SHARE = 0.05f;
 
@@ -73,6 +80,7 @@ internal static class HiddenViews
     private static float HiddenText(TargetArea span, Node? target, bool isWorldPoint, Node? own)
     {
         var area = Math.Max(1, span.Size.X * span.Size.Y);
+        var dialog = target?.GetInParents<BaseDialog>()?.Node;
         var hidden = 0f;
         foreach (var label in Stage.FindAll<Label>())
         {
@@ -92,7 +100,7 @@ internal static class HiddenViews
                 share >= LEAST_TEXT_SHARE
                 && IsShown(label.Node, (Vector2.Max(min, span.Min) + Vector2.Min(max, span.Max)) / 2)
             )
-                hidden += share;
+                hidden += share * (IsWithin(label.Node, dialog) ? STAGE_TEXT_WEIGHT : 1);
         }
         return hidden;
     }

@@ -7,14 +7,16 @@ public class FloatyJourneys
     private const int HALF_AN_HOUR = 1800;
 
     /// <summary>
-    /// The cafe's customers under the top bar, or a selected market's name over the buttons on either side; panned far
-    /// under them, the widgets are hidden rather than drawn under the bar.
+    /// The cafe's customers under the top bar or under the player's shield line, which hangs below the bar, or a selected
+    /// market's name over the buttons on either side; panned far under them, the widgets are hidden rather than drawn
+    /// under the bar.
     /// </summary>
     [Theory]
     [InlineData(BuildingType.CAFE, 640, 680)]
     [InlineData(BuildingType.MARKET, 60, 560)]
     [InlineData(BuildingType.MARKET, 1200, 200)]
     [InlineData(BuildingType.CAFE, 640, 15)]
+    [InlineData(BuildingType.CAFE, 220, 650)]
     [InlineData(BuildingType.MARKET, 25, 400)]
     public void ABuildingsWidgetsStayClearOfTheBarsAndButtonsAtTheEdge(BuildingType type, float x, float y) =>
         Journey.Play(game =>
@@ -31,7 +33,7 @@ public class FloatyJourneys
             Assert.NotEmpty(widgets);
             game.Screenshot($"floaties-{type}-{x}");
             foreach (var edge in new[] { "TopBar", "MapButtons/Container" }.SelectMany(game.Views))
-            foreach (var part in edge.Name == "Container" ? edge.Children.ToList() : [edge])
+            foreach (var part in edge.Name == "Container" ? edge.Children.ToList() : Shown(edge))
             foreach (var widget in widgets.Where(IsSeen))
                 Assert.False(Meet(Bounds(widget), Bounds(part)), $"{widget} of the {type} meets {part}");
         });
@@ -71,6 +73,10 @@ public class FloatyJourneys
 
     private static List<Node> Widgets(Building2dController view) =>
         [.. view.Node.Find("Canvas")!.Children.Where(widget => widget.IsActiveInTree)];
+
+    // The header with all that it shows, some of which hangs below its box.
+    private static IEnumerable<Node> Shown(Node node) =>
+        node.IsActiveInTree ? [node, .. node.Children.SelectMany(Shown)] : [];
 
     private static bool IsSeen(Node widget) => widget.GetInParents<CanvasGroup>() is not { Alpha: 0 };
 

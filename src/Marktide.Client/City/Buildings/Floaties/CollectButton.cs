@@ -46,6 +46,10 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
     {
         base.BindViews();
         btnCollect = Require<DefaultButton>("btnCollect");
+        // While there is nothing to collect, a tap on the bubble is meant for the building under it: the bubble can
+        // stand over the building's picture where the header pushes it down.
+        if (btnCollect.Node.Get<CanvasGroup>() is null)
+            btnCollect.Node.Add<CanvasGroup>();
         tvAmount = Require<Label>("tvAmount");
         Progress = Require<Slider>("Progress");
         Progress.Max = 100;
