@@ -32,6 +32,9 @@ public partial class PaletteTests
     [InlineData("bar.SetFill(new Color(1, green, green, 1));")]
     [InlineData("Color red = new(1, 0, 0);")]
     [InlineData("var ink = new SKColor(0x2B, 0x23, 0x50, 40);")]
+    [InlineData("using var paint = new SKPaint { Color = 0xFF2B2350 };")]
+    [InlineData("var ink = (SKColor)0xFF2B2350;")]
+    [InlineData("var label = new Label { Color = new(1, 0, 0) };")]
     [InlineData("const string GOOD = \"#A3EF4B\";")]
     [InlineData("var c = UIUtils.HexToColor(\"ffeecc\");")]
     [InlineData("var c = Color.Parse(\"#FFF\");")]
@@ -57,7 +60,9 @@ public partial class PaletteTests
             \bRgb\s*\(
             | \bnew\s+SKColor\w*\s*\(
             | \bnew\s+Color\s*\(
-            | \b(SK)?Color\s+\w+\s*=\s*new\s*\(
+            | \b(SK)?Color\??\s+\w+\s*=\s*(new\s*\(|0x)
+            | \bColor\s*=\s*(new\s*\(|0x)
+            | \(SKColor\)\s*0x
             | "\#[0-9A-Fa-f]{3,8}"
             | \b((SK)?Color\.Parse|HexToColor)\s*\(\s*"
             | \bSKColors\.
