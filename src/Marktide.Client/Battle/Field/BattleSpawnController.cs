@@ -1,3 +1,5 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.Battle;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed partial class BattleSpawnController : Component
     public const int NODE_HEIGHT = 30;
     public const int NODE_WIDTH = 18;
 
-    private static readonly Color sMeshColor = Color.Rgb(0xFF0000).WithAlpha(0x33 / 255f);
+    private static readonly Color sMeshColor = Palette.Red.ToColor().WithAlpha(0x33 / 255f);
 
     public static BattleSpawnController? sInstance { get; private set; }
 

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
@@ -7,7 +8,7 @@ namespace Marktide.Client.Battle;
 internal static class BattleClouds
 {
     private const float SECONDS = 1.6f;
-    private static readonly Color sSky = Color.Rgb(0xCFEAFF);
+    private static readonly Color sSky = Palette.Haze.ToColor();
 
     private static readonly (float X, float Y, float Size)[] sPuffs =
     [

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -44,7 +45,7 @@ public sealed class FactoryHeaderLayout
         // Without a depot nothing is full: the bar stays white.
         var ratio = depotCapacity <= 0 ? 0 : (float)stockAmount / depotCapacity;
         var green = ratio < FULL_SHARE ? 1 : 1 - ratio;
-        pbStorageCapacity.SetProgressFillColor(new Color(1, green, green, 1));
+        pbStorageCapacity.SetProgressFillColor(Palette.Red.ToColor().Mix(Color.White, green));
     }
 
     public void OnClick(DefaultButton v)

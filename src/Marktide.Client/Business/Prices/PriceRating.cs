@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -5,10 +6,6 @@ namespace Marktide.Client.Business;
 /// <summary>How the price stepper moves, and how it rates a price against the best offer on the market.</summary>
 public static class PriceRating
 {
-    private const string COLOR_GOOD = "#A3EF4B";
-    private const string COLOR_FAIR = "#FFE33B";
-    private const string COLOR_BAD = "#F76B6B";
-
     /// <summary>Wider limits step faster.</summary>
     public static int GetSpeed(int width) =>
         width switch
@@ -31,8 +28,8 @@ public static class PriceRating
     /// <summary>The colour of a price that is <paramref name="behind"/> index points worse than the best offer.</summary>
     public static Color GetStepperColor(double behind) =>
         UIUtils.HexToColor(
-            behind <= 0.05 ? COLOR_GOOD
-            : behind <= 0.25 ? COLOR_FAIR
-            : COLOR_BAD
+            behind <= 0.05 ? Palette.SCORE_GOOD
+            : behind <= 0.25 ? Palette.SCORE_MIDDLING
+            : Palette.SCORE_BAD
         );
 }

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -5,7 +6,7 @@ namespace Marktide.Client.Business;
 /// <summary>One product in the factory's storage: how many there are, at what quality and price, and how fair it is.</summary>
 public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener
 {
-    private static readonly Color sEmptyTitle = Color.Rgb(0x5D598A);
+    private static readonly Color sEmptyTitle = Palette.EmptyTitle.ToColor();
 
     private Label tvProductName = null!;
     private Image imgProductIcon = null!;

@@ -1,3 +1,5 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.Business;
 
 /// <summary>Stock against room, as a bar and "12" "/100"; its figures can pulse red while a shelf is sold out.</summary>
@@ -48,9 +50,9 @@ public sealed class CapacityBarView : BaseController
     protected override void BindViews()
     {
         base.BindViews();
-        warningColor = Color.Rgb(0xFF5A2D);
-        amountNotZeroColor = Color.Rgb(0xFFE55B);
-        disabledColor = Color.Rgb(0xA6A3C1);
+        warningColor = Palette.StockWarning.ToColor();
+        amountNotZeroColor = Palette.StockFilled.ToColor();
+        disabledColor = Palette.StockDisabled.ToColor();
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Business;
@@ -8,9 +9,9 @@ public sealed partial class SlotItemLayout
         DefaultButton.OnClickListener,
         GameSocketManager.SocketListener
 {
-    private static readonly Color sBadScore = Color.Rgb(0xF76B6B);
-    private static readonly Color sMiddlingScore = Color.Rgb(0xFFE33B);
-    private static readonly Color sGoodScore = Color.Rgb(0xA3EF4B);
+    private static readonly Color sBadScore = Palette.ScoreBad.ToColor();
+    private static readonly Color sMiddlingScore = Palette.ScoreMiddling.ToColor();
+    private static readonly Color sGoodScore = Palette.ScoreGood.ToColor();
 
     public Node emptySlotLayout = null!;
     public Node filledSlotLayout = null!;

@@ -16,7 +16,7 @@ internal static class BuildingPropertyView
         // The current value lies over the gain, so the gain shows as the green part beyond it.
         value.Get<Image>()!.Plate = Theme.Track with
         {
-            Fill = Color.Rgb(0x4A4080).WithAlpha(0),
+            Fill = Theme.Trough.WithAlpha(0),
         };
         return Row(
                 18,

@@ -1,3 +1,5 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.City;
 
 /// <summary>The building's picture: its type and level, the scaffolding while it is built, and its tints.</summary>
@@ -5,7 +7,7 @@ public abstract class Building2dSkinController : Building2dAnimController
 {
     private const float FPS = 6;
     private const float ANIMATION_DELAY = 3;
-    private static readonly Color sPlaceableRed = Color.Rgb(0xFF3030).WithAlpha(0.5f);
+    private static readonly Color sPlaceableRed = Palette.Blocked.ToColor().WithAlpha(0.5f);
 
     protected WorldSprite mSpriteRenderer = null!;
     protected Node spriteRendererTransform = null!;

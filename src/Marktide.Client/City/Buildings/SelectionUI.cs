@@ -1,10 +1,12 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.City;
 
 /// <summary>The footprint's grid, or an arrow under a small building, and the name and level over a selected one.</summary>
 public sealed class SelectionUI(Node grid, Node itemInfoContainer)
 {
-    private static readonly Color sArrowGreen = Color.Rgb(0x56F900).WithAlpha(0.44f);
-    private static readonly Color sArrowRed = Color.Rgb(0xE20031).WithAlpha(0.44f);
+    private static readonly Color sArrowGreen = Palette.ArrowFits.ToColor().WithAlpha(0.44f);
+    private static readonly Color sArrowRed = Palette.ArrowBlocked.ToColor().WithAlpha(0.44f);
 
     private int mBuiltFor;
 

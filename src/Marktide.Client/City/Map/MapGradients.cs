@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 using SkiaSharp;
 
@@ -21,7 +22,7 @@ internal static class MapGradients
             new(8, 128),
             canvas =>
             {
-                var ink = new SKColor(0x2B, 0x23, 0x50, (byte)(255 * SHADE));
+                var ink = Palette.Ink.WithAlpha((byte)(255 * SHADE));
                 var (from, to) = isTop ? (ink, ink.WithAlpha(0)) : (ink.WithAlpha(0), ink);
                 using var shader = SKShader.CreateLinearGradient(
                     new(0, 0),

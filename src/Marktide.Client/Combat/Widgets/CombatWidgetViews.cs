@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
@@ -10,10 +11,10 @@ internal static class CombatWidgetViews
     public const float CARD_HEIGHT = 154;
 
     /// <summary>The player's own side: violet.</summary>
-    public static readonly Color MINE = Color.Rgb(0x4F15CE);
+    public static readonly Color MINE = Palette.BattleOwn.ToColor();
 
     /// <summary>The opponent's side: red.</summary>
-    public static readonly Color ENEMY = Color.Rgb(0xD32A43);
+    public static readonly Color ENEMY = Palette.BattleEnemy.ToColor();
 
     internal static Node UserInfo(string name, Color color, string alert)
     {

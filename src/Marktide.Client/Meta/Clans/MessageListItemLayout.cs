@@ -1,3 +1,6 @@
+using Marktide.Assets;
+using Marktide.Client.Ui;
+
 namespace Marktide.Client.Meta;
 
 /// <summary>A chat message: others' on the left in yellow, the player's own on the right in blue, with its age.</summary>
@@ -6,8 +9,8 @@ public sealed class MessageListItemLayout : BaseController
     public const string PATH = "Gui/Clan/MessageListItemLayout";
     private const string AVATAR = "Image/Clan/img_avatar_type_1";
     private const float INDENT = 200;
-    private static readonly Color sOthers = Color.Rgb(0xFFFACD);
-    private static readonly Color sOwn = Color.Rgb(0xB9E2FF);
+    private static readonly Color sOthers = UIUtils.HexToColor(Palette.OTHERS_BUBBLE);
+    private static readonly Color sOwn = UIUtils.HexToColor(Palette.OWN_BUBBLE);
 
     private int mMessageDate;
     private Label? tvDate;

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Meta;
@@ -8,7 +9,7 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
     public const string PATH = "Gui/Mission/MissionListItemLayout";
     private const string BADGE = "Image/Mission/mission_completed_badge";
     private const int FLYING_GEMS = 10;
-    private static readonly Color sDoneColor = Color.Rgb(0x8FFF00);
+    private static readonly Color sDoneColor = Palette.MissionDone.ToColor();
 
     private Image imgBadge = null!;
     private Image imgTick = null!;

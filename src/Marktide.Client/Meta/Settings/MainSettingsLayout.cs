@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Meta;
@@ -6,8 +7,10 @@ namespace Marktide.Client.Meta;
 public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickListener
 {
     public static readonly int EVENT_OPEN_LANGUAGE_SETTINGS = GetNewEventId();
-    public static readonly Color GREEN = Color.Rgb(0x54EF48);
-    public static readonly Color RED = Color.Rgb(0xBABABA);
+    public static readonly Color GREEN = Palette.SwitchOn.ToColor();
+
+    /// <summary>The text of a switch that is off. It keeps the name RED, though it is a grey.</summary>
+    public static readonly Color RED = Palette.SwitchOffGrey.ToColor();
 
     private readonly Dictionary<string, (DefaultButton Button, Label Status, Image Icon)> mRows = [];
     private DefaultButton btnLanguage = null!;

@@ -1,11 +1,13 @@
+using Marktide.Assets;
+
 namespace Marktide.Client;
 
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity
 {
-    private static readonly Color sFairPrice = Color.Rgb(0x5AC76C);
-    private static readonly Color sHighPrice = Color.Rgb(0xFFDE3B);
-    private static readonly Color sBadPrice = Color.Rgb(0xFE2C5F);
+    private static readonly Color sFairPrice = Palette.FairPrice.ToColor();
+    private static readonly Color sHighPrice = Palette.HighPrice.ToColor();
+    private static readonly Color sBadPrice = Palette.BadPrice.ToColor();
 
     /// <summary>0 for a slot that the server does not know yet.</summary>
     public int id;

@@ -1,5 +1,4 @@
 using Marktide.Assets;
-using SkiaSharp;
 
 namespace Marktide.Client.Ui;
 
@@ -12,18 +11,19 @@ public static class Theme
     public const float Outline = 4;
     public const float ButtonHeight = 84;
 
-    public static readonly Color Ink = FromPalette(Palette.Ink);
-    public static readonly Color Cream = FromPalette(Palette.Cream);
-    public static readonly Color Frame = FromPalette(Palette.Frame);
-    public static readonly Color Go = FromPalette(Palette.Go);
-    public static readonly Color Danger = FromPalette(Palette.Danger);
-    public static readonly Color Accent = FromPalette(Palette.Accent);
-    public static readonly Color Info = FromPalette(Palette.Info);
-    public static readonly Color Quiet = FromPalette(Palette.Quiet);
-    public static readonly Color Magic = FromPalette(Palette.Magic);
-    public static readonly Color Sky = FromPalette(Palette.Sky);
-    public static readonly Color Sand = FromPalette(Palette.Sand);
-    public static readonly Color Muted = FromPalette(Palette.Muted);
+    public static readonly Color Ink = Palette.Ink.ToColor();
+    public static readonly Color Cream = Palette.Cream.ToColor();
+    public static readonly Color Frame = Palette.Frame.ToColor();
+    public static readonly Color Go = Palette.Go.ToColor();
+    public static readonly Color Danger = Palette.Danger.ToColor();
+    public static readonly Color Accent = Palette.Accent.ToColor();
+    public static readonly Color Info = Palette.Info.ToColor();
+    public static readonly Color Quiet = Palette.Quiet.ToColor();
+    public static readonly Color Magic = Palette.Magic.ToColor();
+    public static readonly Color Sky = Palette.Sky.ToColor();
+    public static readonly Color Sand = Palette.Sand.ToColor();
+    public static readonly Color Muted = Palette.Muted.ToColor();
+    public static readonly Color Trough = Palette.Trough.ToColor();
 
     // White and outlined: for frames, buttons, bars and the map.
     public static readonly TextStyle Banner = Outlined(72);
@@ -36,7 +36,7 @@ public static class Theme
     public static readonly TextStyle Strong = new(30, FontWeight.Heavy, Ink);
     public static readonly TextStyle Body = new(30, FontWeight.Regular, Ink);
     public static readonly TextStyle Note = new(23, FontWeight.Bold, Muted);
-    public static readonly TextStyle Faint = new(30, FontWeight.Heavy, Color.Rgb(0x8C7650));
+    public static readonly TextStyle Faint = new(30, FontWeight.Heavy, Palette.Faded.ToColor());
     public static readonly TextStyle Good = Strong with { Color = Go.Mix(Ink, 0.3f) };
     public static readonly TextStyle Bad = Strong with { Color = Danger.Mix(Ink, 0.12f) };
 
@@ -76,16 +76,16 @@ public static class Theme
     public static readonly Plate MarkedTile = Tile with { Fill = Accent.Mix(Color.White, 0.75f), Outline = Accent };
 
     /// <summary>An empty or locked place on paper.</summary>
-    public static readonly Plate EmptyTile = Tile with { Fill = Color.Rgb(0xF3E4C3) };
+    public static readonly Plate EmptyTile = Tile with { Fill = Palette.Parchment.ToColor() };
 
     /// <summary>A sunken area on paper or on a tile.</summary>
     public static readonly Plate Well = new(Sand.WithAlpha(0.3f), 18);
 
     /// <summary>The pale disc behind a picture.</summary>
-    public static readonly Plate Halo = new(Color.Rgb(0xE1F1FF), float.PositiveInfinity);
+    public static readonly Plate Halo = new(Palette.Glow.ToColor(), float.PositiveInfinity);
 
     /// <summary>The dark pill that a bar fills or that a figure stands on.</summary>
-    public static readonly Plate Track = Inked(Color.Rgb(0x4A4080), float.PositiveInfinity) with { OutlineWidth = 3 };
+    public static readonly Plate Track = Inked(Trough, float.PositiveInfinity) with { OutlineWidth = 3 };
 
     /// <summary>A dark, see-through surface over the map.</summary>
     public static readonly Plate Glass = Inked(Ink.WithAlpha(0.78f), 28) with { OutlineWidth = 3 };
@@ -118,8 +118,6 @@ public static class Theme
     /// <summary>A flat surface with the ink outline.</summary>
     public static Plate Inked(Color color, float radius = 22) =>
         new(color, radius) { Outline = Ink, OutlineWidth = Outline };
-
-    private static Color FromPalette(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
 
     private static TextStyle Outlined(float size) =>
         new(size, FontWeight.Heavy, Color.White, Ink, OutlineWidth: 0.125f);

@@ -1,3 +1,5 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.Ui;
 
 /// <summary>A development aid: the frames per second, in red at the top right of the window.</summary>
@@ -11,7 +13,7 @@ public sealed class FPSDisplay : Component
 
     protected override void OnStarted()
     {
-        mLabel = new Label(new TextStyle(20, FontWeight.Bold, new Color(1, 0, 0, 1)))
+        mLabel = new Label(new TextStyle(20, FontWeight.Bold, Palette.Red.ToColor()))
         {
             AlignX = Align.End,
             AlignY = Align.Start,

@@ -1,10 +1,12 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.Ui;
 
 /// <summary>One choice of the <see cref="RadioGroup"/> on its parent.</summary>
 public sealed class RadioButton : Component, DefaultButton.OnClickListener
 {
-    public static readonly Color CHECKED_TEXT_COLOR = Color.Rgb(0x00411D);
-    public static readonly Color UNCHECKED_TEXT_COLOR = Color.Rgb(0xF4D11D);
+    public static readonly Color CHECKED_TEXT_COLOR = Palette.Pine.ToColor();
+    public static readonly Color UNCHECKED_TEXT_COLOR = Palette.Gold.ToColor();
 
     public bool isChecked;
 

@@ -15,5 +15,12 @@ public static class ImageExtensions
         float? red = null,
         float? green = null,
         float? blue = null
-    ) => image.Color = new(red ?? image.Color.R, green ?? image.Color.G, blue ?? image.Color.B, alpha ?? image.Color.A);
+    ) =>
+        image.Color = image.Color with
+        {
+            R = red ?? image.Color.R,
+            G = green ?? image.Color.G,
+            B = blue ?? image.Color.B,
+            A = alpha ?? image.Color.A,
+        };
 }

@@ -1,3 +1,4 @@
+using Marktide.Assets;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;
@@ -5,8 +6,8 @@ namespace Marktide.Client.City;
 /// <summary>The templates of the effects that play over buildings: bursts of their own icons, or a standing glow.</summary>
 internal static class BuildingEffects
 {
-    private static readonly Color sFire = Color.Rgb(0xFF8A2E);
-    private static readonly Color sSpark = Color.Rgb(0x7FD8FF);
+    private static readonly Color sFire = Palette.Fire.ToColor();
+    private static readonly Color sSpark = Palette.Spark.ToColor();
 
     [Template("Effects/BuildingCollectCustomerEffect/BuildingCollectCustomerEffect")]
     internal static Node Collect() => Build(BuildingAnimationType.COLLECT);

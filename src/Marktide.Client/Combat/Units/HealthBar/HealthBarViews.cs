@@ -1,3 +1,6 @@
+using Marktide.Assets;
+using Marktide.Client.Ui;
+
 namespace Marktide.Client.Combat;
 
 internal static class HealthBarViews
@@ -13,14 +16,14 @@ internal static class HealthBarViews
     {
         var container = new Node("Progress");
         var rim = size.Y * 0.3f;
-        AddPill("Frame", size + new Vector2(2 * rim), Color.Rgb(0x2B2350));
-        AddPill("Track", size, Color.Rgb(0x5A5285));
+        AddPill("Frame", size + new Vector2(2 * rim), Theme.Ink);
+        AddPill("Track", size, Palette.HealthTrack.ToColor());
         var bar = new BaseItemEnergyBarUICtrl
         {
             ProgressContainer = container,
             ProgressFiller = AddPill("Filler", size, Color.White),
-            OwnColor = Color.Rgb(0x4DC3FF),
-            EnemyColor = Color.Rgb(0xF0583E),
+            OwnColor = Palette.HealthOwn.ToColor(),
+            EnemyColor = Theme.Danger,
         };
         return new Node().With(container).With(bar);
 

@@ -1,3 +1,5 @@
+using Marktide.Assets;
+
 namespace Marktide.Client.Combat;
 
 /// <summary>One image layer of a unit: a picture that shows one frame of a sheet at a time.</summary>
@@ -14,7 +16,7 @@ public sealed class RenderQuadCtrl : Component
     /// <summary>How much wider a quad grows as a blow lands.</summary>
     public const float FLINCH_STRETCH = 0.1f;
 
-    private static readonly Color sHurtTint = Color.Rgb(0xFF8A78);
+    private static readonly Color sHurtTint = Palette.Hurt.ToColor();
 
     public required WorldSprite quadRenderer;
     public bool isStaticDirection;
