@@ -25,8 +25,13 @@ public sealed partial class EnemySpawnController
                 if (++mMovedCounter > MOVED_FRAMES)
                     mIsTouchMoved = true;
                 break;
-            case TouchPhase.Ended:
-                var isTap = mTouchCounter == 1 && !mIsTouchMoved && !mIsCardTouched && !mIsInterfaceTouched;
+            case TouchPhase.Ended or TouchPhase.Canceled:
+                var isTap =
+                    touch.Phase == TouchPhase.Ended
+                    && mTouchCounter == 1
+                    && !mIsTouchMoved
+                    && !mIsCardTouched
+                    && !mIsInterfaceTouched;
                 if (isTap && mIsBuildingTouch)
                     mIsBuildingTouch = false;
                 else if (isTap)

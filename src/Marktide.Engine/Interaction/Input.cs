@@ -7,6 +7,9 @@ public static class Input
     private static readonly List<Touch> TouchList = [];
     private static Vector2? _secondFinger;
 
+    /// <summary>A press that came while an earlier one was still held, taken in the frame after that one is ended.</summary>
+    private static InputEvent.Button? _nextPress;
+
     public static Vector2 PointerPosition { get; private set; } = new(-1);
     public static Vector2 PointerDelta { get; private set; }
 
@@ -18,6 +21,12 @@ public static class Input
 
     /// <summary>True in the frame of the release.</summary>
     public static bool PointerUp { get; private set; }
+
+    /// <summary>
+    /// True, in place of <see cref="PointerUp"/>, in the frame that ends a press whose own release never came, as when a
+    /// window manager took the pointer to resize the window: it ends drags and presses but taps and clicks nothing.
+    /// </summary>
+    public static bool PointerCanceled { get; private set; }
 
     /// <summary>Half a unit per notch, positive away from the player.</summary>
     public static float Wheel { get; private set; }
@@ -34,19 +43,28 @@ public static class Input
     internal static void BeginFrame()
     {
         var before = (First: PointerPosition, Second: _secondFinger);
-        (PointerDown, PointerUp, Wheel, TypedText, PressedKey) = (false, false, 0, "", null);
+        (PointerDown, PointerUp, PointerCanceled, Wheel, TypedText, PressedKey) = (false, false, false, 0, "", null);
+        if (_nextPress is { } press)
+        {
+            _nextPress = null;
+            Apply(press);
+        }
         // One press, release or key a frame, so that even the quickest click is seen as both of its halves.
-        while (!PointerDown && !PointerUp && PressedKey is null && Pending.TryDequeue(out var input))
+        while (
+            !PointerDown && !PointerUp && !PointerCanceled && PressedKey is null && Pending.TryDequeue(out var input)
+        )
             Apply(input);
         PointerDelta = PointerDown ? Vector2.Zero : PointerPosition - before.First;
 
         TouchList.Clear();
-        if (!PointerHeld && !PointerUp)
+        if (!PointerHeld && !PointerUp && !PointerCanceled)
             return;
         TouchList.Add(
             new(
                 PointerPosition,
-                PointerUp ? TouchPhase.Ended : Phase(PointerDown ? null : before.First, PointerPosition)
+                PointerUp ? TouchPhase.Ended
+                    : PointerCanceled ? TouchPhase.Canceled
+                    : Phase(PointerDown ? null : before.First, PointerPosition)
             )
         );
         if (_secondFinger is { } second)
@@ -56,7 +74,7 @@ public static class Input
     internal static void Clear()
     {
         Pending.Clear();
-        (PointerHeld, PointerPosition, _secondFinger) = (false, new(-1), null);
+        (PointerHeld, PointerPosition, _secondFinger, _nextPress) = (false, new(-1), null, null);
     }
 
     private static TouchPhase Phase(Vector2? before, Vector2 now) =>
@@ -70,6 +88,10 @@ public static class Input
         {
             case InputEvent.Move move:
                 PointerPosition = move.Point;
+                break;
+            // The release of the held press was lost: it ends where it was, and this press begins in the next frame.
+            case InputEvent.Button { IsDown: true } button when PointerHeld:
+                (PointerHeld, PointerCanceled, _nextPress) = (false, true, button);
                 break;
             case InputEvent.Button button when button.IsDown != PointerHeld:
                 (PointerPosition, PointerHeld, PointerDown, PointerUp) = (

@@ -58,7 +58,7 @@ public static class Pointer
             Cross(Under);
             Drag();
         }
-        if (Input.PointerUp)
+        if (Input.PointerUp || Input.PointerCanceled)
             Release(handler);
         for (var node = Input.Wheel == 0 ? null : Under; node is not null; node = Outward(node))
         {
@@ -100,7 +100,7 @@ public static class Pointer
     private static void Release(Node? handler)
     {
         Send<IPressHandler>(_pressed, static handler => handler.OnReleased(Event));
-        if (_dragger is null && handler == _pressed)
+        if (_dragger is null && handler == _pressed && !Input.PointerCanceled)
             Send<IClickHandler>(_pressed, static handler => handler.OnClicked(Event));
         _dragger?.OnDragEnded(Event);
         (_hitAtPress, _pressed, _inside, _dragger) = (null, null, null, null);

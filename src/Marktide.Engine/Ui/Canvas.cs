@@ -39,13 +39,14 @@ public sealed class Canvas : Component
     }
 
     /// <summary>The topmost node that catches the pointer at a screen point.</summary>
-    public static Node? HitTest(Vector2 point)
+    /// <param name="lookingThrough">A node that, with all it holds, is looked through as if it were not there.</param>
+    public static Node? HitTest(Vector2 point, Node? lookingThrough = null)
     {
         for (var i = BackToFront.Count - 1; i >= 0; i--)
         {
             var canvas = BackToFront[i];
             canvas.Node.Box.Settle();
-            if (canvas.Hit(canvas.Node.Box, point) is { } hit)
+            if (canvas.Hit(canvas.Node.Box, point, lookingThrough) is { } hit)
                 return hit;
         }
         return null;
@@ -211,9 +212,9 @@ public sealed class Canvas : Component
         FitToScreen();
     }
 
-    private Node? Hit(Box box, Vector2 point)
+    private Node? Hit(Box box, Vector2 point, Node? lookingThrough)
     {
-        if (box.Node.IsGone || box.Group is { BlocksPointer: false })
+        if (box.Node.IsGone || box.Group is { BlocksPointer: false } || box.Node == lookingThrough)
             return null;
         var catches = box.Graphic is { CatchesPointer: true, Enabled: true };
         var isInside = (catches || box.Clips) && Contains(box, point);
@@ -222,7 +223,7 @@ public sealed class Canvas : Component
         var children = box.Node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (Layout.Shown(children[i]) is { } child && Hit(child, point) is { } hit)
+            if (Layout.Shown(children[i]) is { } child && Hit(child, point, lookingThrough) is { } hit)
                 return hit;
         }
         return catches && isInside ? box.Node : null;

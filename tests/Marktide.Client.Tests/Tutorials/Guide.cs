@@ -5,7 +5,11 @@ namespace Marktide.Client.Tests.Tutorials;
 /// It never looks a target up by its name.
 /// </summary>
 /// <param name="isClumsy">Presses Escape and taps beside the target before each step, as an impatient player would.</param>
-internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = false)
+/// <param name="readingSeconds">
+/// How long a slow reader lingers on each new stage before doing what it asks; the buildings fill their coin bubbles
+/// meanwhile, and the guide must leave those in view too.
+/// </param>
+internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = false, float readingSeconds = 0)
 {
     private const float STAGE_PATIENCE = 30;
     private const int MAX_TRIES = 4;
@@ -37,6 +41,11 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
         {
             game.Screenshot($"{shotPrefix}-{mShot.Count:00}-{stage.Name}");
             ExpectClearView(stage);
+            if (readingSeconds > 0)
+            {
+                game.Wait(readingSeconds);
+                ExpectMapWidgetsInView(stage);
+            }
         }
         if (isClumsy)
             Fumble();
@@ -77,6 +86,36 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
                 $"The guide covers {string.Join(", ", covered)} that {stage.Name} shows beside its target."
             );
         }
+    }
+
+    /// <summary>The guide and her bubble stand over none of the buildings' bubbles, timers and marks that show.</summary>
+    private void ExpectMapWidgetsInView(TutorialStage stage)
+    {
+        if (Stage.Find("imgGuide") is not { IsActiveInTree: true } guide)
+            return;
+        var widgets = MapController
+            .sInstance.GetBuildings()
+            .Values.Select(view => view.Node.Find("Canvas"))
+            .OfType<Node>()
+            .SelectMany(canvas => canvas.Children)
+            .SelectMany(widget => widget.Subtree())
+            .Where(part =>
+                part.IsActiveInTree
+                && (part.Get<Image>() != null || part.Get<Label>() is { Text.Length: > 0 })
+                && part.GetInParents<CanvasGroup>() is not { Alpha: 0 }
+                // A dialog over the map hides what lies under it.
+                && HiddenViews.IsUncovered(part)
+            )
+            .ToList();
+        var covered = (
+            from figure in new[] { guide, guide.Parent!.Children[1] }
+            from widget in widgets
+            where Bounds(figure).Overlaps(Bounds(widget))
+            select $"{widget.Name} under {figure.Name}"
+        ).ToList();
+        if (covered.Count > 0)
+            game.Screenshot($"{shotPrefix}-covered-{stage.Name}");
+        Assert.True(covered.Count == 0, $"At {stage.Name} the guide covers {string.Join(", ", covered)}.");
     }
 
     // What a press on the arrow's shaft would reach, other than the target and what it holds.

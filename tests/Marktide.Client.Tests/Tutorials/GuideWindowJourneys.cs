@@ -42,6 +42,22 @@ public class GuideWindowJourneys
             Assert.True(covered.Count == 0, $"The guide covers the suppliers: {string.Join(", ", covered)}");
         });
 
+    /// <summary>
+    /// A player who reads every stage at leisure lets the buildings fill their coin bubbles, and the guide moves aside
+    /// from those as she does from controls.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    public void TheGuideLeavesTheBuildingsBubblesInViewOfASlowReader(Language language) =>
+        Journey.Play(game =>
+        {
+            game.World.StartServer(options => options with { NewAccountsPlayTutorial = true });
+            game.Start(language);
+            game.WaitForMap();
+            new Guide(game, $"tutorial-slow-{language}", readingSeconds: 12).FollowUntil("FirstRival");
+        });
+
     private static (Vector2 Min, Vector2 Max) Within((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 

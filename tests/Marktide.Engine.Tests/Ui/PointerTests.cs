@@ -23,6 +23,32 @@ public class PointerTests : UiTest
         Assert.Equal(1, _clicks);
     }
 
+    /// <summary>
+    /// A window manager that takes the pointer for a resize keeps the release of the press that began it. The next
+    /// click is the player's own: it must not be lost, nor click where the lost press was.
+    /// </summary>
+    [Fact]
+    public void APressWhoseReleaseWasLostGivesWayToTheNextClick()
+    {
+        var (left, right) = (CountingButton(100), CountingButton(100));
+        left.LocalPosition = new(-300, 0, 0);
+        Root.With(left, right);
+        var edge = Middle + new Vector2(-300, 0);
+
+        Send(new InputEvent.Button(edge, true));
+        Input.Report(new InputEvent.Button(Middle, true));
+        Host.Step();
+        Assert.Equal((false, false, true), (Input.PointerHeld, Input.PointerUp, Input.PointerCanceled));
+        Assert.Equal([new Touch(edge, TouchPhase.Canceled)], Input.Touches);
+        Send(new InputEvent.Button(Middle, false));
+        Assert.Equal(1, _clicks);
+        Assert.False(Input.PointerHeld);
+
+        Send(new InputEvent.Button(edge, true));
+        Click(edge);
+        Assert.Equal(2, _clicks);
+    }
+
     [Fact]
     public void ATapOnTheSeeThroughHalfOfAPictureWithAThresholdFallsThrough()
     {

@@ -22,7 +22,7 @@ public sealed partial class CameraManager
             mIsLongPressHoldingStarted = true;
             Schedule(LONG_PRESS_DURATION, OnLongPress);
         }
-        else if (Input.PointerUp && mIsLongPressHoldingStarted)
+        else if ((Input.PointerUp || Input.PointerCanceled) && mIsLongPressHoldingStarted)
         {
             mIsLongPressHoldingStarted = false;
             Unschedule(OnLongPress);
@@ -72,7 +72,8 @@ public sealed partial class CameraManager
         }
         else if (Input.PointerHeld)
             HoldBuilding();
-        if (!Input.PointerUp)
+        // A press whose release was lost still ends the drag that it began, though it taps nothing.
+        if (!Input.PointerUp && !Input.PointerCanceled)
             return;
         mTapBuildingStartPosition = mPositiveInfinityVector;
         if (!mIsDragItemStarted)

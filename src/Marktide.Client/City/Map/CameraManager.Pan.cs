@@ -48,7 +48,7 @@ public sealed partial class CameraManager
         int count;
         if (touches.Count > 0)
         {
-            if (touches[0].Phase == TouchPhase.Ended)
+            if (touches[0].Phase is TouchPhase.Ended or TouchPhase.Canceled)
             {
                 (mPreviousTouchCount, mCanPan) = (0, false);
                 return;

@@ -62,5 +62,5 @@ internal static class ArrowPlacement
 
     // A point of the world stands for a building, whose signs and badges on the map are a part of what is meant.
     private static float Cost(TargetArea span, TargetArea target, Node? targetNode) =>
-        HiddenViews.Cost(span, targetNode, isWorldPoint: target.Size == Vector2.Zero);
+        HiddenViews.Cost(span, targetNode, countsMapFigures: target.Size != Vector2.Zero);
 }

@@ -37,7 +37,7 @@ internal static class GuidePlacement
             var cost =
                 (area.Overlaps(spot) ? IN_THE_WAY : 0)
                 + (arrow is { } covered && area.Overlaps(covered) ? IN_THE_WAY : 0)
-                + HiddenViews.Cost(area, targetNode, isWorldPoint, own: speech.Parent)
+                + HiddenViews.Cost(area, targetNode, countsMapFigures: true, own: speech.Parent)
                 + ((x, y) == furthest ? 0 : TIE_ORDER_COST)
                 + (y == Align.Center ? TIE_ORDER_COST : 0)
                 - ((x, y) == current ? STAY_BONUS : 0);

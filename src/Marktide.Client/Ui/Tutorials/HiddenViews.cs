@@ -18,6 +18,13 @@ internal static class HiddenViews
     /// </summary>
     private const float STAGE_TEXT_WEIGHT = 5;
 
+    /// <summary>
+    /// A figure floating over a building on the map (its coins, customers or timer) is what the city shows of its work,
+    /// and it is not a control: the building under it takes the tap. While a stage plays, the controls round the screen's
+    /// edge are inert, so hiding one such figure costs as much as hiding three of them.
+    /// </summary>
+    private const float MAP_FIGURE_COST = 3 * CONTROL_COST;
+
     /// <summary>Text that is only brushed is not hidden.</summary>
     private const float LEAST_TEXT_SHARE = 0.05f;
 
@@ -30,13 +37,14 @@ internal static class HiddenViews
 
     /// <summary>
     /// What laying something over the span would cost: ten for each control other than the target, a hundred for one
-    /// beside it, and for each shown text the share of it, or of the span, that it would fill. With a point of the world
-    /// as the target, the map's texts do not count, but its buttons (the buildings' coins and customers) do.
+    /// beside it, thirty for each figure floating over a building if those count, and for each other shown text the share
+    /// of it, or of the span, that it would fill.
     /// </summary>
-    /// <param name="own">The overlay's own views, which move and so hide nothing.</param>
-    public static float Cost(TargetArea span, Node? target, bool isWorldPoint, Node? own = null) =>
+    /// <param name="own">The overlay's own views, which move and so hide nothing: what they stand over is looked at through them.</param>
+    public static float Cost(TargetArea span, Node? target, bool countsMapFigures, Node? own = null) =>
         HiddenControls(span, target, own).Sum(control => IsNeighbour(control, target) ? NEIGHBOUR_COST : CONTROL_COST)
-        + HiddenText(span, target, isWorldPoint, own);
+        + (countsMapFigures ? HiddenMapFigures(span) * MAP_FIGURE_COST : 0)
+        + HiddenText(span, target, own);
 
     /// <summary>
     /// Whether a control stands in the same row or column as the target, or belongs to the target's dialog itself, as
@@ -62,12 +70,12 @@ internal static class HiddenViews
         for (var j = 0; j < rows; j++)
         {
             var point = span.Min + new Vector2(PROBE_INSET) + inner * new Vector2(i / (columns - 1f), j / (rows - 1f));
+            // Through the overlay's own views, or what stands under the guide where she is now would go unseen.
             if (
-                Pointer.HandlerOf(Canvas.HitTest(point)) is { } handler
+                Pointer.HandlerOf(Canvas.HitTest(point, lookingThrough: own)) is { } handler
                 && handler.Get<Control>() != null
                 && !IsWithin(handler, target)
                 && !IsWithin(target, handler)
-                && !IsWithin(handler, own)
             )
                 hidden.Add(handler);
         }
@@ -76,8 +84,41 @@ internal static class HiddenViews
 
     private static int Probes(float length) => Math.Max(LEAST_PROBES, (int)Math.Ceiling(length / PROBE_PIXELS) + 1);
 
-    /// <summary>How many texts' worth of shown text the span covers.</summary>
-    private static float HiddenText(TargetArea span, Node? target, bool isWorldPoint, Node? own)
+    /// <summary>How many of the figures that float over the map's buildings, and that no screen covers, the span would meet.</summary>
+    private static int HiddenMapFigures(TargetArea span) =>
+        Stage
+            .FindAll<Canvas>()
+            .Where(canvas => canvas.IsInWorld && canvas.Node.IsActiveInTree)
+            .SelectMany(canvas => canvas.Node.Children)
+            .Count(figure =>
+                figure.IsActiveInTree
+                && figure.GetInParents<CanvasGroup>() is not { Alpha: 0 }
+                && Shown(figure)
+                    .Any(part =>
+                        part.IsActiveInTree
+                        && (part.Get<Image>() != null || part.Get<Label>() is { Text.Length: > 0 })
+                        && span.Overlaps(new TargetArea(part.Box.ScreenBounds.Min, part.Box.ScreenBounds.Max))
+                        && IsUncovered(part)
+                    )
+            );
+
+    /// <summary>
+    /// Whether what takes the pointer at the part's middle, if anything, is the map itself: not a screen over the map.
+    /// The guide's overlay is seen through.
+    /// </summary>
+    public static bool IsUncovered(Node part)
+    {
+        var cover = Canvas.HitTest(part.Box.ScreenCenter);
+        if (cover?.GetInParents<Canvas>() is { SortingOrder: >= CanvasOrder.Tutorial } overlay)
+            cover = Canvas.HitTest(part.Box.ScreenCenter, lookingThrough: overlay.Node);
+        return cover is null || IsOnMap(cover);
+    }
+
+    private static IEnumerable<Node> Shown(Node node) =>
+        node.IsActiveInTree ? node.Children.SelectMany(Shown).Prepend(node) : [];
+
+    /// <summary>How many texts' worth of shown text the span covers, of those not on the map.</summary>
+    private static float HiddenText(TargetArea span, Node? target, Node? own)
     {
         var area = Math.Max(1, span.Size.X * span.Size.Y);
         var dialog = target?.GetInParents<BaseDialog>()?.Node;
@@ -87,7 +128,7 @@ internal static class HiddenViews
             if (
                 string.IsNullOrWhiteSpace(label.Text)
                 || IsWithin(label.Node, target)
-                || (isWorldPoint && IsOnMap(label.Node))
+                || IsOnMap(label.Node)
                 || IsWithin(label.Node, own)
             )
                 continue;
@@ -98,7 +139,7 @@ internal static class HiddenViews
             var share = Math.Max(covered / Math.Max(1, (max.X - min.X) * (max.Y - min.Y)), covered / area);
             if (
                 share >= LEAST_TEXT_SHARE
-                && IsShown(label.Node, (Vector2.Max(min, span.Min) + Vector2.Min(max, span.Max)) / 2)
+                && IsShown(label.Node, (Vector2.Max(min, span.Min) + Vector2.Min(max, span.Max)) / 2, own)
             )
                 hidden += share * (IsWithin(label.Node, dialog) ? STAGE_TEXT_WEIGHT : 1);
         }
@@ -106,9 +147,9 @@ internal static class HiddenViews
     }
 
     // Nothing that takes the pointer lies over the text at that point, unless it is what the text stands on.
-    private static bool IsShown(Node text, Vector2 point) =>
+    private static bool IsShown(Node text, Vector2 point, Node? own) =>
         text.GetInParents<Canvas>() is { SortingOrder: >= CanvasOrder.Tutorial }
-        || Canvas.HitTest(point) is not { } cover
+        || Canvas.HitTest(point, lookingThrough: own) is not { } cover
         || IsWithin(text, cover);
 
     public static bool IsWithin(Node? node, Node? ancestor)

@@ -108,6 +108,11 @@ public sealed unsafe class DesktopHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetPaused(false);
+                    MeasureScreen();
+                    break;
+                // The pointer's events that follow in this batch are turned into screen points of the new size.
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    MeasureScreen();
                     break;
                 default:
                     _input.Handle(e);
