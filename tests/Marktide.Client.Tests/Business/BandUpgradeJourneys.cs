@@ -16,6 +16,8 @@ public class BandUpgradeJourneys
                 (player.Profile.Money, player.Profile.Builders) = (5_000, 0);
             });
             game.Settle();
+            // The clouds part before the player can open anything.
+            game.Wait(CloudCurtain.DURATION + 0.2f);
             var factory = MapController.sBuildings.First(building =>
                 building.buildingType == BuildingType.FACTORY_FOOD
             );
