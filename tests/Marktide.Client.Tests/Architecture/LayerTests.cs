@@ -15,15 +15,16 @@ public class LayerTests
     const string CORE = "";
 
     /// <summary>
-    /// The core's own order, by the folder that a type's file lies in: our stand-ins of outside services know nothing
-    /// of the game, and the controller chain, the requests and the entities sit above them.
+    /// The core's own order, by the folder that a type's file lies in: what the device and the world outside offer
+    /// (texts, clock, logs, our stand-ins of outside services) at the bottom, then the entities and formulas, then the
+    /// wire that carries them, and on top the controller chain, the scenes and the application object that use it all.
     /// </summary>
     static readonly Dictionary<string, int> sCoreLayers = new()
     {
         ["Platform"] = 1,
-        ["Frame"] = 2,
-        ["Net"] = 2,
         ["Model"] = 2,
+        ["Net"] = 3,
+        ["Frame"] = 4,
     };
 
     static readonly Lazy<Dictionary<string, string>> sCoreFolders = new(SourceReferences.CoreFolders);
@@ -166,7 +167,12 @@ public class LayerTests
     [InlineData("Ui.BaseDialog", "City.Map2dActivity", false)]
     [InlineData("City.Map2dActivity", "Ui.BaseDialog", true)]
     [InlineData("App", "CityBuildings", true)]
-    [InlineData("Building", "App", true)]
+    [InlineData("Building", "App", false)]
+    [InlineData("Building", "BaseResponse", false)]
+    [InlineData("BaseResponse", "Building", true)]
+    [InlineData("BaseResponse", "BaseController", false)]
+    [InlineData("ReplyReader", "Result`1", true)]
+    [InlineData("Result`1", "App", false)]
     [InlineData("App", "PushService", true)]
     [InlineData("PushService", "App", false)]
     [InlineData("PushService", "Building", false)]
@@ -238,9 +244,13 @@ public class LayerTests
 
     static int Layer(string folder) => sLayers.GetValueOrDefault(folder);
 
-    /// <summary>The core layer of a type of the core; one that no file declares (a compiler's own) counts as the top.</summary>
+    /// <summary>
+    /// The core layer of a type of the core, known by its name in the source (Result`1 is Result); one that no file
+    /// declares (a compiler's own) counts as the top.
+    /// </summary>
     static int CoreLayer(string type) =>
-        sCoreFolders.Value.TryGetValue(type, out var folder) && sCoreLayers.TryGetValue(folder, out var layer)
+        sCoreFolders.Value.TryGetValue(type.Split('`')[0], out var folder)
+        && sCoreLayers.TryGetValue(folder, out var layer)
             ? layer
             : sCoreLayers.Values.Max();
 }
