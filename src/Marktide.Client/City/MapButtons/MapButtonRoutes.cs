@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;
@@ -21,7 +20,6 @@ public static class MapButtonRoutes
     private static readonly Dictionary<string, Action> sRoutes = new()
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
-        [FIGHT] = FightSelectionDialog.OpenDialog,
         [MISSIONS] = Meta.MissionsDialog.OpenDialog,
         [LEADERBOARD] = Meta.LeaderboardDialog.OpenDialog,
         [MESSAGES] = Meta.AttackHistoryDialog.OpenDialog,
