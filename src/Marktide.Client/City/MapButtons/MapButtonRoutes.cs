@@ -3,8 +3,9 @@ using Marktide.Client.Ui;
 namespace Marktide.Client.City;
 
 /// <summary>
-/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>; until
-/// then its button stays hidden.
+/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>, or
+/// registers it as it plugs in (the fight dialog comes with the raid, <see cref="MapRaid"/>); until then its button
+/// stays hidden.
 /// </summary>
 public static class MapButtonRoutes
 {
