@@ -107,7 +107,6 @@ public class LayerTests
                 "City.DecorationSeeThrough",
                 "City.BuildingAnimationType",
                 "City.BuildingAnimationTypeHelper",
-                "City.EnergyBar",
                 "City.RaidTutorial",
                 "City.LandscapeView",
             ]
