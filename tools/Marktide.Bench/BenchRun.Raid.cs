@@ -30,7 +30,7 @@ internal sealed partial class BenchRun
             PlayUntil(() => Stage.SceneName == "MapScene2d" && MapController.sInstance?.GetBuildings().Count > 0, 60);
         }
         PlayUntil(() => false, 2);
-        Map2dActivity.sInstance.raid.StartRaid(null);
+        RaidMode.Current.StartRaid(null);
         PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         PlayUntil(() => false, 2);
         var floorBefore = FloorBefore();
@@ -49,9 +49,9 @@ internal sealed partial class BenchRun
         var floor = FloorAfter("raid", floorBefore);
         for (var city = 0; city < MORE_CITIES; city++)
         {
-            Map2dActivity.sInstance.raid.OnExitSabotage();
+            RaidMode.Current.OnExitSabotage();
             PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
-            Map2dActivity.sInstance.raid.StartRaid(null);
+            RaidMode.Current.StartRaid(null);
             PlayUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
             PlayUntil(() => false, 1);
             SendRaiders();
@@ -63,7 +63,7 @@ internal sealed partial class BenchRun
             }
         }
         // Home again, so that a case after this one starts from the player's own city.
-        Map2dActivity.sInstance.raid.OnExitSabotage();
+        RaidMode.Current.OnExitSabotage();
         PlayUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, 30);
         Print("raid.ratio", frames.Median / floor);
         Print("raid.p99_ratio", frames.P99 / floor);

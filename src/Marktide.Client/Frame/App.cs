@@ -4,8 +4,17 @@ namespace Marktide.Client;
 public sealed class App : BaseApplication
 {
     /// <summary>The logged-in player, replaced at each login.</summary>
-    public static User user = new();
-    public static bool isRegisteredUser;
+    public static User user
+    {
+        get => SignedInPlayer.sUser;
+        set => SignedInPlayer.sUser = value;
+    }
+
+    public static bool isRegisteredUser
+    {
+        get => SignedInPlayer.sIsRegistered;
+        set => SignedInPlayer.sIsRegistered = value;
+    }
     public static GetConfigResponse? config;
 
     public static new App instance { get; private set; } = null!;

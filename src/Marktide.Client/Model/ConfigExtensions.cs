@@ -60,6 +60,6 @@ public static class ConfigExtensions
 
     extension(GameUtils)
     {
-        public static int GetUserLevel() => GameUtils.GetUserLevel(App.user.expProgress);
+        public static int GetUserLevel() => GameUtils.GetUserLevel(SignedInPlayer.sUser.expProgress);
     }
 }

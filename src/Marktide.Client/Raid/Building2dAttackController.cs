@@ -135,7 +135,7 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
         WearSkin();
         CheckForPassive();
         EnemySpawnController.sInstance?.OnBuildingFell(this);
-        Map2dActivity.sInstance.raid.CheckSabotageWin(false);
+        RaidMode.Current.CheckSabotageWin(false);
         return true;
     }
 

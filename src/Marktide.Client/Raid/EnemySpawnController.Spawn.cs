@@ -107,7 +107,7 @@ public sealed partial class EnemySpawnController
         onSabotageSpawnedCharacter.Invoke();
         target.SetSelectedBattleCard(card);
         NotifyTarget();
-        Map2dActivity.sInstance.raid.sabotageGameTime.StartedSabotage();
+        RaidMode.Current.sabotageGameTime.StartedSabotage();
         GameSocketManager.GetInstance().SendUseEnergy(card.config?.sabotageEnergy ?? 0);
         var parent = unitParent ?? Node;
         for (var i = 0; i < (card.config?.sabotageCount ?? 0); i++)

@@ -36,7 +36,7 @@ public sealed partial class FightSelectionDialog
         {
             if (Map2dActivity.IsTutorialActive())
                 Map2dActivity.GetActiveTutorialManager()?.StopTutorial();
-            Map2dActivity.sInstance.raid.StartRaid(mSelectedRivalUser);
+            RaidMode.Current.StartRaid(mSelectedRivalUser);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed partial class FightSelectionDialog
         else if (App.user.money >= cost)
         {
             mSelectedRivalUser = null;
-            Map2dActivity.sInstance.raid.StartRaid(null);
+            RaidMode.Current.StartRaid(null);
         }
         else
         {

@@ -77,7 +77,7 @@ internal static class FightSelectionDialogView
             .Named("WarLayout");
 
     /// <summary>The player's own energy, which the raid spends; gems refill it.</summary>
-    private static Node AttackEnergyBar() => Stack(City.EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
+    private static Node AttackEnergyBar() => Stack(EnergyBar.Build()).On(Theme.Well).Pad(x: 20, y: 8);
 
     [Template(SabotageRivalItemLayout.PATH)]
     internal static Node RivalRow() =>

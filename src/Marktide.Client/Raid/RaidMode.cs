@@ -5,11 +5,13 @@ using Marktide.Client.Ui;
 namespace Marktide.Client.Raid;
 
 /// <summary>
-/// The raid that the map screen hosts: its start, its clock, its end and the way home. The city's screen holds one
-/// and hands it its hooks; the raid reaches the screen only for its curtain, its views and its delayed actions.
+/// The raid that the map screen hosts: its start, its clock, its end and the way home. The city's screen holds one,
+/// which the raid's feature made for it, and hands it its hooks; the raid reaches the screen only for its curtain, its
+/// views and its delayed actions.
 /// </summary>
 public sealed partial class RaidMode(Map2dActivity screen)
-    : SabotageGameTime.ISabotageGameTimeListener,
+    : IMapRaid,
+        SabotageGameTime.ISabotageGameTimeListener,
         SabotageResultPanel.ISabotageResultPanelListener,
         DefaultButton.OnClickListener,
         GameSocketManager.SocketListener

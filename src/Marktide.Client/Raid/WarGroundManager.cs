@@ -8,8 +8,6 @@ namespace Marktide.Client.Raid;
 /// </summary>
 public sealed class WarGroundManager : Component
 {
-    public const string RED_AREA = "3d/Map/RedArea";
-
     /// <summary>How far outside the grid a unit may still be sent; it then starts on the edge.</summary>
     private const int OUTSIDE_MARGIN = 2;
 
@@ -58,7 +56,7 @@ public sealed class WarGroundManager : Component
                 Mark(x, z);
         }
         // One picture of all the cells: a cell apiece would be over a thousand pictures drawn each frame.
-        var template = TemplateManager.sInstance?.RedSingleTile ?? Templates.Require(RED_AREA);
+        var template = TemplateManager.sInstance?.RedSingleTile ?? Templates.Require(TemplateManager.RED_AREA);
         var area = template.Build();
         Node.With(area);
         area.Require<WorldSprite>().Sprite = RedAreaSprite.Of(mMarkedArea);

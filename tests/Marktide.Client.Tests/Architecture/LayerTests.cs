@@ -1,10 +1,10 @@
 namespace Marktide.Client.Tests.Architecture;
 
 /// <summary>
-/// The client's folders are layers, and code may only use what lies below it: the core (Frame, Net, Model and
-/// Platform, in the root namespace Marktide.Client) at the bottom, then Ui, then Combat, then the features. A feature
-/// uses another feature only through the seams listed here. Above the core a folder is known by its namespace,
-/// Marktide.Client.&lt;Folder&gt;.
+/// The client's folders are layers, and code may only use what lies below it: the core (Platform, Model, Net and
+/// Frame in that order, in the root namespace Marktide.Client) at the bottom, then Ui, then Combat, then the features.
+/// A feature uses another feature only through the seams listed here, and the city the raid only through a shorter
+/// list of its own. Above the core a folder is known by its namespace, Marktide.Client.&lt;Folder&gt;.
 /// </summary>
 public class LayerTests
 {
@@ -15,15 +15,16 @@ public class LayerTests
     const string CORE = "";
 
     /// <summary>
-    /// The core's own order, by the folder that a type's file lies in: our stand-ins of outside services know nothing
-    /// of the game, and the controller chain, the requests and the entities sit above them.
+    /// The core's own order, by the folder that a type's file lies in: what the device and the world outside offer
+    /// (texts, clock, logs, our stand-ins of outside services) at the bottom, then the entities and formulas, then the
+    /// wire that carries them, and on top the controller chain, the scenes and the application object that use it all.
     /// </summary>
     static readonly Dictionary<string, int> sCoreLayers = new()
     {
         ["Platform"] = 1,
-        ["Frame"] = 2,
-        ["Net"] = 2,
         ["Model"] = 2,
+        ["Net"] = 3,
+        ["Frame"] = 4,
     };
 
     static readonly Lazy<Dictionary<string, string>> sCoreFolders = new(SourceReferences.CoreFolders);
@@ -87,22 +88,10 @@ public class LayerTests
             ["Battle.BattleRoomManager", "Battle.IBattleRoomManagerListener", "Battle.BattleRoomNetworkState"]
         ),
         (
-            "The city's screen hosts the raid's mode, its map buttons and guide open the fight dialog, and each building carries its raid half.",
+            "A raid is played on the city's own map: its camera, ground, buildings, edges, templates and the raid's guide; the raid plugs its mode, ground, views and fight dialog into the map.",
             [
-                "Raid.RaidMode",
-                "Raid.Building2dAttackController",
-                "Raid.BuildingRewardInfoView",
-                "Raid.FightSelectionDialog",
-                "Raid.RaidViews",
-                "Raid.WarGroundManager",
-                "Raid.EnemySpawnController",
-                "Raid.BaseSingleBattleItemObject",
-                "Raid.BaseSingleMapHero",
-            ]
-        ),
-        (
-            "A raid is played on the city's own map: its camera, ground, buildings, edges, templates and the raid's guide.",
-            [
+                "City.MapRaid",
+                "City.IMapRaid",
                 "City.Map2dActivity",
                 "City.TemplateManager",
                 "City.MapController",
@@ -118,10 +107,24 @@ public class LayerTests
                 "City.DecorationSeeThrough",
                 "City.BuildingAnimationType",
                 "City.BuildingAnimationTypeHelper",
-                "City.EnergyBar",
                 "City.RaidTutorial",
                 "City.LandscapeView",
             ]
+        )
+    );
+
+    /// <summary>
+    /// A raid is played on the city's map, so the raid uses the city through the seams above and the city names the raid
+    /// only where these two types stand in its own design, with the reason why.
+    /// </summary>
+    static readonly Dictionary<string, string> sCityOnRaid = Seams(
+        (
+            "A building's view of the city is, by its chain of levels, the raid's target: its raid level is the raid's.",
+            ["Raid.Building2dAttackController"]
+        ),
+        (
+            "The city's list of the map's dialogs holds the fight dialog, though nothing reads it.",
+            ["Raid.FightSelectionDialog"]
         )
     );
 
@@ -142,7 +145,7 @@ public class LayerTests
             .Where(use => use.From != Folder(use.Target) && Layer(use.From) == FEATURES)
             .Select(use => use.Target[CLIENT.Length..])
             .ToHashSet();
-        var unused = sSeams.Keys.Where(seam => !used.Contains(seam)).ToList();
+        var unused = sSeams.Keys.Concat(sCityOnRaid.Keys).Where(seam => !used.Contains(seam)).ToList();
         Assert.True(unused.Count == 0, "Seams that no other feature uses:\n" + string.Join("\n", unused));
     }
 
@@ -166,7 +169,12 @@ public class LayerTests
     [InlineData("Ui.BaseDialog", "City.Map2dActivity", false)]
     [InlineData("City.Map2dActivity", "Ui.BaseDialog", true)]
     [InlineData("App", "CityBuildings", true)]
-    [InlineData("Building", "App", true)]
+    [InlineData("Building", "App", false)]
+    [InlineData("Building", "BaseResponse", false)]
+    [InlineData("BaseResponse", "Building", true)]
+    [InlineData("BaseResponse", "BaseController", false)]
+    [InlineData("ReplyReader", "Result`1", true)]
+    [InlineData("Result`1", "App", false)]
     [InlineData("App", "PushService", true)]
     [InlineData("PushService", "App", false)]
     [InlineData("PushService", "Building", false)]
@@ -174,6 +182,11 @@ public class LayerTests
     [InlineData("Combat.Core", "Raid.Hero", false)]
     [InlineData("Raid.Hero", "Combat.Core", true)]
     [InlineData("City.BuildingDialogs", "Business.ShopDialog", true)]
+    [InlineData("Raid.RaidMode", "City.MapController", true)]
+    [InlineData("City.Map2dActivity", "Raid.RaidMode", false)]
+    [InlineData("City.MapScene", "Raid.WarGroundManager", false)]
+    [InlineData("City.Building2dController", "Raid.Building2dAttackController", true)]
+    [InlineData("Battle.BattleActivity", "Raid.Building2dAttackController", false)]
     [InlineData("City.BuildingDialogs", "Business.ShopHeaderLayout", false)]
     [InlineData("Battle.BattleActivity", "Battle.BaseHero", true)]
     [InlineData("Tools.Orphan", "App", false)]
@@ -219,6 +232,8 @@ public class LayerTests
             return false;
         if (targetLayer < fromLayer || (targetLayer == fromLayer && fromLayer < FEATURES))
             return true;
+        if (fromFolder == "City" && targetFolder == "Raid")
+            return sCityOnRaid.ContainsKey(target[CLIENT.Length..]);
         return targetLayer == FEATURES && fromLayer == FEATURES && sSeams.ContainsKey(target[CLIENT.Length..]);
     }
 
@@ -238,9 +253,13 @@ public class LayerTests
 
     static int Layer(string folder) => sLayers.GetValueOrDefault(folder);
 
-    /// <summary>The core layer of a type of the core; one that no file declares (a compiler's own) counts as the top.</summary>
+    /// <summary>
+    /// The core layer of a type of the core, known by its name in the source (Result`1 is Result); one that no file
+    /// declares (a compiler's own) counts as the top.
+    /// </summary>
     static int CoreLayer(string type) =>
-        sCoreFolders.Value.TryGetValue(type, out var folder) && sCoreLayers.TryGetValue(folder, out var layer)
+        sCoreFolders.Value.TryGetValue(type.Split('`')[0], out var folder)
+        && sCoreLayers.TryGetValue(folder, out var layer)
             ? layer
             : sCoreLayers.Values.Max();
 }

@@ -119,13 +119,13 @@ public class RaidRulesJourneys
         {
             game.StartAtMap(CityFixture.Arrange);
             var home = MapController.sInstance.GetBuildings().Count;
-            Map2dActivity.sInstance.raid.StartRaid(new Leaderboard { userId = 987654, username = "Nobody" });
+            RaidMode.Current.StartRaid(new Leaderboard { userId = 987654, username = "Nobody" });
             game.Wait(RaidMode.CURTAIN_SECONDS + 0.5f);
             game.WaitUntil(() => !Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
             game.Settle();
             Assert.Equal(home, MapController.sInstance.GetBuildings().Count);
             Assert.False(game.IsShown("attackContainer"));
-            Assert.False(Map2dActivity.sInstance.raid.sabotageGameTime.IsStarted());
+            Assert.False(RaidMode.Current.sabotageGameTime.IsStarted());
             Assert.Equal(0, BaseSingleMapHero.CountAlive(SingleItemAttackType.ATTACKER));
         });
 
@@ -173,7 +173,7 @@ public class RaidRulesJourneys
     private static void EnterRaid(GameDriver game)
     {
         game.StartAtMap(CityFixture.Arrange);
-        Map2dActivity.sInstance.raid.StartRaid(null);
+        RaidMode.Current.StartRaid(null);
         game.WaitUntil(() => Map2dActivity.isAttackMode && !Map2dActivity.sInstance.mIsCloudOpen, seconds: 8);
         game.Settle();
         game.Wait(1.5f);

@@ -31,7 +31,7 @@ public class SlowTutorialRaidJourneys
 
             // However a running raid ends before a card is played, the guide points the way home.
             clock.StartedSabotage();
-            Map2dActivity.sInstance.raid.CheckSabotageWin(isFinishForce: true);
+            RaidMode.Current.CheckSabotageWin(isFinishForce: true);
             game.ExpectShown("btnComplete");
             game.Screenshot("tutorial-slow-raid-over");
             guide.FollowUntil("FocusCentral");

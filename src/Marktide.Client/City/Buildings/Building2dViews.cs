@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
@@ -57,7 +56,7 @@ internal static class Building2dViews
                 Collect(),
                 CollectMoney(),
                 Timer(),
-                BuildingRewardInfoView.Build(),
+                MapRaid.Parts.BuildingViews(),
                 Icon("warning", 64).Named("SaleStoppedMark").With(new SaleStoppedMark())
             )
             .Justify(Align.End)

@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;
@@ -27,7 +26,7 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     }
 
     /// <summary>The raid that this screen hosts in attack mode.</summary>
-    public readonly RaidMode raid;
+    public readonly IMapRaid raid;
     public HeaderController headerController = null!;
     public MapButtonsController mapButtonsController = null!;
 
@@ -40,7 +39,7 @@ public sealed partial class Map2dActivity : BaseActivity, GameSocketManager.Sock
     /// <summary>True while the curtain covers the map.</summary>
     public bool mIsCloudOpen { get; private set; } = true;
 
-    public Map2dActivity() => raid = new RaidMode(this);
+    public Map2dActivity() => raid = MapRaid.Parts.Host(this);
 
     /// <summary>The player has no defence building to compare with, so there is no battle tutorial to give.</summary>
     public static bool IsBattleTutorialEnabled()

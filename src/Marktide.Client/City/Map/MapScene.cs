@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
@@ -24,7 +23,7 @@ internal static class MapScene
                     new GroundTarget(CameraManager.GROUND_LAYER, new(GROUND_SIZE, GROUND_SIZE))
                 ),
                 Navigation(),
-                new Node("WarGround").With(new WarGroundManager()),
+                MapRaid.Parts.Ground(),
                 new Node("Map")
                     .With(new GroundManager())
                     .With(new TemplateManager())
@@ -35,15 +34,14 @@ internal static class MapScene
                 ScreenCanvas(
                     "FirstCanvas",
                     CanvasOrder.Screen,
-                    MapGradients.Top(),
-                    MapGradients.Bottom(),
-                    HeaderView.Build(),
-                    MapButtonsView.Build(),
-                    UnderAttackView.Build(),
-                    RaidViews.Header(),
-                    RaidViews.AttackContainer(),
-                    RaidViews.ResultPanel(),
-                    RaidViews.RivalOnlinePanel()
+                    [
+                        MapGradients.Top(),
+                        MapGradients.Bottom(),
+                        HeaderView.Build(),
+                        MapButtonsView.Build(),
+                        UnderAttackView.Build(),
+                        .. MapRaid.Parts.ScreenViews(),
+                    ]
                 ),
                 new Node("MapDialogPanel").With(new DialogManager(DialogScenes.Map)),
                 // Over the dialogs, so that one that closes as the clouds come in closes behind them.

@@ -1,6 +1,5 @@
 using Marktide.Client.Combat;
 using Marktide.Client.Meta;
-using Marktide.Client.Raid;
 
 namespace Marktide.Client.City;
 
@@ -16,6 +15,9 @@ public sealed class TemplateManager : Component
     public Template RenderQuad = null!;
     public Template safeItemLayout = null!;
 
+    /// <summary>The path of the template that a raid's red cells are laid with.</summary>
+    public const string RED_AREA = "3d/Map/RedArea";
+
     /// <summary>What a raid's red cells are laid with: one picture of all of them, as one per cell would cost each frame.</summary>
     public Template RedSingleTile = null!;
 
@@ -29,7 +31,7 @@ public sealed class TemplateManager : Component
         Building2d = Templates.Require(Building2dViews.TEMPLATE);
         RenderQuad = Templates.Require(UnitViews.RENDER_QUAD);
         safeItemLayout = Templates.Require(SafeItemLayout.PATH);
-        RedSingleTile = Templates.Require(WarGroundManager.RED_AREA);
+        RedSingleTile = Templates.Require(RED_AREA);
         leftStatsLayout = Templates.Require(StatsLayout.LEFT_ROW);
         rightStatsLayout = Templates.Require(StatsLayout.RIGHT_ROW);
     }

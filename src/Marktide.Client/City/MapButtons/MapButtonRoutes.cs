@@ -1,11 +1,11 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;
 
 /// <summary>
-/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>; until
-/// then its button stays hidden.
+/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>, or
+/// registers it as it plugs in (the fight dialog comes with the raid, <see cref="MapRaid"/>); until then its button
+/// stays hidden.
 /// </summary>
 public static class MapButtonRoutes
 {
@@ -21,7 +21,6 @@ public static class MapButtonRoutes
     private static readonly Dictionary<string, Action> sRoutes = new()
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
-        [FIGHT] = FightSelectionDialog.OpenDialog,
         [MISSIONS] = Meta.MissionsDialog.OpenDialog,
         [LEADERBOARD] = Meta.LeaderboardDialog.OpenDialog,
         [MESSAGES] = Meta.AttackHistoryDialog.OpenDialog,

@@ -1,5 +1,3 @@
-using Marktide.Client.Raid;
-
 namespace Marktide.Client.City;
 
 /// <summary>
@@ -12,18 +10,16 @@ internal static class FreeGroundSpot
 
     public static Node? Find()
     {
-        if (
-            WarGroundManager.sInstance is not { } ground
-            || MapController.sInstance.GetBuildings().Values.FirstOrDefault(IsTarget) is not { } target
-        )
+        if (MapController.sInstance.GetBuildings().Values.FirstOrDefault(IsTarget) is not { } target)
             return null;
+        var raid = Map2dActivity.sInstance.raid;
         var centre = target.GetCenterPosition();
         var width = GroundManager.NODE_WIDTH;
         var cells = Enumerable
             .Range(0, width)
             .SelectMany(x => Enumerable.Range(0, width).Select(z => (x, z)))
             .Where(c => c.x + c.z < centre.X + centre.Z)
-            .Where(c => WarGroundManager.IsInWarGrounds(c.x, c.z) && !ground.IsRedPosition(c.x, c.z))
+            .Where(c => raid.IsOpenGround(c.x, c.z))
             .ToList();
         if (cells.Count == 0)
             return null;

@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using static Marktide.Client.City.GuideStages;
 
 namespace Marktide.Client.City;
@@ -118,11 +117,7 @@ internal static class HomeTutorial
 
     private static MapController Map => MapController.sInstance;
 
-    private static Node? MiddleTramp()
-    {
-        var tramps = BaseSingleMapHero.All.Where(hero => !hero.IsBot && hero.IsAttackable()).ToList();
-        return tramps.Count == 0 ? null : tramps[tramps.Count / 2].Node;
-    }
+    private static Node? MiddleTramp() => Map2dActivity.sInstance.raid.MiddleTramp();
 
     private static Node? BoutiqueItem() =>
         Stage

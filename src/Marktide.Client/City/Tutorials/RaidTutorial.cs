@@ -1,5 +1,4 @@
 using Marktide.Client.Combat;
-using Marktide.Client.Raid;
 using static Marktide.Client.City.GuideStages;
 
 namespace Marktide.Client.City;
@@ -33,7 +32,7 @@ internal static class RaidTutorial
                 Arrow = new ArrowSettings { FindTarget = FreeGroundSpot.Find },
                 Popup = new PopupSettings("TUTORIAL_DIALOG_20"),
                 Trigger = sSpawned,
-                OnPlay = () => sSpawned.Event = Stage.FindAll<EnemySpawnController>()[0].onSabotageSpawnedCharacter,
+                OnPlay = () => sSpawned.Event = Map2dActivity.sInstance.raid.unitSetDown,
                 OnExit = FreeGroundSpot.Forget,
             },
             // The Skinnies loot the market on their own; the result then takes the player home.

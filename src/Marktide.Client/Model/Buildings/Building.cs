@@ -96,7 +96,12 @@ public sealed partial class Building : WaitingEntity
     public (bool isCentralReady, int minLevel, bool isMoneyShort, bool isReady) GetUpgradeReadyState() =>
         IsMaxLevelReached() || beingUpgraded || nextLevelConfig is not { } next
             ? (false, 0, false, true)
-            : (CityBuildings.sCentral?.level >= next.minLevel, next.minLevel, App.user.money < next.upgradeCost, true);
+            : (
+                CityBuildings.sCentral?.level >= next.minLevel,
+                next.minLevel,
+                SignedInPlayer.sUser.money < next.upgradeCost,
+                true
+            );
 
     public int GetBuildingModelLevel() =>
         this switch

@@ -30,9 +30,9 @@ public sealed class Clan : BaseEntity
 
     public ClanUserRole GetUserRole(ClanMember member) => GetUserRole(member.userId);
 
-    public bool IsManagementEnabled() => GetUserRole(App.user.id) != ClanUserRole.MEMBER;
+    public bool IsManagementEnabled() => GetUserRole(SignedInPlayer.sUser.id) != ClanUserRole.MEMBER;
 
-    public bool IsAssistantManagementEnabled() => GetUserRole(App.user.id) == ClanUserRole.ADMIN;
+    public bool IsAssistantManagementEnabled() => GetUserRole(SignedInPlayer.sUser.id) == ClanUserRole.ADMIN;
 
     public bool IsAssistantSelectionEnabled() => assistant1Id == null || assistant2Id == null || assistant3Id == null;
 

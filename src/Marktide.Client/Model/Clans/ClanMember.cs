@@ -7,5 +7,5 @@ public sealed class ClanMember : BaseEntity
     public int experience;
     public int level;
 
-    public bool isMe => userId == App.user.id;
+    public bool isMe => userId == SignedInPlayer.sUser.id;
 }

@@ -41,7 +41,7 @@ public sealed class StorePackage : BaseEntity
         if (type != StorePackageType.BUILDER)
             return price ?? 0;
 
-        var builders = App.user.builderCount;
+        var builders = SignedInPlayer.sUser.builderCount;
         return builders * (int)Math.Ceiling((builders + 1) / 3.0) * BUILDER_PRICE_STEP;
     }
 

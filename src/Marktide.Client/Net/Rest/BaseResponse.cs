@@ -14,10 +14,6 @@ public class BaseResponse : ApiResponse
     public string? message;
     public string? messageCode;
 
-    /// <summary>The player's text for one of the server's error codes.</summary>
-    public static string GetErrorCodeText(string? code) =>
-        LocalizedTerms.GetByName("ERROR_CODE_" + code) ?? LocalizedTerms.ERROR_CODE_DEF;
-
     /// <summary>The reply's data, or the default when a failure left a bare envelope.</summary>
     public T? GetData<T>() => this is Result<T> result ? result.Data : default;
 
@@ -27,7 +23,7 @@ public class BaseResponse : ApiResponse
 
     public override string GetMessage() => GetCustomErrorMessage();
 
-    public string GetCustomErrorMessage() => GetErrorCodeText(messageCode);
+    public string GetCustomErrorMessage() => LocalizedTerms.ErrorCodeText(messageCode);
 
     public bool IsMaintenance() => messageCode == MAINTENANCE_CODE;
 

@@ -11,7 +11,7 @@ public sealed class GetBuildingsRequest(
     public bool isRandom = isRandom;
     public NotIncludeUser[]? notIncludeUsers = notIncludeUsers;
 
-    public override bool IsShowErrorMessage() => App.isRegisteredUser && base.IsShowErrorMessage();
+    public override bool IsShowErrorMessage() => SignedInPlayer.sIsRegistered && base.IsShowErrorMessage();
 
     public override string GetPath() => "building";
 

@@ -1,7 +1,7 @@
 using Marktide.Client.Ui;
 using static Marktide.Client.Ui.Views;
 
-namespace Marktide.Client.City;
+namespace Marktide.Client.Raid;
 
 /// <summary>The attack energy, the time to its next point, and a refill for gems. It stands in the fight selection.</summary>
 public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener

@@ -1,4 +1,4 @@
-namespace Marktide.Client.Tests.City.Header;
+namespace Marktide.Client.Tests.Raid;
 
 public class EnergyBarJourneys
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Marktide.Assets;
 
-namespace Marktide.Client.Tests.Frame.Localization;
+namespace Marktide.Client.Tests.Platform.Localization;
 
 public class LocalizedTermsTests
 {

@@ -16,5 +16,5 @@ public sealed class PurchasingProductCompleted : BaseSocketModel
 
     public bool IsNotEnoughtStock() => error == NOT_ENOUGH_STOCK;
 
-    public string GetErrorMessage() => BaseResponse.GetErrorCodeText(error.ToString(CultureInfo.InvariantCulture));
+    public string GetErrorMessage() => LocalizedTerms.ErrorCodeText(error.ToString(CultureInfo.InvariantCulture));
 }
