@@ -19,7 +19,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     private static long _bakedBytes;
 
-    private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
+    private readonly Baked?[] _baked = new Baked?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
     private Task _rebaking = Task.CompletedTask;
 
@@ -51,7 +51,10 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     /// <summary>The picture baked at <paramref name="scale"/> device pixels per own pixel, or a little finer.</summary>
-    public SKImage Bake(float scale)
+    public SKImage Bake(float scale) => Made(scale).Image;
+
+    /// <summary>The bake that <see cref="Bake"/> gives, where it lies.</summary>
+    internal Baked Made(float scale)
     {
         var step = StepFor(scale);
         if (Volatile.Read(ref _baked[step - SmallestStep]) is { } ready)
@@ -64,7 +67,10 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// Like <see cref="Bake"/>, but a bake of a nearby size stands in while the right one is made in the background, so
     /// that zooming does not stall a frame. For the main thread only.
     /// </summary>
-    public SKImage BakeSoon(float scale)
+    public SKImage BakeSoon(float scale) => MadeSoon(scale).Image;
+
+    /// <summary>The bake that <see cref="BakeSoon"/> gives, where it lies.</summary>
+    internal Baked MadeSoon(float scale)
     {
         var wanted = StepFor(scale) - SmallestStep;
         for (var distance = 0; distance <= FurthestStandIn; distance++)
@@ -75,7 +81,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
                 BakeAhead(scale);
             return image;
         }
-        return Bake(scale);
+        return Made(scale);
     }
 
     /// <summary>Whether a bake stands ready that <see cref="BakeSoon"/> would draw at <paramref name="scale"/>.</summary>
@@ -111,7 +117,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         if (missing.Count == 0)
             return Task.CompletedTask;
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Bake(picture.Scale)));
+        return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Made(picture.Scale)));
     }
 
     /// <summary>Whether <see cref="BakeSoon"/> at <paramref name="scale"/> draws a bake that stands in for good.</summary>
@@ -135,7 +141,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public override string ToString() => name;
 
-    private Task BakeInBackground(float scale) => Task.Run(() => Bake(scale));
+    private Task BakeInBackground(float scale) => Task.Run(() => Made(scale));
 
     /// <summary>
     /// A bake one step finer than wanted looks as sharp when drawn smaller, so it stands in for good: a picture that
@@ -143,8 +149,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// </summary>
     private bool IsFineEnough(int wanted) => (BakedAt(wanted) ?? BakedAt(wanted + 1)) is not null;
 
-    private SKImage? BakedAt(int index) =>
-        index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;
+    private Baked? BakedAt(int index) => index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;
 
     private int StepFor(float scale)
     {
@@ -152,16 +157,48 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         return Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep);
     }
 
-    private SKImage Rasterise(float scale)
+    private Baked Rasterise(float scale)
     {
         var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, new SKRect(0, 0, width, height));
-        var image = surface.Snapshot();
-        Interlocked.Add(ref _bakedBytes, image.Info.BytesSize64);
+        var pixels = surface.PeekPixels();
+        var baked = PicturePages.Shared.Place(pixels) is { } piece ? new Baked(piece) : new Baked(surface.Snapshot());
+        Interlocked.Add(ref _bakedBytes, (long)width * height * 4);
         FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        return image;
+        return baked;
+    }
+}
+
+/// <summary>A bake: a piece of a shared page, or a picture of its own when it is too large to share one.</summary>
+internal sealed class Baked
+{
+    private SKImage? _image;
+
+    public Baked(PagePiece piece) => Piece = piece;
+
+    public Baked(SKImage image) => _image = image;
+
+    /// <summary>Where the bake lies on a page, if it does.</summary>
+    public PagePiece? Piece { get; }
+
+    public int Width => Piece?.Width ?? _image!.Width;
+    public int Height => Piece?.Height ?? _image!.Height;
+
+    /// <summary>The bake as a picture of its own, copied from its page the first time that it is asked for.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (Volatile.Read(ref _image) is { } image)
+                return image;
+            var copy = Piece!.Copy();
+            if (Interlocked.CompareExchange(ref _image, copy, null) is not { } first)
+                return copy;
+            copy.Dispose();
+            return first;
+        }
     }
 }

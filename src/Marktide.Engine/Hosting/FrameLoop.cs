@@ -64,6 +64,7 @@ public sealed class FrameLoop : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         _painter.Canvas = canvas;
+        PicturePages.Shared.HandChanged(canvas.Context);
         canvas.Clear(Camera.Main?.Background ?? Color.Black);
         var saved = canvas.Save();
         Log.Guard(
