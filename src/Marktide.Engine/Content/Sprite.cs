@@ -17,7 +17,17 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private const int FurthestStandIn = 2 * StepsPerDoubling;
     private const int OutlineSide = 96;
 
+    /// <summary>
+    /// A bake that nothing has asked for in this long, while one at another size of the same picture is in use, is
+    /// freed: a view that zoomed and settled leaves the sizes that it passed behind.
+    /// </summary>
+    private const long SupersededMilliseconds = 5000;
+
     private static long _bakedBytes;
+
+    /// <summary>Sprites that have been baked, to look over for bakes that are no longer drawn.</summary>
+    private static readonly List<Sprite> Baking = [];
+    private int _isListed;
 
     private readonly Baked?[] _baked = new Baked?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
@@ -37,6 +47,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public Vector2 WorldSize => size / PixelsPerUnit;
 
+    /// <summary>How many shared pages the bakes lie on.</summary>
+    public static int SharedPages => PicturePages.Shared.Count;
+
     /// <summary>The memory that every sprite's bakes hold, in bytes.</summary>
     public static long BakedBytes => Interlocked.Read(ref _bakedBytes);
 
@@ -51,14 +64,18 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     /// <summary>The picture baked at <paramref name="scale"/> device pixels per own pixel, or a little finer.</summary>
-    public SKImage Bake(float scale) => Made(scale).Image;
+    public SKImage Bake(float scale)
+    {
+        var made = Made(scale);
+        return made.Image ?? Alone(made);
+    }
 
     /// <summary>The bake that <see cref="Bake"/> gives, where it lies.</summary>
     internal Baked Made(float scale)
     {
         var step = StepFor(scale);
         if (Volatile.Read(ref _baked[step - SmallestStep]) is { } ready)
-            return ready;
+            return ready.Used();
         lock (_baked)
             return _baked[step - SmallestStep] ??= Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling));
     }
@@ -67,7 +84,11 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// Like <see cref="Bake"/>, but a bake of a nearby size stands in while the right one is made in the background, so
     /// that zooming does not stall a frame. For the main thread only.
     /// </summary>
-    public SKImage BakeSoon(float scale) => MadeSoon(scale).Image;
+    public SKImage BakeSoon(float scale)
+    {
+        var made = MadeSoon(scale);
+        return made.Image ?? Alone(made);
+    }
 
     /// <summary>The bake that <see cref="BakeSoon"/> gives, where it lies.</summary>
     internal Baked MadeSoon(float scale)
@@ -79,7 +100,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
                 continue;
             if (!IsFineEnough(wanted))
                 BakeAhead(scale);
-            return image;
+            return image.Used();
         }
         return Made(scale);
     }
@@ -141,6 +162,48 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public override string ToString() => name;
 
+    /// <summary>
+    /// Frees the bakes of every sprite that nothing has asked for for a while, where a bake of another size of the same
+    /// picture is in use: their room on the pages is taken again, so that memory follows what is shown. For the main
+    /// thread, at the start of a frame, when nothing drawn before still waits to be drawn from them.
+    /// </summary>
+    internal static void FreeSuperseded()
+    {
+        var now = Environment.TickCount64;
+        lock (Baking)
+        {
+            foreach (var sprite in Baking)
+                sprite.FreeSuperseded(now);
+        }
+    }
+
+    private void FreeSuperseded(long now)
+    {
+        // A sprite being baked is left for the next time rather than waited for.
+        if (!Monitor.TryEnter(_baked))
+            return;
+        try
+        {
+            var latest = long.MinValue;
+            foreach (var baked in _baked)
+                latest = Math.Max(latest, baked?.LastUsed ?? long.MinValue);
+            if (now - latest > SupersededMilliseconds)
+                return;
+            for (var i = 0; i < _baked.Length; i++)
+            {
+                if (_baked[i] is not { } baked || now - baked.LastUsed <= SupersededMilliseconds)
+                    continue;
+                Volatile.Write(ref _baked[i], null);
+                Interlocked.Add(ref _bakedBytes, -4L * baked.Width * baked.Height);
+                baked.Free();
+            }
+        }
+        finally
+        {
+            Monitor.Exit(_baked);
+        }
+    }
+
     private Task BakeInBackground(float scale) => Task.Run(() => Made(scale));
 
     /// <summary>
@@ -162,13 +225,41 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Paint(surface.Canvas, new SKRect(0, 0, width, height));
-        var pixels = surface.PeekPixels();
-        var baked = PicturePages.Shared.Place(pixels) is { } piece ? new Baked(piece) : new Baked(surface.Snapshot());
+        // A sliced picture is drawn in parts, each of which would need a frame of its own on a page.
+        var piece =
+            Border <= 0
+                ? PicturePages.Shared.Place(width, height, into => Paint(into.Canvas, new SKRect(0, 0, width, height)))
+                : null;
+        Baked baked;
+        if (piece is not null)
+            baked = new(piece);
+        else
+        {
+            using var surface = Drawn(width, height);
+            baked = new(surface.Snapshot());
+        }
         Interlocked.Add(ref _bakedBytes, (long)width * height * 4);
+        if (Interlocked.Exchange(ref _isListed, 1) == 0)
+        {
+            lock (Baking)
+                Baking.Add(this);
+        }
         FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         return baked;
+    }
+
+    /// <summary>A bake drawn anew as a picture of its own, for one that lies on a page kept only as a texture.</summary>
+    private SKImage Alone(Baked made)
+    {
+        using var surface = Drawn(made.Width, made.Height);
+        return made.Keep(surface.Snapshot());
+    }
+
+    private SKSurface Drawn(int width, int height)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(surface.Canvas, new SKRect(0, 0, width, height));
+        return surface;
     }
 }
 
@@ -177,9 +268,28 @@ internal sealed class Baked
 {
     private SKImage? _image;
 
+    private long _lastUsed = Environment.TickCount64;
+
     public Baked(PagePiece piece) => Piece = piece;
 
     public Baked(SKImage image) => _image = image;
+
+    /// <summary>When the bake was last asked for, in the system's milliseconds.</summary>
+    public long LastUsed => Volatile.Read(ref _lastUsed);
+
+    /// <summary>Notes that the bake is asked for now.</summary>
+    public Baked Used()
+    {
+        Volatile.Write(ref _lastUsed, Environment.TickCount64);
+        return this;
+    }
+
+    /// <summary>Gives back the bake's room on its page and its picture of its own.</summary>
+    public void Free()
+    {
+        Piece?.Free();
+        Interlocked.Exchange(ref _image, null)?.Dispose();
+    }
 
     /// <summary>Where the bake lies on a page, if it does.</summary>
     public PagePiece? Piece { get; }
@@ -187,18 +297,18 @@ internal sealed class Baked
     public int Width => Piece?.Width ?? _image!.Width;
     public int Height => Piece?.Height ?? _image!.Height;
 
-    /// <summary>The bake as a picture of its own, copied from its page the first time that it is asked for.</summary>
-    public SKImage Image
+    /// <summary>
+    /// The bake as a picture of its own, copied from its page the first time that it is asked for; null for a piece of
+    /// a page that is a texture alone, which the sprite draws anew and <see cref="Keep"/>s.
+    /// </summary>
+    public SKImage? Image => Volatile.Read(ref _image) ?? (Piece?.Copy() is { } copy ? Keep(copy) : null);
+
+    /// <summary>Keeps a picture of its own for the bake, or the one kept first.</summary>
+    public SKImage Keep(SKImage image)
     {
-        get
-        {
-            if (Volatile.Read(ref _image) is { } image)
-                return image;
-            var copy = Piece!.Copy();
-            if (Interlocked.CompareExchange(ref _image, copy, null) is not { } first)
-                return copy;
-            copy.Dispose();
-            return first;
-        }
+        if (Interlocked.CompareExchange(ref _image, image, null) is not { } first)
+            return image;
+        image.Dispose();
+        return first;
     }
 }

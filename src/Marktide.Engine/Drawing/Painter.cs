@@ -95,10 +95,15 @@ public sealed class Painter
         var baked = _isWindow ? sprite.MadeSoon(scale) : sprite.Made(scale);
         if (_isWindow && !sprite.IsSharpAt(scale))
             StandIns++;
-        if (baked.Piece is { } piece)
-            Canvas.DrawImage(piece.Source(Canvas.Context), piece.Area, into, Smooth, Picture(tint, isGrey));
+        if (baked.Piece?.Source(Canvas.Context) is { } page)
+            Canvas.DrawImage(page, baked.Piece.Area, into, Smooth, Picture(tint, isGrey));
         else
-            Canvas.DrawImage(baked.Image, into, Smooth, Picture(tint, isGrey));
+            Canvas.DrawImage(
+                _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale),
+                into,
+                Smooth,
+                Picture(tint, isGrey)
+            );
     }
 
     /// <summary>
@@ -154,11 +159,11 @@ public sealed class Painter
         Canvas.DrawImage(image, area, area, Smooth, Picture(tint, isGrey: false));
 
     /// <summary>Draws a picture of window pixels with its top left at a window pixel, under no transform.</summary>
-    internal void DrawAt(SKImage image, SKPoint topLeft)
+    internal void DrawAt(in OnPage image, SKPoint topLeft)
     {
         Canvas.ResetMatrix();
-        Canvas.DrawImage(
-            image,
+        image.Draw(
+            Canvas,
             topLeft.X - Shift.X,
             topLeft.Y - Shift.Y,
             SKSamplingOptions.Default,

@@ -26,14 +26,14 @@ public class PicturePagesTests
             var into = SKRect.Create(3 + shift, 4 + shift, bake.Width * scale, bake.Height * scale);
             using var fromPage = Drawn(canvas =>
                 canvas.DrawImage(
-                    bake.Piece!.Source(null),
+                    bake.Piece!.Source(null)!,
                     bake.Piece.Area,
                     into,
                     new SKSamplingOptions(SKFilterMode.Linear)
                 )
             );
             using var alone = Drawn(canvas =>
-                canvas.DrawImage(bake.Image, into, new SKSamplingOptions(SKFilterMode.Linear))
+                canvas.DrawImage(bake.Image!, into, new SKSamplingOptions(SKFilterMode.Linear))
             );
             Assert.Equal(alone.Bytes, fromPage.Bytes);
         }
@@ -57,14 +57,27 @@ public class PicturePagesTests
         Assert.NotEqual(second.Framed, third.Framed);
         Assert.Equal(SKColors.Teal, Pixel(third, 50, 30));
 
-        using var large = SKSurface.Create(new SKImageInfo(PicturePages.LongestPlaced, 8));
+        // A strip as wide as a header shares a page; a tall picture, or one too large, stands alone.
+        using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
+        Assert.NotNull(pages.Place(strip.PeekPixels()));
+        using var tall = SKSurface.Create(Rgba(8, PicturePages.LongestPlaced));
+        Assert.Null(pages.Place(tall.PeekPixels()));
+        using var large = SKSurface.Create(Rgba(800, 800));
         Assert.Null(pages.Place(large.PeekPixels()));
-        Assert.Null(new Sprite("wide", new(PicturePages.LongestPlaced, 8), _ => { }).Made(1).Piece);
+        Assert.Null(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
+        Assert.Null(
+            new Sprite("sliced", new(40, 40), _ => { }) { Border = 8 }
+                .Made(1)
+                .Piece
+        );
     }
+
+    private static SKImageInfo Rgba(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static SKColor Pixel(PagePiece piece, int x, int y)
     {
-        using var copy = SKBitmap.FromImage(piece.Copy());
+        using var copy = SKBitmap.FromImage(piece.Copy()!);
         return copy.GetPixel(x, y);
     }
 
