@@ -35,9 +35,10 @@ internal sealed class PicturePages
     /// The page that the ground's tiles are copied onto, so that the ground is drawn in one call; tiles that find no room
     /// on it stand alone.
     /// </summary>
-    public static readonly PicturePages Ground = new(mostPages: 1);
+    public static readonly PicturePages Ground = new(mostPages: 1, height: Side * 3 / 4);
 
     private readonly int _mostPages;
+    private readonly int _height;
 
     private readonly List<PicturePage> _pages = [];
     private readonly List<uint> _unused = [];
@@ -48,7 +49,9 @@ internal sealed class PicturePages
     /// </summary>
     public static IPageTextures? Textures { get; set; }
 
-    public PicturePages(int mostPages = int.MaxValue) => _mostPages = mostPages;
+    /// <param name="mostPages">How many pages there may be; a picture that finds no room on them stands alone.</param>
+    /// <param name="height">The height of a page, at most its width.</param>
+    public PicturePages(int mostPages = int.MaxValue, int height = Side) => (_mostPages, _height) = (mostPages, height);
 
     /// <summary>How many pages hold pictures.</summary>
     public int Count
@@ -138,7 +141,7 @@ internal sealed class PicturePages
         }
         if (_pages.Count >= _mostPages)
             return null;
-        var fresh = new PicturePage(this, Textures);
+        var fresh = new PicturePage(this, Textures, _height);
         _pages.Add(fresh);
         return (fresh, fresh.Take(width, height) ?? throw new InvalidOperationException("A piece fits a new page."));
     }
@@ -147,8 +150,8 @@ internal sealed class PicturePages
 /// <summary>The driver's textures that pages live in, in a window: made empty, and filled an area at a time.</summary>
 internal interface IPageTextures
 {
-    /// <summary>An empty texture <paramref name="side"/> pixels square, as an image to draw from, and its name.</summary>
-    SKImage? Make(GRContext context, int side, out uint name);
+    /// <summary>An empty texture, as an image to draw from, and its name.</summary>
+    SKImage? Make(GRContext context, int width, int height, out uint name);
 
     /// <summary>Copies premultiplied pixels, tightly packed rows, into an area of a texture.</summary>
     void Copy(GRContext context, uint name, SKRectI area, ReadOnlySpan<byte> pixels);
@@ -219,18 +222,22 @@ internal sealed unsafe class PicturePage : IDisposable
     private GRContext? _handedTo;
     private uint _texture;
 
-    public PicturePage(PicturePages owner, IPageTextures? textures = null)
+    public PicturePage(PicturePages owner, IPageTextures? textures = null, int height = PicturePages.Side)
     {
         Owner = owner;
         _textures = textures;
+        Height = height;
         if (textures is not null)
             return;
-        _pixels = new(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pixels = new(new SKImageInfo(Side, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         _pixels.Erase(SKColors.Transparent);
         _inMemory = SKImage.FromPixels(_pixels.PeekPixels());
     }
 
     public PicturePages Owner { get; }
+
+    /// <summary>The page's height in pixels; its width is <see cref="PicturePages.Side"/>.</summary>
+    public int Height { get; }
 
     private static int Side => PicturePages.Side;
 
@@ -251,7 +258,7 @@ internal sealed unsafe class PicturePage : IDisposable
             if (shelf.Take(width) is { } left)
                 return Taken(new SKRectI(left, shelf.Top, left + width, shelf.Top + height));
         }
-        var shelfHeight = Math.Min(Side - bottom, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var shelfHeight = Math.Min(Height - bottom, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         if (shelfHeight < height)
             return null;
         var added = new Shelf(bottom, shelfHeight, Side);
@@ -405,7 +412,7 @@ internal sealed unsafe class PicturePage : IDisposable
                 _handed?.Dispose();
                 if (_texture != 0)
                     Owner.Unused(_texture);
-                (_handed, _handedTo) = (_textures.Make(context, Side, out _texture), context);
+                (_handed, _handedTo) = (_textures.Make(context, Side, Height, out _texture), context);
                 if (_handed is null)
                     return;
             }

@@ -11,7 +11,7 @@ namespace Marktide.Engine.World;
 /// </summary>
 internal sealed class GroundTiles : IDisposable
 {
-    /// <summary>A tile's side: with the frame that a page gives it, sixteen fill a page.</summary>
+    /// <summary>A tile's side: with the frame that a page gives it, four fill a row of the ground's page.</summary>
     private const int Side = PicturePages.Side / 4 - 2 * PicturePages.Pad;
 
     /// <summary>Tiles out of view are kept this many frames, for a camera that pans back and forth.</summary>

@@ -57,6 +57,13 @@ public class PicturePagesTests
         Assert.NotEqual(second.Framed, third.Framed);
         Assert.Equal(SKColors.Teal, Pixel(third, 50, 30));
 
+        // Pages that may be no more than one, full, take nothing more: the picture stands alone.
+        var one = new PicturePages(mostPages: 1, height: pixels.Height + 2 * PicturePages.Pad);
+        var fitting = PicturePages.Side / (pixels.Width + 2 * PicturePages.Pad);
+        Assert.All(Enumerable.Range(0, fitting), _ => Assert.NotNull(one.Place(pixels)));
+        Assert.Null(one.Place(pixels));
+        Assert.Equal(1, one.Count);
+
         // A strip as wide as a header shares a page; a tall picture, or one too large, stands alone.
         using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
         Assert.NotNull(pages.Place(strip.PeekPixels()));

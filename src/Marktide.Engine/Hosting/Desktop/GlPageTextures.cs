@@ -61,17 +61,17 @@ internal sealed unsafe class GlPageTextures : IPageTextures
         && _texImage != null
         && _texSubImage != null;
 
-    public SKImage? Make(GRContext context, int side, out uint name)
+    public SKImage? Make(GRContext context, int width, int height, out uint name)
     {
         uint made;
         _genTextures(1, &made);
         name = made;
         Unpack();
         _bindTexture(Texture2D, made);
-        _texImage(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, null);
+        _texImage(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, null);
         _bindTexture(Texture2D, 0);
         context.ResetContext();
-        using var texture = new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, made, Rgba8));
+        using var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, made, Rgba8));
         var image = SKImage.FromTexture(
             context,
             texture,
