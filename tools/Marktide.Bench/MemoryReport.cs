@@ -15,7 +15,7 @@ internal static class MemoryReport
             CultureInfo.InvariantCulture,
             $"managed heap {Mb(managed.HeapSizeBytes):F0} MB (committed {Mb(managed.TotalCommittedBytes):F0}; "
                 + $"by generation {string.Join(" / ", managed.GenerationInfo.ToArray().Select(info => Mb(info.SizeAfterBytes).ToString("F0", CultureInfo.InvariantCulture)))}), "
-                + $"baked pictures {Mb(Sprite.BakedBytes):F0} MB, textures {Mb(host.TextureBytes):F0} MB, "
+                + $"baked pictures {Mb(Sprite.BakedBytes):F0} MB on {Sprite.SharedPages} shared pages and alone, textures {Mb(host.TextureBytes):F0} MB, "
                 + $"native libraries {Mb(libraries):F0} MB, other anonymous memory {Mb(anonymous):F0} MB"
         );
     }

@@ -17,9 +17,19 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private const int FurthestStandIn = 2 * StepsPerDoubling;
     private const int OutlineSide = 96;
 
+    /// <summary>
+    /// A bake that nothing has asked for in this long, while one at another size of the same picture is in use, is
+    /// freed: a view that zoomed and settled leaves the sizes that it passed behind.
+    /// </summary>
+    private const long SupersededMilliseconds = 5000;
+
     private static long _bakedBytes;
 
-    private readonly SKImage?[] _baked = new SKImage?[LargestStep - SmallestStep + 1];
+    /// <summary>Sprites that have been baked, to look over for bakes that are no longer drawn.</summary>
+    private static readonly List<Sprite> Baking = [];
+    private int _isListed;
+
+    private readonly Baked?[] _baked = new Baked?[LargestStep - SmallestStep + 1];
     private SKBitmap? _outline;
     private Task _rebaking = Task.CompletedTask;
 
@@ -37,6 +47,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public Vector2 WorldSize => size / PixelsPerUnit;
 
+    /// <summary>How many shared pages the bakes lie on.</summary>
+    public static int SharedPages => PicturePages.Shared.Count;
+
     /// <summary>The memory that every sprite's bakes hold, in bytes.</summary>
     public static long BakedBytes => Interlocked.Read(ref _bakedBytes);
 
@@ -53,9 +66,16 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>The picture baked at <paramref name="scale"/> device pixels per own pixel, or a little finer.</summary>
     public SKImage Bake(float scale)
     {
+        var made = Made(scale);
+        return made.Image ?? Alone(made);
+    }
+
+    /// <summary>The bake that <see cref="Bake"/> gives, where it lies.</summary>
+    internal Baked Made(float scale)
+    {
         var step = StepFor(scale);
         if (Volatile.Read(ref _baked[step - SmallestStep]) is { } ready)
-            return ready;
+            return ready.Used();
         lock (_baked)
             return _baked[step - SmallestStep] ??= Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling));
     }
@@ -66,6 +86,13 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// </summary>
     public SKImage BakeSoon(float scale)
     {
+        var made = MadeSoon(scale);
+        return made.Image ?? Alone(made);
+    }
+
+    /// <summary>The bake that <see cref="BakeSoon"/> gives, where it lies.</summary>
+    internal Baked MadeSoon(float scale)
+    {
         var wanted = StepFor(scale) - SmallestStep;
         for (var distance = 0; distance <= FurthestStandIn; distance++)
         {
@@ -73,9 +100,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
                 continue;
             if (!IsFineEnough(wanted))
                 BakeAhead(scale);
-            return image;
+            return image.Used();
         }
-        return Bake(scale);
+        return Made(scale);
     }
 
     /// <summary>Whether a bake stands ready that <see cref="BakeSoon"/> would draw at <paramref name="scale"/>.</summary>
@@ -111,7 +138,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         if (missing.Count == 0)
             return Task.CompletedTask;
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Bake(picture.Scale)));
+        return Task.Run(() => Parallel.ForEach(missing, cores, picture => picture.Sprite.Made(picture.Scale)));
     }
 
     /// <summary>Whether <see cref="BakeSoon"/> at <paramref name="scale"/> draws a bake that stands in for good.</summary>
@@ -135,7 +162,49 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public override string ToString() => name;
 
-    private Task BakeInBackground(float scale) => Task.Run(() => Bake(scale));
+    /// <summary>
+    /// Frees the bakes of every sprite that nothing has asked for for a while, where a bake of another size of the same
+    /// picture is in use: their room on the pages is taken again, so that memory follows what is shown. For the main
+    /// thread, at the start of a frame, when nothing drawn before still waits to be drawn from them.
+    /// </summary>
+    internal static void FreeSuperseded()
+    {
+        var now = Environment.TickCount64;
+        lock (Baking)
+        {
+            foreach (var sprite in Baking)
+                sprite.FreeSuperseded(now);
+        }
+    }
+
+    private void FreeSuperseded(long now)
+    {
+        // A sprite being baked is left for the next time rather than waited for.
+        if (!Monitor.TryEnter(_baked))
+            return;
+        try
+        {
+            var latest = long.MinValue;
+            foreach (var baked in _baked)
+                latest = Math.Max(latest, baked?.LastUsed ?? long.MinValue);
+            if (now - latest > SupersededMilliseconds)
+                return;
+            for (var i = 0; i < _baked.Length; i++)
+            {
+                if (_baked[i] is not { } baked || now - baked.LastUsed <= SupersededMilliseconds)
+                    continue;
+                Volatile.Write(ref _baked[i], null);
+                Interlocked.Add(ref _bakedBytes, -4L * baked.Width * baked.Height);
+                baked.Free();
+            }
+        }
+        finally
+        {
+            Monitor.Exit(_baked);
+        }
+    }
+
+    private Task BakeInBackground(float scale) => Task.Run(() => Made(scale));
 
     /// <summary>
     /// A bake one step finer than wanted looks as sharp when drawn smaller, so it stands in for good: a picture that
@@ -143,8 +212,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// </summary>
     private bool IsFineEnough(int wanted) => (BakedAt(wanted) ?? BakedAt(wanted + 1)) is not null;
 
-    private SKImage? BakedAt(int index) =>
-        index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;
+    private Baked? BakedAt(int index) => index >= 0 && index < _baked.Length ? Volatile.Read(ref _baked[index]) : null;
 
     private int StepFor(float scale)
     {
@@ -152,16 +220,95 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         return Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep);
     }
 
-    private SKImage Rasterise(float scale)
+    private Baked Rasterise(float scale)
     {
         var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Paint(surface.Canvas, new SKRect(0, 0, width, height));
-        var image = surface.Snapshot();
-        Interlocked.Add(ref _bakedBytes, image.Info.BytesSize64);
+        // A sliced picture is drawn in parts, each of which would need a frame of its own on a page.
+        var piece =
+            Border <= 0
+                ? PicturePages.Shared.Place(width, height, into => Paint(into.Canvas, new SKRect(0, 0, width, height)))
+                : null;
+        Baked baked;
+        if (piece is not null)
+            baked = new(piece);
+        else
+        {
+            using var surface = Drawn(width, height);
+            baked = new(surface.Snapshot());
+        }
+        Interlocked.Add(ref _bakedBytes, (long)width * height * 4);
+        if (Interlocked.Exchange(ref _isListed, 1) == 0)
+        {
+            lock (Baking)
+                Baking.Add(this);
+        }
         FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        return image;
+        return baked;
+    }
+
+    /// <summary>A bake drawn anew as a picture of its own, for one that lies on a page kept only as a texture.</summary>
+    private SKImage Alone(Baked made)
+    {
+        using var surface = Drawn(made.Width, made.Height);
+        return made.Keep(surface.Snapshot());
+    }
+
+    private SKSurface Drawn(int width, int height)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(surface.Canvas, new SKRect(0, 0, width, height));
+        return surface;
+    }
+}
+
+/// <summary>A bake: a piece of a shared page, or a picture of its own when it is too large to share one.</summary>
+internal sealed class Baked
+{
+    private SKImage? _image;
+
+    private long _lastUsed = Environment.TickCount64;
+
+    public Baked(PagePiece piece) => Piece = piece;
+
+    public Baked(SKImage image) => _image = image;
+
+    /// <summary>When the bake was last asked for, in the system's milliseconds.</summary>
+    public long LastUsed => Volatile.Read(ref _lastUsed);
+
+    /// <summary>Notes that the bake is asked for now.</summary>
+    public Baked Used()
+    {
+        Volatile.Write(ref _lastUsed, Environment.TickCount64);
+        return this;
+    }
+
+    /// <summary>Gives back the bake's room on its page and its picture of its own.</summary>
+    public void Free()
+    {
+        Piece?.Free();
+        Interlocked.Exchange(ref _image, null)?.Dispose();
+    }
+
+    /// <summary>Where the bake lies on a page, if it does.</summary>
+    public PagePiece? Piece { get; }
+
+    public int Width => Piece?.Width ?? _image!.Width;
+    public int Height => Piece?.Height ?? _image!.Height;
+
+    /// <summary>
+    /// The bake as a picture of its own, copied from its page the first time that it is asked for; null for a piece of
+    /// a page that is a texture alone, which the sprite draws anew and <see cref="Keep"/>s.
+    /// </summary>
+    public SKImage? Image => Volatile.Read(ref _image) ?? (Piece?.Copy() is { } copy ? Keep(copy) : null);
+
+    /// <summary>Keeps a picture of its own for the bake, or the one kept first.</summary>
+    public SKImage Keep(SKImage image)
+    {
+        if (Interlocked.CompareExchange(ref _image, image, null) is not { } first)
+            return image;
+        image.Dispose();
+        return first;
     }
 }

@@ -92,10 +92,18 @@ public sealed class Painter
             return;
         }
         // A window has a next frame in which to turn sharp; a single picture has not.
-        var image = _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale);
+        var baked = _isWindow ? sprite.MadeSoon(scale) : sprite.Made(scale);
         if (_isWindow && !sprite.IsSharpAt(scale))
             StandIns++;
-        Canvas.DrawImage(image, into, Smooth, Picture(tint, isGrey));
+        if (baked.Piece?.Source(Canvas.Context) is { } page)
+            Canvas.DrawImage(page, baked.Piece.Area, into, Smooth, Picture(tint, isGrey));
+        else
+            Canvas.DrawImage(
+                _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale),
+                into,
+                Smooth,
+                Picture(tint, isGrey)
+            );
     }
 
     /// <summary>
@@ -103,7 +111,7 @@ public sealed class Painter
     /// that are missing on every core at once rather than one by one as the painting reaches them.
     /// </summary>
     internal void BakeAheadOf(Action<Painter> paint) =>
-        Parallel.ForEach(MissingIn(paint), entry => entry.Sprite.Bake(entry.Scale));
+        Parallel.ForEach(MissingIn(paint), entry => entry.Sprite.Made(entry.Scale));
 
     /// <summary>Like <see cref="BakeAheadOf"/>, but bakes in the background, for a painting that a later frame makes.</summary>
     internal Task BakeInBackgroundFor(Action<Painter> paint) => Sprite.BakeAllAhead(MissingIn(paint));
@@ -142,7 +150,7 @@ public sealed class Painter
     internal void BakeWanted()
     {
         if (Unbaked.Count > 1)
-            Parallel.ForEach(Unbaked, static entry => entry.Sprite.Bake(entry.Scale));
+            Parallel.ForEach(Unbaked, static entry => entry.Sprite.Made(entry.Scale));
         Unbaked.Clear();
     }
 
@@ -151,11 +159,11 @@ public sealed class Painter
         Canvas.DrawImage(image, area, area, Smooth, Picture(tint, isGrey: false));
 
     /// <summary>Draws a picture of window pixels with its top left at a window pixel, under no transform.</summary>
-    internal void DrawAt(SKImage image, SKPoint topLeft)
+    internal void DrawAt(in OnPage image, SKPoint topLeft)
     {
         Canvas.ResetMatrix();
-        Canvas.DrawImage(
-            image,
+        image.Draw(
+            Canvas,
             topLeft.X - Shift.X,
             topLeft.Y - Shift.Y,
             SKSamplingOptions.Default,

@@ -16,7 +16,11 @@ public sealed class FrameLoop : IDisposable
 {
     private const string LanguageKey = "TERM_LANGUAGE";
 
+    /// <summary>Frames between looks for bakes that are no longer drawn.</summary>
+    private const int FramesBetweenSweeps = 120;
+
     private readonly Painter _painter = new();
+    private int _framesSinceSweep;
     private double _unsteppedTime;
 
     /// <param name="dataFolder">Where the preferences are kept; with none, they last for the run.</param>
@@ -64,6 +68,13 @@ public sealed class FrameLoop : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         _painter.Canvas = canvas;
+        PicturePages.Shared.HandChanged(canvas.Context);
+        PicturePages.Ground.HandChanged(canvas.Context);
+        if (++_framesSinceSweep >= FramesBetweenSweeps)
+        {
+            _framesSinceSweep = 0;
+            Sprite.FreeSuperseded();
+        }
         canvas.Clear(Camera.Main?.Background ?? Color.Black);
         var saved = canvas.Save();
         Log.Guard(

@@ -17,7 +17,8 @@ public sealed class SteadyPicture : Component
     private PaintedLook _last = new();
     private PaintedLook _now = new();
     private SKSurface? _surface;
-    private SKImage? _image;
+    private OnPage _image;
+    private bool _hasImage;
     private SKPoint _at;
     private bool _isTaken;
 
@@ -61,7 +62,7 @@ public sealed class SteadyPicture : Component
             (_taken, _last) = (_last, _taken);
             _last.Clear();
         }
-        if (_image is not null)
+        if (_hasImage)
             painter.DrawAt(_image, _at);
         FrameCounters.CountPicture(isTaken);
         return WasDrawnFromPicture = true;
@@ -105,15 +106,19 @@ public sealed class SteadyPicture : Component
         // A picture drawn from a stand-in bake would stay blurred after the sharp one is ready.
         if (painter.StandIns != standIns)
             return false;
-        (_image, _at) = (Textures.Handed(shown.Context, _surface.Snapshot()), new(pixels.Left, pixels.Top));
+        (_image, _hasImage, _at) = (
+            Textures.HandedOnPage(shown.Context, _surface.Snapshot(), PicturePages.Shared),
+            true,
+            new(pixels.Left, pixels.Top)
+        );
         Takes++;
         return _isTaken = true;
     }
 
     private void DropImage()
     {
-        _image?.Dispose();
-        (_image, _isTaken) = (null, false);
+        _image.Free();
+        (_image, _hasImage, _isTaken) = (default, false, false);
     }
 
     private void Forget()

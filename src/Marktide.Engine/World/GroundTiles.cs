@@ -11,7 +11,8 @@ namespace Marktide.Engine.World;
 /// </summary>
 internal sealed class GroundTiles : IDisposable
 {
-    private const int Side = 512;
+    /// <summary>A tile's side: with the frame that a page gives it, four fill a row of the ground's page.</summary>
+    private const int Side = PicturePages.Side / 4 - 2 * PicturePages.Pad;
 
     /// <summary>Tiles out of view are kept this many frames, for a camera that pans back and forth.</summary>
     private const int KeptFrames = 120;
@@ -107,7 +108,7 @@ internal sealed class GroundTiles : IDisposable
         var (dx, dy) = ((int)MathF.Round(toDevice.M31), (int)MathF.Round(toDevice.M32));
         for (var y = FloorDiv(clip.Top - dy); y <= FloorDiv(clip.Bottom - 1 - dy); y++)
         for (var x = FloorDiv(clip.Left - dx); x <= FloorDiv(clip.Right - 1 - dx); x++)
-            canvas.DrawImage(Tile(gpu, x, y, shape, paint), x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
+            Tile(gpu, x, y, shape, paint).Draw(canvas, x * Side + dx, y * Side + dy, SKSamplingOptions.Default);
     }
 
     /// <summary>Draws the tiles, as they were drawn for the tiles' scale, under what has changed since.</summary>
@@ -128,7 +129,7 @@ internal sealed class GroundTiles : IDisposable
         canvas.SetMatrix(new SKMatrix(change.M11, change.M21, change.M31, change.M12, change.M22, change.M32, 0, 0, 1));
         for (var y = FloorDiv((int)MathF.Floor(shown.Top)); y <= FloorDiv((int)MathF.Ceiling(shown.Bottom)); y++)
         for (var x = FloorDiv((int)MathF.Floor(shown.Left)); x <= FloorDiv((int)MathF.Ceiling(shown.Right)); x++)
-            canvas.DrawImage(Tile(gpu, x, y, shape, paint), x * Side, y * Side, Smooth);
+            Tile(gpu, x, y, shape, paint).Draw(canvas, x * Side, y * Side, Smooth);
         canvas.ResetMatrix();
     }
 
@@ -145,17 +146,18 @@ internal sealed class GroundTiles : IDisposable
         return Math.Max(Math.Max(Math.Abs(d.M11), Math.Abs(d.M12)), Math.Max(Math.Abs(d.M21), Math.Abs(d.M22)));
     }
 
-    private SKImage Tile(GRRecordingContext? gpu, int x, int y, GroundShape shape, SKPaint paint)
+    private OnPage Tile(GRRecordingContext? gpu, int x, int y, GroundShape shape, SKPaint paint)
     {
         if (!_tiles.TryGetValue((x, y), out var tile))
             tile = Draw(gpu, x, y, shape, paint);
         else if (tile.InMemory is { IsCompletedSuccessfully: true } made)
         {
-            tile.Image.Dispose();
-            tile = new(Textures.Handed(gpu, made.Result), tile.Used, null);
+            // In a window the copy goes onto the ground's page, so that the ground is drawn in one call.
+            tile.Shown.Free();
+            tile = new(Textures.HandedOnPage(gpu, made.Result, PicturePages.Ground), tile.Used, null);
         }
         _tiles[(x, y)] = tile with { Used = GameClockFrame };
-        return tile.Image;
+        return tile.Shown;
     }
 
     private void DropUnused()
@@ -169,7 +171,7 @@ internal sealed class GroundTiles : IDisposable
 
     private static void Drop(Kept tile)
     {
-        tile.Image.Dispose();
+        tile.Shown.Free();
         tile.InMemory?.ContinueWith(
             static made =>
             {
@@ -191,7 +193,7 @@ internal sealed class GroundTiles : IDisposable
         var toTile = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var image = Draw(gpu, toTile, shape.Vertices, paint);
         if (gpu is null && !CopiesInMemory)
-            return new(image, GameClockFrame, null);
+            return new(new(image, null), GameClockFrame, null);
         var color = paint.Color;
         var inMemory = InTurn.StartNew(() =>
         {
@@ -199,7 +201,7 @@ internal sealed class GroundTiles : IDisposable
             using var fill = new SKPaint { Color = color };
             return Draw(null, toTile, vertices, fill);
         });
-        return new(image, GameClockFrame, inMemory);
+        return new(new(image, null), GameClockFrame, inMemory);
     }
 
     /// <summary>
@@ -214,7 +216,7 @@ internal sealed class GroundTiles : IDisposable
     );
 
     /// <summary>A tile, the frame it was last shown in, and the copy in memory that is still being made for it.</summary>
-    private readonly record struct Kept(SKImage Image, long Used, Task<SKImage>? InMemory);
+    private readonly record struct Kept(OnPage Shown, long Used, Task<SKImage>? InMemory);
 
     private static SKImage Draw(GRRecordingContext? gpu, SKMatrix toTile, SKVertices vertices, SKPaint paint)
     {

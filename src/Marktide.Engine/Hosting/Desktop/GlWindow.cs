@@ -53,6 +53,9 @@ internal sealed unsafe class GlWindow : IDisposable
             GRContext.CreateGl(GRGlInterface.Create(FindGlFunction))
             ?? throw new NoDisplayException("OpenGL is too old.");
         _skia.SetResourceCacheLimit(TextureBudget);
+        var pages = new GlPageTextures();
+        if (pages.IsComplete)
+            PicturePages.Textures = pages;
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 

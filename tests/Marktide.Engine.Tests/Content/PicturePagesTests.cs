@@ -1,0 +1,99 @@
+using Marktide.Engine.Content;
+using Marktide.Engine.Drawing;
+using SkiaSharp;
+
+namespace Marktide.Engine.Tests.Content;
+
+public class PicturePagesTests
+{
+    // Pictures drawn from their page, scaled and shifted by fractions of a pixel, look as they do drawn alone: the
+    // frame of repeated edge pixels keeps smooth sampling from reading a neighbour.
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(2.6f, 0.37f)]
+    [InlineData(0.7f, 0.5f)]
+    public void APictureDrawnFromItsPageLooksAsItDoesAlone(float scale, float shift)
+    {
+        var colours = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
+        var sprites = colours
+            .Select((colour, i) => new Sprite($"block {i}", new(10 + i, 7), canvas => canvas.Clear(colour)))
+            .ToList();
+        var baked = sprites.Select(sprite => sprite.Made(1)).ToList();
+        Assert.All(baked, bake => Assert.NotNull(bake.Piece));
+
+        foreach (var bake in baked)
+        {
+            var into = SKRect.Create(3 + shift, 4 + shift, bake.Width * scale, bake.Height * scale);
+            using var fromPage = Drawn(canvas =>
+                canvas.DrawImage(
+                    bake.Piece!.Source(null)!,
+                    bake.Piece.Area,
+                    into,
+                    new SKSamplingOptions(SKFilterMode.Linear)
+                )
+            );
+            using var alone = Drawn(canvas =>
+                canvas.DrawImage(bake.Image!, into, new SKSamplingOptions(SKFilterMode.Linear))
+            );
+            Assert.Equal(alone.Bytes, fromPage.Bytes);
+        }
+    }
+
+    [Fact]
+    public void RoomThatIsFreedIsTakenAgainAndALargePictureStandsAlone()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 60, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Teal);
+        var pixels = surface.PeekPixels();
+        var pages = new PicturePages();
+        var first = pages.Place(pixels)!;
+        var second = pages.Place(pixels)!;
+        Assert.NotEqual(first.Framed, second.Framed);
+
+        first.Free();
+        first.Free();
+        var third = pages.Place(pixels)!;
+        Assert.Equal(first.Framed, third.Framed);
+        Assert.NotEqual(second.Framed, third.Framed);
+        Assert.Equal(SKColors.Teal, Pixel(third, 50, 30));
+
+        // Pages that may be no more than one, full, take nothing more: the picture stands alone.
+        var one = new PicturePages(mostPages: 1, height: pixels.Height + 2 * PicturePages.Pad);
+        var fitting = PicturePages.Side / (pixels.Width + 2 * PicturePages.Pad);
+        Assert.All(Enumerable.Range(0, fitting), _ => Assert.NotNull(one.Place(pixels)));
+        Assert.Null(one.Place(pixels));
+        Assert.Equal(1, one.Count);
+
+        // A strip as wide as a header shares a page; a tall picture, or one too large, stands alone.
+        using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
+        Assert.NotNull(pages.Place(strip.PeekPixels()));
+        using var tall = SKSurface.Create(Rgba(8, PicturePages.LongestPlaced));
+        Assert.Null(pages.Place(tall.PeekPixels()));
+        using var large = SKSurface.Create(Rgba(800, 800));
+        Assert.Null(pages.Place(large.PeekPixels()));
+        Assert.Null(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
+        Assert.Null(
+            new Sprite("sliced", new(40, 40), _ => { }) { Border = 8 }
+                .Made(1)
+                .Piece
+        );
+    }
+
+    private static SKImageInfo Rgba(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static SKColor Pixel(PagePiece piece, int x, int y)
+    {
+        using var copy = SKBitmap.FromImage(piece.Copy()!);
+        return copy.GetPixel(x, y);
+    }
+
+    private static SKBitmap Drawn(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(64, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        draw(canvas);
+        return bitmap;
+    }
+}
