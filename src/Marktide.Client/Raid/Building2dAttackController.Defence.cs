@@ -20,12 +20,20 @@ public abstract partial class Building2dAttackController
         mIsDefendersSpawned = false;
     }
 
-    /// <summary>Sends defenders at intruders pairwise; spare defenders keep their targets.</summary>
+    /// <summary>
+    /// Sends the live defenders at intruders pairwise, in their orders; spare defenders keep their targets. A camera
+    /// calls it in every frame that it sees raiders, so it builds no list of the live ones.
+    /// </summary>
     public void SendDefenders(IReadOnlyList<BaseSingleMapHero> intruders)
     {
-        var live = mSpawnedCoppers.FindAll(copper => copper.IsAlive() && copper.IsAttackable());
-        for (var i = 0; i < Math.Min(live.Count, intruders.Count); i++)
-            live[i].SetTarget(intruders[i]);
+        var sent = 0;
+        foreach (var copper in mSpawnedCoppers)
+        {
+            if (sent == intruders.Count)
+                return;
+            if (copper.IsAlive() && copper.IsAttackable())
+                copper.SetTarget(intruders[sent++]);
+        }
     }
 
     protected override void OnUpdate()

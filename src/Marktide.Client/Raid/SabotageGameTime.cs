@@ -15,6 +15,8 @@ public sealed class SabotageGameTime : BaseController
     private bool mIsStopped = true;
     private bool mIsWaiting;
     private bool mIsStarted;
+    private int mShownSeconds = -1;
+    private string? mShownText;
 
     public interface ISabotageGameTimeListener
     {
@@ -112,5 +114,13 @@ public sealed class SabotageGameTime : BaseController
     private static bool IsGuideSpeaking() => Map2dActivity.GetActiveTutorialManager()?.ActiveStage?.Popup != null;
 
     /// <summary>Whole seconds, rounded up, so that a phase reads 00:30 or 03:00 for its whole first second.</summary>
-    private void Show(float seconds) => tvTime.Text = DateUtils.GetTimeDigitalString((int)MathF.Ceiling(seconds));
+    private void Show(float seconds)
+    {
+        // The clock runs in every frame of a raid, and its text changes once a second.
+        var whole = (int)MathF.Ceiling(seconds);
+        if (whole == mShownSeconds && ReferenceEquals(tvTime.Text, mShownText))
+            return;
+        mShownSeconds = whole;
+        tvTime.Text = mShownText = DateUtils.GetTimeDigitalString(whole);
+    }
 }

@@ -28,22 +28,39 @@ public sealed class AvoidanceAgent(float radius) : Component, IRoundBody
         var speed = wanted.Length();
         var forward = wanted / speed;
         var left = new Vector2(-forward.Y, forward.X);
-        Crowd.FindNear(Shape.Circle(_seen.Center + forward * (LookAhead / 2), _seen.Radius + LookAhead / 2), Near);
+        var inTheWay = new InTheWay(this, forward, left, wayLeft);
+        Crowd.FindNear(
+            Shape.Circle(_seen.Center + forward * (LookAhead / 2), _seen.Radius + LookAhead / 2),
+            Near,
+            ref inTheWay
+        );
 
         var swerve = 0f;
         foreach (var other in Near)
         {
             var offset = other._seen.Center - _seen.Center;
-            var (ahead, aside) = (Vector2.Dot(offset, forward), Vector2.Dot(offset, left));
+            var aside = Vector2.Dot(offset, left);
             var room = _seen.Radius + other._seen.Radius;
             var gap = Math.Max(0, offset.Length() - room);
-            if (other == this || ahead <= 0 || Math.Abs(aside) >= room || gap >= Math.Min(LookAhead, wayLeft))
-                continue;
             var closing = Math.Clamp(1 - Vector2.Dot(other.Velocity, forward) / speed, 0, 1);
             // Two who meet head-on both keep to their right.
             swerve += (aside < 0 ? 1 : -1) * closing * (1 - gap / LookAhead) * (1 - Math.Abs(aside) / room);
         }
         return Vector2.Normalize(forward + left * (SharpestSwerve * Math.Clamp(2 * swerve, -1, 1))) * speed;
+    }
+
+    /// <summary>The others ahead that the agent would meet within the way that is left, as they stood this frame.</summary>
+    private readonly struct InTheWay(AvoidanceAgent agent, Vector2 forward, Vector2 left, float wayLeft)
+        : ISpatialFilter<AvoidanceAgent>
+    {
+        public bool Keeps(AvoidanceAgent other)
+        {
+            var offset = other._seen.Center - agent._seen.Center;
+            var (ahead, aside) = (Vector2.Dot(offset, forward), Vector2.Dot(offset, left));
+            var room = agent._seen.Radius + other._seen.Radius;
+            var gap = Math.Max(0, offset.Length() - room);
+            return other != agent && ahead > 0 && Math.Abs(aside) < room && gap < Math.Min(LookAhead, wayLeft);
+        }
     }
 
     protected override void OnActivated() => All.Add(this);

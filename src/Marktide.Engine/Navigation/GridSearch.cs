@@ -96,13 +96,23 @@ internal sealed class GridSearch
 
     private void Trace(NavGrid grid, NavPath path, int start, int goal)
     {
+        // Counted first, so that a path's lists are made at their size once: a crowd of units plans many.
+        var count = 1;
         for (var index = goal; index != start; index = _visits[index].From)
-            path.Nodes.Add(grid.CenterOf(index));
-        path.Nodes.Add(grid.CenterOf(start));
-        path.Nodes.Reverse();
+            count++;
+        var nodes = path.Nodes;
+        nodes.EnsureCapacity(count);
+        for (var index = goal; index != start; index = _visits[index].From)
+            nodes.Add(grid.CenterOf(index));
+        nodes.Add(grid.CenterOf(start));
+        nodes.Reverse();
 
-        var end = goal == grid.IndexAt(path.End.OnGround()) ? path.End : path.Nodes[^1];
-        path.Points = [path.Start, .. path.Nodes.Take(1..^1), end];
+        var end = goal == grid.IndexAt(path.End.OnGround()) ? path.End : nodes[^1];
+        var points = new List<Vector3>(Math.Max(2, count)) { path.Start };
+        for (var i = 1; i < count - 1; i++)
+            points.Add(nodes[i]);
+        points.Add(end);
+        path.Points = points;
     }
 
     private static int? NearestUsable(NavGrid grid, NavPath path, Vector3 point)

@@ -14,6 +14,14 @@ public abstract class Collider : Component
 
     internal Shape Shape => ShapeAt(Node.ToWorldPoint(Center).OnGround(), Vector2.Abs(Node.WorldScale.OnGround()));
 
+    private static int _serials;
+
+    /// <summary>Tells colliders apart cheaply, for the sets of pairs that touch.</summary>
+    internal readonly int Serial = Interlocked.Increment(ref _serials);
+
+    /// <summary>The sum of the pushes that the contacts of this step gave it, taken once they are all found.</summary>
+    internal Vector3 PendingPush;
+
     // As they were when the broad phase was last filled.
     internal Shape SeenShape;
     internal RigidBody? SeenBody;

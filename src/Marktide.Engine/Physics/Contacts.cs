@@ -11,6 +11,7 @@ internal static class Contacts
 
     private static readonly List<Collider> Near = [];
     private static readonly List<Pair> Collisions = [];
+    private static readonly List<Collider> Pushed = [];
     private static PairSet _overlaps = new();
     private static PairSet _earlierOverlaps = new();
 
@@ -33,6 +34,7 @@ internal static class Contacts
             if (collider.SeenBody is not null && !collider.IsGone)
                 FindContactsOf(collider);
         }
+        MovePushed();
 
         foreach (var pair in _earlierOverlaps.InOrder)
         {
@@ -47,14 +49,11 @@ internal static class Contacts
 
     private static void FindContactsOf(Collider collider)
     {
-        Overlaps.BroadPhase.FindNear(collider.SeenShape, Near);
+        var touching = new Touching(collider);
+        Overlaps.BroadPhase.FindNear(collider.SeenShape, Near, ref touching);
         foreach (var other in Near)
         {
-            var isFoundByOther = other.SeenBody is not null && other.Rank <= collider.Rank;
-            if (isFoundByOther || other.Node == collider.Node)
-                continue;
-            if (!collider.SeenShape.Overlaps(other.SeenShape, out var escape))
-                continue;
+            collider.SeenShape.Overlaps(other.SeenShape, out var escape);
             if (collider.IsTrigger || other.IsTrigger)
             {
                 _overlaps.Add(new Pair(collider, other));
@@ -62,6 +61,21 @@ internal static class Contacts
             }
             Collisions.Add(new Pair(collider, other));
             Separate(collider, other, escape);
+        }
+    }
+
+    /// <summary>
+    /// The colliders that overlap one, less those that find it themselves: a pair is found once, by the body that
+    /// comes first or by the one body of the two.
+    /// </summary>
+    private readonly struct Touching(Collider collider) : ISpatialFilter<Collider>
+    {
+        public bool Keeps(Collider other)
+        {
+            var isFoundByOther = other.SeenBody is not null && other.Rank <= collider.Rank;
+            return !isFoundByOther
+                && other.Node != collider.Node
+                && collider.SeenShape.Overlaps(other.SeenShape, out _);
         }
     }
 
@@ -74,9 +88,28 @@ internal static class Contacts
         var push =
             escape.InWorld() * (Math.Min(depth - Tolerance / 2, LongestPush) / depth / (firstShare + secondShare));
         if (firstShare > 0)
-            first.Node.Position += push * firstShare;
+            Push(first, push * firstShare);
         if (secondShare > 0)
-            second.Node.Position -= push * secondShare;
+            Push(second, -push * secondShare);
+    }
+
+    // Every contact is found from the shapes as the step began, so a solid in a crowd takes the sum of its pushes once
+    // the search is done, rather than moving its node and all it carries at every contact.
+    private static void Push(Collider collider, Vector3 push)
+    {
+        if (collider.PendingPush == Vector3.Zero)
+            Pushed.Add(collider);
+        collider.PendingPush += push;
+    }
+
+    private static void MovePushed()
+    {
+        foreach (var collider in Pushed)
+        {
+            collider.Node.Position += collider.PendingPush;
+            collider.PendingPush = Vector3.Zero;
+        }
+        Pushed.Clear();
     }
 
     private static void Tell(Pair pair, Notice notice)
@@ -90,7 +123,9 @@ internal static class Contacts
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
             var component = node.ComponentList[i];
-            if (component is not (IOverlapListener or ICollisionListener) || !component.IsRunning)
+            var isListener =
+                notice == Notice.Collision ? component is ICollisionListener : component is IOverlapListener;
+            if (!isListener || !component.IsRunning)
                 continue;
             if (!component.IsGone && (notice == Notice.Exit || !other.IsGone))
                 Log.Guard((component, other, notice), static call => Deliver(call.component, call.other, call.notice));
@@ -109,7 +144,12 @@ internal static class Contacts
         }
     }
 
-    private readonly record struct Pair(Collider First, Collider Second);
+    private readonly record struct Pair(Collider First, Collider Second)
+    {
+        public bool Equals(Pair other) => First == other.First && Second == other.Second;
+
+        public override int GetHashCode() => HashCode.Combine(First.Serial, Second.Serial);
+    }
 
     private sealed class PairSet
     {

@@ -103,6 +103,8 @@ public sealed partial class BattleActivity
         UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, pixelsPerUnit);
         foreach (var (sheet, size) in sEffects)
             UnitSheets.PrepareSheet(sheet, new Vector2(size), pixelsPerUnit);
+        // And the code of the fight: its first blows, shots and falls would otherwise wait for the compiler.
+        AheadOfUse.CompileNamespaces(typeof(BattleActivity).Namespace!, typeof(Combat.Combatant).Namespace!);
         BattleRoomManager.sInstance?.SendSceneReady();
         // The sizes are those of a window of the game's own shape; the framing scales them to the window shown.
         Tween.Value(Node, START_CAMERA_SIZE / PLAY_CAMERA_SIZE, 1, ZOOM_SECONDS, zoomOut => mZoomOut = zoomOut);

@@ -156,11 +156,13 @@ public sealed partial class BaseSingleMapHero
     {
         if (target is not IBuildingCombatant building)
             return target.tr.Position;
-        var here = Node.Position;
         var points = building.GetEdgePoints();
+        // A building whose edge is not yet laid out is walked to at the nearest point of its footprint.
         if (points.Count == 0)
-            return points.MinBy(point => point.GroundDistance(here));
-        // By index, as it runs for every raider in every frame; the first of equally near points wins.
+            return ClosestPoint(target);
+        // By index and without a closure, as it runs for every raider in every frame; the first of equally near
+        // points wins.
+        var here = Node.Position;
         var (nearest, best) = (points[0], points[0].GroundDistance(here));
         for (var i = 1; i < points.Count; i++)
         {

@@ -12,6 +12,9 @@ public sealed partial class BaseSingleMapHero
     private const int EVERYWHERE = 0b111;
     private const float POST_STOP_DISTANCE = 0.3f;
 
+    /// <summary>The rule holds nothing of its own, so every raider's requests share one.</summary>
+    private static readonly CustomTraversalProvider sRaiderWay = new();
+
     private PathSearcher? mSeeker;
 
     private PathSearcher Seeker => mSeeker ??= Node.Require<PathSearcher>();
@@ -61,7 +64,7 @@ public sealed partial class BaseSingleMapHero
     private void RequestPath(Vector3 destination)
     {
         if (mItemAttackType == SingleItemAttackType.ATTACKER)
-            Seeker.Request(Node.Position, destination, new CustomTraversalProvider());
+            Seeker.Request(Node.Position, destination, sRaiderWay);
         else
             Follower.SearchPath();
     }

@@ -118,52 +118,9 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
             CompileAhead(_builtAhead[place] = Prepare<BaseDialog>(place, build));
     }
 
-    /// <summary>
-    /// Compiles, in the background, the code of the game's own components in a dialog built ahead, with their lambdas,
-    /// so that its first opening does not wait for the compiler on the frame's thread. A run without a window has no
-    /// frames to keep smooth.
-    /// </summary>
-    private static void CompileAhead(BaseDialog dialog)
-    {
-        if (!Screen.IsWindow)
-            return;
-        var game = typeof(DialogManager).Assembly;
-        var types = new HashSet<Type>();
-        foreach (var component in dialog.Node.GetAllInChildren<Component>())
-        {
-            for (var type = component.GetType(); type?.Assembly == game; type = type.BaseType)
-                types.Add(type);
-        }
-        Task.Run(() =>
-        {
-            foreach (var type in types)
-                CompileAhead(type);
-        });
-    }
-
-    private static void CompileAhead(Type type)
-    {
-        if (type.ContainsGenericParameters)
-            return;
-        const BindingFlags DECLARED =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.Public
-            | BindingFlags.NonPublic;
-        foreach (var method in type.GetMethods(DECLARED).Cast<MethodBase>().Concat(type.GetConstructors(DECLARED)))
-        {
-            if (
-                method.IsAbstract
-                || method.ContainsGenericParameters
-                || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
-            )
-                continue;
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-        foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
-            CompileAhead(nested);
-    }
+    /// <summary>The code of the game's own components in a dialog built ahead, so that its first opening does not wait for the compiler.</summary>
+    private static void CompileAhead(BaseDialog dialog) =>
+        AheadOfUse.CompileTypes(dialog.Node.GetAllInChildren<Component>().Select(component => component.GetType()));
 
     private T? Place<T>()
         where T : BaseDialog

@@ -1,0 +1,70 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Marktide.Client;
+
+/// <summary>
+/// Compiles the game's own code, with its lambdas, on a thread in the background before it is first used, so that the
+/// frame that first uses it does not wait for the compiler. A run without a window has no frames to keep smooth.
+/// </summary>
+internal static class AheadOfUse
+{
+    /// <summary>Every type of the game's own in the given namespaces, nested ones included.</summary>
+    public static void CompileNamespaces(params string[] namespaces)
+    {
+        if (!Screen.IsWindow)
+            return;
+        var types = typeof(AheadOfUse)
+            .Assembly.GetTypes()
+            .Where(type => type.DeclaringType is null && namespaces.Contains(type.Namespace))
+            .ToList();
+        Task.Run(() =>
+        {
+            foreach (var type in types)
+                Compile(type);
+        });
+    }
+
+    /// <summary>The given types and those they derive from, as far as they are the game's own.</summary>
+    public static void CompileTypes(IEnumerable<Type> types)
+    {
+        if (!Screen.IsWindow)
+            return;
+        var game = typeof(AheadOfUse).Assembly;
+        var own = new HashSet<Type>();
+        foreach (var component in types)
+        {
+            for (var type = component; type?.Assembly == game; type = type.BaseType)
+                own.Add(type);
+        }
+        Task.Run(() =>
+        {
+            foreach (var type in own)
+                Compile(type);
+        });
+    }
+
+    private static void Compile(Type type)
+    {
+        if (type.ContainsGenericParameters)
+            return;
+        const BindingFlags DECLARED =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.Public
+            | BindingFlags.NonPublic;
+        foreach (var method in type.GetMethods(DECLARED).Cast<MethodBase>().Concat(type.GetConstructors(DECLARED)))
+        {
+            if (
+                method.IsAbstract
+                || method.ContainsGenericParameters
+                || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            )
+                continue;
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
+            Compile(nested);
+    }
+}
