@@ -107,7 +107,7 @@ public sealed class SteadyPicture : Component
         if (painter.StandIns != standIns)
             return false;
         (_image, _hasImage, _at) = (
-            Textures.HandedOnPage(shown.Context, _surface.Snapshot(), PicturePages.Shared),
+            Textures.HandedOnPage(shown.Context, _surface.Snapshot(), PicturePages.Interface),
             true,
             new(pixels.Left, pixels.Top)
         );

@@ -79,6 +79,36 @@ public class PicturePagesTests
         );
     }
 
+    // A scene's bakes come in a burst of every size in no order, from walkers' frames to buildings: they fill most of
+    // a page before another is needed, and what is freed in between (sizes a zoom passed) is taken again.
+    [Fact]
+    public void ABurstOfMixedSizesFillsMostOfAPage()
+    {
+        var random = new Random(7);
+        var pages = new PicturePages(mostPages: 1);
+        var area = 0L;
+        var placed = new List<PagePiece>();
+        while (area < PicturePages.Side * (long)PicturePages.Side * 7 / 10)
+        {
+            var isLarge = random.Next(10) == 0;
+            var (width, height) = isLarge
+                ? (random.Next(180, 290), random.Next(250, 430))
+                : (random.Next(30, 60), random.Next(50, 100));
+            var piece = pages.Place(width, height, _ => { });
+            Assert.True(piece is not null, $"No room at {area * 100 / PicturePages.Side / PicturePages.Side}% full.");
+            placed.Add(piece);
+            area += (long)piece.Framed.Width * piece.Framed.Height;
+            if (random.Next(3) == 0)
+            {
+                var freed = placed[random.Next(placed.Count)];
+                if (placed.Remove(freed))
+                    area -= (long)freed.Framed.Width * freed.Framed.Height;
+                freed.Free();
+            }
+        }
+        Assert.Equal(1, pages.Count);
+    }
+
     private static SKImageInfo Rgba(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
