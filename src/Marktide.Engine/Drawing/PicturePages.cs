@@ -20,8 +20,8 @@ internal sealed class PicturePages
     public const int Pad = 2;
 
     /// <summary>
-    /// The longest side, frame included, of a picture that is laid on a page, unless it is a strip no taller than
-    /// this and no wider than a page, as a header is; larger ones stand alone.
+    /// The longest side, frame included, of a picture that is laid on a page, unless it is a strip no thicker than
+    /// this and no longer than a page's width, as a header or a screen's gradient is; larger ones stand alone.
     /// </summary>
     public const int LongestPlaced = Side / 2;
 
@@ -86,7 +86,12 @@ internal sealed class PicturePages
     public PagePiece? Place(int width, int height, Action<SKSurface> draw)
     {
         var (framedWidth, framedHeight) = (width + 2 * Pad, height + 2 * Pad);
-        if (framedWidth > Side || framedHeight > LongestPlaced || framedWidth * framedHeight > LargestPlaced)
+        if (
+            Math.Max(framedWidth, framedHeight) > Side
+            || Math.Min(framedWidth, framedHeight) > LongestPlaced
+            || framedHeight > _height
+            || framedWidth * framedHeight > LargestPlaced
+        )
             return null;
         PicturePage page;
         SKRectI framed;

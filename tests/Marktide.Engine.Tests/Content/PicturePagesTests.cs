@@ -64,14 +64,18 @@ public class PicturePagesTests
         Assert.Null(one.Place(pixels));
         Assert.Equal(1, one.Count);
 
-        // A strip as wide as a header shares a page; a tall picture, or one too large, stands alone.
+        // A strip as wide as a header, or as tall as a screen's gradient, shares a page; one too large, too long or
+        // taller than the page stands alone.
         using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
         Assert.NotNull(pages.Place(strip.PeekPixels()));
-        using var tall = SKSurface.Create(Rgba(8, PicturePages.LongestPlaced));
-        Assert.Null(pages.Place(tall.PeekPixels()));
+        using var tall = SKSurface.Create(Rgba(64, PicturePages.LongestPlaced));
+        Assert.NotNull(pages.Place(tall.PeekPixels()));
+        Assert.Null(one.Place(tall.PeekPixels()));
+        using var longer = SKSurface.Create(Rgba(8, PicturePages.Side));
+        Assert.Null(pages.Place(longer.PeekPixels()));
         using var large = SKSurface.Create(Rgba(800, 800));
         Assert.Null(pages.Place(large.PeekPixels()));
-        Assert.Null(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
+        Assert.NotNull(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
         Assert.Null(
             new Sprite("sliced", new(40, 40), _ => { }) { Border = 8 }
                 .Made(1)
