@@ -88,8 +88,16 @@ public sealed class SteadyPicture : Component
         DropImage();
         var painted = canvas.PrepareTaking(painter, box, tint);
         var window = SKRect.Create(Screen.Width, Screen.Height);
-        // A part in the world that the window cuts would be cut in its picture wherever the view moved it.
-        if (origin is not null && !painted.IsEmpty && !window.Contains(painted))
+        // A part in the world that the window cuts, or that lies beyond it and so paints nothing, would be missing
+        // from its picture wherever the view moved it.
+        if (
+            origin is not null
+            && (
+                painted.IsEmpty
+                || !window.Contains(painted)
+                || !window.Contains(Painter.Bounds(box.Area, canvas.ToDevice(box)))
+            )
+        )
             return false;
         var bounds = SKRect.Intersect(window, painted);
         _takenFrom = origin ?? default;

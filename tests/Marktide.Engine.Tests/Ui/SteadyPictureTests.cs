@@ -130,6 +130,14 @@ public sealed class SteadyPictureTests : UiTest
             Assert.Equal(Live(), cut, Near);
         }
         Assert.Equal(1, part.Picture.Takes);
+
+        // Nor is it taken beyond the window, where it paints nothing, to be drawn as nothing once the view returns.
+        camera.Node.LocalPosition = new(40, 0, -10);
+        Pixels();
+        Pixels();
+        Pixels();
+        camera.Node.LocalPosition = new(0, 0, -10);
+        Assert.Equal(Live(), Pixels(), Near);
     }
 
     private Part Hold()
