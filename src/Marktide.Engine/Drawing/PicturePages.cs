@@ -29,10 +29,11 @@ internal sealed class PicturePages
     public const int LargestPlaced = Side * Side / 8;
 
     /// <summary>
-    /// The pages that sprites bake onto: one page half again as tall as it is wide holds what a city shows, walkers'
-    /// frames at the sizes a zoom passes included, so that the world is drawn from one texture.
+    /// The pages that sprites bake onto: one page twice as tall as it is wide holds what a city shows, walkers' frames
+    /// at the sizes a zoom passes included, in whatever order a burst of bakes brings them, so that the world is drawn
+    /// from one texture; its memory is that of the two square pages that the city filled before.
     /// </summary>
-    public static readonly PicturePages Shared = new(height: Side * 3 / 2);
+    public static readonly PicturePages Shared = new(height: Side * 2);
 
     /// <summary>
     /// The page that the ground's tiles are copied onto, so that the ground is drawn in one call; tiles that find no room

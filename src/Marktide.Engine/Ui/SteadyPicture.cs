@@ -86,18 +86,13 @@ public sealed class SteadyPicture : Component
     private bool Take(Painter painter, Canvas canvas, Box box, Color tint, Vector2? origin)
     {
         DropImage();
-        var painted = canvas.PrepareTaking(painter, box, tint);
         var window = SKRect.Create(Screen.Width, Screen.Height);
         // A part in the world that the window cuts, or that lies beyond it and so paints nothing, would be missing
         // from its picture wherever the view moved it.
-        if (
-            origin is not null
-            && (
-                painted.IsEmpty
-                || !window.Contains(painted)
-                || !window.Contains(Painter.Bounds(box.Area, canvas.ToDevice(box)))
-            )
-        )
+        if (origin is not null && !window.Contains(Painter.Bounds(box.Area, canvas.ToDevice(box))))
+            return false;
+        var painted = canvas.PrepareTaking(painter, box, tint);
+        if (origin is not null && (painted.IsEmpty || !window.Contains(painted)))
             return false;
         var bounds = SKRect.Intersect(window, painted);
         _takenFrom = origin ?? default;
