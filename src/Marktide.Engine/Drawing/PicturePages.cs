@@ -20,22 +20,32 @@ internal sealed class PicturePages
     public const int Pad = 2;
 
     /// <summary>
-    /// The longest side, frame included, of a picture that is laid on a page, unless it is a strip no taller than
-    /// this and no wider than a page, as a header is; larger ones stand alone.
+    /// The longest side, frame included, of a picture that is laid on a page, unless it is a strip no thicker than
+    /// this and no longer than a page's width, as a header or a screen's gradient is; larger ones stand alone.
     /// </summary>
     public const int LongestPlaced = Side / 2;
 
     /// <summary>The most pixels, frame included, of a picture that is laid on a page.</summary>
     public const int LargestPlaced = Side * Side / 8;
 
-    /// <summary>The pages that sprites bake onto, and pictures of parts of the interface are copied onto.</summary>
-    public static readonly PicturePages Shared = new();
+    /// <summary>
+    /// The pages that sprites bake onto: one page twice as tall as it is wide holds what a city shows, walkers' frames
+    /// at the sizes a zoom passes included, in whatever order a burst of bakes brings them, so that the world is drawn
+    /// from one texture; its memory is that of the two square pages that the city filled before.
+    /// </summary>
+    public static readonly PicturePages Shared = new(height: Side * 2);
 
     /// <summary>
     /// The page that the ground's tiles are copied onto, so that the ground is drawn in one call; tiles that find no room
     /// on it stand alone.
     /// </summary>
     public static readonly PicturePages Ground = new(mostPages: 1, height: Side * 3 / 4);
+
+    /// <summary>
+    /// The page that pictures of steady parts of the interface are copied onto. They are drawn after the world, and
+    /// apart from its sprites' pages they are drawn together in one call; parts that find no room on it stand alone.
+    /// </summary>
+    public static readonly PicturePages Interface = new(mostPages: 1, height: Side / 2);
 
     private readonly int _mostPages;
     private readonly int _height;
@@ -50,7 +60,7 @@ internal sealed class PicturePages
     public static IPageTextures? Textures { get; set; }
 
     /// <param name="mostPages">How many pages there may be; a picture that finds no room on them stands alone.</param>
-    /// <param name="height">The height of a page, at most its width.</param>
+    /// <param name="height">The height of a page.</param>
     public PicturePages(int mostPages = int.MaxValue, int height = Side) => (_mostPages, _height) = (mostPages, height);
 
     /// <summary>How many pages hold pictures.</summary>
@@ -77,7 +87,12 @@ internal sealed class PicturePages
     public PagePiece? Place(int width, int height, Action<SKSurface> draw)
     {
         var (framedWidth, framedHeight) = (width + 2 * Pad, height + 2 * Pad);
-        if (framedWidth > Side || framedHeight > LongestPlaced || framedWidth * framedHeight > LargestPlaced)
+        if (
+            Math.Max(framedWidth, framedHeight) > Side
+            || Math.Min(framedWidth, framedHeight) > LongestPlaced
+            || framedHeight > _height
+            || framedWidth * framedHeight > LargestPlaced
+        )
             return null;
         PicturePage page;
         SKRectI framed;
@@ -202,18 +217,16 @@ internal sealed class PagePiece(PicturePage page, SKRectI framed)
 }
 
 /// <summary>
-/// One page, laid out in shelves of pictures of about one height: a bitmap in memory, with the texture last handed to
+/// One page, its free room kept as rectangles that pictures are cut from: a bitmap in memory, with the texture last handed to
 /// the renderer from it; or, in a window, a texture of the driver's with the bakes that still wait to be copied in.
 /// </summary>
 internal sealed unsafe class PicturePage : IDisposable
 {
-    private const int ShelfStep = 8;
-
     private readonly IPageTextures? _textures;
     private readonly SKBitmap? _pixels;
     private readonly SKImage? _inMemory;
     private readonly Lock _gate = new();
-    private readonly List<Shelf> _shelves = [];
+    private readonly List<SKRectI> _free = [];
     private readonly List<(SKRectI Framed, nint Pixels)> _waiting = [];
     private int _pieces;
     private long _version;
@@ -227,6 +240,7 @@ internal sealed unsafe class PicturePage : IDisposable
         Owner = owner;
         _textures = textures;
         Height = height;
+        _free.Add(SKRectI.Create(Side, height));
         if (textures is not null)
             return;
         _pixels = new(new SKImageInfo(Side, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -245,34 +259,55 @@ internal sealed unsafe class PicturePage : IDisposable
 
     public bool IsEmpty => _pieces == 0;
 
-    /// <summary>Finds room on the page, or null. Called under the pages' lock.</summary>
+    /// <summary>
+    /// Finds room on the page, or null: the free rectangle that the picture fits most closely, whose rest is cut in
+    /// two. Called under the pages' lock.
+    /// </summary>
     public SKRectI? Take(int width, int height)
     {
-        var bottom = 0;
-        foreach (var shelf in _shelves)
+        var best = -1;
+        var bestWaste = long.MaxValue;
+        for (var i = 0; i < _free.Count; i++)
         {
-            bottom = Math.Max(bottom, shelf.Top + shelf.Height);
-            // A shelf far taller than the picture would waste its height.
-            if (shelf.Height < height || (shelf.Height > 2 * height && !shelf.IsEmpty))
+            var room = _free[i];
+            if (room.Width < width || room.Height < height)
                 continue;
-            if (shelf.Take(width) is { } left)
-                return Taken(new SKRectI(left, shelf.Top, left + width, shelf.Top + height));
+            // The room whose shorter leftover is the least, then whose longer one is.
+            var (across, along) = (room.Width - width, room.Height - height);
+            var waste = (long)Math.Min(across, along) << 32 | (uint)Math.Max(across, along);
+            if (waste < bestWaste)
+                (best, bestWaste) = (i, waste);
         }
-        var shelfHeight = Math.Min(Height - bottom, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        if (shelfHeight < height)
+        if (best < 0)
             return null;
-        var added = new Shelf(bottom, shelfHeight, Side);
-        _shelves.Add(added);
-        return added.Take(width) is { } at ? Taken(new SKRectI(at, bottom, at + width, bottom + height)) : null;
+        var found = _free[best];
+        _free.RemoveAt(best);
+        var (right, below) = (found.Width - width, found.Height - height);
+        // The longer leftover keeps the whole side, so that large rooms stay large.
+        if (right < below)
+        {
+            Keep(SKRectI.Create(found.Left + width, found.Top, right, height));
+            Keep(SKRectI.Create(found.Left, found.Top + height, found.Width, below));
+        }
+        else
+        {
+            Keep(SKRectI.Create(found.Left + width, found.Top, right, found.Height));
+            Keep(SKRectI.Create(found.Left, found.Top + height, width, below));
+        }
+        _pieces++;
+        return SKRectI.Create(found.Left, found.Top, width, height);
     }
 
     /// <summary>Gives room back; whether the page is then empty. Called under the pages' lock.</summary>
     public bool Free(SKRectI framed)
     {
-        _shelves.First(shelf => shelf.Top == framed.Top).Give(framed.Left, framed.Width);
         if (--_pieces > 0)
+        {
+            Join(framed);
             return false;
-        _shelves.Clear();
+        }
+        _free.Clear();
+        _free.Add(SKRectI.Create(Side, Height));
         return true;
     }
 
@@ -392,12 +427,6 @@ internal sealed unsafe class PicturePage : IDisposable
         waiting.Clear();
     }
 
-    private SKRectI Taken(SKRectI framed)
-    {
-        _pieces++;
-        return framed;
-    }
-
     /// <summary>
     /// Brings the renderer's copy of the page up to date: the waiting bakes' areas copied into the page's texture, or
     /// the page in memory handed over whole as a fresh image, so that no cached upload of an older one is used.
@@ -435,49 +464,36 @@ internal sealed unsafe class PicturePage : IDisposable
         (_handed, _handedTo, _handedVersion) = (texture, context, version);
     }
 
-    /// <summary>A row of pieces of at most one height, with the spans along it that are free.</summary>
-    private sealed class Shelf(int top, int height, int side)
+    private void Keep(SKRectI room)
     {
-        private readonly List<(int Left, int Width)> _free = [(0, side)];
+        if (room.Width > 0 && room.Height > 0)
+            _free.Add(room);
+    }
 
-        public int Top => top;
-        public int Height => height;
-        public bool IsEmpty => _free.Count == 1 && _free[0] == (0, side);
-
-        public int? Take(int width)
+    /// <summary>
+    /// Adds freed room to the free rectangles, joined with each one that it meets along a whole side, so that the
+    /// room of neighbours freed in turn can hold a larger picture again.
+    /// </summary>
+    private void Join(SKRectI room)
+    {
+        for (var i = 0; i < _free.Count; i++)
         {
-            for (var i = 0; i < _free.Count; i++)
-            {
-                var (left, room) = _free[i];
-                if (room < width)
-                    continue;
-                if (room == width)
-                    _free.RemoveAt(i);
-                else
-                    _free[i] = (left + width, room - width);
-                return left;
-            }
-            return null;
+            var other = _free[i];
+            var isBeside =
+                other.Top == room.Top
+                && other.Bottom == room.Bottom
+                && (other.Right == room.Left || other.Left == room.Right);
+            var isAbove =
+                other.Left == room.Left
+                && other.Right == room.Right
+                && (other.Bottom == room.Top || other.Top == room.Bottom);
+            if (!isBeside && !isAbove)
+                continue;
+            _free.RemoveAt(i);
+            room = SKRectI.Union(room, other);
+            i = -1;
         }
-
-        public void Give(int left, int width)
-        {
-            var at = _free.FindIndex(span => span.Left > left);
-            if (at < 0)
-                at = _free.Count;
-            _free.Insert(at, (left, width));
-            // Joins the span with its neighbours where they touch.
-            if (at + 1 < _free.Count && _free[at].Left + _free[at].Width == _free[at + 1].Left)
-            {
-                _free[at] = (_free[at].Left, _free[at].Width + _free[at + 1].Width);
-                _free.RemoveAt(at + 1);
-            }
-            if (at > 0 && _free[at - 1].Left + _free[at - 1].Width == _free[at].Left)
-            {
-                _free[at - 1] = (_free[at - 1].Left, _free[at - 1].Width + _free[at].Width);
-                _free.RemoveAt(at);
-            }
-        }
+        _free.Add(room);
     }
 }
 

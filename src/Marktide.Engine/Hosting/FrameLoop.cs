@@ -70,6 +70,7 @@ public sealed class FrameLoop : IDisposable
         _painter.Canvas = canvas;
         PicturePages.Shared.HandChanged(canvas.Context);
         PicturePages.Ground.HandChanged(canvas.Context);
+        PicturePages.Interface.HandChanged(canvas.Context);
         if (++_framesSinceSweep >= FramesBetweenSweeps)
         {
             _framesSinceSweep = 0;

@@ -88,7 +88,7 @@ public sealed class Canvas : Component
 
     /// <summary>
     /// Runs a painting of a box and what lies under it only to bake the pictures that it shows, and returns the window
-    /// pixels that it would paint.
+    /// pixels that it would paint, also those beyond the window.
     /// </summary>
     internal SKRect PrepareTaking(Painter painter, Box box, Color tint)
     {
@@ -96,7 +96,7 @@ public sealed class Canvas : Component
         try
         {
             painter.BakeAheadOf(ahead => PaintContent(ahead, box, tint, SKRect.Create(Screen.Width, Screen.Height)));
-            return SKRect.Intersect(SKRect.Create(Screen.Width, Screen.Height), _painted);
+            return _painted;
         }
         finally
         {

@@ -32,12 +32,24 @@ internal sealed class PaintedLook
         Add(color.A);
     }
 
+    /// <summary>
+    /// The window pixel that transforms are noted from, for a part that may move as a whole, as one in the world does
+    /// while the view pans: its pieces' places are then noted from it, to a sixty-fourth of a pixel.
+    /// </summary>
+    public Vector2? Origin { get; set; }
+
     public void Add(in Matrix3x2 m)
     {
         Add(m.M11);
         Add(m.M12);
         Add(m.M21);
         Add(m.M22);
+        if (Origin is { } origin)
+        {
+            Add(MathF.Round((m.M31 - origin.X) * 64));
+            Add(MathF.Round((m.M32 - origin.Y) * 64));
+            return;
+        }
         Add(m.M31);
         Add(m.M32);
     }

@@ -20,6 +20,7 @@ public sealed class SteadyPicture : Component
     private OnPage _image;
     private bool _hasImage;
     private SKPoint _at;
+    private Vector2 _takenFrom;
     private bool _isTaken;
 
     /// <summary>
@@ -41,6 +42,9 @@ public sealed class SteadyPicture : Component
         if (!IsUsed)
             return false;
         _now.Clear();
+        // A part in the world moves with the view as a whole, and its picture with it, a whole pixel at a time.
+        var origin = canvas.IsInWorld ? canvas.ToDevice(box).Translation : (Vector2?)null;
+        _now.Origin = origin;
         if (!canvas.NoteLook(_now, box, tint))
         {
             Forget();
@@ -53,7 +57,7 @@ public sealed class SteadyPicture : Component
             (_last, _now) = (_now, _last);
             if (!isStill)
                 return false;
-            if (!Take(painter, canvas, box, tint))
+            if (!Take(painter, canvas, box, tint, origin))
             {
                 // Tried again after a frame painted as usual, which has the missing bakes made meanwhile.
                 _last.Clear();
@@ -62,7 +66,12 @@ public sealed class SteadyPicture : Component
             (_taken, _last) = (_last, _taken);
             _last.Clear();
         }
-        if (_hasImage)
+        if (_hasImage && origin is { } moved)
+        {
+            var (x, y) = (MathF.Round(moved.X - _takenFrom.X), MathF.Round(moved.Y - _takenFrom.Y));
+            painter.DrawAt(_image, new(_at.X + x, _at.Y + y));
+        }
+        else if (_hasImage)
             painter.DrawAt(_image, _at);
         FrameCounters.CountPicture(isTaken);
         return WasDrawnFromPicture = true;
@@ -74,10 +83,19 @@ public sealed class SteadyPicture : Component
 
     private protected override void OnAttached() => Node.Box.Steady = this;
 
-    private bool Take(Painter painter, Canvas canvas, Box box, Color tint)
+    private bool Take(Painter painter, Canvas canvas, Box box, Color tint, Vector2? origin)
     {
         DropImage();
-        var bounds = canvas.PrepareTaking(painter, box, tint);
+        var window = SKRect.Create(Screen.Width, Screen.Height);
+        // A part in the world that the window cuts, or that lies beyond it and so paints nothing, would be missing
+        // from its picture wherever the view moved it.
+        if (origin is not null && !window.Contains(Painter.Bounds(box.Area, canvas.ToDevice(box))))
+            return false;
+        var painted = canvas.PrepareTaking(painter, box, tint);
+        if (origin is not null && (painted.IsEmpty || !window.Contains(painted)))
+            return false;
+        var bounds = SKRect.Intersect(window, painted);
+        _takenFrom = origin ?? default;
         if (bounds.IsEmpty)
             return _isTaken = true;
         var pixels = SKRectI.Ceiling(bounds, outwards: true);
@@ -107,7 +125,7 @@ public sealed class SteadyPicture : Component
         if (painter.StandIns != standIns)
             return false;
         (_image, _hasImage, _at) = (
-            Textures.HandedOnPage(shown.Context, _surface.Snapshot(), PicturePages.Shared),
+            Textures.HandedOnPage(shown.Context, _surface.Snapshot(), PicturePages.Interface),
             true,
             new(pixels.Left, pixels.Top)
         );

@@ -64,19 +64,53 @@ public class PicturePagesTests
         Assert.Null(one.Place(pixels));
         Assert.Equal(1, one.Count);
 
-        // A strip as wide as a header shares a page; a tall picture, or one too large, stands alone.
+        // A strip as wide as a header, or as tall as a screen's gradient, shares a page; one too large, too long or
+        // taller than the page stands alone.
         using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
         Assert.NotNull(pages.Place(strip.PeekPixels()));
-        using var tall = SKSurface.Create(Rgba(8, PicturePages.LongestPlaced));
-        Assert.Null(pages.Place(tall.PeekPixels()));
+        using var tall = SKSurface.Create(Rgba(64, PicturePages.LongestPlaced));
+        Assert.NotNull(pages.Place(tall.PeekPixels()));
+        Assert.Null(one.Place(tall.PeekPixels()));
+        using var longer = SKSurface.Create(Rgba(8, PicturePages.Side));
+        Assert.Null(pages.Place(longer.PeekPixels()));
         using var large = SKSurface.Create(Rgba(800, 800));
         Assert.Null(pages.Place(large.PeekPixels()));
-        Assert.Null(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
+        Assert.NotNull(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
         Assert.Null(
             new Sprite("sliced", new(40, 40), _ => { }) { Border = 8 }
                 .Made(1)
                 .Piece
         );
+    }
+
+    // A scene's bakes come in a burst of every size in no order, from walkers' frames to buildings: they fill most of
+    // a page before another is needed, and what is freed in between (sizes a zoom passed) is taken again.
+    [Fact]
+    public void ABurstOfMixedSizesFillsMostOfAPage()
+    {
+        var random = new Random(7);
+        var pages = new PicturePages(mostPages: 1);
+        var area = 0L;
+        var placed = new List<PagePiece>();
+        while (area < PicturePages.Side * (long)PicturePages.Side * 7 / 10)
+        {
+            var isLarge = random.Next(10) == 0;
+            var (width, height) = isLarge
+                ? (random.Next(180, 290), random.Next(250, 430))
+                : (random.Next(30, 60), random.Next(50, 100));
+            var piece = pages.Place(width, height, _ => { });
+            Assert.True(piece is not null, $"No room at {area * 100 / PicturePages.Side / PicturePages.Side}% full.");
+            placed.Add(piece);
+            area += (long)piece.Framed.Width * piece.Framed.Height;
+            if (random.Next(3) == 0)
+            {
+                var freed = placed[random.Next(placed.Count)];
+                if (placed.Remove(freed))
+                    area -= (long)freed.Framed.Width * freed.Framed.Height;
+                freed.Free();
+            }
+        }
+        Assert.Equal(1, pages.Count);
     }
 
     private static SKImageInfo Rgba(int width, int height) =>

@@ -92,6 +92,54 @@ public sealed class SteadyPictureTests : UiTest
         Assert.False(part.Picture.WasDrawnFromPicture);
     }
 
+    // A part in the world, such as a bubble over a building, keeps its picture while the view pans and moves with it;
+    // it is not taken where the window cuts it, since the picture would stay cut wherever the view went.
+    [Fact]
+    public void PartInTheWorldKeepsItsPictureWhileTheViewPansAndIsNotTakenWhereTheWindowCutsIt()
+    {
+        var camera = Stage.Add(new Node { LocalPosition = new(0, 0, -10) }).Add(new Camera { Size = 3.6f });
+        var world = Stage.Add(
+            new Node { Box = { Width = 600, Height = 300 }, LocalScale = new(0.01f) }.With(
+                new Canvas { IsInWorld = true }
+            )
+        );
+        var part = new Part(world);
+        Host.Step();
+        Pixels();
+        Pixels();
+        Assert.True(part.Picture.WasDrawnFromPicture);
+
+        foreach (var pan in (ReadOnlySpan<float>)[0.5f, 1.23f])
+        {
+            camera.Node.LocalPosition += new Vector3(pan, 0.3f, 0);
+            var panned = Pixels();
+            Assert.True(part.Picture.WasDrawnFromPicture);
+            Assert.Equal(1, part.Picture.Takes);
+            Assert.Equal(Live(), panned, Near);
+        }
+
+        // A picture taken whole is drawn where the window cuts it; one to be taken there is not.
+        camera.Node.LocalPosition = new(5.5f, 0, -10);
+        Assert.Equal(Live(), Pixels(), Near);
+        Assert.True(part.Picture.WasDrawnFromPicture);
+        part.Label.Text = "1,235";
+        for (var i = 0; i < 4; i++)
+        {
+            var cut = Pixels();
+            Assert.False(part.Picture.WasDrawnFromPicture);
+            Assert.Equal(Live(), cut, Near);
+        }
+        Assert.Equal(1, part.Picture.Takes);
+
+        // Nor is it taken beyond the window, where it paints nothing, to be drawn as nothing once the view returns.
+        camera.Node.LocalPosition = new(40, 0, -10);
+        Pixels();
+        Pixels();
+        Pixels();
+        camera.Node.LocalPosition = new(0, 0, -10);
+        Assert.Equal(Live(), Pixels(), Near);
+    }
+
     private Part Hold()
     {
         Part part = new(Root);

@@ -86,7 +86,10 @@ internal static class Building2dViews
     private static Node Collect() =>
         Column(
                 6,
-                RaisedButton("btnCollect", Theme.Go, Amount("customer", "tvAmount", Theme.Loud)),
+                // The bubble is drawn from a picture of itself while it looks the same; the bar under it fills
+                // all the while.
+                RaisedButton("btnCollect", Theme.Go, Amount("customer", "tvAmount", Theme.Loud))
+                    .With(new SteadyPicture()),
                 Bar("Progress", Theme.Sky, height: 22).Width(170)
             )
             .Named("CollectButton")
@@ -100,7 +103,8 @@ internal static class Building2dViews
             .Height(72)
             .Named("CollectMoneyButton")
             .Align(Align.Center)
-            .With(new CollectMoneyButton());
+            .With(new CollectMoneyButton())
+            .With(new SteadyPicture());
 
     private static Node Timer() =>
         Bar("BuildingTime", Theme.Sky, "tvTimer", height: 52).Width(260).Align(Align.Center).With(new BuildingTime());
