@@ -118,9 +118,26 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
             CompileAhead(_builtAhead[place] = Prepare<BaseDialog>(place, build));
     }
 
-    /// <summary>The code of the game's own components in a dialog built ahead, so that its first opening does not wait for the compiler.</summary>
-    private static void CompileAhead(BaseDialog dialog) =>
-        AheadOfUse.CompileTypes(dialog.Node.GetAllInChildren<Component>().Select(component => component.GetType()));
+    /// <summary>
+    /// The code of the namespaces that a dialog built ahead draws on, its views' builders, requests and entities with its
+    /// components, so that its first opening does not wait for the compiler. Each namespace is compiled once.
+    /// </summary>
+    private static void CompileAhead(BaseDialog dialog)
+    {
+        var types = dialog.Node.GetAllInChildren<Component>().Select(component => component.GetType()).ToList();
+        AheadOfUse.CompileTypes(types);
+        var fresh = types
+            .Where(type => type.Assembly == typeof(DialogManager).Assembly)
+            .Select(type => type.Namespace!)
+            .Append(typeof(DialogManager).Namespace!)
+            .Append(typeof(App).Namespace!)
+            .Where(sCompiledNamespaces.Add)
+            .ToArray();
+        if (fresh.Length > 0)
+            AheadOfUse.CompileNamespaces(fresh);
+    }
+
+    private static readonly HashSet<string> sCompiledNamespaces = [];
 
     private T? Place<T>()
         where T : BaseDialog
