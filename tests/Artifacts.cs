@@ -3,11 +3,11 @@ namespace Marktide.Tests;
 /// <summary>Where tests leave files for people to look at.</summary>
 internal static class Artifacts
 {
-    private static readonly string Root = Path.Combine(FindRepository(), "artifacts");
+    private static readonly string _root = Path.Combine(FindRepository(), "artifacts");
 
     /// <summary>The path of artifacts/screens/<paramref name="name"/>.png.</summary>
     public static string Screen(string name) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(Root, "screens")).FullName, name + ".png");
+        Path.Combine(Directory.CreateDirectory(Path.Combine(_root, "screens")).FullName, name + ".png");
 
     private static string FindRepository()
     {

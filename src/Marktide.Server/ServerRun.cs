@@ -5,7 +5,7 @@ namespace Marktide.Server;
 /// <summary>One life of the server, from opening the database to closing it.</summary>
 internal sealed class ServerRun : IDisposable
 {
-    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan _tickInterval = TimeSpan.FromMilliseconds(200);
 
     private readonly WebApplication _app;
     private readonly Task _clock;
@@ -67,7 +67,7 @@ internal sealed class ServerRun : IDisposable
 
     private async Task RunClock()
     {
-        using var timer = new PeriodicTimer(TickInterval, World.Options.Time);
+        using var timer = new PeriodicTimer(_tickInterval, World.Options.Time);
         using var stopping = _app.Lifetime.ApplicationStopping.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync())
             World.Tick();

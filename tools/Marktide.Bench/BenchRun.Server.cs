@@ -11,7 +11,7 @@ internal sealed partial class BenchRun
     private const int PLAYERS = 200;
     private const int OTHER_ACCOUNTS = 10_000;
     private const int NEW_DEVICES = 150;
-    private static readonly TimeSpan sLoad = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan _load = TimeSpan.FromSeconds(20);
 
     private void Server() => Crowd("server", "crowd", otherAccounts: 0);
 
@@ -41,7 +41,7 @@ internal sealed partial class BenchRun
         try
         {
             Task.WaitAll(players.Select(player => player.Join()));
-            var end = Stopwatch.GetTimestamp() + (long)(sLoad.TotalSeconds * Stopwatch.Frequency);
+            var end = Stopwatch.GetTimestamp() + (long)(_load.TotalSeconds * Stopwatch.Frequency);
             var newDevices = otherAccounts > 0 ? NewDevices(server.Address, logins) : Task.CompletedTask;
             Task.WaitAll(players.Select((player, i) => player.Play(TimeSpan.FromSeconds(i / (double)PLAYERS), end)));
             newDevices.Wait();

@@ -13,7 +13,7 @@ namespace Marktide.Bench;
 internal abstract class HeadlessPlayer
 {
     /// <summary>No time host: a headless run must not wait for the network's clock.</summary>
-    protected static readonly SettingsSource OfflineSettings = new(
+    protected static readonly SettingsSource _offlineSettings = new(
         new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
         _ => null
     );

@@ -9,7 +9,7 @@ namespace Marktide.Bench;
 internal sealed class ServerProcess : IDisposable
 {
     private const string LISTENING = "Listening on ";
-    private static readonly TimeSpan sStartLimit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan _startLimit = TimeSpan.FromSeconds(60);
     private readonly Process _process;
 
     private ServerProcess(Process process, Uri address)
@@ -31,7 +31,7 @@ internal sealed class ServerProcess : IDisposable
         };
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server did not start.");
         var greeting = process.StandardOutput.ReadLineAsync();
-        if (greeting.Wait(sStartLimit) && greeting.Result is { } line && line.StartsWith(LISTENING))
+        if (greeting.Wait(_startLimit) && greeting.Result is { } line && line.StartsWith(LISTENING))
             return new ServerProcess(process, new Uri(line[LISTENING.Length..]));
         process.Kill(entireProcessTree: true);
         process.Dispose();

@@ -9,7 +9,7 @@ internal static class Cars
     private const float HalfWidth = 0.46f;
     private const float Waist = 0.58f;
 
-    private static readonly Model[] Models =
+    private static readonly Model[] _models =
     [
         new(Red, 1, -0.68f, 0.46f, 1.02f),
         new(Gold, 1, -0.62f, 0.46f, 1.04f, IsTaxi: true),
@@ -18,7 +18,7 @@ internal static class Cars
         new(Pink, 0.82f, -0.74f, 0.42f, 1.05f),
     ];
 
-    public static int Count => Models.Length;
+    public static int Count => _models.Length;
 
     /// <summary>A car at true world scale, its pivot on the ground under its middle.</summary>
     /// <param name="heading">Degrees on the ground: 0 drives toward +x (up and right), 90 toward +z (up and left).</param>
@@ -34,7 +34,7 @@ internal static class Cars
 
     public static void Car(this Sketch s, int model, float heading)
     {
-        var car = Models[model];
+        var car = _models[model];
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
         var (ahead, aside) = (new Vector3(cos, 0, sin), new Vector3(-sin, 0, cos));
         Vector3 Point(float along, float y, float across) => ahead * along + aside * across + Vector3.UnitY * y;

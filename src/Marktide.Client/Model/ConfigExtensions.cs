@@ -1,5 +1,3 @@
-using Marktide.Client.Ui;
-
 namespace Marktide.Client;
 
 /// <summary>The members of the configuration's smaller records that need the client's state or texts.</summary>

@@ -7,7 +7,7 @@ namespace Marktide.Client;
 /// <summary>Reads and writes records: public fields and properties under their exact names, nulls included.</summary>
 public static class JSONUtils
 {
-    private static readonly JsonSerializerOptions sOptions = new()
+    private static readonly JsonSerializerOptions _options = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -17,7 +17,7 @@ public static class JSONUtils
         },
     };
 
-    public static string SerializeEntityToJson(object? entity) => JsonSerializer.Serialize(entity, sOptions);
+    public static string SerializeEntityToJson(object? entity) => JsonSerializer.Serialize(entity, _options);
 
     /// <summary>Parses the text resource at the path.</summary>
     public static T? DeserializeEntity<T>(string path) =>
@@ -25,10 +25,10 @@ public static class JSONUtils
             Resources.Text(path) ?? throw new FileNotFoundException("No such text resource.", path)
         );
 
-    public static T? DeserializeEntityFromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions);
+    public static T? DeserializeEntityFromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
     public static object? DeserializeEntityFromJson(string json, Type type) =>
-        JsonSerializer.Deserialize(json, type, sOptions);
+        JsonSerializer.Deserialize(json, type, _options);
 
     private static void WriteDerivedValuesLast(JsonTypeInfo type)
     {

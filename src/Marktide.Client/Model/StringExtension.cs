@@ -4,7 +4,7 @@ namespace Marktide.Client;
 
 public static class StringExtension
 {
-    private static readonly string[] sSuffixes = ["", "K", "M", "B", "T", "aa", "bb", "cc", "dd", "ee", "ff"];
+    private static readonly string[] _suffixes = ["", "K", "M", "B", "T", "aa", "bb", "cc", "dd", "ee", "ff"];
 
     /// <summary>A short number such as "1.5K". Digits beyond the second decimal are cut off, never rounded up.</summary>
     public static string format(this long value)
@@ -18,7 +18,7 @@ public static class StringExtension
         var point = text.IndexOf('.');
         if (point >= 0)
             text = text[..Math.Min(text.Length, point + 3)];
-        return (value < 0 ? "-" : "") + text + sSuffixes[group];
+        return (value < 0 ? "-" : "") + text + _suffixes[group];
     }
 
     public static string ToFormattedMoney(this int value) => format(value);

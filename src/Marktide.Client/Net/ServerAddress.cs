@@ -5,7 +5,7 @@ namespace Marktide.Client;
 /// <summary>Which servers the client talks to, and by which way.</summary>
 public static class ServerAddress
 {
-    private static readonly IPNetwork[] sPrivateNetworks =
+    private static readonly IPNetwork[] _privateNetworks =
     [
         IPNetwork.Parse("10.0.0.0/8"),
         IPNetwork.Parse("172.16.0.0/12"),
@@ -26,7 +26,7 @@ public static class ServerAddress
     private static bool IsNearby(Uri address) =>
         address.IsLoopback
         || (
-            IPAddress.TryParse(address.DnsSafeHost, out var ip) && sPrivateNetworks.Any(network => network.Contains(ip))
+            IPAddress.TryParse(address.DnsSafeHost, out var ip) && _privateNetworks.Any(network => network.Contains(ip))
         );
 
     private sealed class RemoteOnlyProxy(IWebProxy system) : IWebProxy

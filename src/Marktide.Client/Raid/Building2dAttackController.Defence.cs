@@ -9,7 +9,7 @@ public abstract partial class Building2dAttackController
     /// <summary>Raised when a camera spots raiders outside a raid, as in the tutorial's staged raid.</summary>
     public static event Action? CameraDetectedOutsideRaid;
 
-    private readonly List<BaseSingleMapHero> mIntruders = [];
+    private readonly List<BaseSingleMapHero> _intruders = [];
 
     public void DestroyDefenders()
     {
@@ -95,14 +95,14 @@ public abstract partial class Building2dAttackController
         var grid = BaseSingleMapHero.Grid();
         var near = BaseSingleMapHero.SearchList;
         grid.FindNear(centre, range + BaseSingleMapHero.MOVE_SLACK, near);
-        mIntruders.Clear();
+        _intruders.Clear();
         foreach (var index in near)
         {
             var hero = grid[index];
             if (this.IsEnemyAndAttackableTarget(hero) && hero.Node.Position.GroundDistance(centre) <= range)
-                mIntruders.Add(hero);
+                _intruders.Add(hero);
         }
-        return mIntruders;
+        return _intruders;
     }
 
     /// <summary>On equal distance the later tower found wins.</summary>
@@ -126,20 +126,20 @@ public abstract partial class Building2dAttackController
     {
         if (!Map2dActivity.isAttackMode || mBuilding is null)
         {
-            mRewardInfo.healthBar.Node.Active = false;
+            _rewardInfo.healthBar.Node.Active = false;
             return;
         }
         if (mCurrentHealth <= 0)
             StopFadeEffect();
         var isVisible = mCurrentHealth > 0 && mCurrentHealth < GetMaxHealth();
-        mRewardInfo.healthBar.Node.Active = isVisible;
-        if (mRewardInfo.IsShowing)
+        _rewardInfo.healthBar.Node.Active = isVisible;
+        if (_rewardInfo.IsShowing)
         {
-            mRewardInfo.UpdateInfo();
-            mRewardInfo.SetVisible(isVisible);
+            _rewardInfo.UpdateInfo();
+            _rewardInfo.SetVisible(isVisible);
         }
         if (isVisible)
-            mRewardInfo.healthBar.UpdateHealth();
+            _rewardInfo.healthBar.UpdateHealth();
         SabotageHeaderLayout.sInstance?.UpdateGain();
     }
 }

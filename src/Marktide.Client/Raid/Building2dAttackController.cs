@@ -1,6 +1,5 @@
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 
@@ -10,7 +9,7 @@ namespace Marktide.Client.Raid;
 /// </summary>
 public abstract partial class Building2dAttackController : Building2dTouchController, IBuildingCombatant, ICardTarget
 {
-    protected BuildingRewardInfo mRewardInfo = null!;
+    protected BuildingRewardInfo _rewardInfo = null!;
     private BattleCard? mBattleCard;
     private List<Vector3> edgePoints = [];
     private readonly List<BaseSingleMapHero> mSpawnedCoppers = [];
@@ -39,9 +38,9 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
 
     public IReadOnlyList<BaseSingleMapHero> Coppers => mSpawnedCoppers;
 
-    public BuildingRewardInfo GetBuildingRewardInfo() => mRewardInfo;
+    public BuildingRewardInfo GetBuildingRewardInfo() => _rewardInfo;
 
-    public BuildingHealthBar GetBuildingHealthBar() => mRewardInfo.healthBar;
+    public BuildingHealthBar GetBuildingHealthBar() => _rewardInfo.healthBar;
 
     /// <summary>A raid's result needs nothing of a single building.</summary>
     public void HandleAttackBattleResponse(BaseResponse response) { }
@@ -109,10 +108,10 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     public void SetSelectedBattleCard(BattleCard card)
     {
         mBattleCard = card;
-        mRewardInfo.SetSelectedCard(card);
+        _rewardInfo.SetSelectedCard(card);
     }
 
-    public BuildingRewardInfo GetRewardInfo() => mRewardInfo;
+    public BuildingRewardInfo GetRewardInfo() => _rewardInfo;
 
     public bool ApplyDamage(int damage)
     {
@@ -192,7 +191,7 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
     protected override void BindViews()
     {
         base.BindViews();
-        mRewardInfo = Require<BuildingRewardInfo>("RewardInfo");
+        _rewardInfo = Require<BuildingRewardInfo>("RewardInfo");
     }
 
     protected override void OnDestroyed()
@@ -206,7 +205,7 @@ public abstract partial class Building2dAttackController : Building2dTouchContro
         mIsAttackModePrepared = true;
         edgePoints = EdgePoints(GetPosition(), GetBuildingSize());
         mCurrentHealth = GetMaxHealth();
-        mRewardInfo.SetBuilding(this);
+        _rewardInfo.SetBuilding(this);
     }
 
     /// <summary>Whole-unit steps round the square: its left side, near side, right side and far side.</summary>

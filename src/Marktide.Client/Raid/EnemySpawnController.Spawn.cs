@@ -1,6 +1,5 @@
 using Marktide.Client.City;
 using Marktide.Client.Combat;
-using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 
@@ -19,7 +18,7 @@ public sealed partial class EnemySpawnController
             case TouchPhase.Began:
                 mTouchCounter++;
                 // A press on a button, such as the guide's, is the button's, even when the button is gone by its end.
-                mIsInterfaceTouched |= Pointer.IsOverInterface;
+                _isInterfaceTouched |= Pointer.IsOverInterface;
                 break;
             case TouchPhase.Moved:
                 if (++mMovedCounter > MOVED_FRAMES)
@@ -31,12 +30,12 @@ public sealed partial class EnemySpawnController
                     && mTouchCounter == 1
                     && !mIsTouchMoved
                     && !mIsCardTouched
-                    && !mIsInterfaceTouched;
+                    && !_isInterfaceTouched;
                 if (isTap && mIsBuildingTouch)
                     mIsBuildingTouch = false;
                 else if (isTap)
                     TrySpawn(touch.Position);
-                (mIsTouchMoved, mIsCardTouched, mIsInterfaceTouched, mTouchCounter, mMovedCounter) = (
+                (mIsTouchMoved, mIsCardTouched, _isInterfaceTouched, mTouchCounter, mMovedCounter) = (
                     false,
                     false,
                     false,

@@ -18,7 +18,7 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     public static EnemySpawnController? sInstance;
 
-    private static Snackbar? sNotice;
+    private static Snackbar? _notice;
 
     public readonly SceneEvent onSabotageSpawnedCharacter = new();
 
@@ -39,11 +39,11 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 #pragma warning restore IDE0052
     private bool mIsBuildingTouch;
     private bool mIsTouchMoved;
-    private bool mIsInterfaceTouched;
+    private bool _isInterfaceTouched;
     private bool mIsCardTouched;
     private int mTouchCounter;
     private int mMovedCounter;
-    private bool mIsHintDone;
+    private bool _isHintDone;
 
     public BattleEnergyBar EnergyBar => energyBar;
 
@@ -87,8 +87,8 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
     /// </summary>
     public static void ShowNotice(string term)
     {
-        sNotice?.Hide();
-        sNotice = Snackbar.Show(Terms.Get(term));
+        _notice?.Hide();
+        _notice = Snackbar.Show(Terms.Get(term));
     }
 
     /// <summary>A building that turned a tap down has answered it: the tap sends no units.</summary>
@@ -234,12 +234,12 @@ public sealed partial class EnemySpawnController : BaseController, IEnergyChange
 
     private void UpdateHint()
     {
-        if (mIsHintDone)
+        if (_isHintDone)
             return;
         if (mTargetBuilding is not null && IsSpawning())
         {
             tvAttackTooltipMessage.Node.Parent!.Active = false;
-            mIsHintDone = true;
+            _isHintDone = true;
             return;
         }
         tvAttackTooltipMessage.Text = Terms.Get(

@@ -8,10 +8,10 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
 {
     public const int REFILL_GEMS = 5;
 
-    private Label tvAttackTime = null!;
-    private Label tvEnergyCount = null!;
+    private Label _tvAttackTime = null!;
+    private Label _tvEnergyCount = null!;
     private Node trRefillButtonContainer = null!;
-    private DefaultButton btnRefill = null!;
+    private DefaultButton _btnRefill = null!;
     private bool mIsBuyRequestSending;
 
     public void SetGemButtonVisibility(bool isVisible) => trRefillButtonContainer.Active = isVisible;
@@ -24,7 +24,7 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
             return;
         }
         mIsBuyRequestSending = true;
-        btnRefill.Node.SetLockedRecursive(true);
+        _btnRefill.Node.SetLockedRecursive(true);
         SendRequest(new BuyEnergyRequest());
     }
 
@@ -42,17 +42,17 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
     protected override void BindViews()
     {
         base.BindViews();
-        tvAttackTime = Require<Label>("tvAttackTime");
-        tvEnergyCount = Require<Label>("tvEnergyCount");
+        _tvAttackTime = Require<Label>("tvAttackTime");
+        _tvEnergyCount = Require<Label>("tvEnergyCount");
         trRefillButtonContainer = RequireNode("buttonContainer");
-        btnRefill = Require<DefaultButton>("btnRefill");
+        _btnRefill = Require<DefaultButton>("btnRefill");
         Require<Label>("tvGemAmount").Text = REFILL_GEMS.ToString();
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        btnRefill.SetOnClickListener(this);
+        _btnRefill.SetOnClickListener(this);
     }
 
     protected override void OnLateFrame()
@@ -65,14 +65,14 @@ public sealed class EnergyBar : BaseController, DefaultButton.OnClickListener
     {
         var user = App.user;
         var isFull = user.IsEnergyFull();
-        tvAttackTime.Node.Active = !isFull;
+        _tvAttackTime.Node.Active = !isFull;
         if (!isFull)
-            tvAttackTime.Text = DateUtils.GetTimeDigitalString(
+            _tvAttackTime.Text = DateUtils.GetTimeDigitalString(
                 RaidRules.SecondsPerEnergy - user.GetPassedDurationForNewEnergy()
             );
         if (!mIsBuyRequestSending)
-            btnRefill.Node.SetLockedRecursive(isFull);
-        tvEnergyCount.Text = $"{user.GetCurrentEnergy()}/{user.GetMaxEnergy()}";
+            _btnRefill.Node.SetLockedRecursive(isFull);
+        _tvEnergyCount.Text = $"{user.GetCurrentEnergy()}/{user.GetMaxEnergy()}";
     }
 
     /// <summary>The bar, with the refill button beside it.</summary>

@@ -7,7 +7,7 @@ namespace Marktide.Client.Raid;
 // The raid's views in each mode, its report to the server, and what comes from outside: pushes, failures, pauses.
 public sealed partial class RaidMode
 {
-    private static readonly Vector3 sTutorialTrampsSpawn = new(6, 0, 10);
+    private static readonly Vector3 _tutorialTrampsSpawn = new(6, 0, 10);
 
     public void SpawnTramps() => screen.StartRoutine(SpawnTutorialTramps());
 
@@ -31,9 +31,9 @@ public sealed partial class RaidMode
         btnCloseAttack = screen.Require<DefaultButton>("btnCloseAttack");
         btnNextRival = screen.Require<DefaultButton>("btnNextRival");
         trRivalOnlinePanel = screen.RequireNode("trRivalOnlinePanel");
-        btnGoHome = screen.Require<DefaultButton>("btnGoHome");
+        _btnGoHome = screen.Require<DefaultButton>("btnGoHome");
         myCustomerArea = screen.RequireNode(City.LandscapeView.CUSTOMER_AREA);
-        foreach (var button in new[] { btnCloseAttack, btnNextRival, btnGoHome })
+        foreach (var button in new[] { btnCloseAttack, btnNextRival, _btnGoHome })
             button.SetOnClickListener(this);
         enemySpawnController.unitParent = screen.RequireNode("BuildingContainer");
         BaseSingleMapHero.AttackerDestroyed += OnAttackerDestroyed;
@@ -199,9 +199,9 @@ public sealed partial class RaidMode
     /// <summary>The tutorial's tramps are all down: the tutorial hears of it once, and only while it runs.</summary>
     private void OnStagedRaidOver()
     {
-        if (mIsTutorialSabotageEnded || App.user.isTutorialCompleted)
+        if (_isTutorialSabotageEnded || App.user.isTutorialCompleted)
             return;
-        mIsTutorialSabotageEnded = true;
+        _isTutorialSabotageEnded = true;
         GameSocketManager.GetInstance().SendEndTutorialSabotage();
         tutorialTrampsDestroyed.Invoke();
     }
@@ -217,7 +217,7 @@ public sealed partial class RaidMode
         {
             BaseSingleMapHero.Spawn(
                 enemySpawnController.unitParent!,
-                sTutorialTrampsSpawn,
+                _tutorialTrampsSpawn,
                 card,
                 SingleItemAttackType.ATTACKER,
                 market

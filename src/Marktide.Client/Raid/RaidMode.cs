@@ -36,10 +36,10 @@ public sealed partial class RaidMode(Map2dActivity screen)
     private DefaultButton btnNextRival = null!;
     private Node trRivalOnlinePanel = null!;
     private Node myCustomerArea = null!;
-    private DefaultButton btnGoHome = null!;
+    private DefaultButton _btnGoHome = null!;
     private SubscribeModel? mRivalStateChangedModel;
     private bool mIsSabotageFinished;
-    private bool mIsTutorialSabotageEnded;
+    private bool _isTutorialSabotageEnded;
     private int mApplicationBackgroundTime;
 
     /// <summary>The two references name one widget: the spawn controller's bar.</summary>
@@ -95,7 +95,7 @@ public sealed partial class RaidMode(Map2dActivity screen)
         }
         else if (v == btnNextRival)
             GoNextRival();
-        else if (v == btnGoHome)
+        else if (v == _btnGoHome)
             GoToHomeRivalOnline();
     }
 

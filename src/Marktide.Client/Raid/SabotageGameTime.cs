@@ -8,15 +8,15 @@ namespace Marktide.Client.Raid;
 /// </summary>
 public sealed class SabotageGameTime : BaseController
 {
-    private Label tvTime = null!;
+    private Label _tvTime = null!;
     private ISabotageGameTimeListener? mListener;
     private float mWaitTime = RaidRules.WaitSeconds;
     private float mGameTime = RaidRules.GameSeconds;
     private bool mIsStopped = true;
     private bool mIsWaiting;
     private bool mIsStarted;
-    private int mShownSeconds = -1;
-    private string? mShownText;
+    private int _shownSeconds = -1;
+    private string? _shownText;
 
     public interface ISabotageGameTimeListener
     {
@@ -73,7 +73,7 @@ public sealed class SabotageGameTime : BaseController
     protected override void BindViews()
     {
         base.BindViews();
-        tvTime = Node.Require<Label>();
+        _tvTime = Node.Require<Label>();
     }
 
     protected override void OnUpdate()
@@ -118,9 +118,9 @@ public sealed class SabotageGameTime : BaseController
     {
         // The clock runs in every frame of a raid, and its text changes once a second.
         var whole = (int)MathF.Ceiling(seconds);
-        if (whole == mShownSeconds && ReferenceEquals(tvTime.Text, mShownText))
+        if (whole == _shownSeconds && ReferenceEquals(_tvTime.Text, _shownText))
             return;
-        mShownSeconds = whole;
-        tvTime.Text = mShownText = DateUtils.GetTimeDigitalString(whole);
+        _shownSeconds = whole;
+        _tvTime.Text = _shownText = DateUtils.GetTimeDigitalString(whole);
     }
 }

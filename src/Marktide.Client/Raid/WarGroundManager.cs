@@ -22,9 +22,9 @@ public sealed class WarGroundManager : Component
     // The red cells on show; they are laid as one picture, so the list holds that one while the area is shown.
     private readonly List<Node> mRedTileList = [];
     private bool mIsRedActive;
-    private bool mIsShownClearly;
+    private bool _isShownClearly;
     private bool[,] mMarkedArea = new bool[Width, Width];
-    private int mRedCellCount;
+    private int _redCellCount;
 
     public bool IsRedActive() => mIsRedActive;
 
@@ -34,20 +34,20 @@ public sealed class WarGroundManager : Component
     /// <summary>Shows the red cells clearly, or faintly again.</summary>
     public void SetShownClearly(bool isClear)
     {
-        mIsShownClearly = isClear;
+        _isShownClearly = isClear;
         foreach (var tile in mRedTileList)
             ShowAtOpacity(tile);
     }
 
     /// <summary>The cells shown red.</summary>
-    public int RedCellCount => mRedCellCount;
+    public int RedCellCount => _redCellCount;
 
     public void ActivateRedAreas()
     {
         if (mIsRedActive)
             return;
         mIsRedActive = true;
-        (mMarkedArea, mRedCellCount) = (new bool[Width, Width], 0);
+        (mMarkedArea, _redCellCount) = (new bool[Width, Width], 0);
         foreach (var view in MapController.sInstance.GetBuildings().Values)
         {
             var (px, pz, size) = ((int)view.GetPosition().X, (int)view.GetPosition().Z, view.GetBuildingSize());
@@ -100,7 +100,7 @@ public sealed class WarGroundManager : Component
     private void ShowAtOpacity(Node tile)
     {
         var sprite = tile.Require<WorldSprite>();
-        sprite.Color = sprite.Color.WithAlpha(mIsShownClearly ? CLEAR_OPACITY : FAINT_OPACITY);
+        sprite.Color = sprite.Color.WithAlpha(_isShownClearly ? CLEAR_OPACITY : FAINT_OPACITY);
     }
 
     private static bool IsInGrid(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Width;
@@ -110,6 +110,6 @@ public sealed class WarGroundManager : Component
         if (!IsInGrid(x, z) || mMarkedArea[x, z])
             return;
         mMarkedArea[x, z] = true;
-        mRedCellCount++;
+        _redCellCount++;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Tween
 {
     public const int Forever = -1;
 
-    private static readonly List<Tween> Running = [];
+    private static readonly List<Tween> _running = [];
 
     private readonly Node _owner;
     private readonly float _duration;
@@ -34,7 +34,7 @@ public sealed class Tween
     public static Tween Run(Node owner, float duration, Action<float> apply)
     {
         var tween = new Tween(owner, duration, apply);
-        Running.Add(tween);
+        _running.Add(tween);
         return tween;
     }
 
@@ -43,7 +43,7 @@ public sealed class Tween
 
     public static void CancelAll(Node owner)
     {
-        foreach (var tween in Running)
+        foreach (var tween in _running)
             tween.IsDone |= tween._owner == owner;
     }
 
@@ -71,9 +71,9 @@ public sealed class Tween
 
     internal static void RunAll()
     {
-        for (var i = 0; i < Running.Count; i++)
+        for (var i = 0; i < _running.Count; i++)
         {
-            var tween = Running[i];
+            var tween = _running[i];
             try
             {
                 tween.Step();
@@ -84,7 +84,7 @@ public sealed class Tween
                 Log.Error(exception);
             }
         }
-        Running.RemoveAll(static tween => tween.IsDone);
+        _running.RemoveAll(static tween => tween.IsDone);
     }
 
     private Tween Set(Action change)

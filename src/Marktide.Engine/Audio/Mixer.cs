@@ -6,7 +6,7 @@ public static class Mixer
     /// <summary>A crowd that makes one sound would otherwise drown everything else.</summary>
     private const int MostVoicesPerClip = 4;
 
-    private static readonly List<Voice> Voices = [];
+    private static readonly List<Voice> _voices = [];
 
     /// <summary>Raised for every clip that begins to play.</summary>
     public static event Action<AudioClip>? Started;
@@ -25,23 +25,23 @@ public static class Mixer
         Started?.Invoke(clip);
         if (HasDevice && !clip.IsReady)
             Task.Run(() => Log.Guard(clip, static clip => _ = clip.Samples));
-        lock (Voices)
+        lock (_voices)
         {
             var alike = 0;
-            foreach (var other in Voices)
+            foreach (var other in _voices)
                 alike += other.Clip == clip && !other.IsStopping ? 1 : 0;
             if (alike >= MostVoicesPerClip && !isLooping)
                 return null;
-            Voices.Add(new Voice(source, clip, volume, isLooping));
-            return Voices[^1];
+            _voices.Add(new Voice(source, clip, volume, isLooping));
+            return _voices[^1];
         }
     }
 
     internal static bool IsPlaying(SoundSource source)
     {
-        lock (Voices)
+        lock (_voices)
         {
-            foreach (var voice in Voices)
+            foreach (var voice in _voices)
             {
                 if (voice.Source == source && !voice.IsStopping)
                     return true;
@@ -53,9 +53,9 @@ public static class Mixer
     /// <summary>Each voice of the source fades out over a few milliseconds and is then dropped.</summary>
     internal static void StopAll(SoundSource source)
     {
-        lock (Voices)
+        lock (_voices)
         {
-            foreach (var voice in Voices)
+            foreach (var voice in _voices)
             {
                 if (voice.Source == source)
                     voice.Stop();
@@ -66,9 +66,9 @@ public static class Mixer
     internal static void Mix(Span<float> output)
     {
         output.Clear();
-        lock (Voices)
+        lock (_voices)
         {
-            foreach (var voice in Voices)
+            foreach (var voice in _voices)
                 voice.AddTo(output);
         }
         // A soft limit: many loud voices at once bend instead of cracking.
@@ -78,11 +78,11 @@ public static class Mixer
 
     internal static void DropFinished()
     {
-        lock (Voices)
+        lock (_voices)
         {
             if (!HasDevice)
-                Voices.ForEach(static voice => voice.PassInSilence());
-            Voices.RemoveAll(static voice => voice.IsDone);
+                _voices.ForEach(static voice => voice.PassInSilence());
+            _voices.RemoveAll(static voice => voice.IsDone);
         }
     }
 }

@@ -12,9 +12,9 @@ public enum FontWeight
 /// <summary>The embedded type faces.</summary>
 public static class Fonts
 {
-    private static readonly SKTypeface[] Faces = [.. Enum.GetValues<FontWeight>().Select(Load)];
+    private static readonly SKTypeface[] _faces = [.. Enum.GetValues<FontWeight>().Select(Load)];
 
-    public static SKTypeface Face(FontWeight weight) => Faces[(int)weight];
+    public static SKTypeface Face(FontWeight weight) => _faces[(int)weight];
 
     private static SKTypeface Load(FontWeight weight)
     {

@@ -26,7 +26,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private static long _bakedBytes;
 
     /// <summary>Sprites that have been baked, to look over for bakes that are no longer drawn.</summary>
-    private static readonly List<Sprite> Baking = [];
+    private static readonly List<Sprite> _baking = [];
     private int _isListed;
 
     private readonly Baked?[] _baked = new Baked?[LargestStep - SmallestStep + 1];
@@ -170,9 +170,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     internal static void FreeSuperseded()
     {
         var now = Environment.TickCount64;
-        lock (Baking)
+        lock (_baking)
         {
-            foreach (var sprite in Baking)
+            foreach (var sprite in _baking)
                 sprite.FreeSuperseded(now);
         }
     }
@@ -241,8 +241,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         Interlocked.Add(ref _bakedBytes, (long)width * height * 4);
         if (Interlocked.Exchange(ref _isListed, 1) == 0)
         {
-            lock (Baking)
-                Baking.Add(this);
+            lock (_baking)
+                _baking.Add(this);
         }
         FrameCounters.CountBake(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         return baked;

@@ -7,7 +7,7 @@ public sealed class Painter
 {
     private const int MostCachedFilters = 512;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private readonly SKPaint _picture = new();
@@ -29,7 +29,7 @@ public sealed class Painter
     private List<(Sprite Sprite, float Scale)>? _wanted;
 
     /// <summary>Pictures about to be drawn in this frame with no bake near their size yet.</summary>
-    private static readonly List<(Sprite Sprite, float Scale)> Unbaked = [];
+    private static readonly List<(Sprite Sprite, float Scale)> _unbaked = [];
 
     /// <summary>Whether the world's pictures are being made ready for a painting, which is when they are gathered.</summary>
     internal static bool IsGathering { get; set; }
@@ -96,12 +96,12 @@ public sealed class Painter
         if (_isWindow && !sprite.IsSharpAt(scale))
             StandIns++;
         if (baked.Piece?.Source(Canvas.Context) is { } page)
-            Canvas.DrawImage(page, baked.Piece.Area, into, Smooth, Picture(tint, isGrey));
+            Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
         else
             Canvas.DrawImage(
                 _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale),
                 into,
-                Smooth,
+                _smooth,
                 Picture(tint, isGrey)
             );
     }
@@ -140,7 +140,7 @@ public sealed class Painter
     {
         // Only a painting gathers: a hit test between paintings, as a headless run has, would pile them up.
         if (IsGathering && !sprite.IsBakedNear(scale))
-            Unbaked.Add((sprite, scale));
+            _unbaked.Add((sprite, scale));
     }
 
     /// <summary>
@@ -149,14 +149,14 @@ public sealed class Painter
     /// </summary>
     internal void BakeWanted()
     {
-        if (Unbaked.Count > 1)
-            Parallel.ForEach(Unbaked, static entry => entry.Sprite.Made(entry.Scale));
-        Unbaked.Clear();
+        if (_unbaked.Count > 1)
+            Parallel.ForEach(_unbaked, static entry => entry.Sprite.Made(entry.Scale));
+        _unbaked.Clear();
     }
 
     /// <summary>Draws a part of a picture where it stands.</summary>
     internal void DrawImage(SKImage image, SKRect area, Color tint) =>
-        Canvas.DrawImage(image, area, area, Smooth, Picture(tint, isGrey: false));
+        Canvas.DrawImage(image, area, area, _smooth, Picture(tint, isGrey: false));
 
     /// <summary>Draws a picture of window pixels with its top left at a window pixel, under no transform.</summary>
     internal void DrawAt(in OnPage image, SKPoint topLeft)
@@ -240,13 +240,13 @@ public sealed class Painter
                 {
                     // A backdrop that covers the whole target is a drawing of its own kind, if nothing like it is
                     // drawn alongside.
-                    canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), Smooth, Picture(tint, false));
+                    canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), _smooth, Picture(tint, false));
                     canvas.DrawRect(SKRect.Create(-8, -8, 1 << 14, 1 << 14), Fill(tint));
                     foreach (var isGrey in (ReadOnlySpan<bool>)[false, true])
                     {
                         var paint = Picture(tint, isGrey);
-                        canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), Smooth, paint);
-                        canvas.DrawImage(image, whole, SKRect.Create(4, 5, 30, 30), Smooth, paint);
+                        canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), _smooth, paint);
+                        canvas.DrawImage(image, whole, SKRect.Create(4, 5, 30, 30), _smooth, paint);
                         canvas.DrawImageNinePatch(
                             image,
                             middle,

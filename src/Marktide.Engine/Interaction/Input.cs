@@ -3,8 +3,8 @@ namespace Marktide.Engine.Interaction;
 /// <summary>The state of pointer and keyboard in this frame. The left mouse button is also the first touch.</summary>
 public static class Input
 {
-    private static readonly Queue<InputEvent> Pending = [];
-    private static readonly List<Touch> TouchList = [];
+    private static readonly Queue<InputEvent> _pending = [];
+    private static readonly List<Touch> _touchList = [];
     private static Vector2? _secondFinger;
 
     /// <summary>A press that came while an earlier one was still held, taken in the frame after that one is ended.</summary>
@@ -31,14 +31,14 @@ public static class Input
     /// <summary>Half a unit per notch, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
-    public static IReadOnlyList<Touch> Touches => TouchList;
+    public static IReadOnlyList<Touch> Touches => _touchList;
     public static string TypedText { get; private set; } = "";
     public static Key? PressedKey { get; private set; }
     public static bool BackPressed => PressedKey == Key.Escape;
 
-    internal static bool HasPending => Pending.Count > 0;
+    internal static bool HasPending => _pending.Count > 0;
 
-    public static void Report(InputEvent input) => Pending.Enqueue(input);
+    public static void Report(InputEvent input) => _pending.Enqueue(input);
 
     internal static void BeginFrame()
     {
@@ -51,15 +51,15 @@ public static class Input
         }
         // One press, release or key a frame, so that even the quickest click is seen as both of its halves.
         while (
-            !PointerDown && !PointerUp && !PointerCanceled && PressedKey is null && Pending.TryDequeue(out var input)
+            !PointerDown && !PointerUp && !PointerCanceled && PressedKey is null && _pending.TryDequeue(out var input)
         )
             Apply(input);
         PointerDelta = PointerDown ? Vector2.Zero : PointerPosition - before.First;
 
-        TouchList.Clear();
+        _touchList.Clear();
         if (!PointerHeld && !PointerUp && !PointerCanceled)
             return;
-        TouchList.Add(
+        _touchList.Add(
             new(
                 PointerPosition,
                 PointerUp ? TouchPhase.Ended
@@ -68,12 +68,12 @@ public static class Input
             )
         );
         if (_secondFinger is { } second)
-            TouchList.Add(new(second, Phase(before.Second, second)));
+            _touchList.Add(new(second, Phase(before.Second, second)));
     }
 
     internal static void Clear()
     {
-        Pending.Clear();
+        _pending.Clear();
         (PointerHeld, PointerPosition, _secondFinger, _nextPress) = (false, new(-1), null, null);
     }
 

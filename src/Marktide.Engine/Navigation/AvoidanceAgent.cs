@@ -10,9 +10,9 @@ public sealed class AvoidanceAgent(float radius) : Component, IRoundBody
     /// <summary>Sideways for each unit forward. It always gains ground, so it cannot come to a halt or go in circles.</summary>
     private const float SharpestSwerve = 1.5f;
 
-    private static readonly List<AvoidanceAgent> All = [];
-    private static readonly List<AvoidanceAgent> Near = [];
-    private static readonly SpatialHash<AvoidanceAgent> Crowd = new();
+    private static readonly List<AvoidanceAgent> _all = [];
+    private static readonly List<AvoidanceAgent> _near = [];
+    private static readonly SpatialHash<AvoidanceAgent> _crowd = new();
     private static long _sortedInFrame = -1;
 
     private Shape _seen;
@@ -29,14 +29,14 @@ public sealed class AvoidanceAgent(float radius) : Component, IRoundBody
         var forward = wanted / speed;
         var left = new Vector2(-forward.Y, forward.X);
         var inTheWay = new InTheWay(this, forward, left, wayLeft);
-        Crowd.FindNear(
+        _crowd.FindNear(
             Shape.Circle(_seen.Center + forward * (LookAhead / 2), _seen.Radius + LookAhead / 2),
-            Near,
+            _near,
             ref inTheWay
         );
 
         var swerve = 0f;
-        foreach (var other in Near)
+        foreach (var other in _near)
         {
             var offset = other._seen.Center - _seen.Center;
             var aside = Vector2.Dot(offset, left);
@@ -63,23 +63,23 @@ public sealed class AvoidanceAgent(float radius) : Component, IRoundBody
         }
     }
 
-    protected override void OnActivated() => All.Add(this);
+    protected override void OnActivated() => _all.Add(this);
 
-    protected override void OnDeactivated() => All.Remove(this);
+    protected override void OnDeactivated() => _all.Remove(this);
 
     private static void SortCrowd()
     {
         if (_sortedInFrame == GameClock.Frame)
             return;
         _sortedInFrame = GameClock.Frame;
-        Crowd.Clear();
-        foreach (var agent in All)
+        _crowd.Clear();
+        foreach (var agent in _all)
         {
             agent._seen = Shape.Circle(
                 agent.Node.Position.OnGround(),
                 agent.Radius * Math.Abs(agent.Node.WorldScale.X)
             );
-            Crowd.Add(agent, agent._seen);
+            _crowd.Add(agent, agent._seen);
         }
     }
 }

@@ -10,7 +10,7 @@ internal sealed class GridSearch
     /// <summary>Of equally long ways, the one with long straight runs beats the staircase.</summary>
     private const int TurnCost = 1;
 
-    private static readonly (int X, int Z)[] Steps =
+    private static readonly (int X, int Z)[] _steps =
     [
         (1, 0),
         (0, 1),
@@ -60,7 +60,7 @@ internal sealed class GridSearch
     private void Expand(NavGrid grid, NavPath path, int index, int goal)
     {
         var (cells, width, here) = (grid.Cells, grid.Width, _visits[index]);
-        foreach (var step in Steps)
+        foreach (var step in _steps)
         {
             var (x, z) = (index % width + step.X, index / width + step.Z);
             if (x < 0 || z < 0 || x >= width || z >= grid.Depth)

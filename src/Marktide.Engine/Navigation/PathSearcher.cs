@@ -8,11 +8,11 @@ public sealed class PathSearcher : Component
     /// <summary>Squares looked at in a frame before the remaining requests wait; a count, so that runs repeat exactly.</summary>
     private const int WorkPerFrame = 3000;
 
-    private static readonly Queue<PathSearcher> Waiting = [];
-    private static readonly GridSearch Search = new();
+    private static readonly Queue<PathSearcher> _waiting = [];
+    private static readonly GridSearch _search = new();
 
     /// <summary>The node's modifiers in their order, gathered afresh for each path into one list.</summary>
-    private static readonly List<IPathModifier> Modifiers = [];
+    private static readonly List<IPathModifier> _modifiers = [];
 
     private NavPath? _pending;
 
@@ -31,15 +31,15 @@ public sealed class PathSearcher : Component
     public void Request(Vector3 start, Vector3 end, ITraversalRule? rule = null)
     {
         if (_pending is null)
-            Waiting.Enqueue(this);
+            _waiting.Enqueue(this);
         _pending = new NavPath(this, start, end, rule);
     }
 
     internal static void CompleteRequests()
     {
         // What the handlers ask for waits for the next frame.
-        for (int left = Waiting.Count, work = 0; left > 0 && work < WorkPerFrame; left--)
-            work += Waiting.Dequeue().Complete();
+        for (int left = _waiting.Count, work = 0; left > 0 && work < WorkPerFrame; left--)
+            work += _waiting.Dequeue().Complete();
     }
 
     private int Complete()
@@ -51,7 +51,7 @@ public sealed class PathSearcher : Component
 
         var (work, start) = (0, Stopwatch.GetTimestamp());
         if (NavGrid.Active is { } grid)
-            work = Search.Run(grid, path);
+            work = _search.Run(grid, path);
         else
             path.Points = [path.Start, path.End];
         FrameCounters.CountPathSearch(work, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -61,20 +61,20 @@ public sealed class PathSearcher : Component
 
     private void Deliver(NavPath path)
     {
-        Modifiers.Clear();
+        _modifiers.Clear();
         var components = Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not IPathModifier modifier)
                 continue;
             // Placed after those of a lower or equal order, as a stable sort would.
-            var at = Modifiers.Count;
-            while (at > 0 && Modifiers[at - 1].Order > modifier.Order)
+            var at = _modifiers.Count;
+            while (at > 0 && _modifiers[at - 1].Order > modifier.Order)
                 at--;
-            Modifiers.Insert(at, modifier);
+            _modifiers.Insert(at, modifier);
         }
-        for (var i = 0; i < Modifiers.Count; i++)
-            Modifiers[i].Apply(path);
+        for (var i = 0; i < _modifiers.Count; i++)
+            _modifiers[i].Apply(path);
         PathCompleted?.Invoke(path);
     }
 }

@@ -9,9 +9,9 @@ internal static class Contacts
     /// <summary>Solids that were born in each other slide apart and do not jump.</summary>
     private const float LongestPush = 0.1f;
 
-    private static readonly List<Collider> Near = [];
-    private static readonly List<Pair> Collisions = [];
-    private static readonly List<Collider> Pushed = [];
+    private static readonly List<Collider> _near = [];
+    private static readonly List<Pair> _collisions = [];
+    private static readonly List<Collider> _pushed = [];
     private static PairSet _overlaps = new();
     private static PairSet _earlierOverlaps = new();
 
@@ -27,7 +27,7 @@ internal static class Contacts
     {
         (_overlaps, _earlierOverlaps) = (_earlierOverlaps, _overlaps);
         _overlaps.Clear();
-        Collisions.Clear();
+        _collisions.Clear();
         Overlaps.FillBroadPhase();
         foreach (var collider in Overlaps.Colliders)
         {
@@ -43,15 +43,15 @@ internal static class Contacts
         }
         foreach (var pair in _overlaps.InOrder)
             Tell(pair, _earlierOverlaps.Contains(pair) ? Notice.Stay : Notice.Enter);
-        foreach (var pair in Collisions)
+        foreach (var pair in _collisions)
             Tell(pair, Notice.Collision);
     }
 
     private static void FindContactsOf(Collider collider)
     {
         var touching = new Touching(collider);
-        Overlaps.BroadPhase.FindNear(collider.SeenShape, Near, ref touching);
-        foreach (var other in Near)
+        Overlaps.BroadPhase.FindNear(collider.SeenShape, _near, ref touching);
+        foreach (var other in _near)
         {
             collider.SeenShape.Overlaps(other.SeenShape, out var escape);
             if (collider.IsTrigger || other.IsTrigger)
@@ -59,7 +59,7 @@ internal static class Contacts
                 _overlaps.Add(new Pair(collider, other));
                 continue;
             }
-            Collisions.Add(new Pair(collider, other));
+            _collisions.Add(new Pair(collider, other));
             Separate(collider, other, escape);
         }
     }
@@ -98,18 +98,18 @@ internal static class Contacts
     private static void Push(Collider collider, Vector3 push)
     {
         if (collider.PendingPush == Vector3.Zero)
-            Pushed.Add(collider);
+            _pushed.Add(collider);
         collider.PendingPush += push;
     }
 
     private static void MovePushed()
     {
-        foreach (var collider in Pushed)
+        foreach (var collider in _pushed)
         {
             collider.Node.Position += collider.PendingPush;
             collider.PendingPush = Vector3.Zero;
         }
-        Pushed.Clear();
+        _pushed.Clear();
     }
 
     private static void Tell(Pair pair, Notice notice)

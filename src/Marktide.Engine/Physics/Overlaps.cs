@@ -9,7 +9,7 @@ public static class Overlaps
     internal static readonly List<Collider> Colliders = [];
     internal static readonly SpatialHash<Collider> BroadPhase = new();
 
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Collider> _candidates = [];
     private static long? _filledInFrame;
 
     /// <summary>The colliders that reach into a circle of ground, triggers included, in the order of their activation.</summary>
@@ -19,11 +19,11 @@ public static class Overlaps
         if (_filledInFrame != GameClock.Frame)
             FillBroadPhase();
         var circle = Shape.Circle(center.OnGround(), radius);
-        BroadPhase.FindNear(circle with { Radius = radius + Slack }, Candidates);
+        BroadPhase.FindNear(circle with { Radius = radius + Slack }, _candidates);
 
         found ??= [];
         found.Clear();
-        foreach (var collider in Candidates)
+        foreach (var collider in _candidates)
         {
             if (!collider.IsGone && collider.Shape.Overlaps(circle, out _))
                 found.Add(collider);

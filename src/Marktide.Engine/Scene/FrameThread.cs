@@ -5,7 +5,7 @@ namespace Marktide.Engine.Scene;
 /// <summary>Hands results from other threads to the frame loop.</summary>
 public static class FrameThread
 {
-    private static readonly ConcurrentQueue<Action> Queue = new();
+    private static readonly ConcurrentQueue<Action> _queue = new();
     private static int _outstanding;
 
     /// <summary>Whether work begun with <see cref="BeginWork"/> is still under way.</summary>
@@ -15,7 +15,7 @@ public static class FrameThread
     public static ConcurrentQueue<Func<Task<Action?>>>? HeldJobs { get; set; }
 
     /// <summary>Runs an action early in the next frame, after pending starts. Callable from any thread.</summary>
-    public static void Post(Action action) => Queue.Enqueue(action);
+    public static void Post(Action action) => _queue.Enqueue(action);
 
     /// <summary>Marks work on another thread, to be disposed once its result is posted. A headless run waits for it.</summary>
     public static IDisposable BeginWork()
@@ -46,14 +46,14 @@ public static class FrameThread
     internal static void Drain()
     {
         // What a delivery posts waits for the next frame.
-        for (var due = Queue.Count; due > 0 && Queue.TryDequeue(out var action); due--)
+        for (var due = _queue.Count; due > 0 && _queue.TryDequeue(out var action); due--)
         {
             Log.Guard(action);
             Lifecycle.RunPendingStarts();
         }
     }
 
-    internal static void Clear() => Queue.Clear();
+    internal static void Clear() => _queue.Clear();
 
     private sealed class Work : IDisposable
     {

@@ -7,9 +7,9 @@ internal static class Lifecycle
     public static readonly HookList Frames = new(Hook.Frame);
     public static readonly HookList LateFrames = new(Hook.LateFrame);
 
-    private static readonly PriorityQueue<Component, (int Order, long Ticket)> PendingStarts = new();
-    private static readonly Queue<Node> Doomed = [];
-    private static readonly Stack<List<Component>> SpareLists = [];
+    private static readonly PriorityQueue<Component, (int Order, long Ticket)> _pendingStarts = new();
+    private static readonly Queue<Node> _doomed = [];
+    private static readonly Stack<List<Component>> _spareLists = [];
     private static long _ticket;
 
     /// <summary>Brings a subtree in line with its active flags and its place in the tree.</summary>
@@ -21,11 +21,11 @@ internal static class Lifecycle
     }
 
     public static void QueueStart(Component component) =>
-        PendingStarts.Enqueue(component, (component.RunOrder, _ticket++));
+        _pendingStarts.Enqueue(component, (component.RunOrder, _ticket++));
 
     public static void RunPendingStarts()
     {
-        while (PendingStarts.TryDequeue(out var component, out _))
+        while (_pendingStarts.TryDequeue(out var component, out _))
         {
             if (component.IsStarted || !component.IsRunning || component.IsGone)
                 continue;
@@ -40,14 +40,14 @@ internal static class Lifecycle
     public static void Destroy(Node node)
     {
         MarkGone(node);
-        Doomed.Enqueue(node);
+        _doomed.Enqueue(node);
     }
 
     public static void CarryOutDestruction()
     {
-        if (Doomed.Count == 0)
+        if (_doomed.Count == 0)
             return;
-        while (Doomed.TryDequeue(out var node))
+        while (_doomed.TryDequeue(out var node))
         {
             FrameCounters.CountDestruction();
             if (node.IsActiveInTree)
@@ -63,7 +63,7 @@ internal static class Lifecycle
     private static void SetActiveInTree(Node node, bool isActive)
     {
         // Hooks may rearrange the tree, so they are called from a list made beforehand.
-        var components = SpareLists.TryPop(out var spare) ? spare : [];
+        var components = _spareLists.TryPop(out var spare) ? spare : [];
         Mark(node, isActive, components);
         if (isActive)
         {
@@ -77,7 +77,7 @@ internal static class Lifecycle
         foreach (var component in components)
             component.RefreshActivation();
         components.Clear();
-        SpareLists.Push(components);
+        _spareLists.Push(components);
     }
 
     private static void Mark(Node node, bool isActive, List<Component> components)

@@ -3,7 +3,7 @@ namespace Marktide.Engine.Scene;
 /// <summary>The engine's log. It goes to standard error until a host sends it elsewhere.</summary>
 public static class Log
 {
-    private static readonly Lock Gate = new();
+    private static readonly Lock _gate = new();
 
     public static TextWriter Output { get; set; } = Console.Error;
 
@@ -39,7 +39,7 @@ public static class Log
 
     private static void Write(string level, string message)
     {
-        lock (Gate)
+        lock (_gate)
             Output.WriteLine($"{GameClock.UtcNow:u} {level}: {message}");
     }
 }

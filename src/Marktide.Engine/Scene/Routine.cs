@@ -3,7 +3,7 @@ namespace Marktide.Engine.Scene;
 /// <summary>A step-wise routine under way.</summary>
 public sealed class Routine
 {
-    private static readonly List<Routine> Running = [];
+    private static readonly List<Routine> _running = [];
 
     private readonly Component _owner;
     private readonly IEnumerator<Wait> _steps;
@@ -19,7 +19,7 @@ public sealed class Routine
     internal static Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps.GetEnumerator()) { IsDone = !owner.Node.IsActiveInTree };
-        Running.Add(routine);
+        _running.Add(routine);
         if (!routine.IsDone)
             Log.Guard(routine, static routine => routine.Advance());
         return routine;
@@ -27,21 +27,21 @@ public sealed class Routine
 
     internal static void StopAll(Component owner)
     {
-        foreach (var routine in Running)
+        foreach (var routine in _running)
             routine.IsDone |= routine._owner == owner;
     }
 
     internal static void StopInactive()
     {
-        foreach (var routine in Running)
+        foreach (var routine in _running)
             routine.IsDone |= !routine._owner.Node.IsActiveInTree;
     }
 
     internal static void RunAll()
     {
-        for (var i = 0; i < Running.Count; i++)
-            Log.Guard(Running[i], static routine => routine.ResumeIfDue());
-        Running.RemoveAll(static routine => routine.IsDone);
+        for (var i = 0; i < _running.Count; i++)
+            Log.Guard(_running[i], static routine => routine.ResumeIfDue());
+        _running.RemoveAll(static routine => routine.IsDone);
     }
 
     private void ResumeIfDue()

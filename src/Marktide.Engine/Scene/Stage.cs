@@ -4,7 +4,7 @@ namespace Marktide.Engine.Scene;
 public static class Stage
 {
     internal static readonly List<Node> RootList = [];
-    private static readonly HashSet<Node> Survivors = [];
+    private static readonly HashSet<Node> _survivors = [];
     private static string? _nextScene;
 
     public static IReadOnlyList<Node> Roots => RootList;
@@ -31,7 +31,7 @@ public static class Stage
     /// <summary>Moves a node to the top level and lets it survive scene loads.</summary>
     public static Node Keep(Node node)
     {
-        Survivors.Add(Add(node));
+        _survivors.Add(Add(node));
         return node;
     }
 
@@ -93,7 +93,7 @@ public static class Stage
     internal static void Shutdown()
     {
         Broadcast(Hook.AppQuit);
-        Survivors.Clear();
+        _survivors.Clear();
         Unload();
         (_nextScene, SceneName, IsPaused, IsQuitRequested) = (null, "", false, false);
     }
@@ -101,9 +101,9 @@ public static class Stage
     private static void Unload()
     {
         IsUnloading = true;
-        Survivors.RemoveWhere(node => node.IsGone);
+        _survivors.RemoveWhere(node => node.IsGone);
         // Hooks may leave new nodes behind as they go.
-        while (RootList.FindAll(root => !Survivors.Contains(root)) is { Count: > 0 } leaving)
+        while (RootList.FindAll(root => !_survivors.Contains(root)) is { Count: > 0 } leaving)
         {
             leaving.ForEach(root => root.Destroy());
             Lifecycle.CarryOutDestruction();

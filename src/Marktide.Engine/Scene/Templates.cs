@@ -5,9 +5,9 @@ namespace Marktide.Engine.Scene;
 /// <summary>The view templates and scenes, by path.</summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Template> ByPath = [];
+    private static readonly Dictionary<string, Template> _byPath = [];
 
-    public static IEnumerable<string> Paths => ByPath.Keys;
+    public static IEnumerable<string> Paths => _byPath.Keys;
 
     /// <summary>Registers every function of an assembly that is marked with <see cref="TemplateAttribute"/>.</summary>
     public static void Register(Assembly assembly)
@@ -21,9 +21,9 @@ public static class Templates
     }
 
     public static void Register(string path, Func<Node> build) =>
-        ByPath[path] = new Template(Path.GetFileName(path), build);
+        _byPath[path] = new Template(Path.GetFileName(path), build);
 
-    public static Template? Find(string path) => ByPath.GetValueOrDefault(path);
+    public static Template? Find(string path) => _byPath.GetValueOrDefault(path);
 
     public static Template Require(string path) =>
         Find(path) ?? throw new KeyNotFoundException($"No template at \"{path}\".");

@@ -9,8 +9,8 @@ namespace Marktide.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private static readonly List<Canvas> BackToFront = [];
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly List<Canvas> _backToFront = [];
+    private static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
 
     private Vector2 _fittedTo;
 
@@ -42,9 +42,9 @@ public sealed class Canvas : Component
     /// <param name="lookingThrough">A node that, with all it holds, is looked through as if it were not there.</param>
     public static Node? HitTest(Vector2 point, Node? lookingThrough = null)
     {
-        for (var i = BackToFront.Count - 1; i >= 0; i--)
+        for (var i = _backToFront.Count - 1; i >= 0; i--)
         {
-            var canvas = BackToFront[i];
+            var canvas = _backToFront[i];
             canvas.Node.Box.Settle();
             if (canvas.Hit(canvas.Node.Box, point, lookingThrough) is { } hit)
                 return hit;
@@ -54,18 +54,18 @@ public sealed class Canvas : Component
 
     internal static void SettleAll()
     {
-        foreach (var canvas in BackToFront)
+        foreach (var canvas in _backToFront)
             canvas.Node.Box.Settle();
     }
 
     internal static void PaintAll(Painter painter)
     {
-        foreach (var canvas in BackToFront)
+        foreach (var canvas in _backToFront)
             canvas.Paint(painter, canvas.Node.Box, Color.White, SKRect.Create(Screen.Width, Screen.Height));
     }
 
     /// <summary>From a box's drawing coordinates, y down, to window pixels.</summary>
-    internal Matrix3x2 ToDevice(Box box) => FlipY * ToScreen(box.Node.SettledToWorld) * Screen.ToDevice;
+    internal Matrix3x2 ToDevice(Box box) => _flipY * ToScreen(box.Node.SettledToWorld) * Screen.ToDevice;
 
     /// <summary>Paints a box and what lies under it as usual, and returns the window pixels that it painted.</summary>
     internal SKRect PaintTaken(Painter painter, Box box)
@@ -177,16 +177,16 @@ public sealed class Canvas : Component
     {
         if (!IsRunning)
             return;
-        BackToFront.Remove(this);
-        var index = BackToFront.Count;
+        _backToFront.Remove(this);
+        var index = _backToFront.Count;
         while (
             index > 0
-            && (!BackToFront[index - 1].IsInWorld, BackToFront[index - 1].SortingOrder).CompareTo(
+            && (!_backToFront[index - 1].IsInWorld, _backToFront[index - 1].SortingOrder).CompareTo(
                 (!IsInWorld, SortingOrder)
             ) > 0
         )
             index--;
-        BackToFront.Insert(index, this);
+        _backToFront.Insert(index, this);
     }
 
     internal void FitToScreen()
@@ -201,7 +201,7 @@ public sealed class Canvas : Component
 
     protected override void OnActivated() => Raise();
 
-    protected override void OnDeactivated() => BackToFront.Remove(this);
+    protected override void OnDeactivated() => _backToFront.Remove(this);
 
     private protected override void OnAttached()
     {
@@ -231,7 +231,7 @@ public sealed class Canvas : Component
 
     private bool Contains(Box box, Vector2 point)
     {
-        if (!Matrix3x2.Invert(FlipY * ToScreen(box.Node.SettledToWorld), out var toDrawing))
+        if (!Matrix3x2.Invert(_flipY * ToScreen(box.Node.SettledToWorld), out var toDrawing))
             return false;
         var local = Vector2.Transform(point, toDrawing);
         if (!box.Area.Contains(local.X, local.Y))

@@ -1,5 +1,3 @@
-using Marktide.Engine.Interaction;
-
 namespace Marktide.Engine.Ui;
 
 /// <summary>A value between two limits, shown by the length of a fill. With a <see cref="SliderGrip"/> a player can set it.</summary>

@@ -11,7 +11,7 @@ internal sealed class TextBlock
     private const float Ascent = 0.98f;
     private const float MeasuringSize = 100;
 
-    private static readonly SKFont[] FontsByWeight =
+    private static readonly SKFont[] _fontsByWeight =
     [
         .. Enum.GetValues<FontWeight>()
             .Select(weight => new SKFont(Fonts.Face(weight))
@@ -22,8 +22,8 @@ internal sealed class TextBlock
                 Hinting = SKFontHinting.None,
             }),
     ];
-    private static readonly Dictionary<(char, FontWeight), (ushort Glyph, float Width)> Metrics = [];
-    private static readonly SKTextBlobBuilder Builder = new();
+    private static readonly Dictionary<(char, FontWeight), (ushort Glyph, float Width)> _metrics = [];
+    private static readonly SKTextBlobBuilder _builder = new();
 
     private readonly List<(char Character, Emphasis Emphasis)> _characters;
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -104,13 +104,13 @@ internal sealed class TextBlock
                 to = from + 1;
                 while (to < end && _characters[to].Emphasis == emphasis && !emphasis.Bounces)
                     to++;
-                var run = Builder.AllocatePositionedRun(Font(WeightOf(from), size), to - from);
+                var run = _builder.AllocatePositionedRun(Font(WeightOf(from), size), to - from);
                 for (var i = from; i < to; i++)
                 {
                     (run.Glyphs[i - from], run.Positions[i - from]) = (Metric(i).Glyph, pen);
                     pen.X += Metric(i).Width * size;
                 }
-                runs.Add((Builder.Build()!, emphasis));
+                runs.Add((_builder.Build()!, emphasis));
             }
         }
     }
@@ -120,16 +120,16 @@ internal sealed class TextBlock
     private (ushort Glyph, float Width) Metric(int index)
     {
         var key = (_characters[index].Character, Weight: WeightOf(index));
-        if (Metrics.TryGetValue(key, out var metric))
+        if (_metrics.TryGetValue(key, out var metric))
             return metric;
         var font = Font(key.Weight, MeasuringSize);
         var glyph = font.GetGlyph(key.Character);
-        return Metrics[key] = (glyph, font.MeasureText([glyph]) / MeasuringSize);
+        return _metrics[key] = (glyph, font.MeasureText([glyph]) / MeasuringSize);
     }
 
     private static SKFont Font(FontWeight weight, float size)
     {
-        FontsByWeight[(int)weight].Size = size;
-        return FontsByWeight[(int)weight];
+        _fontsByWeight[(int)weight].Size = size;
+        return _fontsByWeight[(int)weight];
     }
 }

@@ -3,9 +3,9 @@ namespace Marktide.Engine.World;
 /// <summary>An orthographic camera that looks along its node's z axis. The last one activated draws the world.</summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Active = [];
+    private static readonly List<Camera> _active = [];
 
-    public static Camera? Main => Active.Count > 0 ? Active[^1] : null;
+    public static Camera? Main => _active.Count > 0 ? _active[^1] : null;
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 10;
@@ -47,7 +47,7 @@ public sealed class Camera : Component
 
     internal Matrix3x2 Project(in Matrix4x4 toWorld) => View.Project(toWorld);
 
-    protected override void OnActivated() => Active.Add(this);
+    protected override void OnActivated() => _active.Add(this);
 
-    protected override void OnDeactivated() => Active.Remove(this);
+    protected override void OnDeactivated() => _active.Remove(this);
 }

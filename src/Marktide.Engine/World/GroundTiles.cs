@@ -26,7 +26,7 @@ internal sealed class GroundTiles : IDisposable
     /// <summary>Frames with an unchanged view after which scaled tiles are drawn anew at the view's own scale.</summary>
     private const int RestingFrames = 20;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(int X, int Y), Kept> _tiles = [];
     private Matrix3x2 _linear;
@@ -129,7 +129,7 @@ internal sealed class GroundTiles : IDisposable
         canvas.SetMatrix(new SKMatrix(change.M11, change.M21, change.M31, change.M12, change.M22, change.M32, 0, 0, 1));
         for (var y = FloorDiv((int)MathF.Floor(shown.Top)); y <= FloorDiv((int)MathF.Ceiling(shown.Bottom)); y++)
         for (var x = FloorDiv((int)MathF.Floor(shown.Left)); x <= FloorDiv((int)MathF.Ceiling(shown.Right)); x++)
-            Tile(gpu, x, y, shape, paint).Draw(canvas, x * Side, y * Side, Smooth);
+            Tile(gpu, x, y, shape, paint).Draw(canvas, x * Side, y * Side, _smooth);
         canvas.ResetMatrix();
     }
 
@@ -195,7 +195,7 @@ internal sealed class GroundTiles : IDisposable
         if (gpu is null && !CopiesInMemory)
             return new(new(image, null), GameClockFrame, null);
         var color = paint.Color;
-        var inMemory = InTurn.StartNew(() =>
+        var inMemory = _inTurn.StartNew(() =>
         {
             using var vertices = shape.CopyVertices();
             using var fill = new SKPaint { Color = color };
@@ -208,7 +208,7 @@ internal sealed class GroundTiles : IDisposable
     /// Copies are drawn one after another on one thread of their own: memory that a thread frees is kept for that same
     /// thread, so copies drawn across the pool's threads left a tile's worth of memory held by each of them.
     /// </summary>
-    private static readonly TaskFactory InTurn = new(
+    private static readonly TaskFactory _inTurn = new(
         CancellationToken.None,
         TaskCreationOptions.None,
         TaskContinuationOptions.None,

@@ -6,7 +6,7 @@ namespace Marktide.Engine.World;
 public sealed class ParticleSwarm(ParticleStyle style)
 {
     /// <summary>Looks have a source of their own, so that they never change what the game's chance decides.</summary>
-    private static readonly Random Dice = new(1);
+    private static readonly Random _dice = new(1);
 
     private readonly List<Particle> _particles = [];
     private float _due;
@@ -61,7 +61,7 @@ public sealed class ParticleSwarm(ParticleStyle style)
         }
     }
 
-    private static float Around(float middle, float reach) => middle + (Dice.NextSingle() * 2 - 1) * reach;
+    private static float Around(float middle, float reach) => middle + (_dice.NextSingle() * 2 - 1) * reach;
 
     private void Emit()
     {
@@ -74,7 +74,7 @@ public sealed class ParticleSwarm(ParticleStyle style)
                 new Vector2(sin, cos) * style.Speed * Around(1, 0.35f),
                 style.Size * Around(1, 0.2f),
                 Around(0, style.Spin),
-                style.Colors[Dice.Next(style.Colors.Length)]
+                style.Colors[_dice.Next(style.Colors.Length)]
             )
         );
     }

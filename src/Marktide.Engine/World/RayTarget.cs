@@ -6,7 +6,7 @@ public readonly record struct RayHit(Node Node, Vector3 Point);
 /// <summary>Something that <see cref="Camera.Raycast"/> can hit.</summary>
 public abstract class RayTarget(string layer) : Component
 {
-    private static readonly List<RayTarget> Active = [];
+    private static readonly List<RayTarget> _active = [];
 
     public string Layer => layer;
 
@@ -14,7 +14,7 @@ public abstract class RayTarget(string layer) : Component
     {
         var ground = camera.ScreenToGround(point);
         var best = (Nearness: float.NegativeInfinity, Target: default(RayTarget));
-        foreach (var target in Active)
+        foreach (var target in _active)
         {
             if (
                 target.Layer == layer
@@ -30,9 +30,9 @@ public abstract class RayTarget(string layer) : Component
     /// <summary>Null for a miss; of several hits, the highest wins.</summary>
     private protected abstract float? NearnessAt(Camera camera, Vector2 point, Vector3 ground);
 
-    protected override void OnActivated() => Active.Add(this);
+    protected override void OnActivated() => _active.Add(this);
 
-    protected override void OnDeactivated() => Active.Remove(this);
+    protected override void OnDeactivated() => _active.Remove(this);
 }
 
 /// <summary>A rectangle of ground, <paramref name="size"/> along x and z, centred on its node.</summary>

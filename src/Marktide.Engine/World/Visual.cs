@@ -12,9 +12,9 @@ public abstract class Visual : Tinted
     /// <summary>The queue of bars and effects that nothing in the world hides.</summary>
     public const int OverlayQueue = 100;
 
-    private static readonly List<Visual> Shown = [];
-    private static readonly List<Visual> InView = [];
-    private static readonly Comparison<Visual> BackToFront = static (a, b) => a._key.CompareTo(b._key);
+    private static readonly List<Visual> _shown = [];
+    private static readonly List<Visual> _inView = [];
+    private static readonly Comparison<Visual> _backToFront = static (a, b) => a._key.CompareTo(b._key);
     private static long _activations;
 
     private (int Queue, float Nearness, int Order, long Activation) _key;
@@ -34,7 +34,7 @@ public abstract class Visual : Tinted
         Painter.IsGathering = true;
         try
         {
-            foreach (var visual in Shown)
+            foreach (var visual in _shown)
             {
                 if (visual.Alpha <= 0 || !visual.Prepare(view))
                     continue;
@@ -44,18 +44,18 @@ public abstract class Visual : Tinted
                     visual.Order,
                     visual._key.Activation
                 );
-                InView.Add(visual);
+                _inView.Add(visual);
             }
         }
         finally
         {
             Painter.IsGathering = false;
         }
-        InView.Sort(BackToFront);
+        _inView.Sort(_backToFront);
         painter.BakeWanted();
-        foreach (var visual in InView)
+        foreach (var visual in _inView)
             visual.Paint(painter, view);
-        InView.Clear();
+        _inView.Clear();
     }
 
     internal float Nearness(in Projection view) => -Vector3.Dot((SortsWith ?? Node).Position, view.SortAxis);
@@ -67,13 +67,13 @@ public abstract class Visual : Tinted
 
     protected override void OnActivated()
     {
-        (_index, _key.Activation) = (Shown.Count, _activations++);
-        Shown.Add(this);
+        (_index, _key.Activation) = (_shown.Count, _activations++);
+        _shown.Add(this);
     }
 
     protected override void OnDeactivated()
     {
-        (Shown[_index] = Shown[^1])._index = _index;
-        Shown.RemoveAt(Shown.Count - 1);
+        (_shown[_index] = _shown[^1])._index = _index;
+        _shown.RemoveAt(_shown.Count - 1);
     }
 }

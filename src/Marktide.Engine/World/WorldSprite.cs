@@ -14,7 +14,7 @@ public enum Facing
 /// <summary>A picture in the world, with its pivot on its node. Changing the sprite frame by frame plays a sheet.</summary>
 public sealed class WorldSprite : Visual
 {
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
 
     /// <summary>How far beyond the screen, as a share of its size, a picture counts as about to be shown.</summary>
     private const float NearScreen = 0.5f;
@@ -78,7 +78,7 @@ public sealed class WorldSprite : Visual
                 };
         if (Angle != 0)
             toScreen = Matrix3x2.CreateRotation(float.DegreesToRadians(Angle)) * toScreen;
-        _toDevice = (FlipX ? Matrix3x2.CreateScale(-1) : FlipY) * toScreen * Screen.ToDevice;
+        _toDevice = (FlipX ? Matrix3x2.CreateScale(-1) : _flipY) * toScreen * Screen.ToDevice;
         if (Painter.Bounds(_area, _toDevice) is not { Width: > 0, Height: > 0 } bounds)
             return false;
         var screen = SKRect.Create(Screen.Width, Screen.Height);

@@ -15,22 +15,22 @@ internal static unsafe class Icu
     private const int NewestVersion = 99;
     private const int OldestVersion = 50;
 
-    private static readonly Lock Gate = new();
-    private static readonly Functions? Loaded = Load();
+    private static readonly Lock _gate = new();
+    private static readonly Functions? _loaded = Load();
 
-    public static bool IsAvailable => Loaded is not null;
+    public static bool IsAvailable => _loaded is not null;
 
     /// <summary>The form of a text that every text confusable with it shares.</summary>
     public static string Skeleton(string text)
     {
-        var icu = Loaded ?? throw new InvalidOperationException("The platform has no Unicode library.");
+        var icu = _loaded ?? throw new InvalidOperationException("The platform has no Unicode library.");
         var capacity = Math.Max(16, text.Length * 4);
         while (true)
         {
             var buffer = new char[capacity];
             int status = 0,
                 length;
-            lock (Gate)
+            lock (_gate)
             {
                 fixed (char* source = text)
                 fixed (char* destination = buffer)
@@ -49,7 +49,7 @@ internal static unsafe class Icu
 
     /// <summary>Whether the character is one that text shows as nothing, such as a filler or a selector.</summary>
     public static bool IsDefaultIgnorable(int codePoint) =>
-        Loaded is { } icu && icu.HasBinaryProperty(codePoint, DefaultIgnorableProperty) != 0;
+        _loaded is { } icu && icu.HasBinaryProperty(codePoint, DefaultIgnorableProperty) != 0;
 
     private static Functions? Load()
     {

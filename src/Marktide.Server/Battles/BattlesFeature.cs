@@ -17,7 +17,7 @@ internal sealed class BattlesFeature : Feature
     // honest win over the computer takes longer than this, whatever the line between the client and the server.
     private const int ShortestBotWinSeconds = 80;
 
-    private static readonly Prize NoPrize = new(SafeType.NONE, 0, 0, false);
+    private static readonly Prize _noPrize = new(SafeType.NONE, 0, 0, false);
 
     public override void Map(Routes routes)
     {
@@ -54,7 +54,7 @@ internal sealed class BattlesFeature : Feature
         var battle = state.Open;
         state.Open = null;
         if (battle is null || victoryUserId != player.Id || player.Now > battle.Start + LongestBattleSeconds)
-            return NoPrize;
+            return _noPrize;
         var elapsed = player.Now - battle.Start;
         var pairings = player.World.Pairings;
         if (
@@ -62,7 +62,7 @@ internal sealed class BattlesFeature : Feature
                 ? !IsWonOverTheComputer(player, report, elapsed)
                 : !pairings.Judge(player.Id, battle.RivalId, elapsed >= ShortestWinSeconds, player.Now)
         )
-            return NoPrize;
+            return _noPrize;
         pairings.End(player.Id, battle.RivalId);
 
         // A battle has one winner, whatever the other client goes on to claim.

@@ -7,7 +7,7 @@ namespace Marktide.Server.Cards;
 internal sealed class CardsFeature : Feature
 {
     // A raid's hand follows the order of the collection, and the tutorial's raid starts with the Skinnies.
-    private static readonly BattleCardType[] StarterDeck =
+    private static readonly BattleCardType[] _starterDeck =
     [
         Skinnies,
         Tramps,
@@ -30,7 +30,7 @@ internal sealed class CardsFeature : Feature
     public override void SetUp(Player player)
     {
         var collection = player.State<CardCollection>();
-        foreach (var (slot, type) in StarterDeck.Index())
+        foreach (var (slot, type) in _starterDeck.Index())
             collection.Add(type, copies: 1).Slots[0] = slot;
         collection.Add(Molotov, copies: 1);
 

@@ -1,5 +1,3 @@
-using Marktide.Server.Accounts;
-
 namespace Marktide.Server.Clans;
 
 /// <summary>Finding, founding, joining and leaving clans.</summary>

@@ -7,7 +7,7 @@ internal sealed class SimulatedClansFeature : Feature
 {
     private const int AnswerSeconds = 60;
 
-    private static readonly (string Name, string Bio, int Avatar, bool IsPublic, int Members)[] Founded =
+    private static readonly (string Name, string Bio, int Avatar, bool IsPublic, int Members)[] _founded =
     [
         ("Golden Ledger", "Big cities, bigger margins. Ask and we will answer.", 3, false, 9),
         ("Kapalı Çarşı", "Siftah bizden, bereket hepimizden!", 9, true, 8),
@@ -20,7 +20,7 @@ internal sealed class SimulatedClansFeature : Feature
     {
         var registry = world.State<ClanRegistry>();
         var strongestFirst = new Queue<Player>(RaidPool.Everyone(world).Reverse().Select(id => Found(world.Find(id))));
-        foreach (var (name, bio, avatar, isPublic, members) in Founded)
+        foreach (var (name, bio, avatar, isPublic, members) in _founded)
         {
             var clan = registry.Create(strongestFirst.Dequeue(), name);
             (clan.Bio, clan.Avatar, clan.IsPublic) = (bio, avatar, isPublic);

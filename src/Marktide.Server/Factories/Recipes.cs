@@ -5,7 +5,7 @@ namespace Marktide.Server.Factories;
 /// <summary>What goes into each product. The materials come to a little over half the state's price for it.</summary>
 public static class Recipes
 {
-    private static readonly Dictionary<int, Ingredient[]> ByProduct = new()
+    private static readonly Dictionary<int, Ingredient[]> _byProduct = new()
     {
         [1] = [new(76, 2), new(88, 2)], // Bread: wheat, salt
         [2] = [new(77, 2)], // Bottled Milk: milk churn
@@ -84,8 +84,8 @@ public static class Recipes
         [75] = [new(120, 2), new(122, 1), new(123, 2)], // Crown: gold, ruby, diamond
     };
 
-    public static IReadOnlyList<Ingredient> Of(int productId) => ByProduct[productId];
+    public static IReadOnlyList<Ingredient> Of(int productId) => _byProduct[productId];
 
     public static int CostOf(int productId) =>
-        ByProduct[productId].Sum(part => part.Amount * Products.Get(part.MaterialId).governmentPrice);
+        _byProduct[productId].Sum(part => part.Amount * Products.Get(part.MaterialId).governmentPrice);
 }

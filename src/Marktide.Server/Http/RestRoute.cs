@@ -4,7 +4,7 @@ namespace Marktide.Server.Http;
 internal sealed record RestRoute(World World, string Verb, string Path, Handler Handler, bool NeedsToken)
 {
     // A reply and a push travel on different connections, so the one that must come first gets a head start.
-    private static readonly TimeSpan HeadStart = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan _headStart = TimeSpan.FromMilliseconds(25);
 
     public async Task Serve(HttpContext context)
     {
@@ -76,7 +76,7 @@ internal sealed record RestRoute(World World, string Verb, string Path, Handler 
 
     private async Task ReleasePushes(TaskCompletionSource replied)
     {
-        await Task.Delay(HeadStart);
+        await Task.Delay(_headStart);
         replied.SetResult();
         World.Pushes.ReleaseHeld();
     }

@@ -17,7 +17,7 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
     private const double ConnectsPerSecond = 0.5;
     private const int ConnectsAtOnce = 8;
 
-    private static readonly TimeSpan RefusalDelay = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _refusalDelay = TimeSpan.FromSeconds(1);
 
     // Many players may share an address, behind one router or on one machine.
     private const int PlayersPerAddress = 50;
@@ -64,7 +64,7 @@ internal sealed class PushEndpoint(World world, Dictionary<string, Handler> emit
     /// <summary>A client that connects too often is answered only after a while, so that it cannot spin on refusals.</summary>
     private async Task Refuse(HttpContext context)
     {
-        await Task.Delay(RefusalDelay, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.Delay(_refusalDelay, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await Envelope.Failure.Write(context, StatusCodes.Status429TooManyRequests);
     }
 

@@ -4,7 +4,7 @@ namespace Marktide.Server.Push;
 internal sealed class PushHub
 {
     // A stalled socket may delay its own player's replies, but not for long.
-    private static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _flushTimeout = TimeSpan.FromSeconds(1);
 
     private readonly Lock _gate = new();
 
@@ -54,7 +54,7 @@ internal sealed class PushHub
     public async Task Flush(int? playerId)
     {
         var flushed = Task.WhenAll(Of(playerId).Select(connection => connection.Flushed));
-        await flushed.WaitAsync(FlushTimeout).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await flushed.WaitAsync(_flushTimeout).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     private IEnumerable<PushConnection> Of(int? playerId) =>

@@ -1,6 +1,5 @@
 using Marktide.Server.Cards;
 using Marktide.Server.Rivals;
-using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Raids;

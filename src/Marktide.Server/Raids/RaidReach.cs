@@ -14,7 +14,7 @@ internal sealed record RaidReach(long HitPoints, int Targets)
     // Whole seconds on the server against frames on the client: a strike on arrival and one more for the rounding.
     private const int SpareStrikes = 2;
 
-    private static readonly BattleCardConfig[] RaidCards =
+    private static readonly BattleCardConfig[] _raidCards =
     [
         .. Enum.GetValues<BattleCardType>()
             .Where(type => type.IsSabotageCard())
@@ -23,7 +23,7 @@ internal sealed record RaidReach(long HitPoints, int Targets)
             .Where(card => card.sabotageEnergy > 0 && card.attackSpeed > 0),
     ];
 
-    private static readonly int CheapestCard = RaidCards.Min(card => card.sabotageEnergy);
+    private static readonly int _cheapestCard = _raidCards.Min(card => card.sabotageEnergy);
 
     public static RaidReach Of(RaidState raid, CardCollection cards, int now)
     {
@@ -35,11 +35,11 @@ internal sealed record RaidReach(long HitPoints, int Targets)
             var seconds = end - Math.Max(play.Time, raid.GameStart);
             if (seconds <= 0)
                 continue;
-            var card = RaidCards.SingleOrDefault(card => card.sabotageEnergy == play.Energy);
+            var card = _raidCards.SingleOrDefault(card => card.sabotageEnergy == play.Energy);
             hitPoints += card is null
-                ? play.Energy * RaidCards.Max(best => PerEnergy(best, cards, seconds))
+                ? play.Energy * _raidCards.Max(best => PerEnergy(best, cards, seconds))
                 : PerEnergy(card, cards, seconds) * card.sabotageEnergy;
-            targets += card is null ? play.Energy / CheapestCard : 1;
+            targets += card is null ? play.Energy / _cheapestCard : 1;
         }
         return new((long)hitPoints, targets);
     }

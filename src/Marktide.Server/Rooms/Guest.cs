@@ -25,7 +25,7 @@ internal sealed class Guest(int playerId, string nickName, string session, Actio
     private const double OperationsPerSecond = 600;
     private const double BytesPerSecond = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Json = RoomProtocol.CreateJsonOptions();
+    private static readonly JsonSerializerOptions _json = RoomProtocol.CreateJsonOptions();
 
     private readonly Lock _gate = new();
     private Queue<(RoomNotice Notice, int Bytes)> _streamed = [];
@@ -227,7 +227,7 @@ internal sealed class Guest(int playerId, string nickName, string session, Actio
         }
     }
 
-    public static int SizeOf<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Json).Length;
+    public static int SizeOf<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, _json).Length;
 
     private static Channel<bool> Wakes() =>
         Channel.CreateBounded<bool>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropWrite });

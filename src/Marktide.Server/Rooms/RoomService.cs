@@ -20,7 +20,7 @@ internal sealed class RoomService
     private const int MostGuestsPerPlayer = 4;
 
     // The service's time-out leaves a client this long unheard, give or take the clocks.
-    private static readonly TimeSpan TimedOut = RoomProtocol.ClientTimeout - TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan _timedOut = RoomProtocol.ClientTimeout - TimeSpan.FromSeconds(2);
 
     private readonly Lock _gate = new();
     private readonly HashSet<Guest> _guests = [];
@@ -117,7 +117,7 @@ internal sealed class RoomService
             if (!_guests.Contains(guest) || !guest.IsCurrent(attachment))
                 return;
             guest.Detach(attachment);
-            Hold(guest, isDroppedByService: _time.GetUtcNow() - guest.LastHeard >= TimedOut);
+            Hold(guest, isDroppedByService: _time.GetUtcNow() - guest.LastHeard >= _timedOut);
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class Database : IDisposable
 
     // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one;
     // often enough that the log, which a crash leaves as it was, stays a few megabytes long under any load.
-    private static readonly TimeSpan CheckpointPeriod = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan _checkpointPeriod = TimeSpan.FromMilliseconds(100);
     private const long MostLogBytes = 2 << 20; // as the journal size limit below
 
     private readonly SqliteConnection _connection;
@@ -41,7 +41,7 @@ internal sealed class Database : IDisposable
             _claim?.Dispose();
             throw new StorageException(path, error.Message);
         }
-        _checkpointer = new Checkpointer(settings, path + "-wal", MostLogBytes, CheckpointPeriod);
+        _checkpointer = new Checkpointer(settings, path + "-wal", MostLogBytes, _checkpointPeriod);
     }
 
     public IEnumerable<(string Key, byte[] Json)> ReadAll()

@@ -8,7 +8,7 @@ namespace Marktide.Server.Storage;
 /// </summary>
 internal sealed class DocumentStore : IDisposable
 {
-    private static readonly JsonSerializerOptions Format = new() { IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions _format = new() { IgnoreReadOnlyProperties = true };
 
     private readonly Database _database;
     private readonly Dictionary<string, byte[]> _committed;
@@ -38,7 +38,7 @@ internal sealed class DocumentStore : IDisposable
         where T : class
     {
         if (!_objects.TryGetValue(key, out var document) && _committed.TryGetValue(key, out var json))
-            _objects[key] = document = JsonSerializer.Deserialize<T>(json, Format);
+            _objects[key] = document = JsonSerializer.Deserialize<T>(json, _format);
         return (T?)document;
     }
 
@@ -88,7 +88,7 @@ internal sealed class DocumentStore : IDisposable
     public void Dispose() => _database.Dispose();
 
     private static byte[]? Serialize(object? document) =>
-        document is null ? null : JsonSerializer.SerializeToUtf8Bytes(document, Format);
+        document is null ? null : JsonSerializer.SerializeToUtf8Bytes(document, _format);
 
     private bool IsChange((string Key, byte[]? Json) candidate) =>
         !candidate.Json.AsSpan().SequenceEqual(CommittedJson(candidate.Key));

@@ -5,12 +5,12 @@ namespace Marktide.Server.Trade;
 
 public static class Products
 {
-    private static readonly FrozenDictionary<int, GeneralProductConfig> ById = Config
+    private static readonly FrozenDictionary<int, GeneralProductConfig> _byId = Config
         .Deserialize()
         .products.ToFrozenDictionary(product => product.productId);
 
     /// <summary>Refuses an id that names no product.</summary>
-    public static GeneralProductConfig Get(int productId) => Found(ById.GetValueOrDefault(productId));
+    public static GeneralProductConfig Get(int productId) => Found(_byId.GetValueOrDefault(productId));
 
     /// <summary>A product that costs no tokens is open from the start, so that every new building can get going.</summary>
     public static bool HasOpened(this Player player, Building building, BuildingProductConfig product) =>

@@ -9,14 +9,14 @@ public static class GameUtils
     private const long MoneyBlock = 50_000_000;
     private const long TokenBlock = 350_000;
 
-    private static readonly (long Amount, long Gems)[] TimeCurve =
+    private static readonly (long Amount, long Gems)[] _timeCurve =
     [
         (60, 1),
         (3600, 20),
         (86_400, 260),
         (604_800, 1000),
     ];
-    private static readonly (long Amount, long Gems)[] MoneyCurve =
+    private static readonly (long Amount, long Gems)[] _moneyCurve =
     [
         (100, 1),
         (1000, 5),
@@ -25,7 +25,7 @@ public static class GameUtils
         (1_000_000, 600),
         (10_000_000, 3000),
     ];
-    private static readonly (long Amount, long Gems)[] TokenCurve =
+    private static readonly (long Amount, long Gems)[] _tokenCurve =
     [
         (1, 1),
         (10, 5),
@@ -40,7 +40,7 @@ public static class GameUtils
     {
         if (totalSeconds <= 60)
             return totalSeconds > 0 ? 1 : 0;
-        var ((x0, y0), (x1, y1)) = Segment(TimeCurve, totalSeconds);
+        var ((x0, y0), (x1, y1)) = Segment(_timeCurve, totalSeconds);
         // Dividing in this order keeps the curve exact at its knots.
         return (int)Math.Floor(y0 + (totalSeconds - x0) / ((double)(x1 - x0) / (y1 - y0)));
     }
@@ -51,7 +51,7 @@ public static class GameUtils
         {
             <= 0 => 0,
             <= 100 => 1,
-            <= MoneyBlock => InWholeSteps(MoneyCurve, money),
+            <= MoneyBlock => InWholeSteps(_moneyCurve, money),
             _ => InBlocks(money, MoneyBlock, GetGoldValueFromMoney),
         };
 
@@ -61,7 +61,7 @@ public static class GameUtils
         {
             <= 0 => 0,
             1 => 1,
-            <= TokenBlock => InWholeSteps(TokenCurve, tokens) * 5,
+            <= TokenBlock => InWholeSteps(_tokenCurve, tokens) * 5,
             _ => InBlocks(tokens, TokenBlock, GetGoldValueFromToken),
         };
 

@@ -17,7 +17,7 @@ public static class RaidRules
     /// </summary>
     public const float NearestSetDown = 1.5f;
 
-    private static readonly int[] StartCosts =
+    private static readonly int[] _startCosts =
     [
         125,
         250,
@@ -35,5 +35,6 @@ public static class RaidRules
     ];
 
     /// <summary>The money that a raid costs a player with this headquarters level.</summary>
-    public static int GetStartCost(int centralLevel) => StartCosts[Math.Clamp(centralLevel, 1, StartCosts.Length) - 1];
+    public static int GetStartCost(int centralLevel) =>
+        _startCosts[Math.Clamp(centralLevel, 1, _startCosts.Length) - 1];
 }

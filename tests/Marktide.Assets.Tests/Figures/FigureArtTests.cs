@@ -6,7 +6,7 @@ namespace Marktide.Assets.Tests.Figures;
 
 public class FigureArtTests
 {
-    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AssetCatalogue _catalogue = new();
 
     private static IEnumerable<UnitArt> Characters => UnitRoster.All.OfType<PosedArt>();
 
@@ -62,13 +62,13 @@ public class FigureArtTests
     }
 
     private static Sprite[] Sheet(UnitArt unit, Motion motion, Facing facing) =>
-        (Sprite[])Catalogue.Find(unit.PathOf(motion, facing))!;
+        (Sprite[])_catalogue.Find(unit.PathOf(motion, facing))!;
 
     private static IEnumerable<Sprite> Pictures(string folder) =>
-        Catalogue
+        _catalogue
             .Paths.Where(path => path.Contains(folder))
             .Order()
-            .Select(Catalogue.Find)
+            .Select(_catalogue.Find)
             .SelectMany(found => found is Sprite[] sheet ? Spread(sheet, 5) : [(Sprite)found!]);
 
     private static IEnumerable<Sprite> Spread(Sprite[] sheet, int count) =>

@@ -6,7 +6,7 @@ namespace Marktide.Assets.Tests.Sounds;
 
 public class SoundSynthesisTests
 {
-    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AssetCatalogue _catalogue = new();
 
     /// <summary>
     /// Every clip's length and the start of the SHA-256 of its 16-bit samples, as the game has always played them.
@@ -31,7 +31,7 @@ public class SoundSynthesisTests
     [Fact]
     public void EveryClipIsInTheTable() =>
         Assert.Equal(
-            Catalogue.Paths.Where(path => path.StartsWith("Audio/")).Select(path => path["Audio/".Length..]).Order(),
+            _catalogue.Paths.Where(path => path.StartsWith("Audio/")).Select(path => path["Audio/".Length..]).Order(),
             Expected.Select(row => row.Data.Item1).Order()
         );
 
@@ -67,7 +67,7 @@ public class SoundSynthesisTests
         Assert.All(fights, name => Assert.False(Clip(catalogue, name).IsReady, name));
     }
 
-    private static AudioClip Clip(string name) => Clip(Catalogue, name);
+    private static AudioClip Clip(string name) => Clip(_catalogue, name);
 
     private static AudioClip Clip(AssetCatalogue catalogue, string name) =>
         Assert.IsType<AudioClip>(catalogue.Find("Audio/" + name));

@@ -6,19 +6,19 @@ public class BuildingArtTests
 {
     private const uint Grass = 0xFF86CC55;
 
-    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AssetCatalogue _catalogue = new();
 
-    private static readonly Sprite[][] Types =
+    private static readonly Sprite[][] _types =
     [
-        .. Catalogue
+        .. _catalogue
             .Paths.Where(p => p.StartsWith("2d/map/buildings/") || p.StartsWith("2d/map/decor/"))
-            .Select(p => (Sprite[])Catalogue.Find(p)!),
+            .Select(p => (Sprite[])_catalogue.Find(p)!),
     ];
 
     [Fact]
     public void EveryTypeStandsOnItsPivotAndGrowsWithItsLevel()
     {
-        foreach (var (sheet, types) in Types.Chunk(8).Index())
+        foreach (var (sheet, types) in _types.Chunk(8).Index())
         {
             List<Sprite> samples =
             [
@@ -27,9 +27,9 @@ public class BuildingArtTests
             ContactSheet.Save($"town-buildings-{sheet + 1}", samples, 330, 6, Grass);
         }
 
-        Assert.Equal(24, Types.Length);
+        Assert.Equal(24, _types.Length);
         Assert.All(
-            Types.SelectMany(levels => levels),
+            _types.SelectMany(levels => levels),
             sprite =>
             {
                 Assert.True(sprite.IsSolidAt(sprite.Pivot), $"{sprite} does not cover its pivot.");
@@ -37,7 +37,7 @@ public class BuildingArtTests
             }
         );
         Assert.All(
-            Types.Where(levels => levels.Length > 1),
+            _types.Where(levels => levels.Length > 1),
             levels => Assert.True(levels[^1].Size.Y > levels[0].Size.Y, $"{levels[0]} does not grow.")
         );
     }
@@ -45,7 +45,7 @@ public class BuildingArtTests
     [Fact]
     public void TheBuildingSiteKeepsStillWhileItsCraneMoves()
     {
-        var frames = (Sprite[])Catalogue.Find("2d/map/underconstruction/general_under_construction_animation")!;
+        var frames = (Sprite[])_catalogue.Find("2d/map/underconstruction/general_under_construction_animation")!;
         ContactSheet.Save("town-construction", frames, 330, 6, Grass);
 
         Assert.Single(frames.DistinctBy(frame => (frame.Size, frame.Pivot)));

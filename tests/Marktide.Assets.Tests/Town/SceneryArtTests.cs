@@ -1,11 +1,10 @@
-using System.Numerics;
 using Marktide.Engine.Content;
 
 namespace Marktide.Assets.Tests.Town;
 
 public class SceneryArtTests
 {
-    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AssetCatalogue _catalogue = new();
 
     [Fact]
     public void SceneryIsCutToWhatItDraws()
@@ -26,5 +25,5 @@ public class SceneryArtTests
     }
 
     private static List<Sprite> Under(string prefix) =>
-        [.. Catalogue.Paths.Where(p => p.StartsWith(prefix)).Select(Catalogue.Picture)];
+        [.. _catalogue.Paths.Where(p => p.StartsWith(prefix)).Select(_catalogue.Picture)];
 }

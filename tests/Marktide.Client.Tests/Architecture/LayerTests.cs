@@ -19,7 +19,7 @@ public class LayerTests
     /// (texts, clock, logs, our stand-ins of outside services) at the bottom, then the entities and formulas, then the
     /// wire that carries them, and on top the controller chain, the scenes and the application object that use it all.
     /// </summary>
-    static readonly Dictionary<string, int> sCoreLayers = new()
+    static readonly Dictionary<string, int> _coreLayers = new()
     {
         ["Platform"] = 1,
         ["Model"] = 2,
@@ -27,9 +27,9 @@ public class LayerTests
         ["Frame"] = 4,
     };
 
-    static readonly Lazy<Dictionary<string, string>> sCoreFolders = new(SourceReferences.CoreFolders);
+    static readonly Lazy<Dictionary<string, string>> _coreFolders = new(SourceReferences.CoreFolders);
 
-    static readonly Dictionary<string, int> sLayers = new()
+    static readonly Dictionary<string, int> _layers = new()
     {
         [CORE] = 1,
         ["Ui"] = 2,
@@ -42,7 +42,7 @@ public class LayerTests
     };
 
     /// <summary>The types that one feature may use of another, with the reason why. Names are under Marktide.Client.</summary>
-    static readonly Dictionary<string, string> sSeams = Seams(
+    static readonly Dictionary<string, string> _seams = Seams(
         (
             "The city opens these from its buildings, its map buttons and its header, and builds them ahead while it idles.",
             [
@@ -117,7 +117,7 @@ public class LayerTests
     /// A raid is played on the city's map, so the raid uses the city through the seams above and the city names the raid
     /// only where these two types stand in its own design, with the reason why.
     /// </summary>
-    static readonly Dictionary<string, string> sCityOnRaid = Seams(
+    static readonly Dictionary<string, string> _cityOnRaid = Seams(
         (
             "A building's view of the city is, by its chain of levels, the raid's target: its raid level is the raid's.",
             ["Raid.Building2dAttackController"]
@@ -145,7 +145,7 @@ public class LayerTests
             .Where(use => use.From != Folder(use.Target) && Layer(use.From) == FEATURES)
             .Select(use => use.Target[CLIENT.Length..])
             .ToHashSet();
-        var unused = sSeams.Keys.Concat(sCityOnRaid.Keys).Where(seam => !used.Contains(seam)).ToList();
+        var unused = _seams.Keys.Concat(_cityOnRaid.Keys).Where(seam => !used.Contains(seam)).ToList();
         Assert.True(unused.Count == 0, "Seams that no other feature uses:\n" + string.Join("\n", unused));
     }
 
@@ -233,8 +233,8 @@ public class LayerTests
         if (targetLayer < fromLayer || (targetLayer == fromLayer && fromLayer < FEATURES))
             return true;
         if (fromFolder == "City" && targetFolder == "Raid")
-            return sCityOnRaid.ContainsKey(target[CLIENT.Length..]);
-        return targetLayer == FEATURES && fromLayer == FEATURES && sSeams.ContainsKey(target[CLIENT.Length..]);
+            return _cityOnRaid.ContainsKey(target[CLIENT.Length..]);
+        return targetLayer == FEATURES && fromLayer == FEATURES && _seams.ContainsKey(target[CLIENT.Length..]);
     }
 
     static Dictionary<string, string> Seams(params (string Reason, string[] Types)[] groups) =>
@@ -251,17 +251,17 @@ public class LayerTests
         return dot < 0 ? CORE : rest[..dot];
     }
 
-    static int Layer(string folder) => sLayers.GetValueOrDefault(folder);
+    static int Layer(string folder) => _layers.GetValueOrDefault(folder);
 
     /// <summary>
     /// The core layer of a type of the core, known by its name in the source (Result`1 is Result); one that no file
     /// declares (a compiler's own) counts as the top.
     /// </summary>
     static int CoreLayer(string type) =>
-        sCoreFolders.Value.TryGetValue(type.Split('`')[0], out var folder)
-        && sCoreLayers.TryGetValue(folder, out var layer)
+        _coreFolders.Value.TryGetValue(type.Split('`')[0], out var folder)
+        && _coreLayers.TryGetValue(folder, out var layer)
             ? layer
-            : sCoreLayers.Values.Max();
+            : _coreLayers.Values.Max();
 }
 
 // A type that names two others only in its attribute's arguments, which the metadata holds as text and a number.

@@ -15,20 +15,20 @@ namespace Marktide.Client.Tests.Architecture;
 /// </summary>
 internal sealed class TypeReferences
 {
-    static readonly Dictionary<short, OperandType> sOperands = typeof(OpCodes)
+    static readonly Dictionary<short, OperandType> _operands = typeof(OpCodes)
         .GetFields()
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
-    readonly PEReader mPe;
-    readonly MetadataReader mReader;
-    readonly Provider mProvider = new();
-    readonly List<string> mNamedInAttributes = [];
+    readonly PEReader _pe;
+    readonly MetadataReader _reader;
+    readonly Provider _provider = new();
+    readonly List<string> _namedInAttributes = [];
 
     TypeReferences(PEReader pe)
     {
-        mPe = pe;
-        mReader = pe.GetMetadataReader();
+        _pe = pe;
+        _reader = pe.GetMetadataReader();
     }
 
     /// <summary>Each top-level type's full name, with the full names of the other top-level types it names.</summary>
@@ -41,15 +41,15 @@ internal sealed class TypeReferences
     Dictionary<string, SortedSet<string>> ReadAll()
     {
         var result = new Dictionary<string, SortedSet<string>>();
-        foreach (var handle in mReader.TypeDefinitions)
+        foreach (var handle in _reader.TypeDefinitions)
         {
             var owner = TopLevelName(handle);
             if (!result.TryGetValue(owner, out var names))
                 result[owner] = names = [];
-            mNamedInAttributes.Clear();
+            _namedInAttributes.Clear();
             foreach (var used in TypesNamedBy(handle))
                 names.Add(TopLevelName(used));
-            foreach (var named in mNamedInAttributes)
+            foreach (var named in _namedInAttributes)
                 names.Add(named);
             names.Remove(owner);
         }
@@ -58,41 +58,41 @@ internal sealed class TypeReferences
 
     public string TopLevelName(TypeDefinitionHandle handle)
     {
-        var type = mReader.GetTypeDefinition(handle);
+        var type = _reader.GetTypeDefinition(handle);
         while (type.IsNested)
-            type = mReader.GetTypeDefinition(type.GetDeclaringType());
-        var name = mReader.GetString(type.Name);
-        var space = mReader.GetString(type.Namespace);
+            type = _reader.GetTypeDefinition(type.GetDeclaringType());
+        var name = _reader.GetString(type.Name);
+        var space = _reader.GetString(type.Namespace);
         return space.Length == 0 ? name : space + "." + name;
     }
 
     IEnumerable<TypeDefinitionHandle> TypesNamedBy(TypeDefinitionHandle handle)
     {
-        var type = mReader.GetTypeDefinition(handle);
+        var type = _reader.GetTypeDefinition(handle);
         var found = new List<TypeDefinitionHandle>();
         found.AddRange(Resolve(type.BaseType));
         foreach (var implemented in type.GetInterfaceImplementations())
-            found.AddRange(Resolve(mReader.GetInterfaceImplementation(implemented).Interface));
+            found.AddRange(Resolve(_reader.GetInterfaceImplementation(implemented).Interface));
         found.AddRange(Attributes(type.GetCustomAttributes()));
         found.AddRange(Constraints(type.GetGenericParameters()));
         foreach (var fieldHandle in type.GetFields())
         {
-            var field = mReader.GetFieldDefinition(fieldHandle);
-            found.AddRange(field.DecodeSignature(mProvider, null));
+            var field = _reader.GetFieldDefinition(fieldHandle);
+            found.AddRange(field.DecodeSignature(_provider, null));
             found.AddRange(Attributes(field.GetCustomAttributes()));
         }
         foreach (var propertyHandle in type.GetProperties())
-            found.AddRange(Attributes(mReader.GetPropertyDefinition(propertyHandle).GetCustomAttributes()));
+            found.AddRange(Attributes(_reader.GetPropertyDefinition(propertyHandle).GetCustomAttributes()));
         foreach (var eventHandle in type.GetEvents())
-            found.AddRange(Resolve(mReader.GetEventDefinition(eventHandle).Type));
+            found.AddRange(Resolve(_reader.GetEventDefinition(eventHandle).Type));
         foreach (var methodHandle in type.GetMethods())
-            found.AddRange(NamedByMethod(mReader.GetMethodDefinition(methodHandle)));
+            found.AddRange(NamedByMethod(_reader.GetMethodDefinition(methodHandle)));
         return found;
     }
 
     IEnumerable<TypeDefinitionHandle> NamedByMethod(MethodDefinition method)
     {
-        var signature = method.DecodeSignature(mProvider, null);
+        var signature = method.DecodeSignature(_provider, null);
         var found = new List<TypeDefinitionHandle>(signature.ReturnType);
         foreach (var parameter in signature.ParameterTypes)
             found.AddRange(parameter);
@@ -100,10 +100,10 @@ internal sealed class TypeReferences
         found.AddRange(Constraints(method.GetGenericParameters()));
         if (method.RelativeVirtualAddress == 0)
             return found;
-        var body = mPe.GetMethodBody(method.RelativeVirtualAddress);
+        var body = _pe.GetMethodBody(method.RelativeVirtualAddress);
         if (!body.LocalSignature.IsNil)
             foreach (
-                var local in mReader.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(mProvider, null)
+                var local in _reader.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(_provider, null)
             )
                 found.AddRange(local);
         found.AddRange(NamedByInstructions(body.GetILReader()));
@@ -118,7 +118,7 @@ internal sealed class TypeReferences
             short value = il.ReadByte();
             if (value == 0xFE)
                 value = unchecked((short)(0xFE00 | il.ReadByte()));
-            switch (sOperands[value])
+            switch (_operands[value])
             {
                 case OperandType.InlineField
                 or OperandType.InlineMethod
@@ -150,8 +150,8 @@ internal sealed class TypeReferences
 
     IEnumerable<TypeDefinitionHandle> Constraints(GenericParameterHandleCollection parameters) =>
         parameters
-            .SelectMany(parameter => mReader.GetGenericParameter(parameter).GetConstraints())
-            .SelectMany(constraint => Resolve(mReader.GetGenericParameterConstraint(constraint).Type))
+            .SelectMany(parameter => _reader.GetGenericParameter(parameter).GetConstraints())
+            .SelectMany(constraint => Resolve(_reader.GetGenericParameterConstraint(constraint).Type))
             .ToList();
 
     IEnumerable<TypeDefinitionHandle> Attributes(CustomAttributeHandleCollection attributes)
@@ -159,7 +159,7 @@ internal sealed class TypeReferences
         var found = new List<TypeDefinitionHandle>();
         foreach (var handle in attributes)
         {
-            var attribute = mReader.GetCustomAttribute(handle);
+            var attribute = _reader.GetCustomAttribute(handle);
             found.AddRange(Resolve(attribute.Constructor));
             var value = attribute.DecodeValue(new ArgumentProvider(this));
             foreach (
@@ -170,7 +170,7 @@ internal sealed class TypeReferences
                     ))
                 )
             )
-                mNamedInAttributes.AddRange(NamedByArgument(argument.Type, argument.Value));
+                _namedInAttributes.AddRange(NamedByArgument(argument.Type, argument.Value));
         }
         return found;
     }
@@ -217,15 +217,15 @@ internal sealed class TypeReferences
     /// <summary>The type of an enum's values, from its value__ field; an enum of another assembly counts as int.</summary>
     PrimitiveTypeCode UnderlyingType(string enumName)
     {
-        foreach (var handle in mReader.TypeDefinitions)
+        foreach (var handle in _reader.TypeDefinitions)
         {
             if (TopLevelName(handle) != enumName)
                 continue;
-            foreach (var fieldHandle in mReader.GetTypeDefinition(handle).GetFields())
+            foreach (var fieldHandle in _reader.GetTypeDefinition(handle).GetFields())
             {
-                var field = mReader.GetFieldDefinition(fieldHandle);
-                if (mReader.GetString(field.Name) == "value__")
-                    return (PrimitiveTypeCode)mReader.GetBlobReader(field.Signature).ReadBytes(2)[1];
+                var field = _reader.GetFieldDefinition(fieldHandle);
+                if (_reader.GetString(field.Name) == "value__")
+                    return (PrimitiveTypeCode)_reader.GetBlobReader(field.Signature).ReadBytes(2)[1];
             }
         }
         return PrimitiveTypeCode.Int32;
@@ -239,7 +239,7 @@ internal sealed class TypeReferences
     {
         using var pe = new PEReader(File.OpenRead(assemblyPath));
         var types = new TypeReferences(pe);
-        var reader = types.mReader;
+        var reader = types._reader;
         return reader
             .TypeDefinitions.SelectMany(handle =>
             {
@@ -269,19 +269,19 @@ internal sealed class TypeReferences
             case HandleKind.TypeDefinition:
                 return [(TypeDefinitionHandle)handle];
             case HandleKind.TypeSpecification:
-                return mReader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(mProvider, null);
+                return _reader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(_provider, null);
             case HandleKind.FieldDefinition:
-                return [mReader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()];
+                return [_reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()];
             case HandleKind.MethodDefinition:
-                return [mReader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()];
+                return [_reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()];
             case HandleKind.MemberReference:
-                return Resolve(mReader.GetMemberReference((MemberReferenceHandle)handle).Parent);
+                return Resolve(_reader.GetMemberReference((MemberReferenceHandle)handle).Parent);
             case HandleKind.MethodSpecification:
-                var instantiation = mReader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                var instantiation = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
                 return
                 [
                     .. Resolve(instantiation.Method),
-                    .. instantiation.DecodeSignature(mProvider, null).SelectMany(argument => argument),
+                    .. instantiation.DecodeSignature(_provider, null).SelectMany(argument => argument),
                 ];
             default:
                 return [];

@@ -1,5 +1,4 @@
 using Marktide.Client.Battle;
-using Marktide.Client.Combat;
 
 namespace Marktide.Client.Tests.Battle;
 

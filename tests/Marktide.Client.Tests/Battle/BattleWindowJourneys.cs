@@ -5,7 +5,7 @@ namespace Marktide.Client.Tests.Battle;
 /// <summary>The battle in a wide, a large and a square window: the whole field and both gates in sight.</summary>
 public class BattleWindowJourneys
 {
-    private static readonly (int Width, int Height)[] sWindows = [(1280, 720), (1920, 1080), (1024, 768)];
+    private static readonly (int Width, int Height)[] _windows = [(1280, 720), (1920, 1080), (1024, 768)];
 
     [Theory]
     [InlineData(Language.English)]
@@ -21,7 +21,7 @@ public class BattleWindowJourneys
             game.WaitUntil(() => game.IsShown("CardPanel"), seconds: 10);
             game.Wait(2);
             var manager = BattleNetworkManager.GetLive()!;
-            foreach (var (width, height) in sWindows)
+            foreach (var (width, height) in _windows)
             {
                 game.Host.Resize(width, height);
                 game.Wait(0.5f);

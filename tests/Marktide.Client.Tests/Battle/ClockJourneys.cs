@@ -1,5 +1,3 @@
-using Marktide.Client.Combat;
-
 namespace Marktide.Client.Tests.Battle;
 
 public class ClockJourneys

@@ -1,7 +1,5 @@
 using Marktide.Client.Battle;
 using Marktide.Client.Tests.Combat.Units;
-using Marktide.Engine.Navigation;
-using Marktide.Engine.Scene;
 
 namespace Marktide.Client.Tests.Battle;
 

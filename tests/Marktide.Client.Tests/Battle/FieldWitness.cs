@@ -19,8 +19,8 @@ internal sealed class FieldWitness(
 {
     private const long PERIOD_MS = 5000;
 
-    private readonly Dictionary<int, double> mFirstShown = [];
-    private long mLastMoment = Moment();
+    private readonly Dictionary<int, double> _firstShown = [];
+    private long _lastMoment = Moment();
 
     public static FieldWitness Watch(
         int seat,
@@ -36,14 +36,14 @@ internal sealed class FieldWitness(
     {
         var heroes = BattleActivity.GetAllHeroes();
         foreach (var hero in heroes)
-            mFirstShown.TryAdd(hero.ViewId, GameClock.Time);
+            _firstShown.TryAdd(hero.ViewId, GameClock.Time);
         var moment = Moment();
-        if (moment == mLastMoment)
+        if (moment == _lastMoment)
             return;
-        mLastMoment = moment;
+        _lastMoment = moment;
         foreach (var hero in heroes)
         {
-            var (position, age) = (hero.Node.Position, GameClock.Time - mFirstShown[hero.ViewId]);
+            var (position, age) = (hero.Node.Position, GameClock.Time - _firstShown[hero.ViewId]);
             sightings[(moment, hero.ViewId, seat)] = (
                 position.X,
                 position.Z,

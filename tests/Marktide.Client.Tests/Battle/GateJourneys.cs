@@ -1,7 +1,6 @@
 using Marktide.Client.Battle;
 using Marktide.Server.Cards;
 using Marktide.Server.Core;
-using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -4,7 +4,7 @@ namespace Marktide.Client.Tests.Battle;
 
 public class ScoringJourneys
 {
-    private static readonly BattleCardType[] Troops =
+    private static readonly BattleCardType[] _troops =
     [
         BattleCardType.FatDamon,
         BattleCardType.Molotov,
@@ -18,7 +18,7 @@ public class ScoringJourneys
         BattleCardType.VoltageWhite,
     ];
 
-    private static readonly float[] Rows = [0.5f, 4.5f, 9.5f, 13.5f, 17.5f];
+    private static readonly float[] _rows = [0.5f, 4.5f, 9.5f, 13.5f, 17.5f];
 
     // The centre towers stand behind the gates, so nothing but a gate stops a lone unit on an empty field.
     [Fact]
@@ -71,7 +71,7 @@ public class ScoringJourneys
     }
 
     private static IEnumerable<(BattleCard Card, float Z, string Place)> Cases() =>
-        from type in Troops
-        from z in Rows
+        from type in _troops
+        from z in _rows
         select (new BattleCard { id = 1, type = type }, z, $"{type} at {z}");
 }

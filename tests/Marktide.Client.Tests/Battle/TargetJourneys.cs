@@ -1,5 +1,4 @@
 using Marktide.Client.Battle;
-using Marktide.Engine.Physics;
 
 namespace Marktide.Client.Tests.Battle;
 

@@ -1,6 +1,4 @@
-using Marktide.Client.Business;
 using Marktide.Server.Factories;
-using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Business;
 

@@ -3,7 +3,7 @@ namespace Marktide.Client.Tests.Business;
 /// <summary>Opens a tab of a shop's or factory's dialog as the player does: a tap on the building, then on the tab.</summary>
 internal static class BusinessTabs
 {
-    private static readonly Dictionary<string, string> sTabButtons = new()
+    private static readonly Dictionary<string, string> _tabButtons = new()
     {
         ["BuildingInfoLayout"] = "btnTabInfo",
         ["EmployeesLayout"] = "btnTabEmployee",
@@ -27,7 +27,7 @@ internal static class BusinessTabs
     {
         game.TapOnMap(type, dialog);
         var name = path.Split('/')[^1];
-        game.Tap($"{dialog}/{sTabButtons[name]}");
+        game.Tap($"{dialog}/{_tabButtons[name]}");
         var tab = game.View<T>($"{dialog}/{name}");
         game.Frame();
         return tab;

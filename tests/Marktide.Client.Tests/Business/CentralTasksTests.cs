@@ -1,5 +1,3 @@
-using Marktide.Client.Business;
-
 namespace Marktide.Client.Tests.Business;
 
 public class CentralTasksTests
@@ -7,7 +5,7 @@ public class CentralTasksTests
     private const int MARKET = (int)BuildingType.MARKET;
     private const int CAFE = (int)BuildingType.CAFE;
 
-    private static readonly BuildingTypeConfigLevel sTwoMarketsAtLevelTwo = new()
+    private static readonly BuildingTypeConfigLevel _twoMarketsAtLevelTwo = new()
     {
         typeCount = [new() { type = MARKET, count = 2 }, new() { type = CAFE, count = 1 }],
         buildingMinLevels = [new() { type = MARKET, minLevel = 2 }],
@@ -45,10 +43,10 @@ public class CentralTasksTests
                 beingUpgraded = market.setup,
             }),
         ];
-        Assert.True(isOpen == CentralTasks.IsOpen(sTwoMarketsAtLevelTwo, buildings), city);
+        Assert.True(isOpen == CentralTasks.IsOpen(_twoMarketsAtLevelTwo, buildings), city);
         Assert.Equal(
             marketRowLevels,
-            CentralTasks.GetOpenTasks(sTwoMarketsAtLevelTwo, buildings).Select(task => task.MinLevel)
+            CentralTasks.GetOpenTasks(_twoMarketsAtLevelTwo, buildings).Select(task => task.MinLevel)
         );
     }
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Business;
-
 namespace Marktide.Client.Tests.Business;
 
 public class HeadquartersJourneys

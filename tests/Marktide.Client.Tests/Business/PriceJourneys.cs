@@ -1,4 +1,3 @@
-using Marktide.Client.Business;
 using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;

@@ -1,6 +1,3 @@
-using Marktide.Client.Business;
-using Marktide.Server.Fixtures;
-
 namespace Marktide.Client.Tests.Business;
 
 public class ShopAutomaticJourneys

@@ -1,4 +1,3 @@
-using Marktide.Server.Fixtures;
 using Marktide.Server.Raids;
 using Marktide.Server.Trade;
 

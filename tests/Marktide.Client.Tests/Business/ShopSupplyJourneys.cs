@@ -1,5 +1,3 @@
-using Marktide.Client.Business;
-using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;

@@ -1,4 +1,3 @@
-using Marktide.Server.Fixtures;
 using Marktide.Server.Trade;
 
 namespace Marktide.Client.Tests.Business;

@@ -1,4 +1,3 @@
-using Marktide.Client.Business;
 using Marktide.Server.Shops;
 
 namespace Marktide.Client.Tests.Business;

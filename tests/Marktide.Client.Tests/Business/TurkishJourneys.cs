@@ -1,5 +1,3 @@
-using Marktide.Client.Business;
-
 namespace Marktide.Client.Tests.Business;
 
 /// <summary>Every building screen in Turkish, whose words run longer: each screenshot fails on a text that does not fit.</summary>

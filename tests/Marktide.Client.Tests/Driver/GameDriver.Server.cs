@@ -9,7 +9,7 @@ public sealed partial class GameDriver
 {
     private const string MapScene = "MapScene2d";
 
-    private static readonly SettingsSource OfflineSettings = new(
+    private static readonly SettingsSource _offlineSettings = new(
         new Dictionary<string, string> { [nameof(ProjectSettings.NTP_HOST)] = "" },
         _ => null
     );
@@ -36,7 +36,7 @@ public sealed partial class GameDriver
             PreferenceHelper.SetAppLanguage(chosen);
             Terms.Language = chosen.GetLanguageName();
         }
-        GameClient.Start(DataFolder, server ?? World.ClientAddress, OfflineSettings);
+        GameClient.Start(DataFolder, server ?? World.ClientAddress, _offlineSettings);
         Frame();
     }
 

@@ -1,5 +1,3 @@
-using Marktide.Client.Meta;
-
 namespace Marktide.Client.Tests.Meta;
 
 public class ListLayoutJourneys

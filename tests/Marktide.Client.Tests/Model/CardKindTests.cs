@@ -1,6 +1,5 @@
 using Marktide.Assets;
 using Marktide.Client.Tests.Support;
-using Marktide.Engine.Drawing;
 
 namespace Marktide.Client.Tests.Model;
 

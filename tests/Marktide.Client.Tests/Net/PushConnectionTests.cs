@@ -5,8 +5,8 @@ namespace Marktide.Client.Tests.Net;
 
 public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiListener
 {
-    private static readonly TimeSpan sTimeout = TimeSpan.FromSeconds(GameSocketManager.TIMEOUT);
-    private static readonly TimeSpan sDelay = TimeSpan.FromSeconds(GameSocketManager.RECONNECTION_DELAY);
+    private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(GameSocketManager.TIMEOUT);
+    private static readonly TimeSpan _delay = TimeSpan.FromSeconds(GameSocketManager.RECONNECTION_DELAY);
 
     private readonly LocalServer _server;
     private readonly List<string> _heard = [];
@@ -52,7 +52,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     [Fact]
     public void ItReceivesAndEmitsAndClosesWithoutAWord()
     {
-        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
+        _connection = new PushConnection(_server.Address, _token, this, _timeout, _delay);
         Expect("connected", """{"balance":1500}""");
 
         _connection.Emit("useEnergy", [1]);
@@ -68,7 +68,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     public void ItRetriesEveryFiveSecondsFromTheVeryFirstAttempt()
     {
         _server.Stop();
-        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
+        _connection = new PushConnection(_server.Address, _token, this, _timeout, _delay);
         Expect("error");
         Wait(5);
         Expect("error");
@@ -88,7 +88,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     [Fact]
     public void EventsEmittedWhileTheChannelIsDownGoOutInTheirOrderOnceItIsBack()
     {
-        _connection = new PushConnection(_server.Address, _token, this, sTimeout, sDelay);
+        _connection = new PushConnection(_server.Address, _token, this, _timeout, _delay);
         Expect("connected", """{"balance":1500}""");
         _server.Restart();
         Expect("lost");
@@ -103,7 +103,7 @@ public class PushConnectionTests : ClientStateTest, PushSocket.IListener, ApiLis
     [Fact]
     public void ARefusedTokenIsNotALostConnection()
     {
-        _connection = new PushConnection(_server.Address, "forged", this, sTimeout, sDelay);
+        _connection = new PushConnection(_server.Address, "forged", this, _timeout, _delay);
         Expect("error");
     }
 

@@ -7,7 +7,7 @@ namespace Marktide.Client.Tests.Net;
 /// <summary>A server that answers every request with "503 Service Unavailable", as a front during an upgrade does.</summary>
 internal sealed class UnavailableServer : IDisposable
 {
-    private static readonly byte[] Answer = Encoding.ASCII.GetBytes(
+    private static readonly byte[] _answer = Encoding.ASCII.GetBytes(
         "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
     );
 
@@ -35,7 +35,7 @@ internal sealed class UnavailableServer : IDisposable
                 // The request is read only as far as its head, which is all that a refusal needs.
                 var reader = new StreamReader(stream, Encoding.Latin1);
                 while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-                await stream.WriteAsync(Answer);
+                await stream.WriteAsync(_answer);
             }
         }
         catch (Exception failure) when (failure is ObjectDisposedException or SocketException or IOException) { }

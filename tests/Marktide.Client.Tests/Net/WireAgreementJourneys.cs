@@ -7,7 +7,7 @@ namespace Marktide.Client.Tests.Net;
 public class WireAgreementJourneys
 {
     // The client reads the staff but never writes it back, and has no use for the other two.
-    private static readonly string[] Excused = ["Data.employees", "slots[0].rawMaterials", "Data[0].buildingId"];
+    private static readonly string[] _excused = ["Data.employees", "slots[0].rawMaterials", "Data[0].buildingId"];
 
     [Fact]
     public void TheClientReadsEveryValueThatTheServerSends() =>
@@ -49,7 +49,7 @@ public class WireAgreementJourneys
                     var sent = Fetch(request);
                     var read = JsonNode.Parse(game.Send(request).ToJson())!["Data"];
                     Assert.NotNull(sent);
-                    Assert.Equal("", string.Join(" ", Lost(sent, read).Where(path => !Excused.Any(path.EndsWith))));
+                    Assert.Equal("", string.Join(" ", Lost(sent, read).Where(path => !_excused.Any(path.EndsWith))));
                 }
             );
         });

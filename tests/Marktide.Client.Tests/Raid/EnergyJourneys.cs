@@ -1,5 +1,3 @@
-using Marktide.Shared.Rules;
-
 namespace Marktide.Client.Tests.Raid;
 
 public class EnergyJourneys

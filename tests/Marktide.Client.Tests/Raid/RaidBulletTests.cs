@@ -1,8 +1,4 @@
-using System.Numerics;
-using Marktide.Client.Raid;
 using Marktide.Client.Tests.Combat.Units;
-using Marktide.Engine.Scene;
-using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Client.Tests.Raid;
 

@@ -1,4 +1,3 @@
-using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
 
 namespace Marktide.Client.Tests.Raid;

@@ -1,8 +1,5 @@
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
 using Marktide.Client.Tests.City.Map;
 using Marktide.Server.Raids;
-using Marktide.Shared.Rules;
 using ServerBuilding = Marktide.Server.City.Building;
 
 namespace Marktide.Client.Tests.Raid;

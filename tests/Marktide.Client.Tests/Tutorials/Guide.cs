@@ -18,7 +18,7 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
     /// <summary>How far the bouncing arrow may stand off its target, in pixels of the headless window.</summary>
     private const float BOUNCE_PIXELS = 30;
 
-    private readonly HashSet<TutorialStage> mShot = [];
+    private readonly HashSet<TutorialStage> _shot = [];
 
     public static TutorialStage? ActiveStage => Map2dActivity.GetActiveTutorialManager()?.ActiveStage;
 
@@ -37,9 +37,9 @@ internal sealed class Guide(GameDriver game, string shotPrefix, bool isClumsy = 
     /// <summary>Does what one stage asks, as often as it takes (a building wants a tap to select it and one to enter).</summary>
     public void Act(TutorialStage stage)
     {
-        if (mShot.Add(stage))
+        if (_shot.Add(stage))
         {
-            game.Screenshot($"{shotPrefix}-{mShot.Count:00}-{stage.Name}");
+            game.Screenshot($"{shotPrefix}-{_shot.Count:00}-{stage.Name}");
             ExpectClearView(stage);
             if (readingSeconds > 0)
             {

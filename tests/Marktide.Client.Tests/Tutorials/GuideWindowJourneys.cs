@@ -1,10 +1,8 @@
-using Marktide.Server;
-
 namespace Marktide.Client.Tests.Tutorials;
 
 public class GuideWindowJourneys
 {
-    private static readonly (int Width, int Height)[] sWindows = [(1280, 720), (1920, 1080), (1024, 768)];
+    private static readonly (int Width, int Height)[] _windows = [(1280, 720), (1920, 1080), (1024, 768)];
 
     /// <summary>
     /// At the suppliers the guide asks for the first order: in every window she and her bubble leave the suppliers'
@@ -21,7 +19,7 @@ public class GuideWindowJourneys
             game.WaitForMap();
             new Guide(game, $"tutorial-window-{language}").FollowUntil("BuyStock");
             List<string> covered = [];
-            foreach (var (width, height) in sWindows)
+            foreach (var (width, height) in _windows)
             {
                 game.Host.Resize(width, height);
                 game.Wait(1.5f);

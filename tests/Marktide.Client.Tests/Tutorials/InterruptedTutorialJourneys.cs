@@ -1,5 +1,3 @@
-using Marktide.Server;
-
 namespace Marktide.Client.Tests.Tutorials;
 
 public class InterruptedTutorialJourneys

@@ -1,6 +1,3 @@
-using Marktide.Client.Raid;
-using Marktide.Server;
-
 namespace Marktide.Client.Tests.Tutorials;
 
 public class SlowTutorialRaidJourneys

@@ -1,5 +1,3 @@
-using Marktide.Client.Raid;
-using Marktide.Server;
 using Marktide.Server.Raids;
 
 namespace Marktide.Client.Tests.Tutorials;

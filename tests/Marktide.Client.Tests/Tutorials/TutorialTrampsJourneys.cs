@@ -1,11 +1,8 @@
-using Marktide.Client.Raid;
-using Marktide.Server;
-
 namespace Marktide.Client.Tests.Tutorials;
 
 public class TutorialTrampsJourneys
 {
-    private static readonly Vector3 sStart = new(6, 0, 10);
+    private static readonly Vector3 _start = new(6, 0, 10);
 
     [Fact]
     public void TheTrampsSetOutOneAfterAnotherFromOnePoint() =>
@@ -34,7 +31,7 @@ public class TutorialTrampsJourneys
             var tramps = seen.Values.OrderBy(tramp => tramp.time).ToList();
             Assert.All(
                 tramps,
-                tramp => Assert.True(tramp.at.GroundDistance(sStart) < 0.2f, $"A tramp set out at {tramp.at}")
+                tramp => Assert.True(tramp.at.GroundDistance(_start) < 0.2f, $"A tramp set out at {tramp.at}")
             );
             foreach (var (earlier, later) in tramps.Zip(tramps.Skip(1)))
                 Assert.InRange(later.time - earlier.time, 0.45, 0.6);

@@ -1,4 +1,3 @@
-using Marktide.Client.Business;
 using Marktide.Client.Tests.Business;
 
 namespace Marktide.Client.Tests.Ui;
@@ -6,7 +5,7 @@ namespace Marktide.Client.Tests.Ui;
 /// <summary>The map and the densest dialogs in a square, a large and a wide window.</summary>
 public class WindowSizeJourneys
 {
-    private static readonly (int Width, int Height)[] sWindows = [(1024, 768), (1920, 1080), (2560, 1080)];
+    private static readonly (int Width, int Height)[] _windows = [(1024, 768), (1920, 1080), (2560, 1080)];
 
     [Theory]
     [InlineData(Language.English)]
@@ -57,7 +56,7 @@ public class WindowSizeJourneys
 
     private static void EveryWindow(GameDriver game, string name, string? panel)
     {
-        foreach (var (width, height) in sWindows)
+        foreach (var (width, height) in _windows)
         {
             game.Host.Resize(width, height);
             game.Wait(0.1f);

@@ -1,5 +1,3 @@
-using Marktide.Engine.Content;
-using Marktide.Engine.Drawing;
 using SkiaSharp;
 
 namespace Marktide.Engine.Tests.Content;

@@ -1,6 +1,3 @@
-using Marktide.Engine.Content;
-using Marktide.Engine.Drawing;
-
 namespace Marktide.Engine.Tests.Content;
 
 public class SpriteRebakeTests

@@ -1,5 +1,3 @@
-using Marktide.Engine.Content;
-
 namespace Marktide.Engine.Tests.Content;
 
 public class TermsTests

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Marktide.Engine.Navigation;
 using Marktide.Engine.Physics;
 
@@ -7,8 +6,8 @@ namespace Marktide.Engine.Tests.Navigation;
 public sealed class NavigationTests : EngineTest
 {
     private const int Hedge = 2;
-    private static readonly Vector3 West = new(2.5f, 0, 10.5f);
-    private static readonly Vector3 East = new(17.5f, 0, 10.5f);
+    private static readonly Vector3 _west = new(2.5f, 0, 10.5f);
+    private static readonly Vector3 _east = new(17.5f, 0, 10.5f);
 
     private readonly NavGrid _grid = Stage.Add(new Node()).Add(new NavGrid(0, 0, 20, 20));
 
@@ -29,7 +28,7 @@ public sealed class NavigationTests : EngineTest
                 : path.Nodes.Any(node => _grid.CellAt(node).Tag == Hedge) ? "through"
                 : "round";
 
-        searcher.Request(West, East, hasRule ? new AnyTag() : null);
+        searcher.Request(_west, _east, hasRule ? new AnyTag() : null);
         Host.Step();
 
         Assert.Equal(expected, way);
@@ -42,12 +41,12 @@ public sealed class NavigationTests : EngineTest
         List<Vector3[]> completed = [];
         searcher.PathCompleted += path => completed.Add([.. path.Points]);
 
-        searcher.Request(East, West);
-        searcher.Request(West, East);
+        searcher.Request(_east, _west);
+        searcher.Request(_west, _east);
         Assert.Empty(completed);
         Run(0.1f);
 
-        Assert.Equal([West, West + Vector3.UnitX, East], Assert.Single(completed));
+        Assert.Equal([_west, _west + Vector3.UnitX, _east], Assert.Single(completed));
     }
 
     [Fact]
@@ -64,9 +63,9 @@ public sealed class NavigationTests : EngineTest
         Host.Step();
 
         foreach (var searcher in searchers)
-            searcher.Request(West, East);
+            searcher.Request(_west, _east);
         // A newer request of one that waits keeps its turn.
-        searchers[0].Request(East, West);
+        searchers[0].Request(_east, _west);
         var perFrame = new List<int>();
         while (served.Count < searchers.Count && perFrame.Count < 20)
         {
@@ -96,12 +95,12 @@ public sealed class NavigationTests : EngineTest
     public void AFollowerWalksRoundAWallWithoutPauseAndStopsShortOfATrackedTarget(bool takesShortcuts)
     {
         AddWall(12, new NavCell(IsBlocked: true));
-        var target = Stage.Add(new Node { Position = East + new Vector3(0, 0, 4) });
-        var follower = AddWalker(West, target.Position);
+        var target = Stage.Add(new Node { Position = _east + new Vector3(0, 0, 4) });
+        var follower = AddWalker(_west, target.Position);
         (follower.TakesShortcuts, follower.StopDistance) = (takesShortcuts, 2);
         follower.Node.Add(new DestinationTracker { Target = target });
         Run(1);
-        target.Position = East;
+        target.Position = _east;
 
         for (var frame = 0; frame < 600 && !follower.HasArrived; frame++)
         {
@@ -111,15 +110,15 @@ public sealed class NavigationTests : EngineTest
             Assert.False(_grid.CellAt(follower.Node.Position).IsBlocked);
         }
 
-        Assert.InRange(follower.Node.Position.GroundDistance(East), 1.7f, 2.01f);
-        follower.Destination = West;
+        Assert.InRange(follower.Node.Position.GroundDistance(_east), 1.7f, 2.01f);
+        follower.Destination = _west;
         Assert.False(follower.HasArrived);
     }
 
     [Fact]
     public void AgentsWhoMeetHeadOnPassEachOther()
     {
-        PathFollower[] both = [AddWalker(West, East), AddWalker(East, West)];
+        PathFollower[] both = [AddWalker(_west, _east), AddWalker(_east, _west)];
         foreach (var follower in both)
             follower.Node.Add(new AvoidanceAgent(0.5f));
 

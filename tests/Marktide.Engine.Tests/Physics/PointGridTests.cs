@@ -1,4 +1,3 @@
-using System.Numerics;
 using Marktide.Engine.Physics;
 
 namespace Marktide.Engine.Tests.Physics;

@@ -1,4 +1,3 @@
-using Marktide.Engine.Scene;
 using Marktide.Engine.Storage;
 
 namespace Marktide.Engine.Tests.Storage;

@@ -53,7 +53,7 @@ public class LayoutTests : UiTest
     [Fact]
     public void ALabelWrapsToGrowOrShrinksToFitAndFollowsTheLanguage()
     {
-        var label = new Label(Plain) { Text = "one <b>two</b> <color=#f00>three</color> <i>" };
+        var label = new Label(_plain) { Text = "one <b>two</b> <color=#f00>three</color> <i>" };
         Root.With(Sized(150, 400, Flow.Column).With(new Node().With(label)));
         var oneLine = label.Node.Box.Size.Y;
         Assert.Equal("one two three <i>", label.PlainText);
@@ -82,7 +82,7 @@ public class LayoutTests : UiTest
                 }
             )
             .With(new Button());
-        button.With(new Node().With(new Label(Plain with { OutlineWidth = 0.1f }) { Text = "<bounce>Hi</bounce>" }));
+        button.With(new Node().With(new Label(_plain with { OutlineWidth = 0.1f }) { Text = "<bounce>Hi</bounce>" }));
         button.With(new Node().With(new Image { Sprite = sprite, IsGrey = true }));
         Root.With(Sized(300, 300).With(button).With(new ScrollView(button)));
         Stage.Add(new Node().With(new Camera()).With(new WorldSprite { Sprite = sprite }));

@@ -5,7 +5,7 @@ namespace Marktide.Engine.Tests.Ui;
 
 public sealed class PanelPictureTests : UiTest
 {
-    private static readonly Color Ink = new(0.2f, 0.4f, 0.9f);
+    private static readonly Color _ink = new(0.2f, 0.4f, 0.9f);
 
     [Fact]
     public void HeldPanelLooksAsItWouldLiveAndFollowsItsLayout()
@@ -18,11 +18,11 @@ public sealed class PanelPictureTests : UiTest
         label.Text = "Hello";
 
         picture.Hold(panel.LocalScale);
-        Assert.Equal(live, Pixels(), Near);
+        Assert.Equal(live, Pixels(), _near);
         // A layout change under a held panel has its picture taken again.
         label.Text = "A much longer text than before";
-        Assert.Equal(longer, Pixels(), Near);
-        Assert.NotEqual(live, longer, Near);
+        Assert.Equal(longer, Pixels(), _near);
+        Assert.NotEqual(live, longer, _near);
     }
 
     [Fact]
@@ -35,8 +35,8 @@ public sealed class PanelPictureTests : UiTest
         panel.LocalScale = new(0.5f);
         using var half = Host.TakePicture();
 
-        Assert.Equal((SKColor)Ink, half.GetPixel(640, 320));
-        Assert.Equal((SKColor)Ink, half.GetPixel(640 + 90, 360));
+        Assert.Equal((SKColor)_ink, half.GetPixel(640, 320));
+        Assert.Equal((SKColor)_ink, half.GetPixel(640 + 90, 360));
         Assert.Equal(SKColors.Black, half.GetPixel(640 + 110, 360));
     }
 
@@ -70,7 +70,7 @@ public sealed class PanelPictureTests : UiTest
         var shown = Pixels();
         Assert.Equal(1, bakes);
         picture.Release();
-        Assert.Equal(Pixels(), shown, Near);
+        Assert.Equal(Pixels(), shown, _near);
     }
 
     [Fact]
@@ -98,15 +98,15 @@ public sealed class PanelPictureTests : UiTest
             // A reply fills the held panel with a picture that takes long to bake: the frame does not wait for it.
             panel.With(Sized(40, 40).With(new Image { Sprite = slow }));
             var waited = Stopwatch.StartNew();
-            Assert.Equal(before, Pixels(), Near);
+            Assert.Equal(before, Pixels(), _near);
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The frame waited for the bake.");
 
             gate.Set();
             SpinWait.SpinUntil(() => slow.IsBakedAt(1), TimeSpan.FromSeconds(10));
             var after = Pixels();
             picture.Release();
-            Assert.NotEqual(before, after, Near);
-            Assert.Equal(Pixels(), after, Near);
+            Assert.NotEqual(before, after, _near);
+            Assert.Equal(Pixels(), after, _near);
         }
         finally
         {
@@ -116,7 +116,7 @@ public sealed class PanelPictureTests : UiTest
     }
 
     /// <summary>Alike but for the rounding of blended edges.</summary>
-    private static readonly IEqualityComparer<SKColor[]> Near = EqualityComparer<SKColor[]>.Create(
+    private static readonly IEqualityComparer<SKColor[]> _near = EqualityComparer<SKColor[]>.Create(
         (a, b) => a!.Length == b!.Length && a.Zip(b).All(pair => Distance(pair.First, pair.Second) <= 3),
         pixels => pixels.Length
     );
@@ -126,8 +126,8 @@ public sealed class PanelPictureTests : UiTest
 
     private (Node Panel, Label Label) Panel()
     {
-        var label = new Label(Plain) { Text = "Hello" };
-        var panel = Sized(400, 200).With(new Image { Plate = new Plate(Ink, 24) }).With(new Node().With(label));
+        var label = new Label(_plain) { Text = "Hello" };
+        var panel = Sized(400, 200).With(new Image { Plate = new Plate(_ink, 24) }).With(new Node().With(label));
         Root.With(panel);
         Host.Step();
         return (panel, label);

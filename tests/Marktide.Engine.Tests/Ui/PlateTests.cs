@@ -4,7 +4,7 @@ namespace Marktide.Engine.Tests.Ui;
 
 public class PlateTests
 {
-    private static readonly Color Ink = Color.Rgb(0x2B2350);
+    private static readonly Color _ink = Color.Rgb(0x2B2350);
 
     // The rim is stroked with whichever join draws fastest; it must look as the round join that rounds square corners.
     [Theory]
@@ -14,7 +14,7 @@ public class PlateTests
     [InlineData("barely rounded", 1f)]
     public void APlatesRimLooksAsARoundJoinedStrokeWould(string name, float radius)
     {
-        var plate = new Plate(Color.Rgb(0x4D8DF0), radius) { Outline = Ink, OutlineWidth = 4 };
+        var plate = new Plate(Color.Rgb(0x4D8DF0), radius) { Outline = _ink, OutlineWidth = 4 };
         var area = new SKRect(10.3f, 12.6f, 150.3f, 80.6f);
 
         using var painted = Surface();
@@ -30,7 +30,7 @@ public class PlateTests
             Style = SKPaintStyle.Stroke,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeWidth = 4,
-            Color = Ink,
+            Color = _ink,
         };
         expected.Canvas.DrawRoundRect(body, Math.Max(0, corner), Math.Max(0, corner), fill);
         expected.Canvas.DrawRoundRect(body, Math.Max(0, corner), Math.Max(0, corner), rim);

@@ -2,7 +2,7 @@ namespace Marktide.Engine.Tests.Ui;
 
 public class PointerTests : UiTest
 {
-    private static readonly Vector2 Middle = new(640, 360);
+    private static readonly Vector2 _middle = new(640, 360);
 
     private int _clicks;
 
@@ -14,12 +14,12 @@ public class PointerTests : UiTest
         button.LocalScale = new(1, 1, 0);
         Root.With(button);
 
-        Click(Middle);
+        Click(_middle);
         Assert.Equal((1, face, button), (_clicks, Pointer.Under, Pointer.Clickable));
 
-        Send(new InputEvent.Button(Middle, true), new InputEvent.Button(Vector2.Zero, false));
+        Send(new InputEvent.Button(_middle, true), new InputEvent.Button(Vector2.Zero, false));
         button.Add(new CanvasGroup { Interactable = false });
-        Click(Middle);
+        Click(_middle);
         Assert.Equal(1, _clicks);
     }
 
@@ -33,14 +33,14 @@ public class PointerTests : UiTest
         var (left, right) = (CountingButton(100), CountingButton(100));
         left.LocalPosition = new(-300, 0, 0);
         Root.With(left, right);
-        var edge = Middle + new Vector2(-300, 0);
+        var edge = _middle + new Vector2(-300, 0);
 
         Send(new InputEvent.Button(edge, true));
-        Input.Report(new InputEvent.Button(Middle, true));
+        Input.Report(new InputEvent.Button(_middle, true));
         Host.Step();
         Assert.Equal((false, false, true), (Input.PointerHeld, Input.PointerUp, Input.PointerCanceled));
         Assert.Equal([new Touch(edge, TouchPhase.Canceled)], Input.Touches);
-        Send(new InputEvent.Button(Middle, false));
+        Send(new InputEvent.Button(_middle, false));
         Assert.Equal(1, _clicks);
         Assert.False(Input.PointerHeld);
 
@@ -60,7 +60,7 @@ public class PointerTests : UiTest
         );
         var image = new Image { CatchesPointer = true, Sprite = halves };
         Root.With(Sized(200, 100).With(image));
-        var (left, right) = (Middle - new Vector2(50, 0), Middle + new Vector2(50, 0));
+        var (left, right) = (_middle - new Vector2(50, 0), _middle + new Vector2(50, 0));
 
         Assert.Equal([image.Node, image.Node], [Canvas.HitTest(left), Canvas.HitTest(right)]);
         image.AlphaHitThreshold = 0.5f;
@@ -75,7 +75,7 @@ public class PointerTests : UiTest
         view.Box.Clips = true;
         Root.With(view);
 
-        Click(Middle);
+        Click(_middle);
 
         Assert.Equal(0, _clicks);
         Assert.Equal(popup, Canvas.HitTest(new(5, 5)));
@@ -98,7 +98,7 @@ public class PointerTests : UiTest
         Send(new InputEvent.Wheel(-50));
         Run(2);
         Assert.Equal(inner.Range, inner.Position);
-        Assert.Null(Canvas.HitTest(Middle + new Vector2(-200, 0)));
+        Assert.Null(Canvas.HitTest(_middle + new Vector2(-200, 0)));
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class PointerTests : UiTest
 
         slider.Value = 99;
         slider.Value = 11;
-        Click(Middle - new Vector2(41, 0));
+        Click(_middle - new Vector2(41, 0));
 
         Assert.Equal([10, 3], reported);
     }
@@ -119,11 +119,11 @@ public class PointerTests : UiTest
     [Fact]
     public void ATextFieldEditsAtItsCaretUpToItsLimit()
     {
-        var label = new Label(Plain);
+        var label = new Label(_plain);
         var field = Sized(200, 40).With(new Node().With(label)).Add(new TextField(label) { MaxLength = 5 });
         Root.With(field.Node);
 
-        Click(Middle);
+        Click(_middle);
         Send(new InputEvent.Text("ığx\tş"), new InputEvent.KeyPress(Key.Left), new InputEvent.KeyPress(Key.Backspace));
         Send(new InputEvent.Text("İÇÖ"));
         Click(Vector2.Zero);
@@ -141,8 +141,8 @@ public class PointerTests : UiTest
 
     private void Drag(Vector2 way)
     {
-        Send(new InputEvent.Button(Middle, true), new InputEvent.Move(Middle + way));
+        Send(new InputEvent.Button(_middle, true), new InputEvent.Move(_middle + way));
         Run(0.5f);
-        Send(new InputEvent.Button(Middle + way, false));
+        Send(new InputEvent.Button(_middle + way, false));
     }
 }

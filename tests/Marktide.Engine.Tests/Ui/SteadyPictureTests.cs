@@ -4,18 +4,18 @@ namespace Marktide.Engine.Tests.Ui;
 
 public sealed class SteadyPictureTests : UiTest
 {
-    private static readonly Color Ink = new(0.2f, 0.4f, 0.9f);
-    private static readonly Sprite Dot = new("dot", new(20, 20), canvas => canvas.Clear(SKColors.Orange));
-    private static readonly Sprite Square = new("square", new(20, 20), canvas => canvas.Clear(SKColors.Lime));
+    private static readonly Color _ink = new(0.2f, 0.4f, 0.9f);
+    private static readonly Sprite _dot = new("dot", new(20, 20), canvas => canvas.Clear(SKColors.Orange));
+    private static readonly Sprite _square = new("square", new(20, 20), canvas => canvas.Clear(SKColors.Lime));
 
-    public static TheoryData<string> Changes => [.. Change.Keys];
+    public static TheoryData<string> Changes => [.. _change.Keys];
 
     /// <summary>Each changes something under the held part that its picture shows.</summary>
-    private static readonly Dictionary<string, Action<Part>> Change = new()
+    private static readonly Dictionary<string, Action<Part>> _change = new()
     {
         ["a counter ticks"] = part => part.Label.Text = "1,235",
         ["a text's colour"] = part => part.Label.Color = Color.Black,
-        ["an icon's picture"] = part => part.Icon.Sprite = Square,
+        ["an icon's picture"] = part => part.Icon.Sprite = _square,
         ["an icon's tint"] = part => part.Icon.Color = new(0.5f, 0.5f, 1),
         ["an icon greyed"] = part => part.Icon.IsGrey = true,
         ["a plate"] = part => part.Back.Plate = new Plate(Color.White, 24),
@@ -30,7 +30,7 @@ public sealed class SteadyPictureTests : UiTest
         ["the part moves"] = part => part.Node.Box.Offset = new(0, -40),
         ["the layout"] = part => part.Node.Box.Width = 520,
         ["a padding"] = part => part.Label.Node.Box.Padding = new Insets(60, 0, 0, 0),
-        ["a child added"] = part => part.Node.With(Sized(30, 30).With(new Image { Sprite = Square })),
+        ["a child added"] = part => part.Node.With(Sized(30, 30).With(new Image { Sprite = _square })),
         ["a child moved first"] = part => part.Label.Node.SiblingIndex = 0,
     };
 
@@ -39,17 +39,17 @@ public sealed class SteadyPictureTests : UiTest
     public void ChangeUnderAHeldPartIsDrawnInTheNextFrame(string change)
     {
         var part = Hold();
-        Change[change](part);
+        _change[change](part);
 
         var shown = Pixels();
-        Assert.Equal(Live(), shown, Near);
+        Assert.Equal(Live(), shown, _near);
         // Painted as usual while it changes, and taken again once it holds still.
         var takes = part.Picture.Takes;
         Pixels();
         Pixels();
         Assert.True(part.Picture.WasDrawnFromPicture);
         Assert.Equal(takes + 1, part.Picture.Takes);
-        Assert.Equal(shown, Pixels(), Near);
+        Assert.Equal(shown, Pixels(), _near);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class SteadyPictureTests : UiTest
         var held = Pixels();
         Assert.True(part.Picture.WasDrawnFromPicture);
         Assert.Equal(1, part.Picture.Takes);
-        Assert.Equal(Live(), held, Near);
+        Assert.Equal(Live(), held, _near);
     }
 
     [Fact]
@@ -115,19 +115,19 @@ public sealed class SteadyPictureTests : UiTest
             var panned = Pixels();
             Assert.True(part.Picture.WasDrawnFromPicture);
             Assert.Equal(1, part.Picture.Takes);
-            Assert.Equal(Live(), panned, Near);
+            Assert.Equal(Live(), panned, _near);
         }
 
         // A picture taken whole is drawn where the window cuts it; one to be taken there is not.
         camera.Node.LocalPosition = new(5.5f, 0, -10);
-        Assert.Equal(Live(), Pixels(), Near);
+        Assert.Equal(Live(), Pixels(), _near);
         Assert.True(part.Picture.WasDrawnFromPicture);
         part.Label.Text = "1,235";
         for (var i = 0; i < 4; i++)
         {
             var cut = Pixels();
             Assert.False(part.Picture.WasDrawnFromPicture);
-            Assert.Equal(Live(), cut, Near);
+            Assert.Equal(Live(), cut, _near);
         }
         Assert.Equal(1, part.Picture.Takes);
 
@@ -137,7 +137,7 @@ public sealed class SteadyPictureTests : UiTest
         Pixels();
         Pixels();
         camera.Node.LocalPosition = new(0, 0, -10);
-        Assert.Equal(Live(), Pixels(), Near);
+        Assert.Equal(Live(), Pixels(), _near);
     }
 
     private Part Hold()
@@ -172,7 +172,7 @@ public sealed class SteadyPictureTests : UiTest
     }
 
     /// <summary>Alike but for the rounding of blended edges, which a picture blends twice.</summary>
-    private static readonly IEqualityComparer<SKColor[]> Near = EqualityComparer<SKColor[]>.Create(
+    private static readonly IEqualityComparer<SKColor[]> _near = EqualityComparer<SKColor[]>.Create(
         (a, b) => a!.Length == b!.Length && a.Zip(b).All(pair => Distance(pair.First, pair.Second) <= 8),
         pixels => pixels.Length
     );
@@ -185,9 +185,9 @@ public sealed class SteadyPictureTests : UiTest
     {
         public Part(Node root)
         {
-            Back = new Image { Plate = new Plate(Ink, 24) };
-            Icon = new Image { Sprite = Dot };
-            Label = new Label(Plain) { Text = "1,234" };
+            Back = new Image { Plate = new Plate(_ink, 24) };
+            Icon = new Image { Sprite = _dot };
+            Label = new Label(_plain) { Text = "1,234" };
             Group = new CanvasGroup();
             Badge = Sized(24, 24).With(new Image { Plate = new Plate(Color.Rgb(0xE03030), 12) });
             Badge.Box.IsFloating = true;

@@ -3,7 +3,7 @@ namespace Marktide.Engine.Tests.Ui;
 /// <summary>A canvas whose units are the screen's pixels.</summary>
 public abstract class UiTest : EngineTest
 {
-    protected static readonly TextStyle Plain = new(30, FontWeight.Regular, Color.White);
+    protected static readonly TextStyle _plain = new(30, FontWeight.Regular, Color.White);
 
     protected Node Root { get; } = Stage.Add(new Node("root").With(new Canvas { ReferenceSize = new(1280, 720) }));
 

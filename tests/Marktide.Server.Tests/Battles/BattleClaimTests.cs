@@ -1,7 +1,3 @@
-using System.Text.Json.Nodes;
-using Marktide.Shared.Rooms;
-using Marktide.Shared.Rules.Cards;
-using static Marktide.Shared.Rooms.RoomMessage;
 using static Marktide.Shared.Rooms.RoomOperation;
 
 namespace Marktide.Server.Tests.Battles;
@@ -12,7 +8,7 @@ public class BattleClaimTests : RoomBattleTest
     [Fact]
     public async Task AWinOverTheComputerComesOnceABattle()
     {
-        var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (100 * Stake, 0));
+        var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (100 * _stake, 0));
         for (var i = 0; i < 20; i++)
         {
             await Start(player, 0).Ok();
@@ -77,7 +73,7 @@ public class BattleClaimTests : RoomBattleTest
     [MemberData(nameof(ComputerClaims))]
     public async Task AWinOverTheComputerIsPaidOnlyOnAReportOfOne(string name, int seconds, object? report)
     {
-        var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (10 * Stake, 0));
+        var player = await NewPlayer(p => (p.Profile.Money, p.Profile.Tokens) = (10 * _stake, 0));
         await Start(player, 0).Ok();
         Pass(seconds);
         Assert.True(0 == (await Finish(player, player.Id, report)).Int("token"), name);
@@ -145,6 +141,6 @@ public class BattleClaimTests : RoomBattleTest
 
         await Start(guest, master.Id).Refused(ErrorCode.NotFound);
         await Start(master, guest.Id).Refused(ErrorCode.NotFound);
-        Assert.Equal((Stake, Stake), (master.Read(p => p.Profile.Money), guest.Read(p => p.Profile.Money)));
+        Assert.Equal((_stake, _stake), (master.Read(p => p.Profile.Money), guest.Read(p => p.Profile.Money)));
     }
 }

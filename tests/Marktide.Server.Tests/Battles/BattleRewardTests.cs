@@ -7,14 +7,14 @@ namespace Marktide.Server.Tests.Battles;
 
 public class BattleRewardTests : ServerTest
 {
-    private static readonly int Stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
+    private static readonly int _stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
 
     [Fact]
     public async Task OnlyAWinOfAnOpenBattleIsRewardedAndOnlyOnce()
     {
         var player = await NewPlayer(p =>
         {
-            (p.Profile.Money, p.Profile.Tokens) = (3 * Stake, 0);
+            (p.Profile.Money, p.Profile.Tokens) = (3 * _stake, 0);
             p.SetSafes(SafeType.RARE, SafeType.RARE, SafeType.RARE);
         });
         await Start(player, 0).Ok();
@@ -37,8 +37,8 @@ public class BattleRewardTests : ServerTest
     [Fact]
     public async Task TwoPlayersPayOnlyWhenSeatedTogetherAndOneWins()
     {
-        var master = await NewPlayer(p => p.Profile.Money = Stake);
-        var guest = await NewPlayer(p => p.Profile.Money = Stake);
+        var master = await NewPlayer(p => p.Profile.Money = _stake);
+        var guest = await NewPlayer(p => p.Profile.Money = _stake);
         await Start(master, guest.Id).Refused(ErrorCode.NotFound);
 
         Server.World.Pairings.Pair(guest.Id, master.Id, Now);
@@ -53,8 +53,8 @@ public class BattleRewardTests : ServerTest
     [Fact]
     public async Task ABattleEndsWhenBothPlayersHaveLeftItsRoomAndNotWhenOnlyOneHas()
     {
-        var master = await NewPlayer(p => p.Profile.Money = 2 * Stake);
-        var guest = await NewPlayer(p => p.Profile.Money = 2 * Stake);
+        var master = await NewPlayer(p => p.Profile.Money = 2 * _stake);
+        var guest = await NewPlayer(p => p.Profile.Money = 2 * _stake);
         var rooms = Server.World.Rooms;
         var (masterSeat, guestSeat) = (rooms.Admit(master.Id, "master")!.Value, rooms.Admit(guest.Id, "guest")!.Value);
 

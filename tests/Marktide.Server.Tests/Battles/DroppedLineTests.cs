@@ -11,8 +11,8 @@ public class DroppedLineTests : RoomBattleTest
     public async Task ALineThatBreaksComesBackToItsSeatAndBattleWithNothingLostOrTwice()
     {
         var (master, guest) = (
-            await NewPlayer(p => p.Profile.Money = Stake),
-            await NewPlayer(p => p.Profile.Money = Stake)
+            await NewPlayer(p => p.Profile.Money = _stake),
+            await NewPlayer(p => p.Profile.Money = _stake)
         );
         await using var masterRoom = await RawRoomGuest.Connect(Server, master);
         var guestRoom = await RawRoomGuest.Connect(Server, guest);
@@ -53,8 +53,8 @@ public class DroppedLineTests : RoomBattleTest
     public async Task ASideWhoseLineStaysDownPastTheGraceHasLeftAndTheOtherWins()
     {
         var (master, guest) = (
-            await NewPlayer(p => p.Profile.Money = Stake),
-            await NewPlayer(p => p.Profile.Money = Stake)
+            await NewPlayer(p => p.Profile.Money = _stake),
+            await NewPlayer(p => p.Profile.Money = _stake)
         );
         await using var masterRoom = await RoomGuest.Connect(Server, master);
         await masterRoom.Run(new CreateRoom(1, "held", "battle", 2, []));
@@ -80,8 +80,8 @@ public class DroppedLineTests : RoomBattleTest
     public async Task AGameThatStartsAfreshGivesUpTheSeatThatItsDroppedLineHeld()
     {
         var (master, guest) = (
-            await NewPlayer(p => p.Profile.Money = Stake),
-            await NewPlayer(p => p.Profile.Money = Stake)
+            await NewPlayer(p => p.Profile.Money = _stake),
+            await NewPlayer(p => p.Profile.Money = _stake)
         );
         await using var masterRoom = await RoomGuest.Connect(Server, master);
         await masterRoom.Run(new CreateRoom(1, "left", "battle", 2, []));
@@ -100,8 +100,8 @@ public class DroppedLineTests : RoomBattleTest
     public async Task ARivalDroppedByTheServiceForFallingBehindAFloodGivesTheFlooderNoWin()
     {
         var (flooder, victim) = (
-            await NewPlayer(p => p.Profile.Money = Stake),
-            await NewPlayer(p => p.Profile.Money = Stake)
+            await NewPlayer(p => p.Profile.Money = _stake),
+            await NewPlayer(p => p.Profile.Money = _stake)
         );
         await using var flooding = await RoomGuest.Connect(Server, flooder);
         await flooding.Run(new CreateRoom(1, "flood", "battle", 2, []));

@@ -34,7 +34,7 @@ public class HostileRivalTests : RoomBattleTest
         await loserRoom.Next<RoomNotice.RoomJoined>();
 
         // A second start between the two would only be the first one again.
-        winner.Edit(p => p.Profile.Money = Stake);
+        winner.Edit(p => p.Profile.Money = _stake);
         await Start(winner, loser.Id).Refused(ErrorCode.NotFound);
         Assert.True(await IsPaid(winner));
     }
@@ -106,7 +106,7 @@ public class HostileRivalTests : RoomBattleTest
     public async Task ARoomOfThreeSeatsPairsNobody()
     {
         var (master, second, masterRoom, secondRoom) = await SeatTwo(seats: 3);
-        var third = await NewPlayer(p => p.Profile.Money = Stake);
+        var third = await NewPlayer(p => p.Profile.Money = _stake);
         await using var thirdRoom = await RoomGuest.Connect(Server, third);
         await thirdRoom.Run(new JoinRoom(3, $"room-{master.Id}-{Now}"));
         await thirdRoom.Next<RoomNotice.RoomJoined>();

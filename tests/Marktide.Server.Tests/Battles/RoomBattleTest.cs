@@ -12,7 +12,7 @@ public abstract class RoomBattleTest : ServerTest
     protected const int GuestGate = 2001;
     protected const float LeftGateX = -2.36f;
     protected const float RightGateX = 32.38f;
-    protected static readonly int Stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
+    protected static readonly int _stake = Building.ConfigOf(BuildingType.CENTRAL).levels[0].battleCustomer;
 
     protected async Task<(TestPlayer, TestPlayer, RoomGuest, RoomGuest)> SeatTwo(
         TestPlayer? master = null,
@@ -20,10 +20,10 @@ public abstract class RoomBattleTest : ServerTest
         int seats = 2
     )
     {
-        master ??= await NewPlayer(p => p.Profile.Money = Stake);
-        guest ??= await NewPlayer(p => p.Profile.Money = Stake);
-        master.Edit(p => p.Profile.Money = Stake);
-        guest.Edit(p => p.Profile.Money = Stake);
+        master ??= await NewPlayer(p => p.Profile.Money = _stake);
+        guest ??= await NewPlayer(p => p.Profile.Money = _stake);
+        master.Edit(p => p.Profile.Money = _stake);
+        guest.Edit(p => p.Profile.Money = _stake);
         var masterRoom = await RoomGuest.Connect(Server, master);
         var guestRoom = await RoomGuest.Connect(Server, guest);
         var name = $"room-{master.Id}-{Now}";

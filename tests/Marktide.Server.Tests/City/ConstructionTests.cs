@@ -4,17 +4,20 @@ namespace Marktide.Server.Tests.City;
 
 public class ConstructionTests : ServerTest
 {
-    private static readonly BuildingTypeConfigLevel Boutique = Building.ConfigOf(BOUTIQUE).levels[0];
+    private static readonly BuildingTypeConfigLevel _boutique = Building.ConfigOf(BOUTIQUE).levels[0];
 
     [Fact]
     public async Task AConstructionIsChargedAndEndsWithAWholeRecord()
     {
         var player = await NewPlayer(p => p.Profile.Money = 2000);
         var building = await Build(player, BOUTIQUE, 15, 32).Ok();
-        Assert.Equal((0, true, Now + Boutique.upgradeTime), (building.Int("i"), building.Bool("k"), building.Int("j")));
-        Assert.Equal(2000 - Boutique.upgradeCost, (await player.Pushes("balanceChanged")).Single().Int("balance"));
+        Assert.Equal(
+            (0, true, Now + _boutique.upgradeTime),
+            (building.Int("i"), building.Bool("k"), building.Int("j"))
+        );
+        Assert.Equal(2000 - _boutique.upgradeCost, (await player.Pushes("balanceChanged")).Single().Int("balance"));
 
-        Pass(Boutique.upgradeTime - 1);
+        Pass(_boutique.upgradeTime - 1);
         Assert.Empty(await Changes(player, building.Int("a")));
         Pass(1);
         var change = Assert.Single(await Changes(player, building.Int("a")));
@@ -44,7 +47,7 @@ public class ConstructionTests : ServerTest
     [InlineData(BOUTIQUE, 45, 45, ErrorCode.NotEnoughMoney)]
     public async Task ABadSiteIsRefused(BuildingType type, int x, int z, ErrorCode code)
     {
-        var player = await NewPlayer(p => p.Profile.Money = Boutique.upgradeCost - 1);
+        var player = await NewPlayer(p => p.Profile.Money = _boutique.upgradeCost - 1);
         await Build(player, type, x, z).Refused(code);
     }
 

@@ -1,4 +1,3 @@
-using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Cards;
 using Marktide.Shared.Rules.Economy;
 

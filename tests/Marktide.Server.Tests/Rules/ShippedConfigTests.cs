@@ -1,5 +1,3 @@
-using Marktide.Shared.Rules;
-using Marktide.Shared.Rules.Buildings;
 using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Tests.Rules;
@@ -7,23 +5,23 @@ namespace Marktide.Server.Tests.Rules;
 /// <summary>What the screens take for granted about the configuration. Breaking one of these strands a player.</summary>
 public class ShippedConfigTests
 {
-    private static readonly Config Shipped = Config.Deserialize();
-    private static readonly BuildingTypeConfig Headquarters = Shipped.GetBuildingTypeConfig(BuildingType.CENTRAL)!;
+    private static readonly Config _shipped = Config.Deserialize();
+    private static readonly BuildingTypeConfig _headquarters = _shipped.GetBuildingTypeConfig(BuildingType.CENTRAL)!;
 
     [Fact]
     public void EveryBuildingTypeHasGaplessLevelsThatCostMoreAndCanBeReached()
     {
         Assert.Equal(
             Enum.GetValues<BuildingType>().Where(type => type <= BuildingType.TREE_SMALL),
-            Shipped.buildingTypes.Select(type => type.GetBuildingType()).Order()
+            _shipped.buildingTypes.Select(type => type.GetBuildingType()).Order()
         );
         Assert.All(
-            Shipped.buildingTypes,
+            _shipped.buildingTypes,
             type =>
             {
                 Assert.Equal(Enumerable.Range(1, type.maxLevel), type.levels.Select(level => level.level));
                 AssertRising(type.levels.Select(level => level.upgradeCost));
-                Assert.All(type.levels, level => Assert.InRange(level.minLevel, 1, Headquarters.maxLevel));
+                Assert.All(type.levels, level => Assert.InRange(level.minLevel, 1, _headquarters.maxLevel));
                 Assert.All(type.levels, level => Assert.True(level.hp > 0));
             }
         );
@@ -32,9 +30,9 @@ public class ShippedConfigTests
     [Fact]
     public void EveryHeadquartersLevelAsksOnlyForWhatItAllows()
     {
-        Assert.Equal(13, Headquarters.maxLevel);
+        Assert.Equal(13, _headquarters.maxLevel);
         Assert.All(
-            Headquarters.levels,
+            _headquarters.levels,
             level =>
             {
                 Assert.True(level.minLevel <= Math.Max(1, level.level - 1));
@@ -43,12 +41,12 @@ public class ShippedConfigTests
                     level.typeCount,
                     required =>
                     {
-                        var type = Shipped.GetBuildingTypeConfig(required.type)!;
+                        var type = _shipped.GetBuildingTypeConfig(required.type)!;
                         Assert.False(type.staticBuilding);
                         Assert.True(Math.Max(type.minLevel, type.levels[0].minLevel) <= level.level);
                         Assert.True(
                             required.count
-                                <= (Headquarters.GetNextLevel(level.level) ?? level).GetAllowedCount(required.type)
+                                <= (_headquarters.GetNextLevel(level.level) ?? level).GetAllowedCount(required.type)
                         );
                         Assert.True(required.count <= 4 || !(type.businessBuilding || type.sideBuilding));
                         if (type.businessBuilding)
@@ -61,19 +59,19 @@ public class ShippedConfigTests
             }
         );
         Assert.All(
-            Shipped.buildingTypes.Where(type => !type.staticBuilding),
-            type => Assert.True(Headquarters.GetLevel(type.minLevel)!.GetAllowedCount(type.buildingType) > 0)
+            _shipped.buildingTypes.Where(type => !type.staticBuilding),
+            type => Assert.True(_headquarters.GetLevel(type.minLevel)!.GetAllowedCount(type.buildingType) > 0)
         );
     }
 
     [Fact]
     public void EveryShopHasStaffAndThreeCampaignsForAllItsLevels() =>
         Assert.All(
-            Shipped.buildingTypes.Where(type => type.businessBuilding),
+            _shipped.buildingTypes.Where(type => type.businessBuilding),
             shop =>
             {
                 Assert.Equal(5, shop.levels[^1].employeeCount);
-                var staff = Assert.Single(Shipped.employeeTypes, type => type.buildingType == shop.buildingType);
+                var staff = Assert.Single(_shipped.employeeTypes, type => type.buildingType == shop.buildingType);
                 Assert.Equal(Enumerable.Range(1, staff.GetMaxLevel()), staff.levels.Select(level => level.level));
                 Assert.True(staff.levels[0].minLevel == 1 && staff.levels[^1].minLevel <= shop.maxLevel);
                 var campaigns = GameUtils.GetMarketingConfig(shop.buildingType);
@@ -91,8 +89,8 @@ public class ShippedConfigTests
             Enumerable.Range(1, 5),
             category =>
             {
-                var shop = Shipped.GetBuildingTypeConfig(category + 3)!;
-                var factory = Shipped.GetBuildingTypeConfig(category + 14)!;
+                var shop = _shipped.GetBuildingTypeConfig(category + 3)!;
+                var factory = _shipped.GetBuildingTypeConfig(category + 14)!;
                 Assert.InRange(shop.products.Count, 10, 15);
                 Assert.Equal(
                     shop.products.Select(each => each.productId),
@@ -114,14 +112,14 @@ public class ShippedConfigTests
                         )
                 );
                 Assert.Equal(100, factory.levels[^1].maxQualityLevel);
-                Assert.True(Shipped.productionSlotLevels[^1].minLevel <= factory.maxLevel);
+                Assert.True(_shipped.productionSlotLevels[^1].minLevel <= factory.maxLevel);
             }
         );
 
     [Fact]
     public void SideBuildingsGainCustomersAtEveryLevel() =>
         Assert.All(
-            Shipped.buildingTypes.Where(type => type.sideBuilding).SelectMany(type => type.levels),
+            _shipped.buildingTypes.Where(type => type.sideBuilding).SelectMany(type => type.levels),
             level =>
                 Assert.True(
                     level is { time: 60, customer: > 0 }
@@ -133,12 +131,12 @@ public class ShippedConfigTests
     public void CardsFitTheBattleFieldTheRaidAndTheirLabels()
     {
         int[] TypesOf(BattleCardRarity rarity) =>
-            [.. Shipped.battleCards.Where(card => card.rarity == rarity).Select(card => (int)card.type)];
+            [.. _shipped.battleCards.Where(card => card.rarity == rarity).Select(card => (int)card.type)];
         Assert.Equal([100, 103, 106, 109, 113, 114, 115], TypesOf(BattleCardRarity.COMMON));
         Assert.Equal([102, 104, 110], TypesOf(BattleCardRarity.RARE));
         Assert.Equal([101, 108, 116], TypesOf(BattleCardRarity.EPIC));
         Assert.All(
-            Shipped.battleCards,
+            _shipped.battleCards,
             card =>
             {
                 Assert.True(card is { attackSpeed: > 0, deployTime: > 0, range: <= 7, hp: <= 10_000 });
@@ -148,7 +146,7 @@ public class ShippedConfigTests
         );
         Assert.Equal(
             Enum.GetValues<BattleCardGroupType>(),
-            Shipped.battleCards.Select(card => card.groupType).Distinct().Order()
+            _shipped.battleCards.Select(card => card.groupType).Distinct().Order()
         );
         Assert.True(
             BattleCardType.Customer.GetBattleCardConfig() is { capacity: > 0, groupType: BattleCardGroupType.NONE }
@@ -158,9 +156,9 @@ public class ShippedConfigTests
     [Fact]
     public void MissionsHaveRisingTargetsAndARewardForEach()
     {
-        Assert.Equal(Enumerable.Range(1, 29), Shipped.missions.Select(mission => mission.missionTypeId));
+        Assert.Equal(Enumerable.Range(1, 29), _shipped.missions.Select(mission => mission.missionTypeId));
         Assert.All(
-            Shipped.missions,
+            _shipped.missions,
             mission =>
             {
                 AssertRising([0, .. mission.target]);

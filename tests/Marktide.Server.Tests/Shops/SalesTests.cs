@@ -1,4 +1,3 @@
-using Marktide.Server.Shops;
 using Marktide.Server.Trade;
 using Marktide.Server.Trade.Markets;
 using static Marktide.Server.Tests.Support.TradeRequests;

@@ -14,7 +14,7 @@ namespace Marktide.Server.Tests.Support;
 public sealed class RawRoomGuest : IAsyncDisposable
 {
     private const char End = '\u001e';
-    private static readonly JsonSerializerOptions Json = RoomProtocol.CreateJsonOptions();
+    private static readonly JsonSerializerOptions _json = RoomProtocol.CreateJsonOptions();
 
     private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
     private readonly List<RoomNotice> _notices = [];
@@ -106,7 +106,7 @@ public sealed class RawRoomGuest : IAsyncDisposable
         {
             ["type"] = type,
             ["target"] = target,
-            ["arguments"] = JsonSerializer.SerializeToNode(arguments, Json),
+            ["arguments"] = JsonSerializer.SerializeToNode(arguments, _json),
         };
         if (type == 4)
             message["invocationId"] = "stream";
@@ -134,7 +134,7 @@ public sealed class RawRoomGuest : IAsyncDisposable
             switch (message["type"]?.GetValue<int>())
             {
                 case 2:
-                    _notices.AddRange(message["item"].Deserialize<RoomNotice[]>(Json)!);
+                    _notices.AddRange(message["item"].Deserialize<RoomNotice[]>(_json)!);
                     break;
                 case 3:
                 case 7:

@@ -1,9 +1,5 @@
-using Marktide.Server.Accounts;
 using Marktide.Server.Cards;
-using Marktide.Server.City;
 using Marktide.Server.Core;
-using Marktide.Shared.Rules;
-using Marktide.Shared.Rules.Buildings;
 using Marktide.Shared.Rules.Cards;
 
 namespace Marktide.Server.Fixtures;

@@ -1,7 +1,5 @@
-using Marktide.Server.Accounts;
 using Marktide.Server.City;
 using Marktide.Server.Core;
-using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Buildings;
 
 namespace Marktide.Server.Fixtures;

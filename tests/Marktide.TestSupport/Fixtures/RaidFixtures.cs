@@ -1,9 +1,7 @@
-using Marktide.Server.Accounts;
 using Marktide.Server.City;
 using Marktide.Server.Core;
 using Marktide.Server.Raids;
 using Marktide.Server.Rivals;
-using Marktide.Shared.Rules;
 using Marktide.Shared.Rules.Buildings;
 
 namespace Marktide.Server.Fixtures;

@@ -1,9 +1,6 @@
 using Marktide.Server.Accounts;
-using Marktide.Server.City;
 using Marktide.Server.Core;
 using Marktide.Server.Rivals;
-using Marktide.Shared.Rules;
-using Marktide.Shared.Rules.Buildings;
 using static Marktide.Server.Core.Refusal;
 
 namespace Marktide.Server.Fixtures;

@@ -1,4 +1,3 @@
-using Marktide.Server.Accounts;
 using Marktide.Server.City;
 using Marktide.Server.Core;
 using Marktide.Server.Factories;
@@ -6,8 +5,6 @@ using Marktide.Server.Missions;
 using Marktide.Server.Shops;
 using Marktide.Server.Trade;
 using Marktide.Server.Trade.Markets;
-using Marktide.Shared.Rules;
-using Marktide.Shared.Rules.Buildings;
 
 namespace Marktide.Server.Fixtures;
 

@@ -11,13 +11,13 @@ public sealed partial class JourneyWorld
 {
     private const string RoomPath = Marktide.Shared.Rooms.RoomProtocol.Path;
 
-    private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan _networkPatience = TimeSpan.FromSeconds(30);
 
     private readonly Lock _serverGate = new();
     private readonly ConcurrentQueue<Exception> _serverFaults = [];
 
     // Long enough for a reader to take in what the line has passed on, and for the server to answer it.
-    private static readonly TimeSpan LineQuiet = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan _lineQuiet = TimeSpan.FromMilliseconds(2);
 
     private ImmutableList<(int Seat, ClientNetwork Network)> _clients = [];
     private LocalServer? _server;
@@ -104,7 +104,7 @@ public sealed partial class JourneyWorld
     // The client meets the results in the order that the server intends: balances, then the reply, then records.
     private void Run(ClientNetwork client, Func<Task<Action?>> job)
     {
-        var deliver = Task.Run(job).WaitAsync(NetworkPatience).GetAwaiter().GetResult();
+        var deliver = Task.Run(job).WaitAsync(_networkPatience).GetAwaiter().GetResult();
         AwaitPushes();
         if (deliver is not null)
             client.Post(deliver);
@@ -127,7 +127,7 @@ public sealed partial class JourneyWorld
         );
         // On the slow line, what is on its way waits in the line, and nothing else may be moving.
         if (_line is { } line)
-            Await(() => line.IsQuiet(LineQuiet), () => "The slow line never fell quiet.");
+            Await(() => line.IsQuiet(_lineQuiet), () => "The slow line never fell quiet.");
         else
             Await(
                 () => server.RoomTotals() == ClientRoomTotals(),
@@ -185,7 +185,7 @@ public sealed partial class JourneyWorld
 
     private static void Await(Func<bool> isDone, Func<string> complaint)
     {
-        if (!SpinWait.SpinUntil(isDone, NetworkPatience))
+        if (!SpinWait.SpinUntil(isDone, _networkPatience))
             throw new TimeoutException(complaint());
     }
 }

@@ -6,7 +6,7 @@ namespace Marktide.Harness;
 /// <summary>What the clients of one journey share: the fake clock, on which they move in lockstep, and a data folder.</summary>
 public sealed partial class JourneyWorld : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan _patience = TimeSpan.FromMinutes(2);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marktide-");
     private readonly ConcurrentDictionary<string, int> _arrivals = [];
@@ -35,7 +35,7 @@ public sealed partial class JourneyWorld : IDisposable
     public float NextFrame(float seconds)
     {
         _frameLength = Players == 1 ? seconds : 1f / 60;
-        if (!_lockstep.SignalAndWait(Patience, _failure.Token))
+        if (!_lockstep.SignalAndWait(_patience, _failure.Token))
             throw new TimeoutException("Another client never ended its frame.");
         return _frameLength;
     }

@@ -7,7 +7,7 @@ internal sealed class LineDirection(DelayLine line, Socket from, Socket to, bool
 {
     public const int ChunkSize = 64 * 1024;
 
-    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan _poll = TimeSpan.FromMilliseconds(1);
 
     private readonly Queue<(DateTimeOffset Due, byte[] Bytes)> _held = [];
     private readonly SemaphoreSlim _arrived = new(0);
@@ -133,6 +133,6 @@ internal sealed class LineDirection(DelayLine line, Socket from, Socket to, bool
     {
         TimeSpan wait;
         while ((wait = due - line.Time.GetUtcNow()) > TimeSpan.Zero)
-            await Task.Delay(line.Time == TimeProvider.System ? wait : Poll);
+            await Task.Delay(line.Time == TimeProvider.System ? wait : _poll);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Marktide.Client.Battle;
 using Marktide.Client.Combat;
-using Marktide.Engine.Scene;
 using Marktide.Engine.World;
 
 namespace Marktide.Bench.Bot;

@@ -1,14 +1,10 @@
-using System.Numerics;
 using Marktide.Assets;
 using Marktide.Client;
-using Marktide.Client.Battle;
 using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
-using Marktide.Engine.Interaction;
 using Marktide.Engine.Scene;
 using Marktide.Engine.Ui;
 using Marktide.Harness;
-using Marktide.Server;
 using Marktide.Server.Cards;
 using Marktide.Server.Fixtures;
 
@@ -68,7 +64,7 @@ internal sealed partial class BotBattle : HeadlessPlayer, IDisposable
     private BotOutcome Play(out double seconds)
     {
         seconds = 0;
-        GameClient.Start(_folder, _world.Server.Address, OfflineSettings);
+        GameClient.Start(_folder, _world.Server.Address, _offlineSettings);
         if (!WaitFor(() => Stage.SceneName == MAP_SCENE && Find("btnFight") != null, 90))
             return BotOutcome.NotPlayed;
         PreferenceHelper.SetBattleTutorialCompleted();

@@ -29,7 +29,7 @@ internal sealed class DuelPlayer(
     private const float FRAME = 1f / 60;
     private const string MAP_SCENE = "MapScene2d";
 
-    private static readonly FieldInfo HeartbeatClock = typeof(BattleNetworkManager).GetField(
+    private static readonly FieldInfo _heartbeatClock = typeof(BattleNetworkManager).GetField(
         "secondsPass",
         BindingFlags.Instance | BindingFlags.NonPublic
     )!;
@@ -135,7 +135,7 @@ internal sealed class DuelPlayer(
         while (!manager.IsBattleFinished && Stopwatch.GetElapsedTime(started).TotalMinutes < 10)
         {
             Step();
-            var clock = (float)HeartbeatClock.GetValue(manager)!;
+            var clock = (float)_heartbeatClock.GetValue(manager)!;
             if (clock < lastClock)
                 sends[seat].Enqueue(Stopwatch.GetTimestamp());
             lastClock = clock;

@@ -14,7 +14,7 @@ internal sealed partial class SoakLife
     /// <summary>Escape or a closing button, tried in turn; more than this and a player would call the screen a trap.</summary>
     private const int LEAVING_TRIES = 12;
 
-    private static readonly string[] ClosingButtons =
+    private static readonly string[] _closingButtons =
     [
         "btnClose",
         "btnComplete",
@@ -50,7 +50,7 @@ internal sealed partial class SoakLife
             WaitFor(IsHome, 2);
             if (IsHome() || Stage.IsQuitRequested)
                 return true;
-            if (tries % 2 == 1 && ClosingButtons.FirstOrDefault(name => Tap(name, patience: 0.2f)) is not null)
+            if (tries % 2 == 1 && _closingButtons.FirstOrDefault(name => Tap(name, patience: 0.2f)) is not null)
                 continue;
             // A curtain or the splash screen goes by itself; Escape there would quit the game.
             if (!WouldQuit())

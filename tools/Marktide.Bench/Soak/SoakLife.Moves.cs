@@ -1,6 +1,5 @@
 using System.Numerics;
 using Marktide.Engine.Interaction;
-using Marktide.Engine.Scene;
 
 namespace Marktide.Bench.Soak;
 
@@ -8,7 +7,7 @@ namespace Marktide.Bench.Soak;
 // while, and sometimes finds the server gone for a moment.
 internal sealed partial class SoakLife
 {
-    private static readonly Key[] OtherKeys =
+    private static readonly Key[] _otherKeys =
     [
         Key.Enter,
         Key.Backspace,
@@ -18,7 +17,7 @@ internal sealed partial class SoakLife
         Key.Home,
         Key.End,
     ];
-    private static readonly string[] Typing = ["7", "250", "Marktide", "çğıöşü", " ", "-1", "999999999"];
+    private static readonly string[] _typing = ["7", "250", "Marktide", "çğıöşü", " ", "-1", "999999999"];
 
     private void RandomMove()
     {
@@ -41,10 +40,10 @@ internal sealed partial class SoakLife
                 Back();
                 break;
             case < 790:
-                PressKey(OtherKeys[_random.Next(OtherKeys.Length)]);
+                PressKey(_otherKeys[_random.Next(_otherKeys.Length)]);
                 break;
             case < 810:
-                Send(new InputEvent.Text(Typing[_random.Next(Typing.Length)]));
+                Send(new InputEvent.Text(_typing[_random.Next(_typing.Length)]));
                 break;
             case < 830:
                 Send(new InputEvent.Wheel(_random.Next(-3, 4)));

@@ -67,7 +67,7 @@ internal sealed partial class SoakLife : HeadlessPlayer, IDisposable
 
     private bool Play()
     {
-        GameClient.Start(_world.Folder("client"), _world.ClientAddress, OfflineSettings);
+        GameClient.Start(_world.Folder("client"), _world.ClientAddress, _offlineSettings);
         if (!WaitFor(() => Stage.SceneName == MAP_SCENE && IsHome(), 90))
         {
             _seed.Fail($"the game never reached the city but stayed at {WhereAmI()}");

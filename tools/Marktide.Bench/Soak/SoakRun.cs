@@ -9,7 +9,7 @@ namespace Marktide.Bench.Soak;
 /// </summary>
 internal static partial class SoakRun
 {
-    private static readonly string[] Counts =
+    private static readonly string[] _counts =
     [
         "game_seconds",
         "steps",
@@ -22,7 +22,7 @@ internal static partial class SoakRun
         "failures",
     ];
 
-    private static readonly string[] Growths = ["memory_growth_mb", "node_growth", "listener_growth"];
+    private static readonly string[] _growths = ["memory_growth_mb", "node_growth", "listener_growth"];
 
     public static int Play(IReadOnlyList<string> args)
     {
@@ -36,7 +36,7 @@ internal static partial class SoakRun
 
         Print("seeds", options.Seed is null ? options.Seeds : 1);
         Print("game_hours", totals.GetValueOrDefault("game_seconds") / 3600);
-        foreach (var figure in Counts.Concat(Growths).Where(figure => figure is not ("game_seconds" or "failures")))
+        foreach (var figure in _counts.Concat(_growths).Where(figure => figure is not ("game_seconds" or "failures")))
             Print(figure, totals.GetValueOrDefault(figure));
         Print("wall_seconds", Stopwatch.GetElapsedTime(started).TotalSeconds);
         Print("game_seconds", totals.GetValueOrDefault("game_seconds"));
@@ -83,9 +83,9 @@ internal static partial class SoakRun
                 );
                 figures["failures"] = 1;
             }
-            foreach (var figure in Counts)
+            foreach (var figure in _counts)
                 totals[figure] = totals.GetValueOrDefault(figure) + figures.GetValueOrDefault(figure);
-            foreach (var figure in Growths)
+            foreach (var figure in _growths)
                 totals[figure] = Math.Max(totals.GetValueOrDefault(figure), figures.GetValueOrDefault(figure));
         }
         return totals;

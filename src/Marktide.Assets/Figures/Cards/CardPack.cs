@@ -16,7 +16,7 @@ internal sealed class CardPack : IAssetPack
     private const string Tiles = "Image/Defence/BattleCards/";
 
     /// <summary>The figures and emblems that cards show, by the names that the card kinds give them.</summary>
-    private static readonly Dictionary<string, Func<uint, CardArt>> Arts = new()
+    private static readonly Dictionary<string, Func<uint, CardArt>> _arts = new()
     {
         ["FatDamon"] = backdrop => new Portrait(new FatDamon()).On(backdrop),
         ["Molotov"] = backdrop => new Portrait(new Molotov()).On(backdrop),
@@ -43,7 +43,7 @@ internal sealed class CardPack : IAssetPack
 
         foreach (var kind in Config.Deserialize().cardKinds)
         {
-            var (type, art) = ((int)kind.Type, Arts[kind.Art](kind.Backdrop));
+            var (type, art) = ((int)kind.Type, _arts[kind.Art](kind.Backdrop));
             // A kind that is not dealt yet shows in a common frame, and a tile shows it as coming soon when it has no
             // unframed picture, so it gets none.
             var frame = kind.IsOffered ? Frame(kind.Type.GetBattleCardConfig()!.rarity) : Common;

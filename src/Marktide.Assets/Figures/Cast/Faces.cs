@@ -8,7 +8,7 @@ internal static class Faces
 {
     private const float EyesApart = 23;
 
-    private static readonly int[] Sides = [-1, 1];
+    private static readonly int[] _sides = [-1, 1];
 
     public static Body Hair(this Body body, SKColor color)
     {
@@ -22,7 +22,7 @@ internal static class Faces
     /// <param name="scowl">How steeply the brows fall toward the nose; below 0 they look kind or worried.</param>
     public static Body Eyes(this Body body, float scowl)
     {
-        foreach (var side in Sides)
+        foreach (var side in _sides)
         {
             var x = side * EyesApart;
             body.Head.Spot(side * 40, -19, 10, 6, Dyes.Red.Fade(0.22f));
@@ -47,7 +47,7 @@ internal static class Faces
     public static Body Goggles(this Body body, SKColor lens, SKColor rim)
     {
         body.Head.Band(-3, 11, Dyes.Coal);
-        foreach (var x in Sides.Select(side => side * EyesApart))
+        foreach (var x in _sides.Select(side => side * EyesApart))
             body.Head.Spot(x, 4, 20, 19, rim, inked: true)
                 .Spot(x, 4, 13.5f, 13, lens, inked: true)
                 .Spot(x - 4, 9, 4.5f, 4, Dyes.White);

@@ -9,7 +9,7 @@ internal sealed class Tower(SKColor team) : IPosable
 {
     private const int Merlons = 8;
 
-    private static readonly SKColor Masonry = Palette.Rgb(0xEADFCB);
+    private static readonly SKColor _masonry = Palette.Rgb(0xEADFCB);
 
     public Stance Stance => Stances.Shoot;
 
@@ -19,7 +19,7 @@ internal sealed class Tower(SKColor team) : IPosable
     public static Model Wreck()
     {
         var model = new Model(20, 40) { Shadow = 1.3f };
-        model.Root.Drum(0.45f, 0.95f, 0.9f, Masonry.Shade(0.2f), Coal);
+        model.Root.Drum(0.45f, 0.95f, 0.9f, _masonry.Shade(0.2f), Coal);
         for (var block = 0; block < 11; block++)
         {
             var (distance, height) = block % 3 == 0 ? (1.1f, 0.12f) : (0.72f, 0.5f + block % 2 * 0.1f);
@@ -28,7 +28,7 @@ internal sealed class Tower(SKColor team) : IPosable
                 .At(0, height, distance)
                 .Over(block % 3 == 0 ? 0 : 0.7f)
                 .Roll(block * 47 % 40 - 20)
-                .Box(0.38f, 0.28f, 0.26f, Masonry.Shade(0.1f));
+                .Box(0.38f, 0.28f, 0.26f, _masonry.Shade(0.1f));
         }
         model.Root.At(0.2f, 0.5f, 0).Over(0.6f).Roll(52).Drum(0.85f, 0.2f, 0.22f, Slate, Palette.Ink);
         return model;
@@ -47,13 +47,13 @@ internal sealed class Tower(SKColor team) : IPosable
         for (var course = 0; course < 4; course++)
             ground
                 .At(0, 0.35f + course * 0.45f, 0)
-                .Drum(0.45f, 1.16f - course * 0.04f, 1.12f - course * 0.04f, Masonry.Shade(course % 2 * 0.07f));
+                .Drum(0.45f, 1.16f - course * 0.04f, 1.12f - course * 0.04f, _masonry.Shade(course % 2 * 0.07f));
         var banner = ground.At(0, 1.85f, 1.1f).Over(-0.55f);
         banner.Plate(team, new(-0.42f, 0), new(0.42f, 0), new(0.42f, -1.05f), new(0, -1.45f), new(-0.42f, -1.05f));
         banner.Over(0.01f).Plate(Gold, Outlines.Star(new(0, -0.68f), 5, 0.3f, 0.14f, 90));
-        ground.At(0, 2.1f, 0).Drum(0.42f, 1.12f, 1.34f, team, Masonry.Shade(0.25f));
+        ground.At(0, 2.1f, 0).Drum(0.42f, 1.12f, 1.34f, team, _masonry.Shade(0.25f));
         for (var merlon = 0; merlon < Merlons; merlon++)
-            ground.Yaw(360f * (merlon + 0.5f) / Merlons).At(0, 2.7f, 1.14f).Over(1).Box(0.52f, 0.42f, 0.3f, Masonry);
+            ground.Yaw(360f * (merlon + 0.5f) / Merlons).At(0, 2.7f, 1.14f).Over(1).Box(0.52f, 0.42f, 0.3f, _masonry);
     }
 
     private void AddTurret(Joint turret, Pose pose)

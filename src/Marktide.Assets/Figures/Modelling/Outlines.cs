@@ -5,7 +5,7 @@ internal static class Outlines
 {
     private const int CircleSteps = 32;
 
-    private static readonly Vector2[] UnitCircle =
+    private static readonly Vector2[] _unitCircle =
     [
         .. Enumerable.Range(0, CircleSteps).Select(step => Heading(360f * step / CircleSteps)),
     ];
@@ -13,7 +13,7 @@ internal static class Outlines
     public static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     public static Vector2[] Ellipse(Vector2 centre, Vector2 across, Vector2 along) =>
-        Array.ConvertAll(UnitCircle, point => centre + across * point.X + along * point.Y);
+        Array.ConvertAll(_unitCircle, point => centre + across * point.X + along * point.Y);
 
     public static Vector2[] Ellipse(float x, float y, float radiusX, float radiusY) =>
         Ellipse(new(x, y), new(radiusX, 0), new(0, radiusY));

@@ -2,7 +2,7 @@ namespace Marktide.Assets.Figures.Posing;
 
 internal static class Stances
 {
-    private static readonly Pose ReachedBack = new()
+    private static readonly Pose _reachedBack = new()
     {
         MainHand = new(0.6f, 0.65f, -1),
         OffHand = new(0.3f, -0.1f, 0.85f),
@@ -13,7 +13,7 @@ internal static class Stances
         OffFoot = new(0.2f, 0.35f),
     };
 
-    private static readonly Pose Lunged = new()
+    private static readonly Pose _lunged = new()
     {
         MainHand = new(-0.1f, 0, 1.15f),
         OffHand = new(0.6f, -0.4f, -0.5f),
@@ -26,7 +26,7 @@ internal static class Stances
         OffFoot = new(0, 0.7f),
     };
 
-    private static readonly Pose Aiming = new()
+    private static readonly Pose _aiming = new()
     {
         MainHand = new(0.15f, 0.05f, 1.1f),
         OffHand = new(0.15f, 0.05f, 1.1f),
@@ -38,14 +38,14 @@ internal static class Stances
 
     public static readonly Stance Swing = new(
         new() { MainHand = new(0.6f, -0.3f, 0.55f), Tool = new(22, 24) },
-        ReachedBack,
-        Lunged
+        _reachedBack,
+        _lunged
     );
 
     public static readonly Stance Throw = new(
         new() { MainHand = new(0.85f, -0.15f, 0.45f), Tool = new(8, 14) },
-        ReachedBack,
-        Lunged
+        _reachedBack,
+        _lunged
     );
 
     public static readonly Stance Shoot = new(
@@ -55,8 +55,8 @@ internal static class Stances
             OffHand = new(0.75f, -0.25f, 0.55f),
             Tool = new(35, 24),
         },
-        Aiming,
-        Aiming with
+        _aiming,
+        _aiming with
         {
             MainHand = new(0.15f, 0.2f, 0.9f),
             OffHand = new(0.15f, 0.2f, 0.9f),
@@ -71,7 +71,7 @@ internal static class Stances
 
     public static readonly Stance Sling = new(
         new() { MainHand = new(0.85f, -0.25f, 0.6f), Tool = new(14, 26) },
-        Aiming with
+        _aiming with
         {
             MainHand = new(0, -0.1f, 1.5f),
             OffHand = new(-0.4f, 0.2f, 0.1f),
@@ -79,7 +79,7 @@ internal static class Stances
             Lean = -9,
             Twist = 14,
         },
-        Aiming with
+        _aiming with
         {
             MainHand = new(0, -0.1f, 1.5f),
             OffHand = new(0.9f, 0.3f, -0.4f),
@@ -91,13 +91,13 @@ internal static class Stances
 
     public static readonly Stance Thrust = new(
         new() { MainHand = new(0.85f, -0.3f, 0.45f), Tool = new(6, 12) },
-        ReachedBack with
+        _reachedBack with
         {
             MainHand = new(0.85f, 0.6f, 0.1f),
             Tool = new(-8, 10),
             Bob = 0.08f,
         },
-        Lunged with
+        _lunged with
         {
             Tool = new(58, -10),
             Lean = 10,
@@ -105,5 +105,5 @@ internal static class Stances
     );
 
     /// <summary>Empty-handed, or with something that hangs from the hand.</summary>
-    public static readonly Stance Stroll = new(new(), ReachedBack, Lunged) { MainSwing = 0.9f };
+    public static readonly Stance Stroll = new(new(), _reachedBack, _lunged) { MainSwing = 0.9f };
 }

@@ -11,7 +11,7 @@ internal sealed class PosedArt(BattleItemSpriteId unit, IPosable subject, float 
     private const int AttackFps = 10;
 
     // A little off the exact facings, so that faces and weapons never hide behind the body.
-    private static readonly float[] Yaws = [6, 40, 68, 128, 170];
+    private static readonly float[] _yaws = [6, 40, 68, 128, 170];
 
     public int WalkFps { get; init; } = 12;
 
@@ -44,7 +44,7 @@ internal sealed class PosedArt(BattleItemSpriteId unit, IPosable subject, float 
     private Model Build(Pose pose, Facing facing)
     {
         // The weapon goes in whichever hand is ahead on screen, where it stands clear of the face.
-        var model = new Model(Yaws[(int)facing], subject.CameraPitch) { IsMirrored = facing <= Facing.Right };
+        var model = new Model(_yaws[(int)facing], subject.CameraPitch) { IsMirrored = facing <= Facing.Right };
         subject.AddTo(model, pose);
         return model;
     }

@@ -12,10 +12,10 @@ internal sealed class UnitPack : IAssetPack
     private const int GridSize = 1;
     private const float QuadScale = 100 / 5.6568f;
 
-    private static readonly Motion[] Motions = Enum.GetValues<Motion>();
+    private static readonly Motion[] _motions = Enum.GetValues<Motion>();
 
     private static IEnumerable<(UnitArt Unit, Motion Motion)> Animations =>
-        UnitRoster.All.SelectMany(unit => Motions.Select(motion => (unit, motion)));
+        UnitRoster.All.SelectMany(unit => _motions.Select(motion => (unit, motion)));
 
     public void AddTo(AssetCatalogue catalogue)
     {
@@ -35,7 +35,7 @@ internal sealed class UnitPack : IAssetPack
     }
 
     private static int SpriteId(UnitArt unit, Motion motion) =>
-        FirstSpriteId + Array.IndexOf(UnitRoster.All, unit) * Motions.Length + (int)motion;
+        FirstSpriteId + Array.IndexOf(UnitRoster.All, unit) * _motions.Length + (int)motion;
 
     private static object ItemEntry(UnitArt unit) =>
         new

@@ -9,7 +9,7 @@ namespace Marktide.Assets.Sounds.Effects;
 internal sealed class WalkingSounds : IAssetPack
 {
     // No two steps in a row are alike, which keeps a loop from sounding like a clock.
-    private static readonly double[] Strides = [1, 0.86, 1.05, 0.9, 0.97, 0.83];
+    private static readonly double[] _strides = [1, 0.86, 1.05, 0.9, 0.97, 0.83];
 
     public void AddTo(AssetCatalogue catalogue)
     {
@@ -31,7 +31,10 @@ internal sealed class WalkingSounds : IAssetPack
             catalogue.AddFightSound(
                 name,
                 Faint,
-                () => Sound.Series(Strides.Length, pace, i => step(Strides[i]) * Strides[i]).Loop(Strides.Length * pace)
+                () =>
+                    Sound
+                        .Series(_strides.Length, pace, i => step(_strides[i]) * _strides[i])
+                        .Loop(_strides.Length * pace)
             );
     }
 

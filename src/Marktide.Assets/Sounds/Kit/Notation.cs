@@ -8,7 +8,7 @@ internal static class Notation
 {
     private const string Octave = "C D EF G A B";
 
-    private static readonly Dictionary<string, int[]> ChordKinds = new()
+    private static readonly Dictionary<string, int[]> _chordKinds = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -46,7 +46,7 @@ internal static class Notation
     public static int[] Chord(string name)
     {
         var (root, kind) = Letter(name);
-        return [.. ChordKinds[kind].Select(interval => root + interval)];
+        return [.. _chordKinds[kind].Select(interval => root + interval)];
     }
 
     public static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);

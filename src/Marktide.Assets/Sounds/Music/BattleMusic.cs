@@ -1,6 +1,5 @@
 using Marktide.Assets.Sounds.Kit;
 using static Marktide.Assets.Sounds.Kit.Drums;
-using static Marktide.Assets.Sounds.Kit.Foley;
 using static Marktide.Assets.Sounds.Kit.Instruments;
 
 namespace Marktide.Assets.Sounds.Music;

@@ -11,7 +11,7 @@ internal sealed class BuildingPack : IAssetPack
     private const string Folder = "2d/map/buildings/";
     private const string Hedge = "2d/map/decor/bush_cube";
 
-    private static readonly (string Path, int TopLevel, Action<Sketch, Growth> Draw)[] Types =
+    private static readonly (string Path, int TopLevel, Action<Sketch, Growth> Draw)[] _types =
     [
         (Folder + "clan", 1, Strongholds.ClanHall),
         (Folder + "sabotage", 1, Strongholds.Barracks),
@@ -42,7 +42,7 @@ internal sealed class BuildingPack : IAssetPack
     {
         AddFolder(catalogue, Folder + "genel_merkez", 13, Headquarters.Draw);
         catalogue.Add("Image/Leaderboard/leaderboard_hq", () => catalogue.Find(Folder + "genel_merkez")!);
-        foreach (var (path, topLevel, draw) in Types)
+        foreach (var (path, topLevel, draw) in _types)
             AddFolder(catalogue, path, topLevel, (s, level) => draw(s, Growth.Of(level, topLevel)));
         catalogue.Add("2d/map/underconstruction/general_under_construction_animation", BuildingSite.Animation);
     }

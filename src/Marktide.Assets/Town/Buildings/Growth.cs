@@ -1,4 +1,3 @@
-using Marktide.Assets.Town.Kit;
 using static Marktide.Assets.Town.Kit.Hues;
 
 namespace Marktide.Assets.Town.Buildings;

@@ -6,13 +6,19 @@ namespace Marktide.Assets.Town.Buildings;
 /// <summary>The five shops, on lots of five cells.</summary>
 internal static class Shops
 {
-    private static readonly Block Ground = new(-1.3f, -1.45f, 2.1f, 2.1f, 2.3f);
+    private static readonly Block _ground = new(-1.3f, -1.45f, 2.1f, 2.1f, 2.3f);
 
     public static void Market(Sketch s, Growth g)
     {
         Begin(s, g, Paving);
-        s.ShopFront(Ground, Plaster, Green, "MARKET");
-        var top = s.Storeys(Ground, g.Floors, Plaster, Green, f => f.Windows(0.35f, 0.6f, Chalk, flowers: g.Step >= 4));
+        s.ShopFront(_ground, Plaster, Green, "MARKET");
+        var top = s.Storeys(
+            _ground,
+            g.Floors,
+            Plaster,
+            Green,
+            f => f.Windows(0.35f, 0.6f, Chalk, flowers: g.Step >= 4)
+        );
         var ridge = s.GableRoof(top, 1.15f, Green, Plaster);
         s.Left(top.Above(1), f => f.Glazing(f.Width / 2 - 0.45f, 0.15f, 0.9f, 0.42f, Green, pitch: 0.3f));
         s.Totem(ridge, Emblems.Apple, g.Between(1.35f, 1.9f));
@@ -29,8 +35,8 @@ internal static class Shops
         var wall = Pink.Light(0.62f);
         Begin(s, g, Paving.Mix(Pink, 0.12f));
         s.Patch(new(-0.05f, -2.35f, 0.85f, -1.4f, 0), Red);
-        s.ShopFront(Ground, wall, Pink, "MODA");
-        var top = s.Storeys(Ground, g.Floors, wall, g.Trim, f => f.Windows(0.25f, 0.6f, Chalk, arched: true));
+        s.ShopFront(_ground, wall, Pink, "MODA");
+        var top = s.Storeys(_ground, g.Floors, wall, g.Trim, f => f.Windows(0.25f, 0.6f, Chalk, arched: true));
         var deck = s.HipRoof(top, 1, Pink.Shade(0.08f), 0.75f);
         s.Box(deck.Grown(0.05f).Above(0.1f), g.Trim, Pink.Light(0.55f));
         s.OnLevel(deck.Top + 0.1f, () => s.Pen.Disc(deck.X, deck.Z, 0.85f, Pink.Light(0.15f), 0.02f));
@@ -64,9 +70,9 @@ internal static class Shops
     public static void Furniture(Sketch s, Growth g)
     {
         Begin(s, g, Paving.Mix(Timber, 0.3f));
-        s.ShopFront(Ground, Timber, Orange, "DEKOR");
+        s.ShopFront(_ground, Timber, Orange, "DEKOR");
         var top = s.Storeys(
-            Ground,
+            _ground,
             g.Floors,
             Timber,
             Bark,
@@ -98,10 +104,10 @@ internal static class Shops
     public static void Technology(Sketch s, Growth g)
     {
         Begin(s, g, Steel.Light(0.6f));
-        s.Box(Ground, Chalk);
-        s.Left(Ground, f => f.Glazing(0.15f, 0.15f, f.Width - 0.3f, 1.55f, Iron));
+        s.Box(_ground, Chalk);
+        s.Left(_ground, f => f.Glazing(0.15f, 0.15f, f.Width - 0.3f, 1.55f, Iron));
         s.Right(
-            Ground,
+            _ground,
             f =>
             {
                 f.Glazing(0.15f, 0.15f, f.Width - 0.3f, 1.05f, Iron);
@@ -109,7 +115,7 @@ internal static class Shops
                 f.Sign("TEKNO", 1.36f, Iron, Glass.Light(0.5f));
             }
         );
-        var deck = s.FlatRoof(Ground, Blue, Steel.Light(0.45f));
+        var deck = s.FlatRoof(_ground, Blue, Steel.Light(0.45f));
         var terrace = deck.Top;
         for (var floor = 0; floor < g.Floors; floor++)
         {
@@ -132,10 +138,10 @@ internal static class Shops
         var wall = Violet.Light(0.5f);
         Begin(s, g, Chalk.Mix(Violet, 0.15f));
         s.Patch(new(-2.38f, -0.1f, -1.3f, 0.75f, 0), Red);
-        s.Box(Ground, wall);
-        s.Left(Ground, f => f.Door(f.Width / 2, Violet, 0.9f, 1.4f));
+        s.Box(_ground, wall);
+        s.Left(_ground, f => f.Door(f.Width / 2, Violet, 0.9f, 1.4f));
         s.Right(
-            Ground,
+            _ground,
             f =>
             {
                 f.Band(0, 0.25f, Violet);
@@ -143,7 +149,7 @@ internal static class Shops
             }
         );
         var top = s.Storeys(
-            Ground,
+            _ground,
             g.Floors,
             wall,
             Gold,
@@ -164,7 +170,7 @@ internal static class Shops
     private static void Begin(Sketch s, Growth g, SKColor paving)
     {
         s.Lot(5, paving);
-        s.Shadow(Ground with { Top = Ground.Top + g.Floors * Lots.Storey });
+        s.Shadow(_ground with { Top = _ground.Top + g.Floors * Lots.Storey });
     }
 
     private static void Sofa(Sketch s, SKColor cloth)

@@ -5,7 +5,7 @@ namespace Marktide.Assets.Town.Kit;
 /// <summary>Trees, bushes and flowers.</summary>
 internal static class Plants
 {
-    private static readonly (float X, float Y, float Radius)[] Tufts =
+    private static readonly (float X, float Y, float Radius)[] _tufts =
     [
         (0.05f, -0.5f, 0.52f),
         (-0.45f, -0.22f, 0.46f),
@@ -104,11 +104,11 @@ internal static class Plants
 
     private static void Crown(Pen pen, SKColor leaves, SKColor? dots, float edge)
     {
-        foreach (var (x, y, radius) in Tufts)
+        foreach (var (x, y, radius) in _tufts)
             pen.Disc(x, y, radius + edge, leaves.Shade(0.65f));
-        foreach (var (x, y, radius) in Tufts)
+        foreach (var (x, y, radius) in _tufts)
             pen.Disc(x, y, radius, leaves.Shade(0.26f));
-        foreach (var (x, y, radius) in Tufts.Reverse())
+        foreach (var (x, y, radius) in _tufts.Reverse())
         {
             var tone = leaves.Shade(Math.Max(0, 0.12f * x + 0.16f * y + 0.04f));
             pen.Disc(x - 0.05f, y - 0.08f, 0.8f * radius, tone);
@@ -118,7 +118,7 @@ internal static class Plants
         pen.Curve("M-.3 .12q.12 .14 .26 .02M.2 -.1q.12 .12 .24 0M.1 .42q.1 .1 .22 0", leaves.Shade(0.3f), 0.04f);
         if (dots is { } dot)
         {
-            foreach (var (x, y, _) in Tufts)
+            foreach (var (x, y, _) in _tufts)
                 pen.Disc(x * 1.1f + y * 0.3f, y * 1.1f + 0.05f, 0.1f, dot, 0.02f);
         }
     }

@@ -4,8 +4,8 @@ namespace Marktide.Assets.Town.Kit;
 internal static class Solids
 {
     // Faint enough that two overlapping shadows stay outside a sprite's solid outline, which takes the taps.
-    private static readonly SKColor ShadowColor = Palette.Ink.WithAlpha(56);
-    private static readonly Vector3 View = new(0.5f, -Sketch.Slant, 0.5f);
+    private static readonly SKColor _shadowColor = Palette.Ink.WithAlpha(56);
+    private static readonly Vector3 _view = new(0.5f, -Sketch.Slant, 0.5f);
 
     public static void Box(this Sketch s, Block b, SKColor color, SKColor? top = null)
     {
@@ -49,7 +49,7 @@ internal static class Solids
         if (normal.LengthSquared() < 1e-9f)
             return null;
         normal = Vector3.Normalize(Vector3.Dot(normal, Middle(corners) - inside) < 0 ? -normal : normal);
-        if (Vector3.Dot(normal, View) > -0.01f)
+        if (Vector3.Dot(normal, _view) > -0.01f)
             return null;
         var light =
             0.17f * normal.Y
@@ -90,10 +90,10 @@ internal static class Solids
     }
 
     public static void Shadow(this Sketch s, params Vector3[] outline) =>
-        s.Pen.Blurred(0.05f, () => s.Polygon(ShadowColor, 0, outline));
+        s.Pen.Blurred(0.05f, () => s.Polygon(_shadowColor, 0, outline));
 
     public static void Shadow(this Sketch s, float x, float z, float radius) =>
-        s.At(new(x, 0, z), radius, () => s.Pen.Blurred(0.09f, () => s.Pen.Oval(0.3f, 0, 1.05f, 0.6f, ShadowColor)));
+        s.At(new(x, 0, z), radius, () => s.Pen.Blurred(0.09f, () => s.Pen.Oval(0.3f, 0, 1.05f, 0.6f, _shadowColor)));
 
     private static Vector3 Middle(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
 }

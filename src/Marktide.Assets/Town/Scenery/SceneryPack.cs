@@ -6,7 +6,7 @@ namespace Marktide.Assets.Town.Scenery;
 /// <summary>Serves the landscape's scenery, at true world scale with the pivot on the ground.</summary>
 internal sealed class SceneryPack : IAssetPack
 {
-    private static readonly Dictionary<string, Action<Sketch>> Pieces = new()
+    private static readonly Dictionary<string, Action<Sketch>> _pieces = new()
     {
         ["tree_1"] = s => s.Tree(0, 0, 1.25f, Leaf),
         ["tree_2"] = s => s.Tree(0, 0, 1.5f, Green),
@@ -49,11 +49,11 @@ internal sealed class SceneryPack : IAssetPack
         ["lighthouse"] = s => s.Lighthouse(),
     };
 
-    public static void Draw(Sketch s, string piece) => Pieces[piece](s);
+    public static void Draw(Sketch s, string piece) => _pieces[piece](s);
 
     public void AddTo(AssetCatalogue catalogue)
     {
-        foreach (var (name, draw) in Pieces)
+        foreach (var (name, draw) in _pieces)
             catalogue.Add($"Image/Scenery/{name}", () => Sketch.ToSprite(name, draw));
     }
 

@@ -13,7 +13,7 @@ internal sealed record Backdrop(SKColor Zenith, SKColor Haze, SKColor Sea, float
     private const float Horizon = 400;
     private const float Pitch = 8.2f;
 
-    private static readonly Action<Sketch, Growth>[] Trades =
+    private static readonly Action<Sketch, Growth>[] _trades =
     [
         Shops.Market,
         Venues.Cafe,
@@ -28,7 +28,7 @@ internal sealed record Backdrop(SKColor Zenith, SKColor Haze, SKColor Sea, float
         Venues.Bookshop,
     ];
 
-    private static readonly Action<Sketch, Growth>[] Landmarks =
+    private static readonly Action<Sketch, Growth>[] _landmarks =
     [
         (s, _) => Headquarters.Draw(s, 10),
         Factories.Cloth,
@@ -148,11 +148,11 @@ internal sealed record Backdrop(SKColor Zenith, SKColor Haze, SKColor Sea, float
                 () =>
                 {
                     if (block.Row == 0 && block.Column != 0)
-                        Landmarks[(index + Seed + (block.Column > 0 ? 1 : 2)) % Landmarks.Length](s, new(7));
+                        _landmarks[(index + Seed + (block.Column > 0 ? 1 : 2)) % _landmarks.Length](s, new(7));
                     else if (block.Row == 0)
                         Park(s);
                     else
-                        Trades[(index + 4 * Seed) % Trades.Length](s, new(block.Row == -1 ? 5 : 2));
+                        _trades[(index + 4 * Seed) % _trades.Length](s, new(block.Row == -1 ? 5 : 2));
                     s.Tree(-2.85f, 2.85f, 0.7f, index % 3 == 0 ? Pink.Light(0.4f) : Leaf);
                     s.At(
                         index % 2 == 0 ? new(-Pitch / 2, 0, -1) : new(-0.8f, 0, -Pitch / 2),

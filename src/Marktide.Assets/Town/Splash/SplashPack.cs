@@ -5,7 +5,7 @@ namespace Marktide.Assets.Town.Splash;
 /// <summary>Serves the logo and the loading screen's backdrops: noon, sunset and dawn.</summary>
 internal sealed class SplashPack : IAssetPack
 {
-    private static readonly Backdrop[] Backdrops =
+    private static readonly Backdrop[] _backdrops =
     [
         new(Rgb(0x3F97F2), Rgb(0xC8EEFF), Rgb(0x35B4EC), 330, 0),
         new(Rgb(0x6A55C8), Rgb(0xFFBE86), Rgb(0x4A6CF0), 420, 1),
@@ -15,7 +15,7 @@ internal sealed class SplashPack : IAssetPack
     public void AddTo(AssetCatalogue catalogue)
     {
         catalogue.Add("Image/Splash/logo", () => new Sprite("logo", Logo.Size, Logo.Paint));
-        foreach (var (index, backdrop) in Backdrops.Index())
+        foreach (var (index, backdrop) in _backdrops.Index())
         {
             var name = $"background_{index + 1}";
             catalogue.Add($"Image/Splash/{name}", () => new Sprite(name, Backdrop.Size, backdrop.Paint));

@@ -4,14 +4,14 @@ namespace Marktide.Client.Battle;
 // is written in the master's coordinates as vertices and triangles; the other client sees it turned round.
 public sealed partial class BattleSpawnController
 {
-    private static readonly Vector2[] sGateStrip =
+    private static readonly Vector2[] _gateStrip =
     [
         new(31.65f, 5.75f),
         new(31.65f, 12.25f),
         new(30, 12.25f),
         new(30, 5.75f),
     ];
-    private static readonly Vector2[] sSquareUv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+    private static readonly Vector2[] _squareUv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
     private void DrawRestrictedArea(bool isLeftDestroyed, bool isRightDestroyed)
     {
@@ -35,32 +35,32 @@ public sealed partial class BattleSpawnController
     /// <summary>The enemy's whole half.</summary>
     private void DrawPlayerFullRestrictedArea() =>
         PrepareMesh(
-            [new(15, 0), new(15, 18), new(30, 18), new(30, 0), .. sGateStrip],
-            [.. sSquareUv, .. sSquareUv],
+            [new(15, 0), new(15, 18), new(30, 18), new(30, 0), .. _gateStrip],
+            [.. _squareUv, .. _squareUv],
             [.. CreateSquareTriangles(0), .. CreateSquareTriangles(4)]
         );
 
     /// <summary>Both enemy towers down: only the last third is closed.</summary>
     private void DrawPlayerHalfRestrictedArea() =>
         PrepareMesh(
-            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), .. sGateStrip],
-            [.. sSquareUv, .. sSquareUv],
+            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), .. _gateStrip],
+            [.. _squareUv, .. _squareUv],
             [.. CreateSquareTriangles(0), .. CreateSquareTriangles(4)]
         );
 
     /// <summary>The left tower down: the left lane of the enemy's middle third opens.</summary>
     private void DrawPlayerLeftRestrictedArea() =>
         PrepareMesh(
-            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), new(15, 9), new(15, 18), new(20, 9), .. sGateStrip],
-            [.. sSquareUv, new(1, 0), new(0, 1), new(1, 1), .. sSquareUv],
+            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), new(15, 9), new(15, 18), new(20, 9), .. _gateStrip],
+            [.. _squareUv, new(1, 0), new(0, 1), new(1, 1), .. _squareUv],
             [0, 1, 2, 0, 2, 3, 4, 5, 1, 4, 1, 6, 7, 8, 9, 7, 9, 10]
         );
 
     /// <summary>The right tower down: the right lane of the enemy's middle third opens.</summary>
     private void DrawPlayerRightRestrictedArea() =>
         PrepareMesh(
-            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), new(15, 0), new(15, 9), new(20, 9), .. sGateStrip],
-            [.. sSquareUv, new(1, 0), new(1, 1), new(1, 1), .. sSquareUv],
+            [new(20, 0), new(20, 18), new(30, 18), new(30, 0), new(15, 0), new(15, 9), new(20, 9), .. _gateStrip],
+            [.. _squareUv, new(1, 0), new(1, 1), new(1, 1), .. _squareUv],
             [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 0, 7, 8, 9, 7, 9, 10]
         );
 
@@ -75,11 +75,11 @@ public sealed partial class BattleSpawnController
     {
         if (!IsMasterClient)
             (vertices, uv) = ([.. vertices.Select(Flip)], [.. uv.Select(Reversed)]);
-        mQuads = [];
+        _quads = [];
         for (var i = 0; i + 5 < triangles.Length; i += 6)
         {
             int[] corners = [triangles[i], triangles[i + 1], triangles[i + 2], triangles[i + 5]];
-            mQuads.Add(([.. corners.Select(index => vertices[index])], [.. corners.Select(index => uv[index])]));
+            _quads.Add(([.. corners.Select(index => vertices[index])], [.. corners.Select(index => uv[index])]));
         }
         PrepareMeshColor();
     }
@@ -91,7 +91,7 @@ public sealed partial class BattleSpawnController
         mMeshFilter.Clear();
         if (mMeshColor.A <= 0)
             return;
-        foreach (var (corners, _) in mQuads)
+        foreach (var (corners, _) in _quads)
             mMeshFilter.AddPolygon(mMeshColor, corners);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class BattleSpawnController : Component
     public const int NODE_HEIGHT = 30;
     public const int NODE_WIDTH = 18;
 
-    private static readonly Color sMeshColor = Palette.Red.ToColor().WithAlpha(0x33 / 255f);
+    private static readonly Color _meshColor = Palette.Red.ToColor().WithAlpha(0x33 / 255f);
 
     public static BattleSpawnController? sInstance { get; private set; }
 
@@ -20,11 +20,11 @@ public sealed partial class BattleSpawnController : Component
     public bool isDebugMaster = true;
 
     private readonly bool[,] mInstanceNodes = new bool[NODE_HEIGHT + 1, NODE_WIDTH + 1];
-    private Color mMeshColor = sMeshColor;
+    private Color mMeshColor = _meshColor;
     private float alpha;
     private float time;
     private bool isMouseDown;
-    private List<(Vector2[] Corners, Vector2[] Uv)> mQuads = [];
+    private List<(Vector2[] Corners, Vector2[] Uv)> _quads = [];
 
     public bool IsMasterClient => isDebug ? isDebugMaster : !RoomClient.IsInRoom || RoomClient.IsMasterClient;
 

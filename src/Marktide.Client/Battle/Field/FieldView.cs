@@ -7,14 +7,14 @@ internal static class FieldView
 {
     private const float RIM = 0.06f;
     private const float STRIPE = 3;
-    private static readonly Color sDeepGrass = GroundColors.Moss;
+    private static readonly Color _deepGrass = GroundColors.Moss;
 
     public static Node Ground()
     {
         var mesh = new GroundMesh();
         var brush = new GroundBrush(mesh, RIM);
         brush.Fill(new Area(-60, -40, 90, 60), GroundColors.Meadow);
-        brush.Fill(new Area(-14, -3, 44, 21), sDeepGrass);
+        brush.Fill(new Area(-14, -3, 44, 21), _deepGrass);
         brush.Fill(new Area(-0.6f, -0.6f, 30.6f, 18.6f), GroundColors.Chalk);
         for (var x = 0f; x < BattleField.WIDTH; x += STRIPE)
             brush.Fill(
@@ -46,7 +46,7 @@ internal static class FieldView
     /// <summary>A paved yard behind one end, open to the pitch only through the lane of its gate.</summary>
     private static void Yard(GroundBrush brush, float x0, float x1)
     {
-        brush.Fill(new Area(x0, -0.6f, x1, 18.6f), GroundColors.Terracotta.Mix(sDeepGrass, 0.25f));
+        brush.Fill(new Area(x0, -0.6f, x1, 18.6f), GroundColors.Terracotta.Mix(_deepGrass, 0.25f));
         brush.Fill(new Area(x0, BattleField.LANE_MIN_Z, x1, BattleField.LANE_MAX_Z), GroundColors.Paving);
         brush.Border(new Area(x0, BattleField.LANE_MIN_Z, x1, BattleField.LANE_MAX_Z), 0.25f, GroundColors.Joint);
         brush.Fill(new Area(x0 + 0.4f, 0, x1 - 0.4f, BattleField.LANE_MIN_Z - 0.6f), GroundColors.Lawn);

@@ -5,7 +5,7 @@ namespace Marktide.Client.Battle;
 /// <summary>The townsfolk in both yards, who make the ground a lived-in place.</summary>
 internal static class Walkers
 {
-    private static readonly BattleItemSpriteId[] sLooks =
+    private static readonly BattleItemSpriteId[] _looks =
     [
         BattleItemSpriteId.Customer1,
         BattleItemSpriteId.Customer2,
@@ -17,8 +17,8 @@ internal static class Walkers
     {
         Vector3[] left = [new(-11, 0, 6.5f), new(-11, 0, 11.5f), new(-5, 0, 11.5f), new(-5, 0, 6.5f)];
         Vector3[] right = [.. left.Select(spot => spot with { X = BattleField.WIDTH - spot.X })];
-        for (var i = 0; i < sLooks.Length; i++)
-            yield return Walker(sLooks[i], i % 2 == 0 ? left : right, i);
+        for (var i = 0; i < _looks.Length; i++)
+            yield return Walker(_looks[i], i % 2 == 0 ? left : right, i);
     }
 
     private static Node Walker(BattleItemSpriteId look, Vector3[] spots, int index)

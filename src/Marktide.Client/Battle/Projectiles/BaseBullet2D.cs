@@ -13,7 +13,7 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     public required WorldSprite spriteRenderer;
     public required CircleCollider sphereCollider;
 
-    private readonly HomingFlight mFlight = new();
+    private readonly HomingFlight _flight = new();
     private BaseBattleItemObject? mTarget;
     private Vector3 mTargetPosition;
     private float attackRange;
@@ -41,7 +41,7 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     public BaseBullet2D Go(int damage, int buildingDamage, float effectRange)
     {
         attackRange = effectRange;
-        mFlight.Arm(damage, buildingDamage);
+        _flight.Arm(damage, buildingDamage);
         return this;
     }
 
@@ -50,28 +50,28 @@ public sealed class BaseBullet2D : Component, IOverlapListener
 
     public void OnOverlapEnter(Collider other)
     {
-        if (mTarget.IsAlive() && other.Node == mTarget.Node && !mFlight.mIsTargetReached)
+        if (mTarget.IsAlive() && other.Node == mTarget.Node && !_flight.mIsTargetReached)
             Hit();
     }
 
     protected override void OnFrame()
     {
-        if (!mFlight.IsFlying)
+        if (!_flight.IsFlying)
             return;
-        if (mFlight.mIsHomingBullet && !mTarget.IsAlive())
+        if (_flight.mIsHomingBullet && !mTarget.IsAlive())
         {
             Node.Destroy();
             return;
         }
         var toTarget = HomingFlight.GroundOffset(Node.Position, targetPosition);
         var distance = toTarget.Length();
-        mFlight.ShowFrame(spriteRenderer, distance);
-        var step = mFlight.mBulletForce * GameClock.Delta;
+        _flight.ShowFrame(spriteRenderer, distance);
+        var step = _flight.mBulletForce * GameClock.Delta;
         // A long frame must not carry a shot past its point and off for good.
         if (distance <= step)
         {
             Node.Position = targetPosition with { Y = Node.Position.Y };
-            if (!mFlight.mIsHomingBullet)
+            if (!_flight.mIsHomingBullet)
                 Hit();
             return;
         }
@@ -90,7 +90,7 @@ public sealed class BaseBullet2D : Component, IOverlapListener
     {
         var bullet = Templates.Require(TEMPLATE).Instantiate<BaseBullet2D>();
         bullet.Node.Position = start;
-        var flight = bullet.mFlight;
+        var flight = bullet._flight;
         flight.mIsHomingBullet = target != null;
         flight.Dress(spriteType, bullet.spriteRenderer, bullet.sphereCollider);
         flight.Own(damageType, isMineBullet, isParentBot);
@@ -101,24 +101,24 @@ public sealed class BaseBullet2D : Component, IOverlapListener
 
     private void Hit()
     {
-        mFlight.mIsTargetReached = true;
-        mFlight.Blast(spriteRenderer, Node.Position, isBlastShown: true);
-        if (mFlight.mIsMineBullet)
+        _flight.mIsTargetReached = true;
+        _flight.Blast(spriteRenderer, Node.Position, isBlastShown: true);
+        if (_flight.mIsMineBullet)
         {
-            if (mFlight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
-                mTarget.ApplyDamage(mFlight.BlowFor(mTarget.IsTower));
-            else if (mFlight.mDamageType == BulletDamageType.AreaDamage)
+            if (_flight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+                mTarget.ApplyDamage(_flight.BlowFor(mTarget.IsTower));
+            else if (_flight.mDamageType == BulletDamageType.AreaDamage)
                 AreaDamage.Apply(
                     targetPosition,
                     attackRange,
-                    mFlight.mDamage,
-                    mFlight.mBuildingDamage,
+                    _flight.mDamage,
+                    _flight.mBuildingDamage,
                     isEnemy: IsEnemy
                 );
         }
-        mFlight.PlayLandingSound();
+        _flight.PlayLandingSound();
         Node.Destroy();
     }
 
-    private bool IsEnemy(BaseBattleItemObject unit) => mFlight.mIsParentBot ? !unit.IsBot : !unit.IsMine;
+    private bool IsEnemy(BaseBattleItemObject unit) => _flight.mIsParentBot ? !unit.IsBot : !unit.IsMine;
 }

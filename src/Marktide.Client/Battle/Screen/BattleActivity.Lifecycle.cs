@@ -10,13 +10,13 @@ public sealed partial class BattleActivity
     private const float PLAY_CAMERA_SIZE = 14;
     private const float ZOOM_SECONDS = 0.8f;
 
-    private float mZoomOut = START_CAMERA_SIZE / PLAY_CAMERA_SIZE;
+    private float _zoomOut = START_CAMERA_SIZE / PLAY_CAMERA_SIZE;
 
     /// <summary>The part of the window that the hand left free when it last showed.</summary>
-    private (Vector2 Min, Vector2 Max)? mFree;
+    private (Vector2 Min, Vector2 Max)? _free;
 
     /// <summary>What a battle shows: the troops of every card, the gates, the customers and the bad customers.</summary>
-    private static readonly BattleItemSpriteId[] sFieldUnits = Enum.GetValues<BattleItemSpriteId>()
+    private static readonly BattleItemSpriteId[] _fieldUnits = Enum.GetValues<BattleItemSpriteId>()
         .Where(id =>
             id
                 is not (
@@ -30,7 +30,7 @@ public sealed partial class BattleActivity
         .ToArray();
 
     /// <summary>The sheets of the puffs, wrecks, bombs and blasts, each with the size it is shown at.</summary>
-    private static readonly (string Sheet, float Size)[] sEffects =
+    private static readonly (string Sheet, float Size)[] _effects =
     [
         (DestroyParticle.PUFF, DestroyParticle.SIZE),
         (DestroyParticle.WRECK, DestroyParticle.SIZE),
@@ -55,7 +55,7 @@ public sealed partial class BattleActivity
         trPendingPanel = RequireNode("PendingPanel");
         trTimePanel = RequireNode("TimePanel");
         trListContainer = RequireNode("listContainer");
-        cloudCover = RequireNode("Clouds");
+        _cloudCover = RequireNode("Clouds");
         battleResultPanel = Require<BattleActivityResultPanel>("BattleResultPanel");
         mManager = Require<BattleNetworkManager>("NetworkManager");
         mGameTime = Require<BattleGameTime>("TimePanel");
@@ -100,14 +100,14 @@ public sealed partial class BattleActivity
         Sprites.LoadSprites();
         // Behind the clouds, while the match is sought: every kind of unit that either side may bring onto the field.
         var pixelsPerUnit = Camera.PixelsPerUnitAt(PLAY_CAMERA_SIZE);
-        UnitSheets.Prepare(sFieldUnits.Select(id => (int)id), 1, pixelsPerUnit);
-        foreach (var (sheet, size) in sEffects)
+        UnitSheets.Prepare(_fieldUnits.Select(id => (int)id), 1, pixelsPerUnit);
+        foreach (var (sheet, size) in _effects)
             UnitSheets.PrepareSheet(sheet, new Vector2(size), pixelsPerUnit);
         // And the code of the fight: its first blows, shots and falls would otherwise wait for the compiler.
         AheadOfUse.CompileNamespaces(typeof(BattleActivity).Namespace!, typeof(Combat.Combatant).Namespace!);
         BattleRoomManager.sInstance?.SendSceneReady();
         // The sizes are those of a window of the game's own shape; the framing scales them to the window shown.
-        Tween.Value(Node, START_CAMERA_SIZE / PLAY_CAMERA_SIZE, 1, ZOOM_SECONDS, zoomOut => mZoomOut = zoomOut);
+        Tween.Value(Node, START_CAMERA_SIZE / PLAY_CAMERA_SIZE, 1, ZOOM_SECONDS, zoomOut => _zoomOut = zoomOut);
     }
 
     protected override void OnApplicationBackground()
@@ -141,13 +141,13 @@ public sealed partial class BattleActivity
     private void FrameTheField()
     {
         if (trCardPanel.IsActiveInTree)
-            mFree = BattleCameraFit.FreeArea(trCardPanel, trHeader);
+            _free = BattleCameraFit.FreeArea(trCardPanel, trHeader);
         foreach (var camera in new[] { mManager.MainCamera, mManager.SecondCamera })
         {
             var (size, position) = BattleCameraFit.Frame(
                 camera,
-                mFree ?? BattleCameraFit.FreeArea(trCardPanel, trHeader),
-                mZoomOut
+                _free ?? BattleCameraFit.FreeArea(trCardPanel, trHeader),
+                _zoomOut
             );
             camera.Size = size;
             // A shake moves the camera about its rest, and the rest stays where it was framed.

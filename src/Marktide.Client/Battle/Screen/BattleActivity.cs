@@ -24,14 +24,14 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
     private Node trCardPanel = null!;
     private Node trPendingPanel = null!;
     private Node trTimePanel = null!;
-    private Node cloudCover = null!;
+    private Node _cloudCover = null!;
     private BattleActivityResultPanel battleResultPanel = null!;
     private BattleNetworkManager mManager = null!;
     private BattleGameTime mGameTime = null!;
     private SendBadCustomerButton btnSendCustomer = null!;
     private int mApplicationBackgroundTime;
     private bool mIsCloudOpen = true;
-    private bool mIsLeaving;
+    private bool _isLeaving;
 
     public bool IsCloudCovering => mIsCloudOpen;
     public static bool isBotEnabled => BattleRoomManager.IsBotEnabled;
@@ -106,9 +106,9 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
     /// <summary>Closes the clouds and goes back two seconds later; once, however often it is asked.</summary>
     public void Leave()
     {
-        if (mIsLeaving)
+        if (_isLeaving)
             return;
-        mIsLeaving = true;
+        _isLeaving = true;
         if (!SetCloudVisible(true, Back))
             Back();
     }
@@ -136,8 +136,8 @@ public sealed partial class BattleActivity : BaseActivity, IBattleManagerListene
         if (visible == mIsCloudOpen)
             return false;
         mIsCloudOpen = visible;
-        cloudCover.Get<Animator>()?.SetTrigger(visible ? "Close" : "Open");
-        cloudCover.Get<CanvasGroup>()?.BlocksPointer = visible;
+        _cloudCover.Get<Animator>()?.SetTrigger(visible ? "Close" : "Open");
+        _cloudCover.Get<CanvasGroup>()?.BlocksPointer = visible;
         if (completion != null)
             PostDelayed(CLOUD_SECONDS, completion);
         return true;

@@ -14,7 +14,7 @@ internal static class BattleCameraFit
     /// <summary>Screen points kept between the framed field and the window's edge or a panel.</summary>
     private const float MARGIN = 12;
 
-    private static readonly Vector3[] sOnTheGround =
+    private static readonly Vector3[] _onTheGround =
     [
         new(0, 0, 0),
         new(BattleField.WIDTH, 0, 0),
@@ -22,7 +22,7 @@ internal static class BattleCameraFit
         new(BattleField.WIDTH, 0, BattleField.DEPTH),
     ];
 
-    private static readonly (Vector3 Foot, float Height)[] sStanding =
+    private static readonly (Vector3 Foot, float Height)[] _standing =
     [
         (BattleField.LeftGate, GATE_HEIGHT),
         (BattleField.RightGate, GATE_HEIGHT),
@@ -65,9 +65,9 @@ internal static class BattleCameraFit
 
     private static IEnumerable<Vector3> Points(Vector3 right)
     {
-        foreach (var corner in sOnTheGround)
+        foreach (var corner in _onTheGround)
             yield return corner;
-        foreach (var (foot, height) in sStanding)
+        foreach (var (foot, height) in _standing)
         {
             foreach (var reach in new[] { Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ })
                 yield return foot + reach * BASE_REACH;

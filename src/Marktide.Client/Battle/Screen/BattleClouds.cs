@@ -8,9 +8,9 @@ namespace Marktide.Client.Battle;
 internal static class BattleClouds
 {
     private const float SECONDS = 1.6f;
-    private static readonly Color sSky = Palette.Haze.ToColor();
+    private static readonly Color _sky = Palette.Haze.ToColor();
 
-    private static readonly (float X, float Y, float Size)[] sPuffs =
+    private static readonly (float X, float Y, float Size)[] _puffs =
     [
         (-700, 330, 620),
         (-150, 380, 560),
@@ -29,8 +29,8 @@ internal static class BattleClouds
     public static Node Build()
     {
         var group = new CanvasGroup();
-        var puffs = sPuffs.Select(p => Icon("cloud", p.Size).Floating().Centered()).ToList();
-        var root = Stack([Stack().Named("Sky").On(new Plate(sSky)), .. puffs]).Named("Clouds").With(group);
+        var puffs = _puffs.Select(p => Icon("cloud", p.Size).Floating().Centered()).ToList();
+        var root = Stack([Stack().Named("Sky").On(new Plate(_sky)), .. puffs]).Named("Clouds").With(group);
         root.Add(new Animator { InitialState = "Closed" })
             .Once("Open", SECONDS, t => Pose(group, puffs, 1 - t))
             .Once("Close", SECONDS, t => Pose(group, puffs, t));
@@ -44,7 +44,7 @@ internal static class BattleClouds
         group.Alpha = Math.Clamp(cover * 1.6f, 0, 1);
         for (var i = 0; i < puffs.Count; i++)
         {
-            var (x, y, _) = sPuffs[i];
+            var (x, y, _) = _puffs[i];
             var spread = 1 + 1.4f * (1 - cover);
             puffs[i].Box.Offset = new Vector2(x * spread, y * spread);
         }

@@ -6,7 +6,7 @@ namespace Marktide.Client.Battle;
 internal static class BattleScene
 {
     // The cameras look down the field's diagonal; the second is the first rolled by half a turn.
-    private static readonly Vector3 sCameraOffset = new(-40, 56.57f, -40);
+    private static readonly Vector3 _cameraOffset = new(-40, 56.57f, -40);
 
     [Template("BattleScene")]
     internal static Node Build()
@@ -34,20 +34,20 @@ internal static class BattleScene
     }
 
     // The hand covers the left edge of the screen, so the field shows a little to the right of the middle.
-    private static readonly Vector2 sScreenShift = new(-3, 0.8f);
+    private static readonly Vector2 _screenShift = new(-3, 0.8f);
 
     private static Node Camera(string name, float roll)
     {
         var rotation = Rotations.Euler(45, 45, roll);
         var shift =
-            Vector3.Transform(Vector3.UnitX, rotation) * sScreenShift.X
-            + Vector3.Transform(Vector3.UnitY, rotation) * sScreenShift.Y;
-        return new Node(name) { LocalPosition = BattleField.Centre + sCameraOffset + shift, LocalRotation = rotation }
-            .With(new Camera { Size = 16, Background = GroundColorsSky })
+            Vector3.Transform(Vector3.UnitX, rotation) * _screenShift.X
+            + Vector3.Transform(Vector3.UnitY, rotation) * _screenShift.Y;
+        return new Node(name) { LocalPosition = BattleField.Centre + _cameraOffset + shift, LocalRotation = rotation }
+            .With(new Camera { Size = 16, Background = _groundColorsSky })
             .With(new CameraShaker());
     }
 
-    private static readonly Color GroundColorsSky = City.GroundColors.Meadow;
+    private static readonly Color _groundColorsSky = City.GroundColors.Meadow;
 
     private static Node Board() =>
         new Node("SpawnBoard") { LocalPosition = BattleField.Centre }.With(

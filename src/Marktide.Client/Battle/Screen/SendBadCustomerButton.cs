@@ -13,7 +13,7 @@ public sealed class SendBadCustomerButton : BaseController, DefaultButton.OnClic
     private int mRemainingCount;
     private float mWaitTime;
     private Action? mSendAction;
-    private bool mWasEnabled;
+    private bool _wasEnabled;
 
     public bool isButtonEnabled => mRemainingCount > 0 && MathF.Abs(mWaitTime - mConfig.deployTime) < 0.1f;
 
@@ -39,7 +39,7 @@ public sealed class SendBadCustomerButton : BaseController, DefaultButton.OnClic
         tvCustomerCount.Text = $"{mRemainingCount}/{mConfig.capacity}";
         imgForeground.SetLocked(mRemainingCount <= 0);
         mButton.Image?.SetLocked(!isButtonEnabled);
-        mWasEnabled = isButtonEnabled;
+        _wasEnabled = isButtonEnabled;
     }
 
     protected override void BindViews()
@@ -72,7 +72,7 @@ public sealed class SendBadCustomerButton : BaseController, DefaultButton.OnClic
         mWaitTime = Math.Min(mWaitTime + GameClock.Delta, mConfig.deployTime);
         sliderWaitTime.Value = mWaitTime;
         // Without this the button would keep the look of the moment it was last pressed.
-        if (isButtonEnabled != mWasEnabled)
+        if (isButtonEnabled != _wasEnabled)
             UpdateSendCustomerButton();
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
 
     private IBattleManagerListener? mListener;
     private bool mIsExtendedTime;
-    private bool mIsPrepared;
+    private bool _isPrepared;
     private bool mIsBattleFinished;
     private bool mIsApplicationPause;
 
@@ -59,9 +59,9 @@ public sealed partial class BattleNetworkManager : RoomCallbacks, IBattleGameTim
     {
         var rooms = BattleRoomManager.sInstance;
         var isReady = rooms is { IsMySceneReady: true, IsEnemySceneReady: true } || BattleRoomManager.IsBotEnabled;
-        if (mIsPrepared || !isReady || rooms is not { IsMySceneReady: true })
+        if (_isPrepared || !isReady || rooms is not { IsMySceneReady: true })
             return;
-        mIsPrepared = true;
+        _isPrepared = true;
         var isMaster = IsMasterClient;
         SecondCamera.SortAxis = new Vector3(0, 0, -1);
         MainCamera.Node.Active = isMaster;

@@ -3,14 +3,14 @@ namespace Marktide.Client.Battle;
 /// <summary>The cards that this side has played since the hand was dealt, on the game's clock.</summary>
 public sealed class BattlePlayLog
 {
-    private readonly List<BattlePlay> mPlays = [];
-    private double mDealtAt = double.NaN;
+    private readonly List<BattlePlay> _plays = [];
+    private double _dealtAt = double.NaN;
 
-    public void Dealt() => mDealtAt = GameClock.Time;
+    public void Dealt() => _dealtAt = GameClock.Time;
 
     /// <summary>A card played before the dealing counts as played at it.</summary>
     public void Played(BattleCardType type, Vector3 place) =>
-        mPlays.Add(
+        _plays.Add(
             new BattlePlay
             {
                 type = (int)type,
@@ -24,11 +24,11 @@ public sealed class BattlePlayLog
     public BattleReport Report(int ownGateHealth, int rivalGateHealth) =>
         new()
         {
-            plays = [.. mPlays],
+            plays = [.. _plays],
             seconds = SecondsSinceDealt(),
             ownGateTaken = Math.Max(0, BattleRules.GateHealth - ownGateHealth),
             rivalGateTaken = Math.Max(0, BattleRules.GateHealth - rivalGateHealth),
         };
 
-    private float SecondsSinceDealt() => double.IsNaN(mDealtAt) ? 0 : (float)(GameClock.Time - mDealtAt);
+    private float SecondsSinceDealt() => double.IsNaN(_dealtAt) ? 0 : (float)(GameClock.Time - _dealtAt);
 }

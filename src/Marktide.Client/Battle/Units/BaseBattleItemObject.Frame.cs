@@ -85,7 +85,7 @@ public abstract partial class BaseBattleItemObject
         // looks at the heroes near the unit first, since every unit asks this in every frame.
         var grid = HeroGrid();
         var heroes = new EnemyHeroes(this, thisPosition, radius);
-        var best = grid.FindNearest(thisPosition, radius + sHeroReach + HERO_MOVE_SLACK, 0, ref heroes, sNearHeroes);
+        var best = grid.FindNearest(thisPosition, radius + _heroReach + HERO_MOVE_SLACK, 0, ref heroes, _nearHeroes);
         return best < 0 ? null : grid[best];
     }
 

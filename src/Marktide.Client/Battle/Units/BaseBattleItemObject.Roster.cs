@@ -5,8 +5,8 @@ namespace Marktide.Client.Battle;
 // near the unit rather than at the whole crowd.
 public abstract partial class BaseBattleItemObject
 {
-    private static readonly List<BaseTower> sTowers = [];
-    private static readonly List<BaseHero> sHeroes = [];
+    private static readonly List<BaseTower> _towers = [];
+    private static readonly List<BaseHero> _heroes = [];
 
     // Heroes walk far less than this in a frame, and their bodies are measured as they stand when the frame's first
     // unit asks, so a body reaches at most this much further when a later unit asks.
@@ -15,19 +15,19 @@ public abstract partial class BaseBattleItemObject
 
     // A unit of the computer's looks for heroes that are not the computer's, any other unit for heroes that are not
     // this client's: each on a grid of its own, so that a search does not wade through its own side.
-    private static readonly PointGrid<BaseHero> sNotMine = new(HERO_CELL);
-    private static readonly PointGrid<BaseHero> sNotBots = new(HERO_CELL);
-    private static readonly List<int> sNearHeroes = [];
-    private static float sHeroReach;
-    private static long sPlacedInFrame = -1;
+    private static readonly PointGrid<BaseHero> _notMine = new(HERO_CELL);
+    private static readonly PointGrid<BaseHero> _notBots = new(HERO_CELL);
+    private static readonly List<int> _nearHeroes = [];
+    private static float _heroReach;
+    private static long _placedInFrame = -1;
 
-    private Collider? mBody;
+    private Collider? _body;
 
     /// <summary>The towers that have been created and not yet disposed of, in the order of their creation.</summary>
-    internal static IReadOnlyList<BaseTower> CreatedTowers => sTowers;
+    internal static IReadOnlyList<BaseTower> CreatedTowers => _towers;
 
     /// <summary>The heroes that have been created and not yet disposed of, in the order of their creation.</summary>
-    internal static IReadOnlyList<BaseHero> CreatedHeroes => sHeroes;
+    internal static IReadOnlyList<BaseHero> CreatedHeroes => _heroes;
 
     /// <summary>
     /// The created heroes that this unit may take as its target, on a grid of where each stood when the frame's first
@@ -36,52 +36,52 @@ public abstract partial class BaseBattleItemObject
     /// </summary>
     private PointGrid<BaseHero> HeroGrid()
     {
-        if (sPlacedInFrame != GameClock.Frame)
+        if (_placedInFrame != GameClock.Frame)
             PlaceHeroes();
-        return IsBot ? sNotBots : sNotMine;
+        return IsBot ? _notBots : _notMine;
     }
 
     private static void PlaceHeroes()
     {
-        sNotMine.Clear();
-        sNotBots.Clear();
-        sHeroReach = 0;
-        foreach (var hero in sHeroes)
+        _notMine.Clear();
+        _notBots.Clear();
+        _heroReach = 0;
+        foreach (var hero in _heroes)
         {
             var at = hero.thisPosition;
             if (!hero.IsMine)
-                sNotMine.Add(hero, at);
+                _notMine.Add(hero, at);
             if (!hero.IsBot)
-                sNotBots.Add(hero, at);
-            if ((hero.mBody ??= hero.Node.Get<Collider>()) is { } body)
-                sHeroReach = MathF.Max(sHeroReach, body.ReachFrom(at));
+                _notBots.Add(hero, at);
+            if ((hero._body ??= hero.Node.Get<Collider>()) is { } body)
+                _heroReach = MathF.Max(_heroReach, body.ReachFrom(at));
         }
-        sPlacedInFrame = GameClock.Frame;
+        _placedInFrame = GameClock.Frame;
     }
 
     /// <summary>Whether the unit's own collider reaches into a circle of ground.</summary>
     private bool ReachesInto(Vector3 center, float radius) =>
-        (mBody ??= Node.Get<Collider>()) is { } body && body.ReachesInto(center, radius);
+        (_body ??= Node.Get<Collider>()) is { } body && body.ReachesInto(center, radius);
 
     private void Enlist()
     {
         if (this is BaseTower tower)
-            sTowers.Add(tower);
+            _towers.Add(tower);
         else if (this is BaseHero hero)
         {
-            sHeroes.Add(hero);
-            sPlacedInFrame = -1;
+            _heroes.Add(hero);
+            _placedInFrame = -1;
         }
     }
 
     private void Discharge()
     {
         if (this is BaseTower tower)
-            sTowers.Remove(tower);
+            _towers.Remove(tower);
         else if (this is BaseHero hero)
         {
-            sHeroes.Remove(hero);
-            sPlacedInFrame = -1;
+            _heroes.Remove(hero);
+            _placedInFrame = -1;
         }
     }
 }

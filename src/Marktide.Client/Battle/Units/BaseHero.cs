@@ -9,9 +9,9 @@ public sealed class BaseHero : BaseBattleItemObject, ICollisionListener
     public BattleCard? battleCard;
     public Node? attackContainer;
 
-    private BattleCardConfig? mCardConfig;
+    private BattleCardConfig? _cardConfig;
 
-    public BattleCardConfig? cardConfig => mCardConfig ??= battleCard?.config;
+    public BattleCardConfig? cardConfig => _cardConfig ??= battleCard?.config;
 
     public override bool IsTower => false;
 

@@ -12,7 +12,7 @@ public sealed class BattleHealthBar : Component
 
     private BaseItemEnergyBarUICtrl? Bar => battleItemObject.renderController.UI.energyBarUIInstance;
 
-    private WorldSprite? mLevelBadge;
+    private WorldSprite? _levelBadge;
 
     public void UpdateData()
     {
@@ -28,7 +28,7 @@ public sealed class BattleHealthBar : Component
     {
         if (Bar is not { } bar || battleItemObject.IsTower)
             return;
-        mLevelBadge ??= new Node("imgLevelBg") { LocalPosition = new Vector3(-1.05f, 0, 0) }
+        _levelBadge ??= new Node("imgLevelBg") { LocalPosition = new Vector3(-1.05f, 0, 0) }
             .With(
                 new WorldSprite
                 {
@@ -39,10 +39,10 @@ public sealed class BattleHealthBar : Component
             )
             .Get<WorldSprite>()!;
         // Beside the slider, not in it: the slider hides at full health, the badge that tells the sides apart does not.
-        if (mLevelBadge.Node.Parent != bar.Node)
-            bar.Node.With(mLevelBadge.Node);
-        mLevelBadge.SortsWith = bar.ProgressContainer;
-        mLevelBadge.Sprite = LevelBadges.For(battleItemObject.IsMine, Math.Max(1, battleItemObject.GetCurrentLevel()));
+        if (_levelBadge.Node.Parent != bar.Node)
+            bar.Node.With(_levelBadge.Node);
+        _levelBadge.SortsWith = bar.ProgressContainer;
+        _levelBadge.Sprite = LevelBadges.For(battleItemObject.IsMine, Math.Max(1, battleItemObject.GetCurrentLevel()));
     }
 
     public void SetCurrentHealth(int health)

@@ -7,15 +7,15 @@ namespace Marktide.Client.Battle;
 internal static class LevelBadges
 {
     private const float SIDE = 96;
-    private static readonly Dictionary<(bool IsMine, int Level), Sprite> sMade = [];
+    private static readonly Dictionary<(bool IsMine, int Level), Sprite> _made = [];
 
     public static Sprite For(bool isMine, int level)
     {
-        if (sMade.TryGetValue((isMine, level), out var made))
+        if (_made.TryGetValue((isMine, level), out var made))
             return made;
         var badge = Resources.Sprite($"Image/Battle/level_badge_{(isMine ? "mine" : "enemy")}");
         var text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return sMade[(isMine, level)] = new Sprite($"level_badge_{isMine}_{level}", new Vector2(SIDE), Paint);
+        return _made[(isMine, level)] = new Sprite($"level_badge_{isMine}_{level}", new Vector2(SIDE), Paint);
 
         void Paint(SKCanvas canvas)
         {

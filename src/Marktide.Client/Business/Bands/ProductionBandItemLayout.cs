@@ -33,7 +33,7 @@ public sealed partial class ProductionBandItemLayout
     private Building? mBuilding;
     private StateButton.State mState;
     private Node? trListContainer;
-    private SubscribeModel mLevelChangedModel = null!;
+    private SubscribeModel _levelChangedModel = null!;
     private SubscribeModel mSlotChangedModel = null!;
 
     public ProductionSlot? Band => mProductionSlot;
@@ -121,7 +121,7 @@ public sealed partial class ProductionBandItemLayout
     {
         base.BindViews();
         trListContainer = FindTransformByNameInParentRecursively(Node, "svContent");
-        mLevelChangedModel = new(this, GameSocketEvent.ProductionSlotLevelChanged);
+        _levelChangedModel = new(this, GameSocketEvent.ProductionSlotLevelChanged);
         mSlotChangedModel = new(this, GameSocketEvent.ProductionSlotChanged);
     }
 
@@ -136,21 +136,21 @@ public sealed partial class ProductionBandItemLayout
     protected override void OnActivated()
     {
         base.OnActivated();
-        GameSocketManager.GetInstance().AddListener(mLevelChangedModel);
+        GameSocketManager.GetInstance().AddListener(_levelChangedModel);
         GameSocketManager.GetInstance().AddListener(mSlotChangedModel);
     }
 
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        GameSocketManager.GetInstance().RemoveListener(mLevelChangedModel);
+        GameSocketManager.GetInstance().RemoveListener(_levelChangedModel);
         GameSocketManager.GetInstance().RemoveListener(mSlotChangedModel);
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        GameSocketManager.GetInstance().RemoveListener(mLevelChangedModel);
+        GameSocketManager.GetInstance().RemoveListener(_levelChangedModel);
         GameSocketManager.GetInstance().RemoveListener(mSlotChangedModel);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class BankDialog
     private DefaultButton btnTabBank = null!;
     private DialogTabItemLayout tabInfo = null!;
     private DialogTabItemLayout tabBank = null!;
-    private BuildingLevelPanel mPanel = null!;
+    private BuildingLevelPanel _panel = null!;
     private SubscribeModel mBankBalanceChangedModel = null!;
     private SubscribeModel mBalanceChangedModel = null!;
     private SubscribeModel mBuildingChangedModel = null!;
@@ -85,8 +85,8 @@ public sealed partial class BankDialog
             btnTabInfo.Node.Require<DialogTabItemLayout>(),
             btnTabBank.Node.Require<DialogTabItemLayout>()
         );
-        mPanel = new BuildingLevelPanel(Node);
-        mPanel.btnState.SetFinishNowDialogParent(trInfoContainer);
+        _panel = new BuildingLevelPanel(Node);
+        _panel.btnState.SetFinishNowDialogParent(trInfoContainer);
         mBankBalanceChangedModel = new(this, GameSocketEvent.BankBalanceChanged);
         mBalanceChangedModel = new(this, GameSocketEvent.BalanceChanged);
         mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
@@ -97,7 +97,7 @@ public sealed partial class BankDialog
         base.SetListeners();
         foreach (var button in new[] { btnClose, btnTabInfo, btnTabBank })
             button.SetOnClickListener(this);
-        mPanel.btnState.SetStateButtonListener(this);
+        _panel.btnState.SetStateButtonListener(this);
     }
 
     protected override void OnActivated()
@@ -145,13 +145,13 @@ public sealed partial class BankDialog
             return;
         CheckForUpgrade();
         RefreshLevelState(mBuilding.currentLevelConfig);
-        mPanel.FillState(mBuilding);
+        _panel.FillState(mBuilding);
         // The capacity comes with the level, and the balance's push may come before the new level.
         PopulateLayoutsWithBank();
     }
 
     private void RefreshLevelState(BuildingTypeConfigLevel? currentLevel) =>
-        mPanel.RefreshLevelState(mBuilding!, currentLevel, mBuilding!.config?.name);
+        _panel.RefreshLevelState(mBuilding!, currentLevel, mBuilding!.config?.name);
 
     private void CheckForUpgrade()
     {

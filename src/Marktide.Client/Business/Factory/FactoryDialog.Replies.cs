@@ -103,7 +103,7 @@ public sealed partial class FactoryDialog
         data.slots ??= [];
         data.rawMaterials ??= [];
         data.cargoes ??= [];
-        (sProductionData, mProductionDataFactoryId) = (data, factory.id);
+        (sProductionData, _productionDataFactoryId) = (data, factory.id);
         UpdateCargoBadge();
     }
 

@@ -42,7 +42,7 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
     private SubscribeModel mProductionSlotLevelChangedModel = null!;
     private SubscribeModel mProductionSlotChangedModel = null!;
 
-    private int mProductionDataFactoryId;
+    private int _productionDataFactoryId;
     private bool mIsLocked = true;
 
     public static Building? GetFactoryBuilding() => sFactoryBuilding;
@@ -89,7 +89,7 @@ public sealed partial class FactoryDialog : BuildingDetailDialog<FactoryDetailTa
         if (sFactoryBuilding is not { } factory)
             return;
         // What an earlier factory had must not show, nor be used, in this one's tabs.
-        if (mProductionDataFactoryId != factory.id)
+        if (_productionDataFactoryId != factory.id)
             sProductionData = null;
         SetListening(true);
         mSelectedTab = FactoryDetailTab.None;

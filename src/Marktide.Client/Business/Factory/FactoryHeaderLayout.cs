@@ -21,7 +21,7 @@ public sealed class FactoryHeaderLayout
     public FlatProgressBar pbStorageCapacity = null!;
 
     /// <summary>The factory's stock for sale, as the last list of it said.</summary>
-    private List<SaleSlot> mDepotSlots = [];
+    private List<SaleSlot> _depotSlots = [];
     public BaseController? parentLayout;
 
     private ProductionData? mProductionData;
@@ -88,14 +88,14 @@ public sealed class FactoryHeaderLayout
         else if (method == ApiMethod.SALE_SLOTS)
         {
             // A copy: the storage tab keeps the same reply's list and changes it itself.
-            mDepotSlots = [.. baseResponse.GetData<List<SaleSlot>>() ?? []];
+            _depotSlots = [.. baseResponse.GetData<List<SaleSlot>>() ?? []];
             ShowDepot();
         }
         // The stock that the storage tab removes leaves the depot at once, as the tab's own list shows.
         else if (
             method == ApiMethod.SELL_PRODUCT
             && baseResponse.GetRequest() is SellProductRequest sold
-            && mDepotSlots.RemoveAll(slot => slot.id == sold.saleSlotId) > 0
+            && _depotSlots.RemoveAll(slot => slot.id == sold.saleSlotId) > 0
         )
             ShowDepot();
     }
@@ -103,7 +103,7 @@ public sealed class FactoryHeaderLayout
     private void ShowDepot()
     {
         var capacity = FactoryDialog.sFactoryBuilding?.currentLevelConfig?.depotCapacity ?? 0;
-        UpdateDepotCapacityProgress(mDepotSlots.Sum(slot => slot.stock), capacity);
+        UpdateDepotCapacityProgress(_depotSlots.Sum(slot => slot.stock), capacity);
     }
 
     public override void OnEventReceive(int eventId, object[] datas)

@@ -14,7 +14,7 @@ public sealed class FactoryInfoLayout : BuildingInfoTab
         if (FactoryDialog.sFactoryBuilding is not { } factory)
             return;
         (mBuilding, mBuildingTypeConfig) = (factory, factory.config);
-        mPanel.FillState(factory, StateButton.Type.FACTORY);
+        _panel.FillState(factory, StateButton.Type.FACTORY);
         RefreshLevelState(factory.currentLevelConfig);
     }
 
@@ -24,11 +24,11 @@ public sealed class FactoryInfoLayout : BuildingInfoTab
             return;
         var type = mBuildingTypeConfig?.name ?? mBuilding.buildingType.GetBuildingName(upper: true);
         var title = LocalizedTerms.FACTORY_INFO.Replace("{[TYPE]}", type);
-        mPanel.RefreshLevelState(mBuilding, currentLevel, title, AddPropertyLayout);
+        _panel.RefreshLevelState(mBuilding, currentLevel, title, AddPropertyLayout);
     }
 
     /// <summary>A row of one of the factory's values, added below the others.</summary>
-    public void AddPropertyLayout(BuildingProperty property) => mPanel.AddPropertyLayout(mBuilding!, property);
+    public void AddPropertyLayout(BuildingProperty property) => _panel.AddPropertyLayout(mBuilding!, property);
 
     // The view follows the next "buildingChanged".
     public override void OnTimerFinished() => mBuilding?.beingUpgraded = false;

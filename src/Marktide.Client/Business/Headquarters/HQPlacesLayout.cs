@@ -4,7 +4,7 @@ namespace Marktide.Client.Business;
 public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyBusinessItemLayoutListener
 {
     private Node trListContainer = null!;
-    private Node trProductListContainer = null!;
+    private Node _trProductListContainer = null!;
 
     protected abstract string ListName { get; }
     protected abstract string ProductListName { get; }
@@ -20,7 +20,7 @@ public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyB
         var opened = PreferenceHelper.GetBusinessProducts(building.id);
         FillContent<BusinessProductItemLayout, BuildingProductConfig>(
             BusinessProductItemView.PATH,
-            trProductListContainer,
+            _trProductListContainer,
             Config.Deserialize().GetBuildingTypeConfig(building.type)?.products ?? [],
             (tile, product, _) => tile.FillContent(product, !opened.Exists(open => open.productId == product.productId))
         );
@@ -41,13 +41,13 @@ public abstract class HQPlacesLayout : BaseController, MyBusinessItemLayout.IMyB
         if (places.Count > 0)
             FillPlaceProducts(places[0]);
         else
-            ClearAllChilds(trProductListContainer);
+            ClearAllChilds(_trProductListContainer);
     }
 
     protected override void BindViews()
     {
         base.BindViews();
         trListContainer = RequireNode(ListName);
-        trProductListContainer = RequireNode(ProductListName);
+        _trProductListContainer = RequireNode(ProductListName);
     }
 }

@@ -10,7 +10,7 @@ public sealed class BuildingInfoLayout : BuildingInfoTab
         if (ShopDialog.sSelectedBuilding is not { } shop)
             return;
         (mBuilding, mBuildingTypeConfig) = (shop, shop.config);
-        mPanel.FillContent(shop);
+        _panel.FillContent(shop);
     }
 
     public override void OnSocketReceive(GameSocketEvent socketEvent, BaseSocketModel data)

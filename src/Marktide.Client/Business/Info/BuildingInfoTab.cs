@@ -11,7 +11,7 @@ public abstract class BuildingInfoTab
 {
     protected Building? mBuilding;
     protected BuildingTypeConfig? mBuildingTypeConfig;
-    protected BuildingLevelPanel mPanel = null!;
+    protected BuildingLevelPanel _panel = null!;
     protected SubscribeModel mBuildingChangedModel = null!;
 
     /// <summary>The name of the dialog whose panel the upgrade popup opens over.</summary>
@@ -54,14 +54,14 @@ public abstract class BuildingInfoTab
     protected override void BindViews()
     {
         base.BindViews();
-        mPanel = new BuildingLevelPanel(Node);
-        mPanel.btnState.SetFinishNowDialogParent(mPanel.trInfoContainer);
+        _panel = new BuildingLevelPanel(Node);
+        _panel.btnState.SetFinishNowDialogParent(_panel.trInfoContainer);
         mBuildingChangedModel = new(this, GameSocketEvent.BuildingChanged);
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        mPanel.btnState.SetStateButtonListener(this);
+        _panel.btnState.SetStateButtonListener(this);
     }
 }

@@ -46,9 +46,9 @@ public sealed partial class MarketingItemLayout
             );
             return;
         }
-        if (App.user.money < mPrice)
+        if (App.user.money < _price)
         {
-            BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, mPrice - App.user.money, parentTransform);
+            BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.MONEY, _price - App.user.money, parentTransform);
             return;
         }
         btnStart.Node.SetLockedRecursive(true);

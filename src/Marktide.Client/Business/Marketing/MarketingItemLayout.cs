@@ -28,7 +28,7 @@ public sealed partial class MarketingItemLayout
     private MarketingType? mMarketingType;
     private Marketing? mMarketing;
     private Func<int>? mActiveCountHandler;
-    private int mPrice;
+    private int _price;
 
     public void SetActiveCountHandler(Func<int> handler) => mActiveCountHandler = handler;
 
@@ -41,12 +41,12 @@ public sealed partial class MarketingItemLayout
             btnFinishNow.SetParentTransform(parentTransform);
         var shop = ShopDialog.sSelectedBuilding!;
         var level = Math.Max(shop.level, 1);
-        mPrice = marketingType.GetProperCost(level);
+        _price = marketingType.GetProperCost(level);
         var duration = marketingType.GetTime(level);
         var customers = (int)MathF.Floor(shop.maxCustomer * marketingType.customer / 100f);
         imgAdvert.Sprite = Resources.Sprite($"Image/Shop/marketing_type_{marketingType.type}");
         tvName.Text = LocalizedTerms.GetByName($"MARKETING_TYPE_{marketingType.type}") ?? marketingType.name;
-        tvPrice.Text = mPrice.ToString(CultureInfo.InvariantCulture);
+        tvPrice.Text = _price.ToString(CultureInfo.InvariantCulture);
         tvCustomerCount.Text = $"+{customers}";
         tvDuration.Text = duration.ToTimeString();
         mAdvertStatusType =

@@ -11,9 +11,9 @@ public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener
 
     private DefaultButton btnClose = null!;
     private Label tvPopupTitle = null!;
-    private PriceChangeLayout priceChangeLayout = null!;
-    private ScrollView svRivals = null!;
-    private Node tvRivalsEmptyState = null!;
+    private PriceChangeLayout _priceChangeLayout = null!;
+    private ScrollView _svRivals = null!;
+    private Node _tvRivalsEmptyState = null!;
 
     public static void OpenDialog(SaleSlot saleSlot, Node? parent, bool isSupplier)
     {
@@ -55,9 +55,9 @@ public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener
         base.BindViews();
         btnClose = Require<DefaultButton>("btnClose");
         tvPopupTitle = Require<Label>("tvPopupTitle");
-        priceChangeLayout = Require<PriceChangeLayout>("priceChangeLayout");
-        svRivals = Require<ScrollView>("svRivals");
-        tvRivalsEmptyState = RequireNode("tvRivalsEmptyState");
+        _priceChangeLayout = Require<PriceChangeLayout>("priceChangeLayout");
+        _svRivals = Require<ScrollView>("svRivals");
+        _tvRivalsEmptyState = RequireNode("tvRivalsEmptyState");
     }
 
     protected override void SetListeners()
@@ -69,7 +69,7 @@ public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener
     protected override void OnActivated()
     {
         base.OnActivated();
-        priceChangeLayout.Clear();
+        _priceChangeLayout.Clear();
         if (mSaleSlot == null)
             return;
         var shown = mIsSupplier ? FactoryDialog.sFactoryBuilding : ShopDialog.sSelectedBuilding;
@@ -91,11 +91,11 @@ public sealed class PriceChangePopup : BaseDialog, DefaultButton.OnClickListener
         mRivals = rivals;
         FillContent<RivalItemLayout, Rival>(
             PriceChangeViews.RIVAL_PATH,
-            svRivals.Content,
+            _svRivals.Content,
             mRivals,
             (row, rival, _) => row.FillContent(rival)
         );
-        priceChangeLayout.FillContent(mSaleSlot!, mIsSupplier, mRivals);
-        tvRivalsEmptyState.Active = mRivals.Count == 0;
+        _priceChangeLayout.FillContent(mSaleSlot!, mIsSupplier, mRivals);
+        _tvRivalsEmptyState.Active = mRivals.Count == 0;
     }
 }

@@ -5,7 +5,7 @@ public sealed class ResearchLayout : BaseController
 {
     private Node trListContainer = null!;
     private Node imgEmptyState = null!;
-    private bool mIsSoundPlaying;
+    private bool _isSoundPlaying;
 
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
@@ -19,10 +19,10 @@ public sealed class ResearchLayout : BaseController
         )
             return;
         var researches = baseResponse.GetData<List<Research>>() ?? [];
-        if (researches.Count > 0 && !mIsSoundPlaying)
+        if (researches.Count > 0 && !_isSoundPlaying)
         {
             AudioManager.sInstance.Play(AudioType.RESEARCH_SOUND, isLoop: true);
-            mIsSoundPlaying = true;
+            _isSoundPlaying = true;
         }
         trListContainer.Active = researches.Count > 0;
         imgEmptyState.Active = researches.Count == 0;
@@ -50,9 +50,9 @@ public sealed class ResearchLayout : BaseController
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        if (mIsSoundPlaying)
+        if (_isSoundPlaying)
             AudioManager.sInstance.Stop(AudioType.RESEARCH_SOUND);
-        mIsSoundPlaying = false;
+        _isSoundPlaying = false;
     }
 
     protected override void OnApplicationForeground()

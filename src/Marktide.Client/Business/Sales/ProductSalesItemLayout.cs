@@ -6,7 +6,7 @@ namespace Marktide.Client.Business;
 /// <summary>One product in the factory's storage: how many there are, at what quality and price, and how fair it is.</summary>
 public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.OnClickListener
 {
-    private static readonly Color sEmptyTitle = Palette.EmptyTitle.ToColor();
+    private static readonly Color _emptyTitle = Palette.EmptyTitle.ToColor();
 
     private Label tvProductName = null!;
     private Image imgProductIcon = null!;
@@ -34,7 +34,7 @@ public sealed class ProductSalesItemLayout : SaleSlotRowLayout, DefaultButton.On
         btnChangePrice.Node.Active = !isEmpty;
     }
 
-    public void UpdateProductTitleMaterial(bool isEmpty) => tvProductName.Color = isEmpty ? sEmptyTitle : Theme.Ink;
+    public void UpdateProductTitleMaterial(bool isEmpty) => tvProductName.Color = isEmpty ? _emptyTitle : Theme.Ink;
 
     public void UpdatePriceStatus(bool isEmpty)
     {

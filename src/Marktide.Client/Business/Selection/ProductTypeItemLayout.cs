@@ -5,8 +5,8 @@ namespace Marktide.Client.Business;
 /// <summary>One product of the selection: opened, ready to open for tokens, or locked until a level.</summary>
 public sealed class ProductTypeItemLayout : BaseController, DefaultButton.OnClickListener
 {
-    private static readonly Vector3 sRaisedProduct = new(0, 126, 0);
-    private static readonly Vector3 sLoweredProduct = new(0, 40, 0);
+    private static readonly Vector3 _raisedProduct = new(0, 126, 0);
+    private static readonly Vector3 _loweredProduct = new(0, 40, 0);
 
     public Image imgBackground = null!;
     public Node newProductBackground = null!;
@@ -126,6 +126,6 @@ public sealed class ProductTypeItemLayout : BaseController, DefaultButton.OnClic
             var from = trImgProduct.Angle;
             Tween.Value(trImgProduct, from, 0, 0.5f, angle => trImgProduct.Angle = angle);
         }
-        trImgProduct.LocalPosition = isLocked ? sLoweredProduct : sRaisedProduct;
+        trImgProduct.LocalPosition = isLocked ? _loweredProduct : _raisedProduct;
     }
 }

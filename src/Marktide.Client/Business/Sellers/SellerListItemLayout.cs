@@ -21,7 +21,7 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
     private ISellersListItemClickListener? mListener;
     private Supplier? mSupplier;
     private SaleSlot? mSlot;
-    private Sprite? mTemplateSellerImage;
+    private Sprite? _templateSellerImage;
     private bool mIsSameUser;
     private int mAmount;
     private bool mIsBuyEnabled = true;
@@ -50,7 +50,7 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
         UpdatePrice();
         var path = supplier.GetProfileImagePath();
         // A reused row gives a player's offer the row's own picture back, not the state's emblem.
-        imgSeller.Sprite = path.Length > 0 ? Resources.Sprite(path) : mTemplateSellerImage;
+        imgSeller.Sprite = path.Length > 0 ? Resources.Sprite(path) : _templateSellerImage;
     }
 
     public int GetAmountLimit() => LimitFor(mSupplier, mSlot);
@@ -124,7 +124,7 @@ public sealed class SellerListItemLayout : BaseController, DefaultButton.OnClick
     protected override void BindViews()
     {
         base.BindViews();
-        mTemplateSellerImage = imgSeller.Sprite;
+        _templateSellerImage = imgSeller.Sprite;
     }
 
     protected override void SetListeners()

@@ -79,7 +79,7 @@ public sealed partial class SellersPopup
     private void EndProgress()
     {
         HideProgressDialog();
-        mHasShownProgress = false;
+        _hasShownProgress = false;
     }
 
     // A refused purchase may be tried again.

@@ -16,7 +16,7 @@ public sealed partial class SellersPopup
     private SaleSlot? mSaleSlot;
     private int mProductId;
     private bool mIsComingFromProductSelection;
-    private bool mHasShownProgress;
+    private bool _hasShownProgress;
     private List<Supplier> mSuppliers = [];
     private DefaultButton btnClose = null!;
     private DefaultButton btnBack = null!;
@@ -70,7 +70,7 @@ public sealed partial class SellersPopup
         }
         SendBuyRequest(supplier, amount);
         ShowProgressDialog(Terms.Get("PROGRESS_DIALOG_MESSAGE_BUYING"));
-        mHasShownProgress = true;
+        _hasShownProgress = true;
     }
 
     public void SendBuyRequest(Supplier supplier, int amount)
@@ -123,8 +123,8 @@ public sealed partial class SellersPopup
         mSaleSlot = null;
         GameSocketManager.GetInstance().RemoveListener(mPurchasingProductCompletedModel);
         // A purchase cut short by closing leaves no progress dialog behind.
-        if (mHasShownProgress)
+        if (_hasShownProgress)
             HideProgressDialog();
-        mHasShownProgress = false;
+        _hasShownProgress = false;
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class ShopDialog
             SendGetShopDetailRequest();
         }
         // The end of an attack, or its being paid off, gives the tabs back at once.
-        else if (mWasLocked != IsLocked())
+        else if (_wasLocked != IsLocked())
             CheckForUpdate();
         UpdateStoppedReasonMarks();
     }
@@ -113,7 +113,7 @@ public sealed partial class ShopDialog
         sSelectedBuilding = reloaded;
         if (sShopDetail != null)
             sShopDetail.building = reloaded;
-        if (mWasLocked != IsLocked())
+        if (_wasLocked != IsLocked())
             CheckForUpdate();
     }
 

@@ -48,8 +48,8 @@ public sealed partial class ShopDialog
     private void CheckForUpdate()
     {
         mSelectedTab = ShopDetailTab.None;
-        mWasLocked = IsLocked();
-        if (mWasLocked)
+        _wasLocked = IsLocked();
+        if (_wasLocked)
         {
             UpdateSelectedTab(ShopDetailTab.Info);
             LockTabs();

@@ -41,7 +41,7 @@ public sealed partial class ShopDialog : BuildingDetailDialog<ShopDetailTab>, Ga
 #pragma warning restore IDE0052
     private Label tvTitle = null!;
     private int mBuildingPrevLevel;
-    private bool mWasLocked;
+    private bool _wasLocked;
     private SubscribeModel mBuildingChangedModel = null!;
     private SubscribeModel mSlotChangedModel = null!;
     private SubscribeModel mPurchasingProductCompletedModel = null!;

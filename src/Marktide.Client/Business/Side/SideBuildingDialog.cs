@@ -12,7 +12,7 @@ public sealed class SideBuildingDialog
     private Building? mBuilding;
     private int mBuildingType;
     private BuildingTypeConfig? mBuildingTypeConfig;
-    private BuildingLevelPanel mPanel = null!;
+    private BuildingLevelPanel _panel = null!;
     private DefaultButton btnClose = null!;
     private SubscribeModel mBuildingChangedModel = null!;
 
@@ -32,7 +32,7 @@ public sealed class SideBuildingDialog
             StartHideAnimation();
     }
 
-    public void OnUpgradeClick() => UpgradePopup.OpenDialog(mBuilding!, mPanel.trInfoContainer);
+    public void OnUpgradeClick() => UpgradePopup.OpenDialog(mBuilding!, _panel.trInfoContainer);
 
     public void OnSetupClick() { }
 
@@ -64,9 +64,9 @@ public sealed class SideBuildingDialog
     protected override void BindViews()
     {
         base.BindViews();
-        mPanel = new BuildingLevelPanel(Node);
+        _panel = new BuildingLevelPanel(Node);
         btnClose = Require<DefaultButton>("btnClose");
-        mPanel.btnState.SetFinishNowDialogParent(mPanel.trInfoContainer);
+        _panel.btnState.SetFinishNowDialogParent(_panel.trInfoContainer);
         mBuildingChangedModel = new SubscribeModel(this, GameSocketEvent.BuildingChanged);
     }
 
@@ -74,7 +74,7 @@ public sealed class SideBuildingDialog
     {
         base.SetListeners();
         btnClose.SetOnClickListener(this);
-        mPanel.btnState.SetStateButtonListener(this);
+        _panel.btnState.SetStateButtonListener(this);
     }
 
     protected override void OnActivated()
@@ -101,9 +101,9 @@ public sealed class SideBuildingDialog
         if (mBuilding == null || mBuildingTypeConfig == null)
             return;
         RefreshLevelState(mBuilding.currentLevelConfig);
-        mPanel.FillState(mBuilding);
+        _panel.FillState(mBuilding);
     }
 
     private void RefreshLevelState(BuildingTypeConfigLevel? currentLevel) =>
-        mPanel.RefreshLevelState(mBuilding!, currentLevel, mBuildingTypeConfig?.name);
+        _panel.RefreshLevelState(mBuilding!, currentLevel, mBuildingTypeConfig?.name);
 }

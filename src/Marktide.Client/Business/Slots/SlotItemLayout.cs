@@ -9,9 +9,9 @@ public sealed partial class SlotItemLayout
         DefaultButton.OnClickListener,
         GameSocketManager.SocketListener
 {
-    private static readonly Color sBadScore = Palette.ScoreBad.ToColor();
-    private static readonly Color sMiddlingScore = Palette.ScoreMiddling.ToColor();
-    private static readonly Color sGoodScore = Palette.ScoreGood.ToColor();
+    private static readonly Color _badScore = Palette.ScoreBad.ToColor();
+    private static readonly Color _middlingScore = Palette.ScoreMiddling.ToColor();
+    private static readonly Color _goodScore = Palette.ScoreGood.ToColor();
 
     public Node emptySlotLayout = null!;
     public Node filledSlotLayout = null!;
@@ -142,9 +142,9 @@ public sealed partial class SlotItemLayout
     public static Color ScoreColor(int score) =>
         score switch
         {
-            1 => sBadScore,
-            2 => sMiddlingScore,
-            _ => sGoodScore,
+            1 => _badScore,
+            2 => _middlingScore,
+            _ => _goodScore,
         };
 
     protected override void SetListeners()

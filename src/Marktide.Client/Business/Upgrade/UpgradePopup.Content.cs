@@ -7,19 +7,19 @@ public sealed partial class UpgradePopup
 {
     private void ShowContent()
     {
-        mStep = GetStep();
-        tvName.Text = mStep.Title;
-        tvNextLevel.Text = StateButton.LevelText(mStep.NextLevel);
-        tvUpgradePrice.Text = mStep.Price.ToFormattedMoney();
-        imgNextLevel.Sprite = mStep.Picture;
+        _step = GetStep();
+        tvName.Text = _step.Title;
+        tvNextLevel.Text = StateButton.LevelText(_step.NextLevel);
+        tvUpgradePrice.Text = _step.Price.ToFormattedMoney();
+        imgNextLevel.Sprite = _step.Picture;
         tvUpgradeTime.Text =
-            mStep.Duration <= 0 ? LocalizedTerms.GENERAL_NONE : DateUtils.GetTimeString(mStep.Duration);
+            _step.Duration <= 0 ? LocalizedTerms.GENERAL_NONE : DateUtils.GetTimeString(_step.Duration);
         trRightContainer.Active = !mIsOpenedForSetup;
         trLeftIconContainer.Active = !mIsOpenedForSetup;
         tvUpgradeLevel.Text = mIsOpenedForSetup ? LocalizedTerms.UPGRADE_POPUP_EMPLOY : tvNextLevel.Text;
         btnUpgrade.Node.SetLockedRecursive(false);
         ClearAllChilds(trPropertyContainer);
-        foreach (var property in mStep.Properties)
+        foreach (var property in _step.Properties)
             FillRow(Instantiate<BuildingPropertyLayout>(BuildingPropertyView.PATH, trPropertyContainer), property);
     }
 

@@ -9,7 +9,7 @@ namespace Marktide.Client.Business;
 /// </summary>
 public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickListener
 {
-    private static readonly ApiMethod[] sUpgradeReplies =
+    private static readonly ApiMethod[] _upgradeReplies =
     [
         ApiMethod.BUILDING_UPGRADE,
         ApiMethod.ADD_EMPLOYEE,
@@ -20,7 +20,7 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
 
     private BaseEntity? mEntityToUpgrade;
     private bool mIsOpenedForSetup;
-    private Step? mStep;
+    private Step? _step;
 
     private Image imgNextLevel = null!;
     private Label tvNextLevel = null!;
@@ -52,7 +52,7 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
     public override void OnApiResponseReceive(ApiMethod method, BaseResponse baseResponse, bool isSuccess)
     {
         base.OnApiResponseReceive(method, baseResponse, isSuccess);
-        if (!Node.IsActiveInTree || !sUpgradeReplies.Contains(method))
+        if (!Node.IsActiveInTree || !_upgradeReplies.Contains(method))
             return;
         if (!isSuccess)
         {
@@ -61,7 +61,7 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
         }
         AudioManager.sInstance.Play(AudioType.UPGRADE_SOUND);
         // An upgrade without waiting is over at once, so the dialog that offered it has nothing left to show.
-        var isDone = method == ApiMethod.BUILDING_UPGRADE && mEntityToUpgrade is Building && mStep?.Duration == 0;
+        var isDone = method == ApiMethod.BUILDING_UPGRADE && mEntityToUpgrade is Building && _step?.Duration == 0;
         StartHideAnimation();
         if (isDone)
             Node.Parent?.GetInParents<BaseDialog>()?.StartHideAnimation();
@@ -116,7 +116,7 @@ public sealed partial class UpgradePopup : BaseDialog, DefaultButton.OnClickList
 
     private void OnUpgradeClick()
     {
-        var price = mStep?.Price ?? 0;
+        var price = _step?.Price ?? 0;
         if (mEntityToUpgrade is Building && !App.user.isAvailableBuilder)
         {
             Snackbar.Show(LocalizedTerms.ERROR_CODE_37);

@@ -27,7 +27,7 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
 
     public static readonly int EVENT_BUILDING_SETUP = GetNewEventId();
 
-    private static readonly (string Button, SetupDialogTab Tab)[] sTabs =
+    private static readonly (string Button, SetupDialogTab Tab)[] _tabs =
     [
         ("btnTabBusiness", SetupDialogTab.BUSINESS),
         ("btnTabSideBuilding", SetupDialogTab.SIDE),
@@ -45,7 +45,7 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
     public void SetSelectedTabIndex(SetupDialogTab tab)
     {
         mSelectedTab = tab;
-        foreach (var (button, each) in sTabs)
+        foreach (var (button, each) in _tabs)
             Require<DialogTabItemLayout>(button).SetSelected(each == tab);
         FillContent();
     }
@@ -78,7 +78,7 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
             StartHideAnimation();
             return;
         }
-        var tab = sTabs.First(each => each.Button == v.Node.Name).Tab;
+        var tab = _tabs.First(each => each.Button == v.Node.Name).Tab;
         if (tab != mSelectedTab)
             SetSelectedTabIndex(tab);
     }
@@ -105,7 +105,7 @@ public sealed class SetupDialog : BaseDialog, DefaultButton.OnClickListener, IBu
     {
         base.SetListeners();
         Require<DefaultButton>("btnClose").SetOnClickListener(this);
-        foreach (var (button, _) in sTabs)
+        foreach (var (button, _) in _tabs)
             Require<DefaultButton>(button).SetOnClickListener(this);
     }
 

@@ -9,7 +9,7 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
     public const int BUILDING_TAG = 1;
     public const int DECORATION_TAG = 2;
 
-    private NavArea? mNavArea;
+    private NavArea? _navArea;
 
     public void Feed(Building building, bool isPositionCheck)
     {
@@ -93,9 +93,9 @@ public sealed class Building2dController : Building2dAttackController, GameSocke
     {
         var size = GetBuildingSize();
         // A view keeps its type, and so its footprint, for as long as it lives.
-        mNavArea ??= Node.Add(new NavArea(new(size, 0, size)) { Center = new(size / 2f, 0, size / 2f) });
-        mNavArea.Cell = new NavCell(mBuilding.isDecoration ? DECORATION_TAG : BUILDING_TAG);
-        mNavArea.Apply();
+        _navArea ??= Node.Add(new NavArea(new(size, 0, size)) { Center = new(size / 2f, 0, size / 2f) });
+        _navArea.Cell = new NavCell(mBuilding.isDecoration ? DECORATION_TAG : BUILDING_TAG);
+        _navArea.Apply();
         // A whole map rescans once, after its last building.
         if (MapController.sBuildings.Count > 0 && MapController.sBuildings[^1] == mBuilding)
             PostDelayed(1, () => NavGrid.Active?.Rescan());

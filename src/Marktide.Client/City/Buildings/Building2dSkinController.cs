@@ -7,7 +7,7 @@ public abstract class Building2dSkinController : Building2dAnimController
 {
     private const float FPS = 6;
     private const float ANIMATION_DELAY = 3;
-    private static readonly Color sPlaceableRed = Palette.Blocked.ToColor().WithAlpha(0.5f);
+    private static readonly Color _placeableRed = Palette.Blocked.ToColor().WithAlpha(0.5f);
 
     protected WorldSprite mSpriteRenderer = null!;
     protected Node spriteRendererTransform = null!;
@@ -83,7 +83,7 @@ public abstract class Building2dSkinController : Building2dAnimController
         mSpriteRenderer.Color = isTransparent ? Color.White.WithAlpha(0.8f) : Color.White;
 
     public void UpdateSpriteColor(bool isPlaceable) =>
-        mSpriteRenderer.Color = isPlaceable ? Color.White : sPlaceableRed;
+        mSpriteRenderer.Color = isPlaceable ? Color.White : _placeableRed;
 
     protected override void BindViews()
     {

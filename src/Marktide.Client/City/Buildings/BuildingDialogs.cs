@@ -4,11 +4,11 @@ namespace Marktide.Client.City;
 
 /// <summary>
 /// The one place that knows which dialog a building opens. A feature that makes the dialog of a kind of building adds
-/// one line to <see cref="sOpeners"/>; kinds without a dialog of their own show the building's card.
+/// one line to <see cref="_openers"/>; kinds without a dialog of their own show the building's card.
 /// </summary>
 public static class BuildingDialogs
 {
-    private static readonly Dictionary<BuildingDialogKind, Action<Building>> sOpeners = new()
+    private static readonly Dictionary<BuildingDialogKind, Action<Building>> _openers = new()
     {
         [BuildingDialogKind.CLAN] = ComingSoonDialog.OpenDialog,
         [BuildingDialogKind.CENTRAL] = Business.CentralDialog.OpenDialog,
@@ -20,7 +20,7 @@ public static class BuildingDialogs
     };
 
     /// <summary>Lets a dialog take over a kind of building while the game runs.</summary>
-    public static void Register(BuildingDialogKind kind, Action<Building> open) => sOpeners[kind] = open;
+    public static void Register(BuildingDialogKind kind, Action<Building> open) => _openers[kind] = open;
 
     public static BuildingDialogKind KindOf(BuildingType type) =>
         type switch
@@ -45,7 +45,7 @@ public static class BuildingDialogs
         var kind = KindOf(building.buildingType);
         if (kind == BuildingDialogKind.NONE)
             return;
-        if (sOpeners.TryGetValue(kind, out var open))
+        if (_openers.TryGetValue(kind, out var open))
             open(building);
         else
             BuildingInfoDialog.OpenDialog(building);

@@ -3,23 +3,23 @@ namespace Marktide.Client.City;
 /// <summary>A hedge or a tree that someone walks through shows them, for as long as they overlap.</summary>
 public sealed class DecorationSeeThrough
 {
-    private Building2dController? mOverlappedDecoration;
+    private Building2dController? _overlappedDecoration;
 
     public void Update(Vector3 position)
     {
         var decoration = DecorationUnder(position);
-        if (decoration != mOverlappedDecoration && mOverlappedDecoration.IsAlive())
-            mOverlappedDecoration.SetTransparent(false);
-        mOverlappedDecoration = decoration;
+        if (decoration != _overlappedDecoration && _overlappedDecoration.IsAlive())
+            _overlappedDecoration.SetTransparent(false);
+        _overlappedDecoration = decoration;
         decoration?.SetTransparent(true);
     }
 
     /// <summary>Makes the one that was overlapped solid again.</summary>
     public void Leave()
     {
-        if (mOverlappedDecoration.IsAlive())
-            mOverlappedDecoration.SetTransparent(false);
-        mOverlappedDecoration = null;
+        if (_overlappedDecoration.IsAlive())
+            _overlappedDecoration.SetTransparent(false);
+        _overlappedDecoration = null;
     }
 
     // Runs for every walker in every frame, so it walks the table without allocating.

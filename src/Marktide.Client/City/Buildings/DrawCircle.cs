@@ -17,10 +17,10 @@ public sealed class DrawCircle : Component
     public Axis axis = Axis.Z;
     public bool checkValuesChanged = true;
 
-    private (int Segments, float Horiz, float Vert, float Offset, Axis Axis) mPrevious;
+    private (int Segments, float Horiz, float Vert, float Offset, Axis Axis) _previous;
     private WorldLine line = null!;
 
-    public void UpdateValuesChanged() => mPrevious = Current;
+    public void UpdateValuesChanged() => _previous = Current;
 
     protected override void OnCreated()
     {
@@ -30,7 +30,7 @@ public sealed class DrawCircle : Component
 
     protected override void OnFrame()
     {
-        if (checkValuesChanged && Current != mPrevious)
+        if (checkValuesChanged && Current != _previous)
             CreatePoints();
     }
 
@@ -38,7 +38,7 @@ public sealed class DrawCircle : Component
 
     private void CreatePoints()
     {
-        mPrevious = Current;
+        _previous = Current;
         line.Points =
         [
             .. Enumerable

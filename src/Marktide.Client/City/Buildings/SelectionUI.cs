@@ -5,16 +5,16 @@ namespace Marktide.Client.City;
 /// <summary>The footprint's grid, or an arrow under a small building, and the name and level over a selected one.</summary>
 public sealed class SelectionUI(Node grid, Node itemInfoContainer)
 {
-    private static readonly Color sArrowGreen = Palette.ArrowFits.ToColor().WithAlpha(0.44f);
-    private static readonly Color sArrowRed = Palette.ArrowBlocked.ToColor().WithAlpha(0.44f);
+    private static readonly Color _arrowGreen = Palette.ArrowFits.ToColor().WithAlpha(0.44f);
+    private static readonly Color _arrowRed = Palette.ArrowBlocked.ToColor().WithAlpha(0.44f);
 
-    private int mBuiltFor;
+    private int _builtFor;
 
     public bool IsShown => grid.Active && grid.Children.Count > 0;
 
     public void Show(bool isShown, Vector3 size)
     {
-        if (isShown && mBuiltFor != (int)size.X)
+        if (isShown && _builtFor != (int)size.X)
             Build((int)size.X);
         grid.Active = isShown;
     }
@@ -51,7 +51,7 @@ public sealed class SelectionUI(Node grid, Node itemInfoContainer)
         foreach (var sprite in grid.GetAllInChildren<WorldSprite>())
         {
             if (sprite.Node.Name == "GridArrow")
-                sprite.Color = isPlaceable ? sArrowGreen : sArrowRed;
+                sprite.Color = isPlaceable ? _arrowGreen : _arrowRed;
             else
                 sprite.Sprite = cell;
         }
@@ -60,11 +60,11 @@ public sealed class SelectionUI(Node grid, Node itemInfoContainer)
     // Footprints of one or two cells get the arrow, which a grid that small would not show.
     private void Build(int size)
     {
-        mBuiltFor = size;
+        _builtFor = size;
         grid.DestroyChildren();
         if (Math.Abs(size - 1) <= 1)
         {
-            grid.With(Cell("GridArrow", "Image/Ground/grid_arrow", size / 2f, size / 2f, size + 1.2f, sArrowGreen));
+            grid.With(Cell("GridArrow", "Image/Ground/grid_arrow", size / 2f, size / 2f, size + 1.2f, _arrowGreen));
             return;
         }
         for (var x = 0; x < size; x++)

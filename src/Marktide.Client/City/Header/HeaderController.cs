@@ -8,7 +8,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
 {
     public static readonly int EVENT_SET_BUY_BUTTONS_VISIBILITY = BaseDialog.EVENT_SET_HEADER_ENABLED;
 
-    private static readonly Dictionary<string, StorePackageType> sStoreBars = new()
+    private static readonly Dictionary<string, StorePackageType> _storeBars = new()
     {
         ["DiamondBar"] = StorePackageType.DIAMOND,
         ["MoneyBar"] = StorePackageType.MONEY,
@@ -17,15 +17,15 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     };
 
     private bool mIsButtonActionEnabled = true;
-    private bool mIsBuilderCountStale;
-    private int mShownShield = -1;
+    private bool _isBuilderCountStale;
+    private int _shownShield = -1;
 
 #pragma warning disable IDE0052 // The game's design names them, though nothing reads them yet.
     private readonly SubscribeModel mBalanceChangedModel;
     private readonly SubscribeModel mExpChangedModel;
     private readonly SubscribeModel mGoldChangedModel;
     private readonly SubscribeModel mPopulationChangedModel;
-    private Color? mPopulationColor;
+    private Color? _populationColor;
     private readonly SubscribeModel mTokenChangedModel;
     private readonly SubscribeModel mBuildingChangedModel;
 #pragma warning restore IDE0052
@@ -56,7 +56,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         if (!mIsButtonActionEnabled)
             return;
         var bar = v.Node.Name == "btnPlus" ? v.Node.Parent!.Name : v.Node.Name;
-        if (sStoreBars.TryGetValue(bar, out var currency))
+        if (_storeBars.TryGetValue(bar, out var currency))
             CoinMarketDialog.Open(currency);
         else if (bar == "LeaderboardBar")
             MapButtonRoutes.Open(MapButtonRoutes.LEADERBOARD);
@@ -87,7 +87,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
                 break;
             case BuildingChanged:
                 // The building views apply the change after this, in the same delivery.
-                mIsBuilderCountStale = true;
+                _isBuilderCountStale = true;
                 return;
         }
         PopulateUserData();
@@ -105,7 +105,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         }
         // The map copies the reply into its building after this header has heard it, so count in the next frame.
         else if (method is ApiMethod.BUILDINGS or ApiMethod.BUILDING_SETUP or ApiMethod.BUILDING_UPGRADE)
-            mIsBuilderCountStale = true;
+            _isBuilderCountStale = true;
     }
 
     public override void OnEventReceive(int eventId, object[] datas)
@@ -116,7 +116,7 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
         // The header's words are written once, so a new language writes them again.
         else if (eventId == FlagItemLayout.EVENT_LANGUAGE_SELECTED)
         {
-            mShownShield = -1;
+            _shownShield = -1;
             PopulateUserData();
         }
     }
@@ -145,16 +145,16 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (mIsBuilderCountStale)
+        if (_isBuilderCountStale)
         {
-            mIsBuilderCountStale = false;
+            _isBuilderCountStale = false;
             UpdateBuilderCount();
         }
         // The text changes once a second at most, and making it anew every frame would only make garbage.
         var shield = Math.Max(0, App.user.GetShieldRemainingTime());
-        if (shield == mShownShield)
+        if (shield == _shownShield)
             return;
-        mShownShield = shield;
+        _shownShield = shield;
         Require<Label>("tvShieldTime").Text =
             shield <= 0 ? LocalizedTerms.HEADER_NO_SHIELD : DateUtils.GetTimeString(shield);
     }
@@ -200,8 +200,8 @@ public sealed class HeaderController : BaseController, DefaultButton.OnClickList
     private void ShowCrowd(bool isOver)
     {
         var label = Require<Label>("tvPopulation");
-        mPopulationColor ??= label.Color;
-        label.Color = isOver ? Theme.Accent : mPopulationColor.Value;
+        _populationColor ??= label.Color;
+        label.Color = isOver ? Theme.Accent : _populationColor.Value;
         Require<Slider>("pbFreeCustomer").FillImage?.Color = isOver ? Theme.Accent : Theme.Go;
     }
 

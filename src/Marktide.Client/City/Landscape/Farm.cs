@@ -7,7 +7,7 @@ internal static class Farm
 {
     public static readonly Area Grounds = new(-1, 56, 51, 69.5f);
 
-    private static readonly (Area Area, Color Earth, Color Crop)[] sFields =
+    private static readonly (Area Area, Color Earth, Color Crop)[] _fields =
     [
         (new(0, 58, 9, 66), Moss, Lavender),
         (new(10.5f, 58, 22, 68), Wheat.Mix(Soil, 0.3f), Wheat),
@@ -38,7 +38,7 @@ internal static class Farm
         brush.Fill(new(24, 56, 26, 66), WetSand);
         brush.Fill(new(24, 57.5f, 33, 63.5f), WetSand);
         brush.Fill(new(39, 58, 49, 64), Lawn);
-        foreach (var (area, earth, crop) in sFields)
+        foreach (var (area, earth, crop) in _fields)
         {
             brush.Fill(area.Grown(0.2f), earth.Mix(Gutter, 0.2f));
             brush.Fill(area, earth);

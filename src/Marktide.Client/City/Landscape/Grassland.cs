@@ -8,8 +8,8 @@ internal static class Grassland
     private const int SEED = 7;
     private const float TREE_SPACING = 2.3f;
 
-    private static readonly string[] sPines = ["pine_1", "pine_2"];
-    private static readonly string[] sBroadleaves =
+    private static readonly string[] _pines = ["pine_1", "pine_2"];
+    private static readonly string[] _broadleaves =
     [
         "tree_1",
         "tree_2",
@@ -19,7 +19,7 @@ internal static class Grassland
         "tree_3",
         "tree_autumn",
     ];
-    private static readonly string[] sUndergrowth = ["bush_1", "bush_2", "rock_1", "tree_1", "tree_3", "bush_1"];
+    private static readonly string[] _undergrowth = ["bush_1", "bush_2", "rock_1", "tree_1", "tree_3", "bush_1"];
 
     public static void Paint(GroundBrush brush)
     {
@@ -50,9 +50,9 @@ internal static class Grassland
             if (random.NextSingle() > (isWood ? 0.72f : 0.2f) || !isFree(point))
                 continue;
             var kinds =
-                !isWood ? sUndergrowth
-                : MathF.Sin(point.X / 6) + MathF.Cos(point.Y / 7) > random.NextSingle() - 0.4f ? sPines
-                : sBroadleaves;
+                !isWood ? _undergrowth
+                : MathF.Sin(point.X / 6) + MathF.Cos(point.Y / 7) > random.NextSingle() - 0.4f ? _pines
+                : _broadleaves;
             yield return new(kinds[random.Next(kinds.Length)], point.X, point.Y);
         }
     }

@@ -7,7 +7,7 @@ internal static class Park
 {
     public static readonly Area Grounds = new(15, -22, 35, -6);
 
-    private static readonly Vector2 sPond = new(25, -15);
+    private static readonly Vector2 _pond = new(25, -15);
 
     public static IEnumerable<Prop> Props =>
         [
@@ -28,11 +28,11 @@ internal static class Park
     public static void Paint(GroundBrush brush)
     {
         brush.Fill(new(24.2f, -10, 25.8f, -6), Sand);
-        brush.Oval(sPond, new(8.2f, 5.7f), Sand);
-        brush.Oval(sPond, new(7, 4.5f), Lawn);
-        brush.Oval(sPond, new(6.1f, 3.8f), Moss);
-        brush.Oval(sPond - new Vector2(0.1f), new(5.8f, 3.5f), Shallows);
-        brush.Oval(sPond - new Vector2(0.1f), new(5.2f, 2.9f), Water);
+        brush.Oval(_pond, new(8.2f, 5.7f), Sand);
+        brush.Oval(_pond, new(7, 4.5f), Lawn);
+        brush.Oval(_pond, new(6.1f, 3.8f), Moss);
+        brush.Oval(_pond - new Vector2(0.1f), new(5.8f, 3.5f), Shallows);
+        brush.Oval(_pond - new Vector2(0.1f), new(5.2f, 2.9f), Water);
         foreach (var pad in new Vector2[] { new(21.5f, -15.5f), new(22.4f, -16.4f), new(22.8f, -14.8f) })
             brush.Oval(pad, new(0.3f), Meadow);
     }

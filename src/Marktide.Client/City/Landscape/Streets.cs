@@ -8,7 +8,7 @@ internal static class Streets
     private const float DASH_PITCH = 2.4f;
     private const float SLAB = 1.2f;
 
-    private static readonly Vector2[] sCrossings =
+    private static readonly Vector2[] _crossings =
     [
         new(54, 31),
         new(54, 8),
@@ -65,11 +65,11 @@ internal static class Streets
         {
             var point = road.From + road.Direction * along;
             var isJunction = TownPlan.Roads.Any(other => other != road && other.WithPavements.Contains(point));
-            if (!isJunction && sCrossings.All(crossing => Vector2.Distance(crossing, point) > 1.9f))
+            if (!isJunction && _crossings.All(crossing => Vector2.Distance(crossing, point) > 1.9f))
                 brush.Fill(Mark(road, point, 0.55f, 0.05f), Chalk);
         }
         var across = new Vector2(road.Direction.Y, road.Direction.X);
-        foreach (var crossing in sCrossings.Where(road.Carriageway.Contains))
+        foreach (var crossing in _crossings.Where(road.Carriageway.Contains))
         {
             for (var stripe = -2; stripe <= 2; stripe++)
                 brush.Fill(Mark(road, crossing + across * 0.62f * stripe, 0.85f, 0.15f), Chalk);

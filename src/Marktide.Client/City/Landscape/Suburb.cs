@@ -5,7 +5,7 @@ namespace Marktide.Client.City;
 /// <summary>The plaza where customers gather, and the houses that they come from.</summary>
 internal static class Suburb
 {
-    private static readonly Prop[] sHouses =
+    private static readonly Prop[] _houses =
     [
         .. Prop.Row(new(60, -5.5f), new(60, 7), 3, "house_3", "house_1", "house_2"),
         .. Prop.Row(new(66.5f, 7), new(78.5f, 7), 3, "house_4", "house_3", "house_1"),
@@ -15,13 +15,13 @@ internal static class Suburb
         .. Prop.Row(new(2.5f, -10.3f), new(9, -10.3f), 2, "house_1", "house_4"),
     ];
 
-    public static IEnumerable<Area> Grounds => [TownPlan.Plaza, .. sHouses.Select(Garden)];
+    public static IEnumerable<Area> Grounds => [TownPlan.Plaza, .. _houses.Select(Garden)];
 
     public static IEnumerable<Prop> Props =>
         [
-            .. sHouses,
-            .. sHouses.Select(house => new Prop("cypress", house.X + 2.1f, house.Z - 2)),
-            .. sHouses.Select(house => new Prop("fence_z", house.X - 2.6f, house.Z - 1.4f)),
+            .. _houses,
+            .. _houses.Select(house => new Prop("cypress", house.X + 2.1f, house.Z - 2)),
+            .. _houses.Select(house => new Prop("fence_z", house.X - 2.6f, house.Z - 1.4f)),
             new("fountain", TownPlan.Plaza.Centre.X, TownPlan.Plaza.Centre.Y),
             .. Prop.Row(new(71, 24), new(71, 40), 6, "tree_blossom", "tree_1"),
             .. Prop.Row(new(58.5f, 42), new(68.5f, 42), 5, "cypress"),
@@ -39,7 +39,7 @@ internal static class Suburb
 
     public static void Paint(GroundBrush brush)
     {
-        foreach (var house in sHouses)
+        foreach (var house in _houses)
         {
             brush.Fill(Garden(house).Grown(0.12f), Moss);
             brush.Fill(Garden(house), MownLawn);

@@ -6,7 +6,7 @@ internal sealed class Terrain(GroundMesh mesh) : Component
     private const float RIM_PIXELS = 1.3f;
     private const float TOLERANCE = 1.4f;
 
-    private float mRim;
+    private float _rim;
 
     protected override void OnActivated() => FollowZoom();
 
@@ -15,9 +15,9 @@ internal sealed class Terrain(GroundMesh mesh) : Component
     private void FollowZoom()
     {
         var rim = RIM_PIXELS / (Camera.Main?.PixelsPerUnit ?? 20);
-        if (rim < mRim * TOLERANCE && rim > mRim / TOLERANCE)
+        if (rim < _rim * TOLERANCE && rim > _rim / TOLERANCE)
             return;
-        mRim = rim;
+        _rim = rim;
         mesh.Clear();
         var brush = new GroundBrush(mesh, rim);
         Grassland.Paint(brush);

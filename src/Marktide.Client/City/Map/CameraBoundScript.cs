@@ -6,7 +6,7 @@ public sealed class CameraBoundScript : Component
     public static CameraBoundScript? instance;
 
     private (float X, float Y, float Width, float Height) _Bound;
-    private Matrix4x4 mPlacedAt;
+    private Matrix4x4 _placedAt;
 
     public Vector3 CameraClampTopLeftPosition { get; private set; } = TownPlan.ViewTopLeft;
     public Vector3 CameraClampBottomRightPosition { get; private set; } = TownPlan.ViewBottomRight;
@@ -45,13 +45,13 @@ public sealed class CameraBoundScript : Component
 
     protected override void OnFrame()
     {
-        if (Node.ToWorld != mPlacedAt)
+        if (Node.ToWorld != _placedAt)
             Recompute();
     }
 
     private void Recompute()
     {
-        mPlacedAt = Node.ToWorld;
+        _placedAt = Node.ToWorld;
         if (_Bound.Width <= 0 || _Bound.Height <= 0)
             return;
         var v = Node.ToWorldVector(new(-_Bound.Width / 2, _Bound.Height / 2, 0));

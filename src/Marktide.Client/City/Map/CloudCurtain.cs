@@ -12,8 +12,8 @@ public sealed class CloudCurtain : Component
     /// <summary>How far each bank's sky reaches over the other's, more than its rounded corners take.</summary>
     private const float SKY_OVERLAP = 400;
 
-    private Node[] mLeft = [];
-    private Node[] mRight = [];
+    private Node[] _left = [];
+    private Node[] _right = [];
 
     public bool IsCovering { get; private set; } = true;
 
@@ -52,9 +52,9 @@ public sealed class CloudCurtain : Component
     public void SetTrigger(string trigger)
     {
         IsCovering = trigger == "Close";
-        foreach (var bank in mLeft)
+        foreach (var bank in _left)
             Move(bank, IsCovering ? 0 : -PARTED);
-        foreach (var bank in mRight)
+        foreach (var bank in _right)
             Move(bank, IsCovering ? 0 : PARTED);
         foreach (var image in Node.GetAllInChildren<Image>())
             image.CatchesPointer = IsCovering;
@@ -62,8 +62,8 @@ public sealed class CloudCurtain : Component
 
     protected override void OnCreated()
     {
-        mLeft = [Node.Find("LeftSky")!, Node.Find("Left")!];
-        mRight = [Node.Find("RightSky")!, Node.Find("Right")!];
+        _left = [Node.Find("LeftSky")!, Node.Find("Left")!];
+        _right = [Node.Find("RightSky")!, Node.Find("Right")!];
     }
 
     private static void Move(Node bank, float x)

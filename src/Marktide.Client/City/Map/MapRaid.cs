@@ -7,14 +7,14 @@ namespace Marktide.Client.City;
 /// </summary>
 public abstract class MapRaid
 {
-    private static MapRaid? sParts;
+    private static MapRaid? _parts;
 
     public static MapRaid Parts =>
-        sParts ?? throw new InvalidOperationException("The raid's feature has not plugged into the city's map.");
+        _parts ?? throw new InvalidOperationException("The raid's feature has not plugged into the city's map.");
 
     public static void Plug(MapRaid parts)
     {
-        sParts = parts;
+        _parts = parts;
         MapButtonRoutes.Register(MapButtonRoutes.FIGHT, parts.OpenFightDialog);
     }
 

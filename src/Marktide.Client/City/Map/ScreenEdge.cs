@@ -3,13 +3,13 @@ namespace Marktide.Client.City;
 /// <summary>A bar or a column of buttons along the window's edge, which the map's floating widgets keep clear of.</summary>
 public sealed class ScreenEdge : Component
 {
-    private static readonly List<ScreenEdge> sShown = [];
+    private static readonly List<ScreenEdge> _shown = [];
 
     /// <summary>The part of the window, in screen points, that no shown edge covers.</summary>
     public static (Vector2 Min, Vector2 Max) FreeArea()
     {
         var (min, max) = (Vector2.Zero, Screen.Size);
-        foreach (var edge in sShown)
+        foreach (var edge in _shown)
         {
             var (low, high) = Covered(edge.Node, edge.Node.Box.ScreenBounds);
             var (size, centre) = (high - low, (low + high) / 2);
@@ -40,7 +40,7 @@ public sealed class ScreenEdge : Component
         return bounds;
     }
 
-    protected override void OnActivated() => sShown.Add(this);
+    protected override void OnActivated() => _shown.Add(this);
 
-    protected override void OnDeactivated() => sShown.Remove(this);
+    protected override void OnDeactivated() => _shown.Remove(this);
 }

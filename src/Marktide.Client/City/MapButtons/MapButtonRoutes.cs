@@ -3,7 +3,7 @@ using Marktide.Client.Ui;
 namespace Marktide.Client.City;
 
 /// <summary>
-/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="sRoutes"/>, or
+/// What each map button opens. A feature that makes one of these dialogs adds one line to <see cref="_routes"/>, or
 /// registers it as it plugs in (the fight dialog comes with the raid, <see cref="MapRaid"/>); until then its button
 /// stays hidden.
 /// </summary>
@@ -18,7 +18,7 @@ public static class MapButtonRoutes
     public const string CARDS = "btnCards";
     public const string CLANS = "btnClans";
 
-    private static readonly Dictionary<string, Action> sRoutes = new()
+    private static readonly Dictionary<string, Action> _routes = new()
     {
         [BUILD] = () => DialogManager.sInstance.ShowDialog<SetupDialog>(),
         [MISSIONS] = Meta.MissionsDialog.OpenDialog,
@@ -30,13 +30,13 @@ public static class MapButtonRoutes
     };
 
     /// <summary>Lets a dialog take over a button while the game runs.</summary>
-    public static void Register(string button, Action open) => sRoutes[button] = open;
+    public static void Register(string button, Action open) => _routes[button] = open;
 
-    public static bool Has(string button) => sRoutes.ContainsKey(button);
+    public static bool Has(string button) => _routes.ContainsKey(button);
 
     public static void Open(string button)
     {
-        if (sRoutes.TryGetValue(button, out var open))
+        if (_routes.TryGetValue(button, out var open))
             open();
     }
 }

@@ -16,7 +16,7 @@ public sealed class PopulationNPC : Component
     private bool isTargetReached;
     private bool isTargetFound;
     private bool mIsReverse;
-    private readonly DecorationSeeThrough mSeeThrough = new();
+    private readonly DecorationSeeThrough _seeThrough = new();
 
     public int CurrentTargetIndex => mCurrentTargetIndex;
     public Vector3? Destination => mPathFollower.Destination;
@@ -58,7 +58,7 @@ public sealed class PopulationNPC : Component
         UpdateRenderState();
         UpdateTarget();
         if (mPopulationNpcType == PopulationNpcType.CUSTOMER)
-            mSeeThrough.Update(Node.Position);
+            _seeThrough.Update(Node.Position);
     }
 
     private void UpdateRenderState()

@@ -1,10 +1,8 @@
-using Marktide.Client.Combat;
-
 namespace Marktide.Client.City;
 
 public static class PopulationNpcTypeExtensions
 {
-    private static readonly BattleItemSpriteId[] sCustomers =
+    private static readonly BattleItemSpriteId[] _customers =
     [
         BattleItemSpriteId.Customer1,
         BattleItemSpriteId.Customer2,
@@ -12,7 +10,7 @@ public static class PopulationNpcTypeExtensions
         BattleItemSpriteId.Customer4,
     ];
 
-    private static readonly BattleItemSpriteId[] sCars =
+    private static readonly BattleItemSpriteId[] _cars =
     [
         BattleItemSpriteId.Car1,
         BattleItemSpriteId.Car2,
@@ -36,10 +34,10 @@ public static class PopulationNpcTypeExtensions
             _ => 0,
         };
 
-    public static int GetRandomCustomerSpriteId() => (int)sCustomers[Chance.Range(0, sCustomers.Length)];
+    public static int GetRandomCustomerSpriteId() => (int)_customers[Chance.Range(0, _customers.Length)];
 
     /// <summary>Every figure and car that the town's population can show.</summary>
-    public static IEnumerable<int> AllSpriteIds() => sCustomers.Concat(sCars).Select(id => (int)id);
+    public static IEnumerable<int> AllSpriteIds() => _customers.Concat(_cars).Select(id => (int)id);
 
-    public static int GetRandomCarSpriteId() => (int)sCars[Chance.Range(0, sCars.Length)];
+    public static int GetRandomCarSpriteId() => (int)_cars[Chance.Range(0, _cars.Length)];
 }

@@ -6,7 +6,7 @@ namespace Marktide.Client.City;
 /// </summary>
 internal static class FreeGroundSpot
 {
-    private static Node? sSpot;
+    private static Node? _spot;
 
     public static Node? Find()
     {
@@ -24,16 +24,16 @@ internal static class FreeGroundSpot
         if (cells.Count == 0)
             return null;
         var (x, z) = cells.MinBy(c => Vector2.Distance(new(c.x + 0.5f, c.z + 0.5f), new(centre.X, centre.Z)));
-        if (!sSpot.IsAlive())
-            sSpot = Stage.Add(new Node("FreeGroundSpot"));
-        sSpot!.Position = new(x + 0.5f, 0, z + 0.5f);
-        return sSpot;
+        if (!_spot.IsAlive())
+            _spot = Stage.Add(new Node("FreeGroundSpot"));
+        _spot!.Position = new(x + 0.5f, 0, z + 0.5f);
+        return _spot;
     }
 
     public static void Forget()
     {
-        sSpot?.Destroy();
-        sSpot = null;
+        _spot?.Destroy();
+        _spot = null;
     }
 
     private static bool IsTarget(Building2dController view) => view.GetBuildingType() == BuildingType.MARKET;

@@ -9,7 +9,7 @@ internal static class RaidTutorial
     public const string NAME = "FirstRaid";
     public const string GO_HOME = "GoHome";
 
-    private static readonly TutorialTrigger sSpawned = new() { Type = TriggerType.InvokedEvent };
+    private static readonly TutorialTrigger _spawned = new() { Type = TriggerType.InvokedEvent };
 
     public static Tutorial Build() =>
         new(
@@ -31,8 +31,8 @@ internal static class RaidTutorial
             {
                 Arrow = new ArrowSettings { FindTarget = FreeGroundSpot.Find },
                 Popup = new PopupSettings("TUTORIAL_DIALOG_20"),
-                Trigger = sSpawned,
-                OnPlay = () => sSpawned.Event = Map2dActivity.sInstance.raid.unitSetDown,
+                Trigger = _spawned,
+                OnPlay = () => _spawned.Event = Map2dActivity.sInstance.raid.unitSetDown,
                 OnExit = FreeGroundSpot.Forget,
             },
             // The Skinnies loot the market on their own; the result then takes the player home.

@@ -7,7 +7,7 @@ public sealed class BattleParticleEffect : NetworkComponent
 
     public required WorldSprite animationRenderer;
 
-    private SheetPlayer? mPlayer;
+    private SheetPlayer? _player;
     private bool mIsLocal;
 
     public static BattleParticleEffect Instantiate(Vector3 position, BattleParticleEffectType effectType, bool isLocal)
@@ -26,15 +26,15 @@ public sealed class BattleParticleEffect : NetworkComponent
     private void SetEffectType(BattleParticleEffectType type)
     {
         var path = type.GetAnimationPath();
-        mPlayer = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), type.GetFPS());
+        _player = new SheetPlayer(path == "" ? [] : Resources.Sprites(path), type.GetFPS());
         animationRenderer.Sheet = path == "" ? [] : Resources.Sprites(path);
-        animationRenderer.Sprite = mPlayer.Current;
+        animationRenderer.Sprite = _player.Current;
         animationRenderer.Size = type.GetSpriteSize();
     }
 
     protected override void OnFrame()
     {
-        if (mPlayer is not { IsFinished: false } player)
+        if (_player is not { IsFinished: false } player)
             return;
         if (player.Step())
             animationRenderer.Sprite = player.Current;

@@ -14,7 +14,7 @@ public sealed class DestroyParticle : NetworkComponent
     public required WorldSprite destroyedRenderer;
     public float fps = 24;
 
-    private SheetPlayer mPlayer = null!;
+    private SheetPlayer _player = null!;
     private bool mIsLocal;
     private bool mIsTower;
 
@@ -33,20 +33,20 @@ public sealed class DestroyParticle : NetworkComponent
     protected override void OnCreated()
     {
         var puff = Resources.Sprites(PUFF);
-        mPlayer = new SheetPlayer(puff, fps);
+        _player = new SheetPlayer(puff, fps);
         // Named, so that the first picture's painting has the others baked ahead rather than one a frame.
         destroyAnimationRenderer.Sheet = puff;
-        destroyAnimationRenderer.Sprite = mPlayer.Current;
+        destroyAnimationRenderer.Sprite = _player.Current;
         destroyedRenderer.Node.Active = false;
     }
 
     protected override void OnFrame()
     {
-        if (mPlayer.IsFinished)
+        if (_player.IsFinished)
             return;
-        if (mPlayer.Step())
-            destroyAnimationRenderer.Sprite = mPlayer.Current;
-        if (mPlayer.IsFinished)
+        if (_player.Step())
+            destroyAnimationRenderer.Sprite = _player.Current;
+        if (_player.IsFinished)
             Finish();
     }
 

@@ -4,10 +4,10 @@ namespace Marktide.Client.Combat;
 public sealed class SheetPlayer
 {
     private readonly IReadOnlyList<Sprite> mSprites;
-    private readonly float mFps;
-    private double mPlayStartTime = GameClock.Time;
+    private readonly float _fps;
+    private double _playStartTime = GameClock.Time;
 
-    public SheetPlayer(IReadOnlyList<Sprite> sprites, float fps) => (mSprites, mFps) = (sprites, fps);
+    public SheetPlayer(IReadOnlyList<Sprite> sprites, float fps) => (mSprites, _fps) = (sprites, fps);
 
     public int CurrentFrame { get; private set; }
     public bool IsFinished { get; private set; }
@@ -16,14 +16,14 @@ public sealed class SheetPlayer
     /// <returns>Whether the picture changed.</returns>
     public bool Step()
     {
-        if (IsFinished || mSprites.Count <= 1 || (GameClock.Time - mPlayStartTime) * mFps < 1)
+        if (IsFinished || mSprites.Count <= 1 || (GameClock.Time - _playStartTime) * _fps < 1)
             return false;
         if (++CurrentFrame == mSprites.Count)
         {
             (IsFinished, CurrentFrame) = (true, mSprites.Count - 1);
             return false;
         }
-        mPlayStartTime = GameClock.Time;
+        _playStartTime = GameClock.Time;
         return true;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class BattleEnergyBar
     public Action<int>? stretchClock;
 
     private string cheat = "";
-    private double mCheatTypedAt;
+    private double _cheatTypedAt;
 
     /// <summary>The words act only on an installation whose settings ask for them, never for players.</summary>
     public static bool AreDeveloperWordsEnabled { get; set; } = ProjectSettings.DEVELOPER_WORDS_ENABLED;
@@ -21,11 +21,11 @@ public sealed partial class BattleEnergyBar
     {
         if (!AreDeveloperWordsEnabled || Input.TypedText == "")
             return;
-        if (!GameClock.HasReached(mCheatTypedAt + 1) || cheat == "")
+        if (!GameClock.HasReached(_cheatTypedAt + 1) || cheat == "")
             cheat += Input.TypedText;
         else
             cheat = Input.TypedText;
-        mCheatTypedAt = GameClock.Time;
+        _cheatTypedAt = GameClock.Time;
         if (cheat.Contains("zorp", StringComparison.Ordinal))
         {
             mCurrentEnergyTime = CHEAT_ENERGY;

@@ -6,8 +6,8 @@ public sealed class NTPDateManager(string? host, int port = NtpPacket.PORT) : Co
 {
     private const float TIMEOUT_SECONDS = 3;
 
-    private readonly long mStartTimestamp = GameClock.Provider.GetTimestamp();
-    private NtpQuery? mQuery;
+    private readonly long _startTimestamp = GameClock.Provider.GetTimestamp();
+    private NtpQuery? _query;
     private DateTime ntpDate;
     private double updateTime;
     private double lastSytemUptime;
@@ -23,14 +23,14 @@ public sealed class NTPDateManager(string? host, int port = NtpPacket.PORT) : Co
 
     public DateTime Date => ntpDate.AddSeconds((lastSytemUptime = GetSystemUptime()) - updateTime);
 
-    public double GetSystemUptime() => GameClock.Provider.GetElapsedTime(mStartTimestamp).TotalSeconds;
+    public double GetSystemUptime() => GameClock.Provider.GetElapsedTime(_startTimestamp).TotalSeconds;
 
     public void RefreshNetworkTimeAsync()
     {
-        if (mQuery is { IsRunning: true })
+        if (_query is { IsRunning: true })
             return;
-        mQuery = string.IsNullOrEmpty(host) ? null : new NtpQuery(host, port);
-        StartRoutine(AwaitAnswer(mQuery));
+        _query = string.IsNullOrEmpty(host) ? null : new NtpQuery(host, port);
+        StartRoutine(AwaitAnswer(_query));
     }
 
     public void Reset()
@@ -42,8 +42,8 @@ public sealed class NTPDateManager(string? host, int port = NtpPacket.PORT) : Co
 
     public void Dispose()
     {
-        mQuery?.Dispose();
-        mQuery = null;
+        _query?.Dispose();
+        _query = null;
     }
 
     protected override void OnCreated()

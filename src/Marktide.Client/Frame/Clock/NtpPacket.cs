@@ -11,7 +11,7 @@ public static class NtpPacket
     private const int CLIENT_MODE = 3;
     private const int TRANSMIT_TIME_OFFSET = 40;
 
-    private static readonly DateTime sEra = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime _era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public static byte[] CreateRequest(int version)
     {
@@ -26,6 +26,6 @@ public static class NtpPacket
         if (reply.Length < LENGTH)
             return null;
         var fixedPoint = BinaryPrimitives.ReadUInt64BigEndian(reply[TRANSMIT_TIME_OFFSET..]);
-        return sEra.AddTicks((long)((UInt128)fixedPoint * TimeSpan.TicksPerSecond >> 32));
+        return _era.AddTicks((long)((UInt128)fixedPoint * TimeSpan.TicksPerSecond >> 32));
     }
 }

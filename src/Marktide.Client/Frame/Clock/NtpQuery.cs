@@ -6,9 +6,9 @@ namespace Marktide.Client;
 /// <summary>One time query on a worker thread, which waits for its answer until the query is disposed.</summary>
 public sealed class NtpQuery : IDisposable
 {
-    private readonly Lock mLock = new();
+    private readonly Lock _lock = new();
     private UdpClient? udpClient;
-    private bool mIsDisposed;
+    private bool _isDisposed;
     private volatile bool threadRunning = true;
     private byte[]? recivedTimeData;
 
@@ -23,9 +23,9 @@ public sealed class NtpQuery : IDisposable
 
     public void Dispose()
     {
-        lock (mLock)
+        lock (_lock)
         {
-            mIsDisposed = true;
+            _isDisposed = true;
             udpClient?.Dispose();
         }
     }
@@ -52,8 +52,8 @@ public sealed class NtpQuery : IDisposable
     {
         try
         {
-            lock (mLock)
-                return udpClient = mIsDisposed ? null : new UdpClient();
+            lock (_lock)
+                return udpClient = _isDisposed ? null : new UdpClient();
         }
         catch (SocketException e)
         {

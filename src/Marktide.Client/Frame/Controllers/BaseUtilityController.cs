@@ -4,8 +4,8 @@ namespace Marktide.Client;
 public abstract partial class BaseUtilityController : BaseTemplateController
 {
     private readonly List<DelayedAction> mDelayedActions = [];
-    private readonly List<SubscribeModel> mPushSubscriptions = [];
-    private bool mArePushesOn;
+    private readonly List<SubscribeModel> _pushSubscriptions = [];
+    private bool _arePushesOn;
     private EventManager? mEventManager;
     private ScreenOrientation mOrientation;
 
@@ -28,8 +28,8 @@ public abstract partial class BaseUtilityController : BaseTemplateController
     protected SubscribeModel ListenForPush(GameSocketEvent socketEvent)
     {
         var model = new SubscribeModel((GameSocketManager.SocketListener)this, socketEvent);
-        mPushSubscriptions.Add(model);
-        if (mArePushesOn)
+        _pushSubscriptions.Add(model);
+        if (_arePushesOn)
             GameSocketManager.GetInstance().AddListener(model);
         return model;
     }
@@ -88,8 +88,8 @@ public abstract partial class BaseUtilityController : BaseTemplateController
     {
         base.OnStart();
         BaseApplication.instance?.AddApiListener(this);
-        mArePushesOn = true;
-        foreach (var model in mPushSubscriptions)
+        _arePushesOn = true;
+        foreach (var model in _pushSubscriptions)
             GameSocketManager.GetInstance().AddListener(model);
     }
 
@@ -106,8 +106,8 @@ public abstract partial class BaseUtilityController : BaseTemplateController
         base.OnDestroyed();
         BaseApplication.instance?.RemoveApiListener(this);
         mEventManager?.RemoveListener(this);
-        mArePushesOn = false;
-        foreach (var model in mPushSubscriptions)
+        _arePushesOn = false;
+        foreach (var model in _pushSubscriptions)
             GameSocketManager.GetInstance().RemoveListener(model);
     }
 

@@ -22,9 +22,9 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     public Label? tvSocketStatus;
 
     private readonly List<SubscribeModel> mSocketListeners = [];
-    private readonly Dictionary<string, Action<string>> mHandlers = [];
+    private readonly Dictionary<string, Action<string>> _handlers = [];
     private bool mIsAssignObjectsCalled;
-    private bool mIsInBackground;
+    private bool _isInBackground;
 
     public GameSocketManager() => PrepareClientEvents();
 
@@ -58,7 +58,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     public void OnLoggedIn()
     {
         if (
-            !mIsInBackground
+            !_isInBackground
             && (Connection is not { IsConnected: true } open || open.Token != PreferenceHelper.GetAuthToken())
         )
             LaunchWithStoredToken();
@@ -75,7 +75,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
 
     /// <summary>Adds a handler that receives the JSON text of the event's first argument.</summary>
     public void PrepareEvent(GameSocketEvent socketEvent, Action<string> callback) =>
-        mHandlers[socketEvent.GetKey()] = mHandlers.GetValueOrDefault(socketEvent.GetKey()) + callback;
+        _handlers[socketEvent.GetKey()] = _handlers.GetValueOrDefault(socketEvent.GetKey()) + callback;
 
     public void RegisterEvent<T>(GameSocketEvent socketEvent, Action<T> handler) =>
         Register(socketEvent, JSONUtils.DeserializeEntityFromJson<T>, handler);
@@ -98,7 +98,7 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
         Log.Warning($"The push channel could not be reached again: {cause}.");
 
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
-        mHandlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);
+        _handlers.GetValueOrDefault(key)?.Invoke(firstArgumentJson);
 
     protected override void OnAwake()
     {
@@ -123,14 +123,14 @@ public sealed class GameSocketManager : BaseController, PushSocket.IListener
     protected override void OnApplicationBackground()
     {
         base.OnApplicationBackground();
-        mIsInBackground = true;
+        _isInBackground = true;
         Disconnect();
     }
 
     protected override void OnApplicationForeground()
     {
         base.OnApplicationForeground();
-        mIsInBackground = false;
+        _isInBackground = false;
         if (mIsAssignObjectsCalled)
             LaunchWithStoredToken();
     }

@@ -6,7 +6,7 @@ public sealed class StatsLayout : BaseController
     public const string LEFT_ROW = "Gui/Defence/LeftStatsLayout";
     public const string RIGHT_ROW = "Gui/Defence/RightStatsLayout";
 
-    private static readonly CardProperty[] sShown =
+    private static readonly CardProperty[] _shown =
     [
         CardProperty.HP,
         CardProperty.TARGET,
@@ -23,7 +23,7 @@ public sealed class StatsLayout : BaseController
     public void PopulateList(BattleCard card)
     {
         ClearAllChilds(Node);
-        foreach (var (index, property) in sShown.Index())
+        foreach (var (index, property) in _shown.Index())
             Instantiate<StatsItemLayout>(index % 2 == 0 ? LEFT_ROW : RIGHT_ROW, Node).FillContent(card, property);
     }
 }

@@ -8,11 +8,11 @@ namespace Marktide.Client.Meta;
 /// </summary>
 public sealed class ArenaTabLayout : BaseController, DefaultButton.OnClickListener
 {
-    private DefaultButton btnCardsTab = null!;
-    private DefaultButton btnEmojiTab = null!;
+    private DefaultButton _btnCardsTab = null!;
+    private DefaultButton _btnEmojiTab = null!;
     private DefaultButton btnClose = null!;
-    private Image imgCardsTab = null!;
-    private Image imgEmojiTab = null!;
+    private Image _imgCardsTab = null!;
+    private Image _imgEmojiTab = null!;
     private OnTabSelectListener? mListener;
 
     public enum State
@@ -34,7 +34,7 @@ public sealed class ArenaTabLayout : BaseController, DefaultButton.OnClickListen
 
     public void Select(State state)
     {
-        (imgCardsTab.Alpha, imgEmojiTab.Alpha) = state == State.CARDS ? (1f, 0f) : (0f, 1f);
+        (_imgCardsTab.Alpha, _imgEmojiTab.Alpha) = state == State.CARDS ? (1f, 0f) : (0f, 1f);
         if (state == State.CARDS)
             mListener?.OnCardsTabSelected();
         else
@@ -46,23 +46,23 @@ public sealed class ArenaTabLayout : BaseController, DefaultButton.OnClickListen
         if (v == btnClose)
             SendEvent(DefenceDialog.EVENT_CLOSE_CLICKED);
         else
-            Select(v == btnCardsTab ? State.CARDS : State.EMOJI);
+            Select(v == _btnCardsTab ? State.CARDS : State.EMOJI);
     }
 
     protected override void BindViews()
     {
         base.BindViews();
-        btnCardsTab = Require<DefaultButton>("btnCardsTab");
-        btnEmojiTab = Require<DefaultButton>("btnEmojiTab");
+        _btnCardsTab = Require<DefaultButton>("btnCardsTab");
+        _btnEmojiTab = Require<DefaultButton>("btnEmojiTab");
         btnClose = Require<DefaultButton>("btnClose");
-        imgCardsTab = Require<Image>("btnCardsTab/imgTab");
-        imgEmojiTab = Require<Image>("btnEmojiTab/imgTab");
+        _imgCardsTab = Require<Image>("btnCardsTab/imgTab");
+        _imgEmojiTab = Require<Image>("btnEmojiTab/imgTab");
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        foreach (var button in new[] { btnCardsTab, btnEmojiTab, btnClose })
+        foreach (var button in new[] { _btnCardsTab, _btnEmojiTab, btnClose })
             button.SetOnClickListener(this);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class CardsLayout
     private OpenedCardsLayout mOpenedCardsLayout = null!;
 
     // Until the server has answered, the collection is empty and is not the battle's deck.
-    private bool mHasCards;
+    private bool _hasCards;
 
     public IReadOnlyList<BattleCard> Cards => mCards;
 
@@ -27,7 +27,7 @@ public sealed partial class CardsLayout
     public void PopulateArenaCards(List<BattleCard>? cards = null)
     {
         if (cards != null)
-            (mCards, mHasCards) = (cards, true);
+            (mCards, _hasCards) = (cards, true);
         mUsedBattleCardConfigs = [.. mBattleCardConfigs];
         var deck = mDeckCardsLayout.GetCurrentDeck();
         List<BattleCard> inDeck = [];
@@ -39,7 +39,7 @@ public sealed partial class CardsLayout
             mUsedBattleCardConfigs.RemoveAll(config => config.type == card.type);
         }
         mLastSelectedCard = null;
-        mDeckCardsLayout.FeedOpenedCardsList(inDeck, this, isStored: mHasCards);
+        mDeckCardsLayout.FeedOpenedCardsList(inDeck, this, isStored: _hasCards);
         mOpenedCardsLayout.FeedOpenedCardsList(owned, mUsedBattleCardConfigs, this);
     }
 

@@ -12,7 +12,7 @@ public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListe
     private readonly List<BattleCard> mDeckCards = [];
     private readonly List<BattleCard> mFullDeckSlots = [];
     private readonly List<CardItemLayout> mDeckCardLayoutList = [];
-    private DefaultButton[] mDeckButtons = [];
+    private DefaultButton[] _deckButtons = [];
     private Node trList = null!;
     private Label tvAvgEnergy = null!;
     private int mCurrentDeck = 1;
@@ -66,7 +66,7 @@ public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListe
 
     public void OnClick(DefaultButton v)
     {
-        var index = Array.IndexOf(mDeckButtons, v);
+        var index = Array.IndexOf(_deckButtons, v);
         if (index >= 0)
             Select(index + 1);
     }
@@ -74,7 +74,7 @@ public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListe
     protected override void BindViews()
     {
         base.BindViews();
-        mDeckButtons = [.. Enumerable.Range(1, 3).Select(deck => Require<DefaultButton>($"btnDeck{deck}"))];
+        _deckButtons = [.. Enumerable.Range(1, 3).Select(deck => Require<DefaultButton>($"btnDeck{deck}"))];
         trList = RequireNode("openedCardsList");
         tvAvgEnergy = Require<Label>("tvAvgEnergy");
     }
@@ -82,7 +82,7 @@ public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListe
     protected override void SetListeners()
     {
         base.SetListeners();
-        foreach (var button in mDeckButtons)
+        foreach (var button in _deckButtons)
             button.SetOnClickListener(this);
     }
 
@@ -94,7 +94,7 @@ public sealed class DeckCardsLayout : BaseController, DefaultButton.OnClickListe
 
     private void ShowSelectedTab()
     {
-        foreach (var (index, button) in mDeckButtons.Index())
+        foreach (var (index, button) in _deckButtons.Index())
             button.ShowTabSelected(index + 1 == mCurrentDeck);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class DefenceDialog
 
     // The collection waits for the server's list until the frame's replies are in, so that a reply in the first frame
     // does not replace an empty collection that was built for nothing.
-    private bool mIsEmptyCollectionDue;
+    private bool _isEmptyCollectionDue;
 
     public override bool ClosesAnimatedOnBack => true;
 
@@ -86,7 +86,7 @@ public sealed partial class DefenceDialog
         // An empty list may come as none.
         mAllCards = data.items ?? [];
         mSafes = data.safes ?? [];
-        mIsEmptyCollectionDue = false;
+        _isEmptyCollectionDue = false;
         if (mCurrentTab == BottomTab.Cards)
             mCardsLayout.PopulateArenaCards(mAllCards);
         PopulateSafes();
@@ -129,9 +129,9 @@ public sealed partial class DefenceDialog
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!mIsEmptyCollectionDue)
+        if (!_isEmptyCollectionDue)
             return;
-        mIsEmptyCollectionDue = false;
+        _isEmptyCollectionDue = false;
         if (mCurrentTab == BottomTab.Cards && mAllCards == null)
             mCardsLayout.PopulateArenaCards();
     }
@@ -143,7 +143,7 @@ public sealed partial class DefenceDialog
             tvTitle.Term = "DEFENCE_DIALOG_TITLE";
             (mCardsLayout.Node.Active, mEmojisLayout.Node.Active) = (true, false);
             if (mAllCards == null)
-                mIsEmptyCollectionDue = true;
+                _isEmptyCollectionDue = true;
             else
                 mCardsLayout.PopulateArenaCards(mAllCards);
         }

@@ -8,38 +8,38 @@ public sealed partial class ClanDetailLayout
     private const string ICONS = "Image/Clan/";
 
     private Node imgJoinListBg = null!;
-    private Node imgJoinListBadge = null!;
+    private Node _imgJoinListBadge = null!;
     private Label tvJoinListBadge = null!;
     private DefaultButton btnMaximizeJoinList = null!;
-    private Image imgMaximizeJoinListIcon = null!;
-    private Node joinListContainer = null!;
-    private Node memberListContainer = null!;
+    private Image _imgMaximizeJoinListIcon = null!;
+    private Node _joinListContainer = null!;
+    private Node _memberListContainer = null!;
     private bool mIsJoinListExpanded;
 
     public void FillJoinList()
     {
         UpdateJoinBadge();
-        ClearAllChilds(joinListContainer);
+        ClearAllChilds(_joinListContainer);
         foreach (var member in mClan?.invitations ?? [])
-            Instantiate<JoinListItemLayout>(JoinListItemLayout.PATH, joinListContainer).FillContent(member, mClan!);
+            Instantiate<JoinListItemLayout>(JoinListItemLayout.PATH, _joinListContainer).FillContent(member, mClan!);
     }
 
     public void FillMemberList()
     {
-        ClearAllChilds(memberListContainer);
+        ClearAllChilds(_memberListContainer);
         if (mClan == null)
             return;
         var members = mClan.members ?? [];
         members.Sort((a, b) => mClan.GetUserRole(a).CompareTo(mClan.GetUserRole(b)));
         foreach (var member in members)
-            Instantiate<MemberListItemLayout>(MemberListItemLayout.PATH, memberListContainer)
+            Instantiate<MemberListItemLayout>(MemberListItemLayout.PATH, _memberListContainer)
                 .FillContent(member, mClan);
     }
 
     private void CollapseJoinList(bool isShown)
     {
         mIsJoinListExpanded = false;
-        joinListContainer.Active = false;
+        _joinListContainer.Active = false;
         UpdateJoinBadge();
         imgJoinListBg.Active = isShown;
     }
@@ -47,7 +47,7 @@ public sealed partial class ClanDetailLayout
     private void ToggleJoinList()
     {
         mIsJoinListExpanded = !mIsJoinListExpanded;
-        joinListContainer.Active = mIsJoinListExpanded;
+        _joinListContainer.Active = mIsJoinListExpanded;
         UpdateJoinBadge();
         if (mIsJoinListExpanded)
             FillJoinList();
@@ -57,21 +57,21 @@ public sealed partial class ClanDetailLayout
     {
         var count = mClan?.invitations?.Count ?? 0;
         tvJoinListBadge.Text = count.ToString();
-        imgJoinListBadge.Active = !mIsJoinListExpanded && count > 0;
+        _imgJoinListBadge.Active = !mIsJoinListExpanded && count > 0;
         var icon = mIsJoinListExpanded ? "clan_popup_join_list_minimize_icon" : "clan_popup_join_list_maximize_icon";
-        imgMaximizeJoinListIcon.Sprite = Resources.Sprite(ICONS + icon);
+        _imgMaximizeJoinListIcon.Sprite = Resources.Sprite(ICONS + icon);
     }
 
     private void BindLists()
     {
         imgJoinListBg = RequireNode("imgJoinListBg");
-        imgJoinListBadge = RequireNode("imgJoinListBadge");
+        _imgJoinListBadge = RequireNode("imgJoinListBadge");
         tvJoinListBadge = Require<Label>("tvJoinListBadge");
         btnMaximizeJoinList = Require<DefaultButton>("btnMaximizeJoinList");
-        imgMaximizeJoinListIcon = Require<Image>("imgMaximizeJoinListIcon");
-        joinListContainer = RequireNode("joinListContainer");
-        memberListContainer = RequireNode("memberListContainer");
-        ClearAllChilds(joinListContainer);
-        ClearAllChilds(memberListContainer);
+        _imgMaximizeJoinListIcon = Require<Image>("imgMaximizeJoinListIcon");
+        _joinListContainer = RequireNode("joinListContainer");
+        _memberListContainer = RequireNode("memberListContainer");
+        ClearAllChilds(_joinListContainer);
+        ClearAllChilds(_memberListContainer);
     }
 }

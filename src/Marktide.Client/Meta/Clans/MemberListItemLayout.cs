@@ -15,7 +15,7 @@ public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClick
     private Label tvUserName = null!;
     private Label tvUserInfo = null!;
     private DefaultButton btnSelect = null!;
-    private Node imgSelectedIcon = null!;
+    private Node _imgSelectedIcon = null!;
     private DefaultButton btnGoToMap = null!;
     private bool mIsSelected;
     private ClanMember? mClanMember;
@@ -37,7 +37,7 @@ public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClick
         {
             mIsSelected = clan.IsSelectedAssistant(member);
             btnSelect.Node.Active = mIsSelected || clan.IsAssistantSelectionEnabled();
-            imgSelectedIcon.Active = mIsSelected;
+            _imgSelectedIcon.Active = mIsSelected;
         }
         btnGoToMap.Node.Active = false;
     }
@@ -52,7 +52,7 @@ public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClick
         if (v == btnSelect)
         {
             mIsSelected = !mIsSelected;
-            imgSelectedIcon.Active = mIsSelected;
+            _imgSelectedIcon.Active = mIsSelected;
             SendClanRequest(mIsSelected ? ClanRequestType.MAKE_ASSISTANT : ClanRequestType.EJECT_ASSISTANT);
         }
         else if (v == btnEject)
@@ -69,7 +69,7 @@ public sealed class MemberListItemLayout : BaseController, DefaultButton.OnClick
         tvUserName = Require<Label>("tvUserName");
         tvUserInfo = Require<Label>("tvUserInfo");
         btnSelect = Require<DefaultButton>("btnSelect");
-        imgSelectedIcon = RequireNode("imgSelectedIcon");
+        _imgSelectedIcon = RequireNode("imgSelectedIcon");
         btnGoToMap = Require<DefaultButton>("btnGoToMap");
     }
 

@@ -9,8 +9,8 @@ public sealed class MessageListItemLayout : BaseController
     public const string PATH = "Gui/Clan/MessageListItemLayout";
     private const string AVATAR = "Image/Clan/img_avatar_type_1";
     private const float INDENT = 200;
-    private static readonly Color sOthers = UIUtils.HexToColor(Palette.OTHERS_BUBBLE);
-    private static readonly Color sOwn = UIUtils.HexToColor(Palette.OWN_BUBBLE);
+    private static readonly Color _others = UIUtils.HexToColor(Palette.OTHERS_BUBBLE);
+    private static readonly Color _own = UIUtils.HexToColor(Palette.OWN_BUBBLE);
 
     private int mMessageDate;
     private Label? tvDate;
@@ -36,7 +36,7 @@ public sealed class MessageListItemLayout : BaseController
 
     public void SetMessageDirection(bool isLeft)
     {
-        Require<Image>("imgMessageBg").Color = isLeft ? sOthers : sOwn;
+        Require<Image>("imgMessageBg").Color = isLeft ? _others : _own;
         Node.Box.Padding = isLeft ? new Insets(0, 0, INDENT, 0) : new Insets(INDENT, 0, 0, 0);
         var avatar = RequireNode("imgAvatarBg");
         avatar.SiblingIndex = isLeft ? 0 : Node.Children.Count - 1;

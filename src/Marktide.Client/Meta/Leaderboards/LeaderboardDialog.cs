@@ -12,13 +12,13 @@ public sealed class LeaderboardDialog : BaseDialog, DefaultButton.OnClickListene
     internal Label tvHeaderTitle = null!;
     internal Node trListContainer = null!;
     private List<Leaderboard>? mLeaderboardList;
-    private LeaderboardType mShownType = LeaderboardType.TOP_100;
+    private LeaderboardType _shownType = LeaderboardType.TOP_100;
 
     public static void OpenDialog() => DialogManager.sInstance.ShowDialog<LeaderboardDialog>();
 
     public void SendGetLeaderboardRequest(int type)
     {
-        mShownType = (LeaderboardType)type;
+        _shownType = (LeaderboardType)type;
         var request = new GetLeaderboardRequest(type);
         request.SetSender(this);
         SendRequest(request, isShowProgressAllowed: false);
@@ -42,14 +42,14 @@ public sealed class LeaderboardDialog : BaseDialog, DefaultButton.OnClickListene
             return;
         if (
             baseResponse.GetRequest() is GetLeaderboardRequest request
-            && request.GetLeaderboardTypeId() != (int)mShownType
+            && request.GetLeaderboardTypeId() != (int)_shownType
         )
             return;
         mLeaderboardList = baseResponse.GetData<List<Leaderboard>>();
         ClearAllChilds(trListContainer);
         foreach (var entry in mLeaderboardList ?? [])
             Instantiate<LeaderboardListItemLayout>(LeaderboardListItemLayout.PATH, trListContainer)
-                .FillContent((int)mShownType, entry);
+                .FillContent((int)_shownType, entry);
     }
 
     protected override void SetListeners()

@@ -9,7 +9,7 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
     public const string PATH = "Gui/Mission/MissionListItemLayout";
     private const string BADGE = "Image/Mission/mission_completed_badge";
     private const int FLYING_GEMS = 10;
-    private static readonly Color sDoneColor = Palette.MissionDone.ToColor();
+    private static readonly Color _doneColor = Palette.MissionDone.ToColor();
 
     private Image imgBadge = null!;
     private Image imgTick = null!;
@@ -31,7 +31,7 @@ public sealed class MissionListItemLayout : BaseController, DefaultButton.OnClic
         var info = missionType.GetMissionInfo(mission);
         tvTitle.Text = info.text;
         tvDiamond.Text = info.gem.ToString();
-        imgBackground.Color = info.done ? sDoneColor : Color.White;
+        imgBackground.Color = info.done ? _doneColor : Color.White;
         btnTakeReward.SetLocked(!info.done);
         imgBadge.Node.Active = info.done;
         if (info.done)

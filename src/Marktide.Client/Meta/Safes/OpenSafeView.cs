@@ -9,7 +9,7 @@ internal static class OpenSafeView
     private const float SAFE_LEFT = -430;
 
     // The light behind the safe takes the colour of its kind.
-    private static readonly Color[] sSafeLights = [Theme.Sky, Theme.Info, Theme.Magic, Theme.Go, Theme.Accent];
+    private static readonly Color[] _safeLights = [Theme.Sky, Theme.Info, Theme.Magic, Theme.Go, Theme.Accent];
 
     [PlacedDialog(typeof(OpenSafeDialog))]
     internal static Node Build()
@@ -108,7 +108,7 @@ internal static class OpenSafeView
     {
         var image = rays.Require<Image>();
         var animator = new Animator();
-        foreach (var (kind, color) in sSafeLights.Index())
+        foreach (var (kind, color) in _safeLights.Index())
             animator
                 .Once(
                     kind.ToString(),

@@ -1,4 +1,3 @@
-using Marktide.Client.Combat;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.Meta;

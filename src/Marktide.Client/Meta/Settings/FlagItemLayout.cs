@@ -9,8 +9,8 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
     public static readonly int EVENT_LANGUAGE_SELECTED = GetNewEventId();
 
     private Image imgFlag = null!;
-    private DefaultButton btnFlag = null!;
-    private DefaultButton btnRow = null!;
+    private DefaultButton _btnFlag = null!;
+    private DefaultButton _btnRow = null!;
     private Image imgTick = null!;
     private Label tvName = null!;
     private Language mLanguage;
@@ -38,8 +38,8 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
     {
         base.BindViews();
         imgFlag = Require<Image>("imgFlag");
-        btnFlag = Require<DefaultButton>("imgFlag");
-        btnRow = Node.Require<DefaultButton>();
+        _btnFlag = Require<DefaultButton>("imgFlag");
+        _btnRow = Node.Require<DefaultButton>();
         imgTick = Require<Image>("imgTick");
         tvName = Require<Label>("tvName");
     }
@@ -47,7 +47,7 @@ public sealed class FlagItemLayout : BaseController, DefaultButton.OnClickListen
     protected override void SetListeners()
     {
         base.SetListeners();
-        btnFlag.SetOnClickListener(this);
-        btnRow.SetOnClickListener(this);
+        _btnFlag.SetOnClickListener(this);
+        _btnRow.SetOnClickListener(this);
     }
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client.Meta;
 /// <summary>One row for each language, the chosen one ticked.</summary>
 public sealed class LanguageSettingsLayout : BaseController
 {
-    private Node listContainer = null!;
+    private Node _listContainer = null!;
 
     public override void OnEventReceive(int eventId, object[] datas)
     {
@@ -15,7 +15,7 @@ public sealed class LanguageSettingsLayout : BaseController
     protected override void BindViews()
     {
         base.BindViews();
-        listContainer = RequireNode("listContainer");
+        _listContainer = RequireNode("listContainer");
     }
 
     protected override void OnStart()
@@ -29,7 +29,7 @@ public sealed class LanguageSettingsLayout : BaseController
         var chosen = LanguageExtensions.GetLanguageById((int)PreferenceHelper.GetAppLanguage());
         FillContent<FlagItemLayout, Language>(
             FlagItemLayout.PATH,
-            listContainer,
+            _listContainer,
             [Language.Turkish, Language.English],
             (row, language, _) => row.FillContent(language, language == chosen)
         );

@@ -12,7 +12,7 @@ public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickLi
     /// <summary>The text of a switch that is off. It keeps the name RED, though it is a grey.</summary>
     public static readonly Color RED = Palette.SwitchOffGrey.ToColor();
 
-    private readonly Dictionary<string, (DefaultButton Button, Label Status, Image Icon)> mRows = [];
+    private readonly Dictionary<string, (DefaultButton Button, Label Status, Image Icon)> _rows = [];
     private DefaultButton btnLanguage = null!;
     private Label tvLanguage = null!;
     private Image imgFlag = null!;
@@ -22,11 +22,11 @@ public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickLi
 
     public void OnClick(DefaultButton v)
     {
-        if (v == mRows["Notification"].Button)
+        if (v == _rows["Notification"].Button)
             mIsNotificationOn = !mIsNotificationOn;
-        else if (v == mRows["Sound"].Button)
+        else if (v == _rows["Sound"].Button)
             PreferenceHelper.SetSoundEnabled(mIsSoundOn = !mIsSoundOn);
-        else if (v == mRows["Music"].Button)
+        else if (v == _rows["Music"].Button)
         {
             PreferenceHelper.SetMusicEnabled(mIsMusicOn = !mIsMusicOn);
             AudioManager.GetInstance().EnableBgMusic(mIsMusicOn);
@@ -49,7 +49,7 @@ public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickLi
     {
         base.BindViews();
         foreach (var row in new[] { "Notification", "Sound", "Music" })
-            mRows[row] = (
+            _rows[row] = (
                 Require<DefaultButton>($"btn{row}"),
                 Require<Label>($"tv{row}Status"),
                 Require<Image>($"img{row}Icon")
@@ -62,7 +62,7 @@ public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickLi
     protected override void SetListeners()
     {
         base.SetListeners();
-        foreach (var (button, _, _) in mRows.Values)
+        foreach (var (button, _, _) in _rows.Values)
             button.SetOnClickListener(this);
         btnLanguage.SetOnClickListener(this);
         Terms.LanguageChanged += OnLocalizationChanged;
@@ -91,7 +91,7 @@ public sealed class MainSettingsLayout : BaseController, DefaultButton.OnClickLi
 
     private void Show(string row, string icon, bool isOn)
     {
-        var (_, status, image) = mRows[row];
+        var (_, status, image) = _rows[row];
         image.Sprite = Resources.Sprite($"Image/SettingsDialog/ic_{icon}_{(isOn ? "on" : "off")}");
         status.Text = isOn ? LocalizedTerms.SETTINGS_DIALOG_ON : LocalizedTerms.SETTINGS_DIALOG_OFF;
         status.Color = isOn ? GREEN : RED;

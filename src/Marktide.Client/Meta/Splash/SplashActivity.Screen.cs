@@ -8,7 +8,7 @@ public sealed partial class SplashActivity
     private const int HINT_COUNT = 23;
     private const float PROGRESS_DURATION = 0.5f;
 
-    private static readonly (string Name, float Ratio)[] sBackgrounds =
+    private static readonly (string Name, float Ratio)[] _backgrounds =
     [
         ("background_1", 0.512653f),
         ("background_2", 0.75f),
@@ -23,7 +23,7 @@ public sealed partial class SplashActivity
 
     public void ShowBestFitSplashImage()
     {
-        var best = sBackgrounds.MinBy(background => Math.Abs(background.Ratio - Screen.Height / Screen.Width));
+        var best = _backgrounds.MinBy(background => Math.Abs(background.Ratio - Screen.Height / Screen.Width));
         imgBg.Sprite = Resources.Sprite("Image/Splash/" + best.Name);
     }
 

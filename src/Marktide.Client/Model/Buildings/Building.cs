@@ -4,16 +4,16 @@ namespace Marktide.Client;
 public sealed partial class Building : WaitingEntity
 {
     private BuildingTypeConfig? mConfig;
-    private BuildingTypeConfigLevel? mCurrentLevelConfig;
-    private BuildingTypeConfigLevel? mNextLevelConfig;
+    private BuildingTypeConfigLevel? _currentLevelConfig;
+    private BuildingTypeConfigLevel? _nextLevelConfig;
 
     public BuildingTypeConfig? config => mConfig ??= Config.Deserialize().GetBuildingTypeConfig(type);
 
     public BuildingTypeConfigLevel? currentLevelConfig =>
-        mCurrentLevelConfig?.level == level ? mCurrentLevelConfig : mCurrentLevelConfig = config?.GetCurrentLevel(this);
+        _currentLevelConfig?.level == level ? _currentLevelConfig : _currentLevelConfig = config?.GetCurrentLevel(this);
 
     public BuildingTypeConfigLevel? nextLevelConfig =>
-        mNextLevelConfig?.level == level + 1 ? mNextLevelConfig : mNextLevelConfig = config?.GetNextLevel(this);
+        _nextLevelConfig?.level == level + 1 ? _nextLevelConfig : _nextLevelConfig = config?.GetNextLevel(this);
 
     public BuildingType buildingType => (BuildingType)type;
     public InfoData infoData => buildingType.GetInfoData(level);

@@ -3,7 +3,7 @@ namespace Marktide.Client;
 /// <summary>Which numbered fields each headquarters level opens.</summary>
 public static class RegionInfoHelper
 {
-    private static readonly int[][] sFieldOrders =
+    private static readonly int[][] _fieldOrders =
     [
         [7, 8],
         [9, 10],
@@ -20,10 +20,10 @@ public static class RegionInfoHelper
     public static int getCorrespondingCentralLevel(this RegionInfo region) => IsValid(region) ? (int)region : 0;
 
     public static int[] getRegionBuildingsOrder(this RegionInfo region) =>
-        IsValid(region) ? [.. sFieldOrders[(int)region - 1]] : [-1];
+        IsValid(region) ? [.. _fieldOrders[(int)region - 1]] : [-1];
 
     public static RegionInfo GetRegionByFieldOrder(int fieldOrder) =>
-        (RegionInfo)(Array.FindIndex(sFieldOrders, orders => orders.Contains(fieldOrder)) + 1);
+        (RegionInfo)(Array.FindIndex(_fieldOrders, orders => orders.Contains(fieldOrder)) + 1);
 
     private static bool IsValid(RegionInfo region) => region is >= RegionInfo.REGION_1 and <= RegionInfo.REGION_7;
 }

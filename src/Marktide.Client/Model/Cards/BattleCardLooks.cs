@@ -7,7 +7,7 @@ namespace Marktide.Client;
 /// </summary>
 public static class BattleCardLooks
 {
-    private static readonly Dictionary<string, AudioType> sSounds = Enum.GetNames<AudioType>()
+    private static readonly Dictionary<string, AudioType> _sounds = Enum.GetNames<AudioType>()
         .ToDictionary(name => name, Enum.Parse<AudioType>);
 
     public static string GetName(this BattleCardType type)
@@ -54,5 +54,5 @@ public static class BattleCardLooks
     /// <summary>A kind that sends a unit of its own into the arena, rather than a spell, a passer-by or one to come.</summary>
     private static bool IsTroop(CardKind kind) => kind.Type.IsArenaCard() && kind.Unit != BattleItemSpriteId.None;
 
-    private static AudioType Sound(string? name) => name == null ? AudioType.NONE : sSounds.GetValueOrDefault(name);
+    private static AudioType Sound(string? name) => name == null ? AudioType.NONE : _sounds.GetValueOrDefault(name);
 }

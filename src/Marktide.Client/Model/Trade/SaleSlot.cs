@@ -5,9 +5,9 @@ namespace Marktide.Client;
 /// <summary>A shop's shelf, or a factory's store of one raw material or product.</summary>
 public sealed class SaleSlot : BaseEntity
 {
-    private static readonly Color sFairPrice = Palette.FairPrice.ToColor();
-    private static readonly Color sHighPrice = Palette.HighPrice.ToColor();
-    private static readonly Color sBadPrice = Palette.BadPrice.ToColor();
+    private static readonly Color _fairPrice = Palette.FairPrice.ToColor();
+    private static readonly Color _highPrice = Palette.HighPrice.ToColor();
+    private static readonly Color _badPrice = Palette.BadPrice.ToColor();
 
     /// <summary>0 for a slot that the server does not know yet.</summary>
     public int id;
@@ -68,7 +68,7 @@ public sealed class SaleSlot : BaseEntity
     public (int min, int max, float index, Color color) GetPriceLimits(int unitPrice, bool isFactory)
     {
         if (GeneralProductConfig is not { } product)
-            return (0, 0, 0, sFairPrice);
+            return (0, 0, 0, _fairPrice);
 
         var limits = isFactory
             ? PriceLimits.ForFactory(product.governmentPrice, cost)
@@ -76,9 +76,9 @@ public sealed class SaleSlot : BaseEntity
         var index = limits.IndexOf(unitPrice);
         var color = index switch
         {
-            > 8 and <= 10 => sHighPrice,
-            > 2 and <= 8 => sFairPrice,
-            _ => sBadPrice,
+            > 8 and <= 10 => _highPrice,
+            > 2 and <= 8 => _fairPrice,
+            _ => _badPrice,
         };
         return (limits.Min, limits.Max, index, color);
     }

@@ -6,7 +6,7 @@ namespace Marktide.Client;
 /// <summary>A packet for a real-time socket: one type byte and a payload. No connection uses this format at present.</summary>
 public abstract class BaseGameSocketData : BaseSerializableData
 {
-    private GameSocketDataType? mDataType;
+    private GameSocketDataType? _dataType;
 
     /// <summary>The packet in the first <paramref name="length"/> bytes, or null when they hold none.</summary>
     public static BaseGameSocketData? FromByteArray(byte[] allBytes, int length)
@@ -25,7 +25,7 @@ public abstract class BaseGameSocketData : BaseSerializableData
         return (BaseGameSocketData?)packet;
     }
 
-    public GameSocketDataType GetDataType() => mDataType ??= GameSocketDataType.ValueOf(this);
+    public GameSocketDataType GetDataType() => _dataType ??= GameSocketDataType.ValueOf(this);
 
     public bool IsReliable() => GetDataType().IsReliable();
 

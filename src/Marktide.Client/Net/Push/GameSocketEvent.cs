@@ -3,7 +3,7 @@ namespace Marktide.Client;
 /// <summary>A kind of push event. Instances are compared by identity.</summary>
 public sealed class GameSocketEvent
 {
-    private static readonly List<GameSocketEvent> sHandled = [];
+    private static readonly List<GameSocketEvent> _handled = [];
 
     public static readonly GameSocketEvent BalanceChanged = Carrying<BalanceChange>("balanceChanged");
     public static readonly GameSocketEvent ExperienceChanged = Carrying<ExpChange>("experienceChanged");
@@ -40,22 +40,22 @@ public sealed class GameSocketEvent
     public static readonly GameSocketEvent BusinessExperienceChange = new("businessExpChange");
 
     private readonly string mKey;
-    private readonly Type? mPayloadType;
+    private readonly Type? _payloadType;
 
-    private GameSocketEvent(string key, Type? payloadType = null) => (mKey, mPayloadType) = (key, payloadType);
+    private GameSocketEvent(string key, Type? payloadType = null) => (mKey, _payloadType) = (key, payloadType);
 
-    internal static IReadOnlyList<GameSocketEvent> Handled => sHandled;
+    internal static IReadOnlyList<GameSocketEvent> Handled => _handled;
 
     public string GetKey() => mKey;
 
     internal BaseSocketModel? ReadPayload(string json) =>
-        (BaseSocketModel?)JSONUtils.DeserializeEntityFromJson(json, mPayloadType!);
+        (BaseSocketModel?)JSONUtils.DeserializeEntityFromJson(json, _payloadType!);
 
     private static GameSocketEvent Carrying<T>(string key)
         where T : BaseSocketModel
     {
         var socketEvent = new GameSocketEvent(key, typeof(T));
-        sHandled.Add(socketEvent);
+        _handled.Add(socketEvent);
         return socketEvent;
     }
 }

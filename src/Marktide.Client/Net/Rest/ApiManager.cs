@@ -10,9 +10,9 @@ public sealed class ApiManager
     private readonly List<ApiListener> mListeners = [];
     private readonly List<CancellationTokenSource> mActiveRequests = [];
     private readonly OrderedDictionary<string, string> mHeaders = [];
-    private readonly HttpTransport mTransport;
+    private readonly HttpTransport _transport;
 
-    internal ApiManager(HttpTransport transport) => mTransport = transport;
+    internal ApiManager(HttpTransport transport) => _transport = transport;
 
     /// <summary>The request cipher. It is not applied: bodies travel as plain JSON.</summary>
     internal SecurityHelper SecurityHelper { get; } = new();
@@ -63,7 +63,7 @@ public sealed class ApiManager
         {
             using (message)
             {
-                var result = await mTransport.SendAsync(message, abort.Token);
+                var result = await _transport.SendAsync(message, abort.Token);
                 return () => OnCompleted(abort, method, request, result);
             }
         });

@@ -36,7 +36,7 @@ public static class ProjectSettings
     public const bool IS_PROD_API = false;
     public const bool IS_TEST = true;
 
-    private static SettingsSource sSettings = SettingsSource.Empty;
+    private static SettingsSource _settings = SettingsSource.Empty;
 
     public static ContentType API_DEFAULT_CONTENT_TYPE => ContentType.APPLICATION_JSON;
     public static bool IS_DEBUG => false;
@@ -47,26 +47,26 @@ public static class ProjectSettings
     public static Uri SERVER_URL { get; private set; } = new("http://127.0.0.1/");
 
     public static string API_BASE_URL_PROD => new Uri(SERVER_URL, "v1/").AbsoluteUri;
-    public static string API_BASE_URL_DEV => sSettings.Get(nameof(API_BASE_URL_DEV), "http://127.0.0.1/v1/");
+    public static string API_BASE_URL_DEV => _settings.Get(nameof(API_BASE_URL_DEV), "http://127.0.0.1/v1/");
     public static string SOCKET_SERVER_URL => SERVER_URL.AbsoluteUri;
 
-    public static string ENCRYPTION_SECRET_KEY => sSettings.Get(nameof(ENCRYPTION_SECRET_KEY));
-    public static string GEOCODER_API_KEY => sSettings.Get(nameof(GEOCODER_API_KEY));
-    public static string GEOCODER_URL => sSettings.Get(nameof(GEOCODER_URL));
-    public static string NTP_HOST => sSettings.Get(nameof(NTP_HOST), "pool.ntp.org");
+    public static string ENCRYPTION_SECRET_KEY => _settings.Get(nameof(ENCRYPTION_SECRET_KEY));
+    public static string GEOCODER_API_KEY => _settings.Get(nameof(GEOCODER_API_KEY));
+    public static string GEOCODER_URL => _settings.Get(nameof(GEOCODER_URL));
+    public static string NTP_HOST => _settings.Get(nameof(NTP_HOST), "pool.ntp.org");
 
-    public static string PLAYER_STORE_URL => sSettings.Get(nameof(PLAYER_STORE_URL));
-    public static string APP_STORE_URL => sSettings.Get(nameof(APP_STORE_URL));
-    public static string AD_APP_ID => sSettings.Get(nameof(AD_APP_ID));
-    public static string AD_AFTER_MATCH_UNIT_ID => sSettings.Get(nameof(AD_AFTER_MATCH_UNIT_ID));
-    public static string PUSH_APP_ID => sSettings.Get(nameof(PUSH_APP_ID), "marktide");
-    public static string ATTRIBUTION_APP_TOKEN => sSettings.Get(nameof(ATTRIBUTION_APP_TOKEN), "marktide");
-    public static string ATTRIBUTION_PURCHASE_EVENT => sSettings.Get(nameof(ATTRIBUTION_PURCHASE_EVENT), "purchase");
-    public static string ATTRIBUTION_USERNAME_EVENT => sSettings.Get(nameof(ATTRIBUTION_USERNAME_EVENT), "username");
+    public static string PLAYER_STORE_URL => _settings.Get(nameof(PLAYER_STORE_URL));
+    public static string APP_STORE_URL => _settings.Get(nameof(APP_STORE_URL));
+    public static string AD_APP_ID => _settings.Get(nameof(AD_APP_ID));
+    public static string AD_AFTER_MATCH_UNIT_ID => _settings.Get(nameof(AD_AFTER_MATCH_UNIT_ID));
+    public static string PUSH_APP_ID => _settings.Get(nameof(PUSH_APP_ID), "marktide");
+    public static string ATTRIBUTION_APP_TOKEN => _settings.Get(nameof(ATTRIBUTION_APP_TOKEN), "marktide");
+    public static string ATTRIBUTION_PURCHASE_EVENT => _settings.Get(nameof(ATTRIBUTION_PURCHASE_EVENT), "purchase");
+    public static string ATTRIBUTION_USERNAME_EVENT => _settings.Get(nameof(ATTRIBUTION_USERNAME_EVENT), "username");
 
     /// <summary>Lets the keyboard words of the fights' energy bar act; off unless this installation turns it on.</summary>
     public static bool DEVELOPER_WORDS_ENABLED =>
-        bool.TryParse(sSettings.Get(nameof(DEVELOPER_WORDS_ENABLED), "false"), out var isEnabled) && isEnabled;
+        bool.TryParse(_settings.Get(nameof(DEVELOPER_WORDS_ENABLED), "false"), out var isEnabled) && isEnabled;
 
     /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
     public static void Configure(Uri server, SettingsSource settings)
@@ -74,7 +74,7 @@ public static class ProjectSettings
         if (!ServerAddress.IsAllowed(server))
             throw new ArgumentException($"{server} must use HTTPS, or be a loopback or private address.");
         SERVER_URL = new Uri(server.AbsoluteUri.TrimEnd('/') + "/");
-        sSettings = settings;
+        _settings = settings;
     }
 
     public static void SetCommandLineArgs()

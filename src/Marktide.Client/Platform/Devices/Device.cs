@@ -6,23 +6,23 @@ namespace Marktide.Client;
 /// <summary>The machine that the game runs on. Each data folder counts as a device of its own.</summary>
 public static class Device
 {
-    private static string? sDataFolder;
-    private static string? sUniqueIdentifier;
+    private static string? _dataFolder;
+    private static string? _uniqueIdentifier;
 
     public static string Model { get; } = RuntimeInformation.OSDescription;
 
     /// <summary>The server takes this for the player's identity, so it is random and kept like a password.</summary>
-    public static string UniqueIdentifier => sUniqueIdentifier ??= GetOrCreateIdentifier("device");
+    public static string UniqueIdentifier => _uniqueIdentifier ??= GetOrCreateIdentifier("device");
 
     public static void Use(string dataFolder, string? uniqueIdentifier = null)
     {
-        sDataFolder = Directory.CreateDirectory(dataFolder).FullName;
-        sUniqueIdentifier = uniqueIdentifier;
+        _dataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        _uniqueIdentifier = uniqueIdentifier;
     }
 
     public static PrivateFile GetPrivateFile(string name) =>
         new(
-            Path.Combine(sDataFolder ?? throw new InvalidOperationException("No data folder is set."), name + ".secret")
+            Path.Combine(_dataFolder ?? throw new InvalidOperationException("No data folder is set."), name + ".secret")
         );
 
     /// <summary>A random identifier that stays the same from run to run.</summary>

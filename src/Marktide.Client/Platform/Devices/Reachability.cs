@@ -6,19 +6,19 @@ public static class Reachability
 {
     private const int REFRESH_MILLISECONDS = 1000;
 
-    private static long sNextCheck;
-    private static bool sIsNetworkAvailable;
+    private static long _nextCheck;
+    private static bool _isNetworkAvailable;
 
     /// <summary>Cheap enough to ask every frame. A server on this machine needs no network.</summary>
     public static bool CanReach(Uri server)
     {
         if (server.IsLoopback)
             return true;
-        if (Environment.TickCount64 >= sNextCheck)
+        if (Environment.TickCount64 >= _nextCheck)
         {
-            sNextCheck = Environment.TickCount64 + REFRESH_MILLISECONDS;
-            sIsNetworkAvailable = NetworkInterface.GetIsNetworkAvailable();
+            _nextCheck = Environment.TickCount64 + REFRESH_MILLISECONDS;
+            _isNetworkAvailable = NetworkInterface.GetIsNetworkAvailable();
         }
-        return sIsNetworkAvailable;
+        return _isNetworkAvailable;
     }
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client;
 /// <summary>A component that hears from the room service while it is active, on the main thread and between frames.</summary>
 public abstract class RoomCallbacks : Component
 {
-    private static readonly List<RoomCallbacks> sActive = [];
+    private static readonly List<RoomCallbacks> _active = [];
 
     /// <summary>On connecting, and again after leaving a room.</summary>
     public virtual void OnServerConnected() { }
@@ -33,14 +33,14 @@ public abstract class RoomCallbacks : Component
 
     internal static void TellAll(Action<RoomCallbacks> tell)
     {
-        foreach (var listener in sActive.ToArray())
+        foreach (var listener in _active.ToArray())
         {
             if (listener is { IsRunning: true, IsGone: false })
                 Log.Guard(listener, tell);
         }
     }
 
-    protected override void OnActivated() => sActive.Add(this);
+    protected override void OnActivated() => _active.Add(this);
 
-    protected override void OnDeactivated() => sActive.Remove(this);
+    protected override void OnDeactivated() => _active.Remove(this);
 }

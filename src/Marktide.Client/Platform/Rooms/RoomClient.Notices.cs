@@ -19,17 +19,17 @@ public static partial class RoomClient
                 IsInLobby = false;
                 RoomCallbacks.TellAll(listener => listener.OnLobbyLeft());
                 break;
-            case RoomJoined joined when joined.Ticket == sTicket:
+            case RoomJoined joined when joined.Ticket == _ticket:
                 CurrentRoom = new JoinedRoom(joined);
                 RoomCallbacks.TellAll(listener => listener.OnRoomJoined());
                 break;
-            case RandomJoinFailed failed when failed.Ticket == sTicket:
+            case RandomJoinFailed failed when failed.Ticket == _ticket:
                 RoomCallbacks.TellAll(listener => listener.OnRandomRoomJoinFailed(failed.Reason));
                 break;
-            case JoinFailed failed when failed.Ticket == sTicket:
+            case JoinFailed failed when failed.Ticket == _ticket:
                 RoomCallbacks.TellAll(listener => listener.OnRoomJoinFailed(failed.Reason));
                 break;
-            case CreateFailed failed when failed.Ticket == sTicket:
+            case CreateFailed failed when failed.Ticket == _ticket:
                 RoomCallbacks.TellAll(listener => listener.OnRoomCreateFailed(failed.Reason));
                 break;
             case RoomLeft:

@@ -8,16 +8,16 @@ namespace Marktide.Client;
 /// </summary>
 public static partial class RoomClient
 {
-    private static RoomLink? sLink;
+    private static RoomLink? _link;
 
     // Names the latest request for a seat. Leaving moves it on, so that a late answer to an earlier one is ignored.
-    private static int sTicket;
+    private static int _ticket;
 
     /// <summary>The seconds for which a paused game keeps its connection.</summary>
     public static float KeepAliveInBackground { get; set; } = 60;
 
     /// <summary>True from <see cref="Connect"/> until the connection is closed or lost.</summary>
-    public static bool HasConnection => sLink != null;
+    public static bool HasConnection => _link != null;
 
     public static bool IsInLobby { get; private set; }
     public static JoinedRoom? CurrentRoom { get; private set; }
@@ -29,11 +29,11 @@ public static partial class RoomClient
         where T : class => RoomValues.Register(code, write, read);
 
     public static void Connect(Uri server, RoomIdentity identity) =>
-        sLink ??= RoomLink.Open(server, identity, Receive, OnLost);
+        _link ??= RoomLink.Open(server, identity, Receive, OnLost);
 
     public static void Disconnect()
     {
-        if (sLink == null)
+        if (_link == null)
             return;
         CloseLink();
         FrameThread.Post(() =>
@@ -52,12 +52,12 @@ public static partial class RoomClient
 
     /// <summary>Asks for a seat in the oldest open room of this size whose lobby properties pass the filter.</summary>
     public static void JoinRandomRoom(string lobby, string filter, int maxPlayers) =>
-        Send(new JoinRandomRoom(++sTicket, lobby, filter, maxPlayers));
+        Send(new JoinRandomRoom(++_ticket, lobby, filter, maxPlayers));
 
-    public static void JoinRoom(string name) => Send(new JoinRoom(++sTicket, name));
+    public static void JoinRoom(string name) => Send(new JoinRoom(++_ticket, name));
 
     public static void CreateRoom(string name, string lobby, int maxPlayers, Dictionary<string, int> lobbyProperties) =>
-        Send(new CreateRoom(++sTicket, name, lobby, maxPlayers, lobbyProperties));
+        Send(new CreateRoom(++_ticket, name, lobby, maxPlayers, lobbyProperties));
 
     /// <summary>Only the master may. It holds on this client at once.</summary>
     public static void SetMaxPlayers(int maxPlayers)
@@ -74,7 +74,7 @@ public static partial class RoomClient
     /// <summary>Also gives up a seat that has been asked for and not yet confirmed.</summary>
     public static void LeaveRoom()
     {
-        (CurrentRoom, sTicket) = (null, sTicket + 1);
+        (CurrentRoom, _ticket) = (null, _ticket + 1);
         Send(new LeaveRoom());
     }
 
@@ -92,7 +92,7 @@ public static partial class RoomClient
             Send(new Relay(message));
     }
 
-    private static void Send(RoomOperation operation) => sLink?.Send(operation);
+    private static void Send(RoomOperation operation) => _link?.Send(operation);
 
     private static void OnLost(DisconnectCause cause)
     {
@@ -102,7 +102,7 @@ public static partial class RoomClient
 
     private static void CloseLink()
     {
-        sLink?.Close();
-        (sLink, CurrentRoom, IsInLobby) = (null, null, false);
+        _link?.Close();
+        (_link, CurrentRoom, IsInLobby) = (null, null, false);
     }
 }

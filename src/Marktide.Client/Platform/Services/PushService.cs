@@ -5,7 +5,7 @@ public static class PushService
 {
     private const string IDENTIFIER_NAME = "push";
 
-    private static bool sIsEnabled;
+    private static bool _isEnabled;
 
     public static event Action<PushSubscription>? SubscriptionChanged;
 
@@ -20,15 +20,15 @@ public static class PushService
     /// <summary>Without an application identifier the service stays off. It never asks for permission by itself.</summary>
     public static void Start(string appId)
     {
-        sIsEnabled = appId != "";
-        if (sIsEnabled)
+        _isEnabled = appId != "";
+        if (_isEnabled)
             Subscription = new(Device.GetPrivateFile(IDENTIFIER_NAME).Read());
     }
 
     /// <summary>Desktops let an application show notices without asking, so this subscribes at once.</summary>
     public static void PromptForPermission()
     {
-        if (!sIsEnabled || Subscription.IsSubscribed)
+        if (!_isEnabled || Subscription.IsSubscribed)
             return;
         Subscription = new(Device.GetOrCreateIdentifier(IDENTIFIER_NAME));
         SubscriptionChanged?.Invoke(Subscription);

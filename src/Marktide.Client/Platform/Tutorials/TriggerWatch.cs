@@ -3,16 +3,16 @@ namespace Marktide.Client;
 /// <summary>Listens to the trigger of one playing stage, and reports it at most once.</summary>
 internal sealed class TriggerWatch(TutorialStage stage, Action onTriggered)
 {
-    private readonly double mStartTime = GameClock.Time;
+    private readonly double _startTime = GameClock.Time;
     private Button? mButton;
-    private SceneEvent? mEvent;
+    private SceneEvent? _event;
     private bool mIsStopped;
 
     /// <summary>Follows the trigger as it stands now. Called every frame, since its source may appear late.</summary>
     public void Refresh()
     {
         var trigger = stage.Trigger;
-        if (mIsStopped || !GameClock.HasReached(mStartTime + trigger.ActivationDelay))
+        if (mIsStopped || !GameClock.HasReached(_startTime + trigger.ActivationDelay))
             return;
         var button =
             trigger.Type == TriggerType.ButtonClick ? trigger.Button ?? stage.Arrow?.Target?.Get<Button>() : null;
@@ -33,13 +33,13 @@ internal sealed class TriggerWatch(TutorialStage stage, Action onTriggered)
 
     private void ListenTo(Button? button, SceneEvent? sceneEvent)
     {
-        if (button == mButton && sceneEvent == mEvent)
+        if (button == mButton && sceneEvent == _event)
             return;
         mButton?.Clicked -= Fire;
-        mEvent?.Raised -= Fire;
-        (mButton, mEvent) = (button, sceneEvent);
+        _event?.Raised -= Fire;
+        (mButton, _event) = (button, sceneEvent);
         mButton?.Clicked += Fire;
-        mEvent?.Raised += Fire;
+        _event?.Raised += Fire;
     }
 
     // An earlier handler of the same click or event may already have ended the stage.

@@ -3,13 +3,13 @@ namespace Marktide.Client;
 /// <summary>Plays tutorials stage by stage. One never starts the next by itself. Disabling the manager stops it.</summary>
 public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Component
 {
-    private Action<TutorialStage>? mOnStagePlay;
-    private Action<TutorialStage>? mOnStageExit;
-    private Tutorial? mTutorial;
-    private TriggerWatch? mTrigger;
-    private Action? mRemoveArrow;
-    private Action? mClosePopup;
-    private int mStageIndex;
+    private Action<TutorialStage>? _onStagePlay;
+    private Action<TutorialStage>? _onStageExit;
+    private Tutorial? _tutorial;
+    private TriggerWatch? _trigger;
+    private Action? _removeArrow;
+    private Action? _closePopup;
+    private int _stageIndex;
 
     public List<Tutorial> Tutorials { get; } = [.. tutorials];
 
@@ -22,7 +22,7 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     public bool IsPlaying => ActiveStage != null;
 
     public void BindStageHandlers(Action<TutorialStage> onPlay, Action<TutorialStage> onExit) =>
-        (mOnStagePlay, mOnStageExit) = (onPlay, onExit);
+        (_onStagePlay, _onStageExit) = (onPlay, onExit);
 
     /// <summary>Stops whatever plays. An index with no tutorial does nothing.</summary>
     public void StartTutorial(int index)
@@ -31,7 +31,7 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
             return;
         StopTutorial();
         ActiveTutorialIndex = index;
-        mTutorial = tutorial;
+        _tutorial = tutorial;
         Play(tutorial, 0);
     }
 
@@ -43,10 +43,10 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     /// <summary>Moves the playing tutorial on to its stage of that name, for when the stage it shows can no longer end.</summary>
     public void SkipTo(string stageName)
     {
-        if (!IsPlaying || mTutorial is not { } tutorial || Stage.IsUnloading)
+        if (!IsPlaying || _tutorial is not { } tutorial || Stage.IsUnloading)
             return;
         var index = tutorial.Stages.FindIndex(stage => stage.Name == stageName);
-        if (index <= mStageIndex)
+        if (index <= _stageIndex)
             return;
         StopTutorial();
         Play(tutorial, index);
@@ -57,13 +57,13 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
         if (ActiveStage is not { } stage)
             return;
         ActiveStage = null;
-        mTrigger?.Stop();
-        mRemoveArrow?.Invoke();
-        mClosePopup?.Invoke();
-        (mTrigger, mRemoveArrow, mClosePopup) = (null, null, null);
+        _trigger?.Stop();
+        _removeArrow?.Invoke();
+        _closePopup?.Invoke();
+        (_trigger, _removeArrow, _closePopup) = (null, null, null);
         if (Stage.IsUnloading)
             return;
-        mOnStageExit?.Invoke(stage);
+        _onStageExit?.Invoke(stage);
         stage.OnExit?.Invoke();
     }
 
@@ -74,9 +74,9 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     private void Advance(int stages)
     {
         // Views advance the tutorial when they close, and they all close when their scene goes.
-        if (!IsPlaying || mTutorial is not { } tutorial || Stage.IsUnloading)
+        if (!IsPlaying || _tutorial is not { } tutorial || Stage.IsUnloading)
             return;
-        var next = mStageIndex + stages;
+        var next = _stageIndex + stages;
         StopTutorial();
         if (!IsPlaying)
             Play(tutorial, next);
@@ -89,17 +89,17 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
             tutorial.End();
             return;
         }
-        mStageIndex = stageIndex;
+        _stageIndex = stageIndex;
         ActiveStage = stage;
-        var trigger = mTrigger = new TriggerWatch(stage, NextStage);
-        mOnStagePlay?.Invoke(stage);
+        var trigger = _trigger = new TriggerWatch(stage, NextStage);
+        _onStagePlay?.Invoke(stage);
         stage.OnPlay?.Invoke();
-        if (mTrigger != trigger)
+        if (_trigger != trigger)
             return;
         if (stage.Arrow is { } arrow)
-            mRemoveArrow = ITutorialOverlay.sCurrent?.ShowArrow(arrow, arrow.TargetCanvas?.Node ?? Node);
+            _removeArrow = ITutorialOverlay.sCurrent?.ShowArrow(arrow, arrow.TargetCanvas?.Node ?? Node);
         if (stage.Popup is { } popup)
-            mClosePopup = ITutorialOverlay.sCurrent?.ShowPopup(stage, popup.TargetCanvas?.Node ?? Node, NextStage);
+            _closePopup = ITutorialOverlay.sCurrent?.ShowPopup(stage, popup.TargetCanvas?.Node ?? Node, NextStage);
         FollowStage();
     }
 
@@ -107,6 +107,6 @@ public sealed class TutorialManager(params IEnumerable<Tutorial> tutorials) : Co
     {
         if (ActiveStage?.Arrow is { ShownTarget: null, FindTarget: { } findTarget } arrow)
             arrow.Target = findTarget() ?? arrow.Target;
-        mTrigger?.Refresh();
+        _trigger?.Refresh();
     }
 }

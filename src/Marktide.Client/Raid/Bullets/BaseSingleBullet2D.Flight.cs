@@ -6,28 +6,28 @@ namespace Marktide.Client.Raid;
 // Each frame: steer at the target and play the sheet out over the flight; on contact, the hit.
 public sealed partial class BaseSingleBullet2D
 {
-    private static readonly List<Collider> sFound = [];
+    private static readonly List<Collider> _found = [];
 
     private bool IsHitEffectActive =>
-        hitParticle.IsAlive() && hitParticle.IsActiveInTree && mFlight.mDamageType == BulletDamageType.AreaDamage;
+        hitParticle.IsAlive() && hitParticle.IsActiveInTree && _flight.mDamageType == BulletDamageType.AreaDamage;
 
     protected override void OnStarted() => mIsAlreadyDestroyed = false;
 
     protected override void OnFrame()
     {
-        if (!mFlight.IsFlying)
+        if (!_flight.IsFlying)
             return;
         // A shot whose target is gone has nothing left to do.
-        if (mFlight.mIsHomingBullet && !mTarget.IsAlive())
+        if (_flight.mIsHomingBullet && !mTarget.IsAlive())
         {
             Terminate();
             return;
         }
         var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
         var distance = toTarget.Length();
-        mFlight.ShowFrame(spriteRenderer, distance);
+        _flight.ShowFrame(spriteRenderer, distance);
         // A step of the flight may be longer than the last stretch: then the shot lands on its point.
-        if (!mFlight.mIsHomingBullet && distance <= Math.Max(ARRIVAL_DISTANCE, mFlight.mBulletForce * GameClock.Delta))
+        if (!_flight.mIsHomingBullet && distance <= Math.Max(ARRIVAL_DISTANCE, _flight.mBulletForce * GameClock.Delta))
         {
             Node.Position = TargetPoint with { Y = 0 };
             Arrive();
@@ -35,15 +35,15 @@ public sealed partial class BaseSingleBullet2D
         }
         Node.Position = Node.Position with { Y = 0 };
         var direction = distance > 0 ? toTarget / distance : Vector3.Zero;
-        rb.Velocity = new Vector3(direction.X * mFlight.mBulletForce, 0, direction.Z * mFlight.mBulletForce);
-        if (mFlight.mIsHomingBullet && TouchesTarget(mTarget!))
+        rb.Velocity = new Vector3(direction.X * _flight.mBulletForce, 0, direction.Z * _flight.mBulletForce);
+        if (_flight.mIsHomingBullet && TouchesTarget(mTarget!))
             Hit();
     }
 
     /// <summary>A contact with a combatant's shape, as the engine reports it.</summary>
     public void OnOverlapEnter(Collider other)
     {
-        if (mFlight.mIsTargetReached)
+        if (_flight.mIsTargetReached)
             return;
         if (mTarget is null && mTargetPosition == Vector3.Zero)
         {
@@ -78,13 +78,13 @@ public sealed partial class BaseSingleBullet2D
 
     private void Hit()
     {
-        mFlight.mIsTargetReached = true;
+        _flight.mIsTargetReached = true;
         Stop();
-        if (mFlight.mIsMineBullet)
+        if (_flight.mIsMineBullet)
         {
-            if (mFlight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
+            if (_flight.mDamageType == BulletDamageType.SingleDamage && mTarget.IsAlive())
                 ApplyDamage(mTarget);
-            else if (mFlight.mDamageType == BulletDamageType.AreaDamage)
+            else if (_flight.mDamageType == BulletDamageType.AreaDamage)
                 AreaDamageEnemies();
         }
         Terminate();
@@ -92,7 +92,7 @@ public sealed partial class BaseSingleBullet2D
 
     private void Arrive()
     {
-        mFlight.mIsTargetReached = true;
+        _flight.mIsTargetReached = true;
         Stop();
         AreaDamageEnemies();
         Terminate();
@@ -101,13 +101,13 @@ public sealed partial class BaseSingleBullet2D
     private void Stop()
     {
         rb.Velocity = Vector3.Zero;
-        mFlight.Blast(spriteRenderer, Node.Position, IsHitEffectActive);
-        mFlight.PlayLandingSound();
+        _flight.Blast(spriteRenderer, Node.Position, IsHitEffectActive);
+        _flight.PlayLandingSound();
     }
 
     private void ApplyDamage(IBattleItemObjectProtocol battleItemObject)
     {
-        var finished = battleItemObject.ApplyDamage(mFlight.BlowFor(battleItemObject.IsBuilding()));
+        var finished = battleItemObject.ApplyDamage(_flight.BlowFor(battleItemObject.IsBuilding()));
         if (finished && battleItemObject == mTarget)
             mTarget = null;
     }
@@ -116,7 +116,7 @@ public sealed partial class BaseSingleBullet2D
     {
         var center = TargetPoint;
         var hits = Overlaps
-            .InCircle(center, attackRange, sFound)
+            .InCircle(center, attackRange, _found)
             .Select(collider => FindCombatant(collider.Node))
             .Concat(Combatants())
             .OfType<IBattleItemObjectProtocol>()

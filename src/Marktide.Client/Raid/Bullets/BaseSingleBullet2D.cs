@@ -25,7 +25,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
 
     public float attackRange;
 
-    private readonly HomingFlight mFlight = new();
+    private readonly HomingFlight _flight = new();
     private SingleItemAttackType mItemAttackType = SingleItemAttackType.ATTACKER;
     private IBattleItemObjectProtocol? mTarget;
     private Vector3 mTargetPosition;
@@ -34,13 +34,13 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     private Action<bool>? mOnTargetDestroyedHandler;
 #pragma warning restore IDE0052
 
-    public IReadOnlyList<Sprite> sprites => mFlight.sprites;
-    public BulletSpriteType SpriteType => mFlight.mSpriteType;
-    public float Speed => mFlight.mBulletForce;
-    public int CurrentFrame => mFlight.mCurrentFrame;
-    public bool IsTargetReached => mFlight.mIsTargetReached;
+    public IReadOnlyList<Sprite> sprites => _flight.sprites;
+    public BulletSpriteType SpriteType => _flight.mSpriteType;
+    public float Speed => _flight.mBulletForce;
+    public int CurrentFrame => _flight.mCurrentFrame;
+    public bool IsTargetReached => _flight.mIsTargetReached;
     public IBattleItemObjectProtocol? Target => mTarget;
-    public bool IsParentBot => mFlight.mIsParentBot;
+    public bool IsParentBot => _flight.mIsParentBot;
 
     private Vector3 TargetPoint => mTarget.IsAlive() ? mTarget.tr.Position : mTargetPosition;
 
@@ -55,7 +55,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
     )
     {
         var bullet = Create(attackPos.Position, spriteType, damageType, isMineBullet, isParentBot);
-        bullet.mFlight.mIsHomingBullet = true;
+        bullet._flight.mIsHomingBullet = true;
         bullet.SetTarget(target);
         return bullet;
     }
@@ -87,20 +87,20 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
 
     public void SetSpriteType(BulletSpriteType spriteType)
     {
-        mFlight.Dress(spriteType, spriteRenderer, sphereCollider);
+        _flight.Dress(spriteType, spriteRenderer, sphereCollider);
         attackRange = 1;
     }
 
     public void SetTarget(IBattleItemObjectProtocol target)
     {
         mTarget = target;
-        mFlight.mMaxTargetDistance = GroundDistance(target.tr.Position);
+        _flight.mMaxTargetDistance = GroundDistance(target.tr.Position);
     }
 
     public void SetTarget(Vector3 targetPosition)
     {
         mTargetPosition = targetPosition;
-        mFlight.mMaxTargetDistance = GroundDistance(targetPosition);
+        _flight.mMaxTargetDistance = GroundDistance(targetPosition);
     }
 
     public void SetItemAttackType(SingleItemAttackType itemAttackType) => mItemAttackType = itemAttackType;
@@ -114,10 +114,10 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
 
     public void Go(int damage, int buildingDamage, Action<bool>? onTargetDestroyedHandler)
     {
-        mFlight.Arm(damage, buildingDamage);
+        _flight.Arm(damage, buildingDamage);
         var toTarget = HomingFlight.GroundOffset(Node.Position, TargetPoint);
         var forward = toTarget == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(toTarget);
-        rb.AddImpulse(forward * mFlight.mBulletForce);
+        rb.AddImpulse(forward * _flight.mBulletForce);
         mOnTargetDestroyedHandler = onTargetDestroyedHandler;
     }
 
@@ -143,7 +143,7 @@ public sealed partial class BaseSingleBullet2D : Component, IOverlapListener
         bullet.Node.Position = start;
         bullet.Node.LocalRotation = Quaternion.Identity;
         bullet.SetSpriteType(spriteType);
-        bullet.mFlight.Own(damageType, isMineBullet, isParentBot);
+        bullet._flight.Own(damageType, isMineBullet, isParentBot);
         return bullet;
     }
 

@@ -6,7 +6,7 @@ namespace Marktide.Client.Raid;
 // Each frame: follow the target, strike it from reach, or walk home; and the fall.
 public sealed partial class BaseSingleMapHero
 {
-    private readonly DecorationSeeThrough mSeeThrough = new();
+    private readonly DecorationSeeThrough _seeThrough = new();
 
     /// <summary>Raised once when the last raider outside a raid falls, as in the tutorial's staged raid.</summary>
     public static event Action? LastStagedAttackerDestroyed;
@@ -25,15 +25,15 @@ public sealed partial class BaseSingleMapHero
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (mIsDead)
+        if (_isDead)
             return;
         // A defender walks through hedges, which show it while it is in them.
         if (mItemAttackType == SingleItemAttackType.DEFENDER)
-            mSeeThrough.Update(Node.Position);
+            _seeThrough.Update(Node.Position);
         // A target whose view went with a reloaded map is no fall: the raider just leaves, telling no one.
         if (mItemAttackType == SingleItemAttackType.ATTACKER && mTarget is { } gone && !gone.IsAlive())
         {
-            mIsDead = true;
+            _isDead = true;
             Node.Destroy();
             return;
         }
@@ -68,7 +68,7 @@ public sealed partial class BaseSingleMapHero
     {
         base.OnDestroyed();
         Discharge(this);
-        mSeeThrough.Leave();
+        _seeThrough.Leave();
         if (!Stage.IsUnloading)
             StopAudioEffect(battleCard.type.GetWalkingAudioType());
     }
@@ -78,9 +78,9 @@ public sealed partial class BaseSingleMapHero
     /// <summary>A raider whose way crosses a hedge walks up to it and strikes it until it falls.</summary>
     private bool BreakObstacle()
     {
-        if (mObstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
-            mObstacle = null;
-        if (mObstacle is not { } hedge)
+        if (_obstacle is { } old && (!old.IsAlive() || old.IsTerminated()))
+            _obstacle = null;
+        if (_obstacle is not { } hedge)
             return false;
         if (!IsInReach(hedge))
         {
@@ -181,7 +181,7 @@ public sealed partial class BaseSingleMapHero
 
     private void Die()
     {
-        mIsDead = true;
+        _isDead = true;
         mCurrentHealth = 0;
         Follower.Destination = null;
         Follower.CanMove = false;

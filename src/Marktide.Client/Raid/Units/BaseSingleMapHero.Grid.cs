@@ -1,5 +1,3 @@
-using Marktide.Client.Combat;
-
 namespace Marktide.Client.Raid;
 
 // Defenders and towers look for raiders near them in every frame, so the units stand on a grid of where each was
@@ -11,15 +9,15 @@ public sealed partial class BaseSingleMapHero
 
     private const float CELL = 2;
 
-    private static readonly PointGrid<BaseSingleMapHero> sGrid = new(CELL);
-    private static readonly List<int> sNear = [];
-    private static long sPlacedInFrame = -1;
+    private static readonly PointGrid<BaseSingleMapHero> _grid = new(CELL);
+    private static readonly List<int> _near = [];
+    private static long _placedInFrame = -1;
 
     /// <summary>The widest body of the units on the grid.</summary>
     internal static float WidestRadius { get; private set; }
 
     /// <summary>A list that one search at a time may use.</summary>
-    internal static List<int> SearchList => sNear;
+    internal static List<int> SearchList => _near;
 
     /// <summary>
     /// The units on the map, numbered in the order in which they started, as <see cref="All"/> holds them. A unit
@@ -27,28 +25,28 @@ public sealed partial class BaseSingleMapHero
     /// </summary>
     internal static PointGrid<BaseSingleMapHero> Grid()
     {
-        if (sPlacedInFrame == GameClock.Frame)
-            return sGrid;
-        sGrid.Clear();
+        if (_placedInFrame == GameClock.Frame)
+            return _grid;
+        _grid.Clear();
         WidestRadius = 0;
-        foreach (var hero in sHeroes)
+        foreach (var hero in _heroes)
         {
-            sGrid.Add(hero, hero.Node.Position);
+            _grid.Add(hero, hero.Node.Position);
             WidestRadius = MathF.Max(WidestRadius, hero.GetRadius());
         }
-        sPlacedInFrame = GameClock.Frame;
-        return sGrid;
+        _placedInFrame = GameClock.Frame;
+        return _grid;
     }
 
     private static void Enlist(BaseSingleMapHero hero)
     {
-        sHeroes.Add(hero);
-        sPlacedInFrame = -1;
+        _heroes.Add(hero);
+        _placedInFrame = -1;
     }
 
     private static void Discharge(BaseSingleMapHero hero)
     {
-        sHeroes.Remove(hero);
-        sPlacedInFrame = -1;
+        _heroes.Remove(hero);
+        _placedInFrame = -1;
     }
 }

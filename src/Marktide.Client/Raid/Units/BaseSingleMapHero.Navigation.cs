@@ -13,14 +13,14 @@ public sealed partial class BaseSingleMapHero
     private const float POST_STOP_DISTANCE = 0.3f;
 
     /// <summary>The rule holds nothing of its own, so every raider's requests share one.</summary>
-    private static readonly CustomTraversalProvider sRaiderWay = new();
+    private static readonly CustomTraversalProvider _raiderWay = new();
 
     private PathSearcher? mSeeker;
 
     private PathSearcher Seeker => mSeeker ??= Node.Require<PathSearcher>();
 
     /// <summary>What it is walking to and striking now: a hedge in its way, else its target.</summary>
-    public IBattleItemObjectProtocol? NavigationTarget => mObstacle ?? mTarget;
+    public IBattleItemObjectProtocol? NavigationTarget => _obstacle ?? mTarget;
 
     /// <summary>How far from the target's centre its body reaches.</summary>
     public float GetTargetRadius() =>
@@ -64,7 +64,7 @@ public sealed partial class BaseSingleMapHero
     private void RequestPath(Vector3 destination)
     {
         if (mItemAttackType == SingleItemAttackType.ATTACKER)
-            Seeker.Request(Node.Position, destination, sRaiderWay);
+            Seeker.Request(Node.Position, destination, _raiderWay);
         else
             Follower.SearchPath();
     }
@@ -75,7 +75,7 @@ public sealed partial class BaseSingleMapHero
     /// </summary>
     private void PathCallback(NavPath path)
     {
-        if (mIsDead || mItemAttackType != SingleItemAttackType.ATTACKER)
+        if (_isDead || mItemAttackType != SingleItemAttackType.ATTACKER)
             return;
         if (path.HasFailed)
         {
@@ -85,13 +85,13 @@ public sealed partial class BaseSingleMapHero
             return;
         }
         Seeker.TraversableTags = OPEN_AND_BUILDINGS;
-        if (mObstacle is not null || mTarget is not IBuildingCombatant)
+        if (_obstacle is not null || mTarget is not IBuildingCombatant)
             return;
         foreach (var node in path.Nodes)
         {
             if (DecorationAt(node) is not { } hedge)
                 continue;
-            mObstacle = hedge;
+            _obstacle = hedge;
             UpdateNavigationTarget();
             return;
         }

@@ -17,23 +17,23 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     /// <summary>A card of more health than this would outlast any raid.</summary>
     private const int MAX_HEALTH = 10000;
 
-    private static readonly List<BaseSingleMapHero> sHeroes = [];
-    private static bool sIsMovable = true;
+    private static readonly List<BaseSingleMapHero> _heroes = [];
+    private static bool _isMovable = true;
 
     public BattleCard battleCard = new();
     public BaseSingleItemCtrl renderController = null!;
 
-    private PathFollower? mFollower;
+    private PathFollower? _follower;
     private IBattleItemObjectProtocol? mTarget;
 
     /// <summary>A hedge that stands in a raider's way, which it breaks before it goes on.</summary>
-    private IBattleItemObjectProtocol? mObstacle;
-    private bool mIsDead;
+    private IBattleItemObjectProtocol? _obstacle;
+    private bool _isDead;
     private bool mIsMovable = true;
 
-    public static IReadOnlyList<BaseSingleMapHero> All => sHeroes;
+    public static IReadOnlyList<BaseSingleMapHero> All => _heroes;
 
-    private PathFollower Follower => mFollower ??= Node.Require<PathFollower>();
+    private PathFollower Follower => _follower ??= Node.Require<PathFollower>();
 
     public override bool IsTower => false;
 
@@ -52,8 +52,8 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     /// <summary>Stops or frees every unit on the map, as the tutorial does while it talks.</summary>
     public static void SetHeroesMovable(bool isMovable)
     {
-        sIsMovable = isMovable;
-        foreach (var hero in sHeroes)
+        _isMovable = isMovable;
+        foreach (var hero in _heroes)
             hero.SetMovable(isMovable);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     public bool DestroyHero() => ApplyDamage(MAX_HEALTH);
 
     public static int CountAlive(SingleItemAttackType type) =>
-        sHeroes.Count(hero => !hero.mIsDead && hero.mItemAttackType == type);
+        _heroes.Count(hero => !hero._isDead && hero.mItemAttackType == type);
 
     /// <summary>Makes a unit of a card at a point; it starts on its first frame, with its side and target set.</summary>
     public static BaseSingleMapHero Spawn(
@@ -95,14 +95,14 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
         hero.renderController.SetItemData(card.type.GetBattleItemSpriteId(), true);
         hero.renderController.UI.SetData(hero.renderController);
         hero.Follower.MaxSpeed = hero.GetMovementSpeed();
-        hero.SetMovable(sIsMovable);
+        hero.SetMovable(_isMovable);
         return hero;
     }
 
     /// <summary>Takes a target when it has none; a unit that is already after one keeps it.</summary>
     public void SetTarget(IBattleItemObjectProtocol? target)
     {
-        if (mIsDead || target is null || HasLiveTarget())
+        if (_isDead || target is null || HasLiveTarget())
             return;
         mTarget = target;
         UpdateNavigationTarget();
@@ -111,7 +111,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     /// <summary>Sends an attacker after a building, whatever it was after before.</summary>
     public void SetTargetBuildingToAttack(IBuildingCombatant attackBuilding)
     {
-        if (mIsDead)
+        if (_isDead)
             return;
         mTarget = attackBuilding;
         UpdateNavigationTarget();
@@ -153,14 +153,14 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
 
     public override bool IsBuildingOnlyAttack() => mItemAttackType == SingleItemAttackType.ATTACKER;
 
-    public override bool IsAttackable() => !mIsDead && mCurrentHealth > 0;
+    public override bool IsAttackable() => !_isDead && mCurrentHealth > 0;
 
     public override Component? GetCollider() => Node.Get<IRoundBody>() as Component;
 
     public override void OnFight()
     {
-        var target = mObstacle ?? mTarget;
-        if (mIsDead || target is null || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
+        var target = _obstacle ?? mTarget;
+        if (_isDead || target is null || !target.IsAlive() || target.IsTerminated() || !IsInReach(target))
             return;
         AudioManager.sInstance?.Play(battleCard.type.GetFightAudioType());
         if (IsRangedAttack() && battleCard.config is { } config)
@@ -193,7 +193,7 @@ public sealed partial class BaseSingleMapHero : BaseSingleBattleItemObject
     public override bool ApplyDamage(int damage)
     {
         // A second blow in the frame of the fall finds it dead already.
-        if (mIsDead)
+        if (_isDead)
             return false;
         mCurrentHealth = Math.Max(0, mCurrentHealth - damage);
         mListener?.OnHitReceived();

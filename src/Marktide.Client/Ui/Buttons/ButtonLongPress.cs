@@ -5,21 +5,21 @@ public sealed class ButtonLongPress : Component, IPressHandler, IPointerCrossing
 {
     public float holdTime = 0.2f;
 
-    private double? mFiringTime;
+    private double? _firingTime;
 
     public event Action? onLongPress;
 
-    public void OnPressed(PointerEvent pointer) => mFiringTime = GameClock.Time + holdTime;
+    public void OnPressed(PointerEvent pointer) => _firingTime = GameClock.Time + holdTime;
 
-    public void OnReleased(PointerEvent pointer) => mFiringTime = null;
+    public void OnReleased(PointerEvent pointer) => _firingTime = null;
 
-    public void OnPointerExited(PointerEvent pointer) => mFiringTime = null;
+    public void OnPointerExited(PointerEvent pointer) => _firingTime = null;
 
-    protected override void OnDeactivated() => mFiringTime = null;
+    protected override void OnDeactivated() => _firingTime = null;
 
     protected override void OnPhysicsStep()
     {
-        if (mFiringTime is not { } time || !GameClock.HasReached(time))
+        if (_firingTime is not { } time || !GameClock.HasReached(time))
             return;
         onLongPress?.Invoke();
         if (Node.Get<DefaultButton>()?.IsEnable() == true)

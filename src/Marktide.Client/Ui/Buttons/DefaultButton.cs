@@ -26,7 +26,7 @@ public class DefaultButton : Button
     private bool mIsEnable = true;
     private bool mIsPressed;
     private Vector3 mOldScale = Vector3.One;
-    private Tween? mScaleAnimation;
+    private Tween? _scaleAnimation;
 
     public interface OnClickListener
     {
@@ -104,7 +104,7 @@ public class DefaultButton : Button
 
     private Tween ScaleTo(float factor, float duration)
     {
-        mScaleAnimation?.Cancel();
-        return mScaleAnimation = Node.ScaleTo(mOldScale * factor, duration);
+        _scaleAnimation?.Cancel();
+        return _scaleAnimation = Node.ScaleTo(mOldScale * factor, duration);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
     private Label textTitle = null!;
     private Label textMessage = null!;
     private Label textGemPrice = null!;
-    private Image imgGoods = null!;
+    private Image _imgGoods = null!;
     private BuyWithGemData? mData;
     private Action? mConfirmAction;
     private BaseRequest? mRequest;
@@ -37,7 +37,7 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
             return;
         if (!isSuccess)
         {
-            btnConfirm.SetLocked(false);
+            _btnConfirm.SetLocked(false);
             return;
         }
         StartHideAnimation();
@@ -51,7 +51,7 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
         textTitle = Require<Label>("tvTitle");
         textMessage = Require<Label>("textMessage");
         textGemPrice = Require<Label>("textGemPrice");
-        imgGoods = Require<Image>("imgGoods");
+        _imgGoods = Require<Image>("imgGoods");
     }
 
     protected override void OnActivated()
@@ -62,7 +62,7 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
         textTitle.Text = mData.GetTitle();
         textMessage.Text = mData.GetMessage();
         textGemPrice.Text = mData.GetGemPrice().ToString();
-        imgGoods.Sprite = Resources.Sprite(mData.GetIconPath());
+        _imgGoods.Sprite = Resources.Sprite(mData.GetIconPath());
     }
 
     protected override void OnDeactivated()
@@ -76,7 +76,7 @@ public sealed class BuyWithGemConfirmPopup : ConfirmPopup
     {
         if (mData == null || !EnsureGems(mData.GetGemPrice()))
             return;
-        btnConfirm.SetLocked(true);
+        _btnConfirm.SetLocked(true);
         SendRequest(mRequest = mData.CreateRequest());
     }
 }

@@ -3,14 +3,14 @@ namespace Marktide.Client.Ui;
 /// <summary>A popup that asks before something is spent. Every button but the confirm button closes it.</summary>
 public abstract class ConfirmPopup : BaseDialog, DefaultButton.OnClickListener
 {
-    protected DefaultButton btnConfirm = null!;
+    protected DefaultButton _btnConfirm = null!;
 
     public void OnClick(DefaultButton v)
     {
         // The buttons can still be hit while the popup shrinks away.
         if (IsClosing)
             return;
-        if (v == btnConfirm)
+        if (v == _btnConfirm)
             OnConfirmClick();
         else
             StartHideAnimation();
@@ -31,13 +31,13 @@ public abstract class ConfirmPopup : BaseDialog, DefaultButton.OnClickListener
     protected override void BindViews()
     {
         base.BindViews();
-        btnConfirm = Require<DefaultButton>("btnConfirm");
+        _btnConfirm = Require<DefaultButton>("btnConfirm");
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        btnConfirm.SetOnClickListener(this);
+        _btnConfirm.SetOnClickListener(this);
         Require<DefaultButton>("btnCancel").SetOnClickListener(this);
         Require<DefaultButton>("btnWatchAd").SetOnClickListener(this);
     }
@@ -45,6 +45,6 @@ public abstract class ConfirmPopup : BaseDialog, DefaultButton.OnClickListener
     protected override void OnActivated()
     {
         base.OnActivated();
-        btnConfirm.SetLocked(false);
+        _btnConfirm.SetLocked(false);
     }
 }

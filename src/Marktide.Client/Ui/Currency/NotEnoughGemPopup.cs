@@ -15,7 +15,7 @@ public sealed class NotEnoughGemPopup : ConfirmPopup
 
     protected override void OnConfirmClick()
     {
-        btnConfirm.SetLocked(true);
+        _btnConfirm.SetLocked(true);
         mConfirmAction?.Invoke();
         StartHideAnimation();
         CoinMarketDialog.Open();

@@ -52,7 +52,7 @@ public sealed class TokenConfirmPopup : ConfirmPopup
             BuyWithGemConfirmPopup.OpenDialog(BuyWithGemPopupType.TOKEN, missing);
             return;
         }
-        btnConfirm.SetLocked(true);
+        _btnConfirm.SetLocked(true);
         mConfirmAction?.Invoke();
         AudioManager.sInstance.Play(AudioType.TOKEN_SPENDING);
     }

@@ -10,7 +10,7 @@ public abstract partial class BaseDialog
     private const float SLID_AWAY_Y = -1500;
 
     private Vector3? _originalPanelScale;
-    private Tween? mAnimation;
+    private Tween? _animation;
 
     /// <summary>True during the pop-out, while the dialog is still shown.</summary>
     public bool IsClosing { get; private set; }
@@ -70,15 +70,15 @@ public abstract partial class BaseDialog
             return;
         }
         var scale = _originalPanelScale ??= panel.LocalScale;
-        mAnimation?.Cancel();
+        _animation?.Cancel();
         // The panel only scales meanwhile, so one picture of it at rest serves every frame of the pop.
         var picture = panel.Get<PanelPicture>() ?? panel.Add(new PanelPicture());
         picture.Hold(scale);
         panel.LocalScale = scale * from;
-        mAnimation = panel
+        _animation = panel
             .ScaleTo(scale * OVERSHOOT, SWELL_DURATION)
             .OnComplete(() =>
-                mAnimation = panel
+                _animation = panel
                     .ScaleTo(scale * to, SETTLE_DURATION)
                     .OnComplete(picture.Release)
                     .OnComplete(onCompleted)
@@ -89,7 +89,7 @@ public abstract partial class BaseDialog
     // closing still has to clear the dialog's own flag, or the dialog would come back with its parent.
     private void StopAnimation()
     {
-        mAnimation?.Cancel();
+        _animation?.Cancel();
         GetBackgroundPanel()?.Get<PanelPicture>()?.Release();
         var wasClosing = IsClosing;
         IsClosing = false;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Marktide.Client.Ui;
 
@@ -9,7 +8,7 @@ namespace Marktide.Client.Ui;
 /// </summary>
 public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
 {
-    private static readonly List<(PlacedDialogAttribute Place, Func<Node> Build)> sPlacedDialogs =
+    private static readonly List<(PlacedDialogAttribute Place, Func<Node> Build)> _placedDialogs =
     [
         .. from type in typeof(DialogManager).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -109,11 +108,11 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
     {
         if (
             scene != DialogScenes.Map
-            || _nextToBuildAhead >= sPlacedDialogs.Count
+            || _nextToBuildAhead >= _placedDialogs.Count
             || BaseDialog.GetTopActiveDialog() != null
         )
             return;
-        var (place, build) = sPlacedDialogs[_nextToBuildAhead++];
+        var (place, build) = _placedDialogs[_nextToBuildAhead++];
         if (place.Scenes.HasFlag(scene) && !_dialog.Exists(dialog => dialog.GetType() == place.Dialog))
             CompileAhead(_builtAhead[place] = Prepare<BaseDialog>(place, build));
     }
@@ -131,18 +130,18 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
             .Select(type => type.Namespace!)
             .Append(typeof(DialogManager).Namespace!)
             .Append(typeof(App).Namespace!)
-            .Where(sCompiledNamespaces.Add)
+            .Where(_compiledNamespaces.Add)
             .ToArray();
         if (fresh.Length > 0)
             AheadOfUse.CompileNamespaces(fresh);
     }
 
-    private static readonly HashSet<string> sCompiledNamespaces = [];
+    private static readonly HashSet<string> _compiledNamespaces = [];
 
     private T? Place<T>()
         where T : BaseDialog
     {
-        var (place, build) = sPlacedDialogs.Find(placed =>
+        var (place, build) = _placedDialogs.Find(placed =>
             placed.Place.Scenes.HasFlag(scene) && placed.Place.Dialog.IsAssignableTo(typeof(T))
         );
         if (build == null || IsGone)

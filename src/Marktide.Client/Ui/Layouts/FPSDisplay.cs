@@ -7,19 +7,19 @@ public sealed class FPSDisplay : Component
 {
     public float frequency = 1;
 
-    private string mFps = "";
+    private string _fps = "";
     private int mFramesPerSec;
-    private Label? mLabel;
+    private Label? _label;
 
     protected override void OnStarted()
     {
-        mLabel = new Label(new TextStyle(20, FontWeight.Bold, Palette.Red.ToColor()))
+        _label = new Label(new TextStyle(20, FontWeight.Bold, Palette.Red.ToColor()))
         {
             AlignX = Align.End,
             AlignY = Align.Start,
         };
         var text = new Node(nameof(FPSDisplay))
-            .With(mLabel)
+            .With(_label)
             .Size(300, 20)
             .Align(Align.End, Align.Start)
             .Margin(top: 100, right: 100);
@@ -30,9 +30,9 @@ public sealed class FPSDisplay : Component
     protected override void OnFrame()
     {
         mFramesPerSec++;
-        if (mLabel is not { } label)
+        if (_label is not { } label)
             return;
-        label.Text = mFps;
+        label.Text = _fps;
         label.Style = label.Style with { Size = Screen.Height / 25f };
     }
 
@@ -43,7 +43,7 @@ public sealed class FPSDisplay : Component
             var (since, frames) = (DateTime.UtcNow, mFramesPerSec);
             yield return Wait.Seconds(frequency);
             var seconds = (DateTime.UtcNow - since).TotalSeconds;
-            mFps = $"FPS: {Math.Round((mFramesPerSec - frames) / Math.Max(seconds, 1e-6))}";
+            _fps = $"FPS: {Math.Round((mFramesPerSec - frames) / Math.Max(seconds, 1e-6))}";
         }
     }
 }

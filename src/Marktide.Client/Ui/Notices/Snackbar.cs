@@ -20,11 +20,11 @@ public sealed class Snackbar : Component, INotice
     private Node goContent = null!;
     private Button btnAction = null!;
     private Label txtMessage = null!;
-    private static Snackbar? sShown;
+    private static Snackbar? _shown;
 
     private float mDuration = DURATION_NORMAL;
-    private bool mIsHiding;
-    private Node? mContext;
+    private bool _isHiding;
+    private Node? _context;
 
     public static Snackbar Create() => Templates.Require("Gui/Snackbar").Instantiate<Snackbar>();
 
@@ -62,9 +62,9 @@ public sealed class Snackbar : Component, INotice
     /// <summary>Safe on a bar that has already gone.</summary>
     public void Hide()
     {
-        if (mIsHiding || IsGone)
+        if (_isHiding || IsGone)
             return;
-        mIsHiding = true;
+        _isHiding = true;
         goContent.CancelTweens();
         goContent.OffsetTo(goContent.Box.Offset + new Vector2(0, SLIDE_OUT_DISTANCE), ANIM_DURATION);
         goContent.FadeTo(0, ANIM_DURATION);
@@ -81,14 +81,14 @@ public sealed class Snackbar : Component, INotice
 
     protected override void OnStarted()
     {
-        if (mIsHiding)
+        if (_isHiding)
             return;
         // Two at once would lie over each other.
-        if (sShown != this && sShown.IsAlive())
-            sShown!.Hide();
-        sShown = this;
+        if (_shown != this && _shown.IsAlive())
+            _shown!.Hide();
+        _shown = this;
         // The dialogs that nothing may hide (progress, no connection, maintenance) are states of the game, not places.
-        mContext =
+        _context =
             BaseDialog.GetTopActiveDialog()?.Node is { } top
             && top.Get<Canvas>() is not { SortingOrder: >= CanvasOrder.Urgent }
                 ? top
@@ -104,7 +104,7 @@ public sealed class Snackbar : Component, INotice
 
     protected override void OnFrame()
     {
-        if (mContext != null && !mContext.IsActiveInTree)
+        if (_context != null && !_context.IsActiveInTree)
             Hide();
     }
 }

@@ -6,16 +6,16 @@ public sealed class ActivityIndicator : BaseController
     private const float TURN_DURATION = 0.5f;
 
     private Node imgProgressIndicator = null!;
-    private Tween? mAnimation;
+    private Tween? _animation;
 
-    public bool IsAnimating() => mAnimation != null;
+    public bool IsAnimating() => _animation != null;
 
-    public void StartAnimating() => mAnimation ??= imgProgressIndicator.RotateTo(360, TURN_DURATION);
+    public void StartAnimating() => _animation ??= imgProgressIndicator.RotateTo(360, TURN_DURATION);
 
     public void StopAnimating()
     {
-        mAnimation?.Cancel();
-        mAnimation = null;
+        _animation?.Cancel();
+        _animation = null;
     }
 
     protected override void BindViews()

@@ -9,7 +9,7 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
     private readonly Dictionary<StorePackageType, DialogTabItemLayout> mTabs = [];
     private DefaultButton btnClose = null!;
     private ScrollView scrollView = null!;
-    private Tween? mScrolling;
+    private Tween? _scrolling;
 
     protected override bool LocksHeader => true;
 
@@ -36,20 +36,20 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
         HighlightTab(tab);
         if (GetRowStart(tab) is not { } position)
             return;
-        mScrolling?.Cancel();
-        mScrolling = Tween.Value(
+        _scrolling?.Cancel();
+        _scrolling = Tween.Value(
             Node,
             scrollView.Position,
             Math.Min(position, scrollView.Range),
             SCROLL_DURATION,
             value => scrollView.Position = value
         );
-        mScrolling.OnComplete(() => HighlightTab(tab));
+        _scrolling.OnComplete(() => HighlightTab(tab));
     }
 
     private void JumpTo(StorePackageType tab)
     {
-        mScrolling?.Cancel();
+        _scrolling?.Cancel();
         scrollView.Node.Box.Settle();
         if (GetRowStart(tab) is { } position)
             scrollView.Position = Math.Min(position, scrollView.Range);
@@ -110,7 +110,7 @@ public sealed class CoinMarketDialog : BaseDialog, DefaultButton.OnClickListener
     // The highlight follows the last kind whose first package has come near the left edge.
     private void OnScrollChanged(float position)
     {
-        if (mScrolling is { IsDone: false })
+        if (_scrolling is { IsDone: false })
             return;
         var reached = position + CoinMarketItemView.WIDTH * 0.7f;
         var tabs = mTabs.Keys.Where(tab => GetRowStart(tab) <= reached).OrderBy(GetRowStart);

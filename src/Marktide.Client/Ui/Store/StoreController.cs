@@ -5,7 +5,7 @@ public sealed class StoreController
 {
     private const string CURRENCY = "TRY";
 
-    private static readonly Dictionary<string, decimal> sCatalogue = new()
+    private static readonly Dictionary<string, decimal> _catalogue = new()
     {
         ["gems_1"] = 19.99m,
         ["gems_2"] = 99.99m,
@@ -14,19 +14,19 @@ public sealed class StoreController
         ["gems_5"] = 999.99m,
     };
 
-    private readonly PendingPurchases mPending = new(Device.GetPrivateFile("purchases"));
+    private readonly PendingPurchases _pending = new(Device.GetPrivateFile("purchases"));
     private readonly IStoreListener mListener;
-    private readonly List<StoreProduct> mProducts;
+    private readonly List<StoreProduct> _products;
 
     private StoreController(IStoreListener listener, List<StoreProduct> products) =>
-        (mListener, mProducts) = (listener, products);
+        (mListener, _products) = (listener, products);
 
     /// <summary>Hands the listener a controller, then every purchase that an earlier run left pending.</summary>
     public static void Initialize(IStoreListener listener, IEnumerable<string> productIds)
     {
         var products = productIds
-            .Where(sCatalogue.ContainsKey)
-            .Select(id => new StoreProduct(id, sCatalogue[id], CURRENCY))
+            .Where(_catalogue.ContainsKey)
+            .Select(id => new StoreProduct(id, _catalogue[id], CURRENCY))
             .ToList();
         if (products.Count == 0)
         {
@@ -35,10 +35,10 @@ public sealed class StoreController
         }
         var controller = new StoreController(listener, products);
         listener.OnInitialized(controller);
-        controller.mPending.ReadAll().ForEach(controller.Deliver);
+        controller._pending.ReadAll().ForEach(controller.Deliver);
     }
 
-    public StoreProduct? FindProduct(string? id) => mProducts.Find(product => product.Id == id);
+    public StoreProduct? FindProduct(string? id) => _products.Find(product => product.Id == id);
 
     public void InitiatePurchase(StoreProduct product) =>
         NativeAlert.Show(
@@ -53,13 +53,13 @@ public sealed class StoreController
         );
 
     /// <summary>The goods have arrived, so the purchase is not offered again.</summary>
-    public void ConfirmPendingPurchase(string transactionId) => mPending.Remove(transactionId);
+    public void ConfirmPendingPurchase(string transactionId) => _pending.Remove(transactionId);
 
     private void Sell(StoreProduct product)
     {
         var transactionId = Guid.NewGuid().ToString("N");
         var purchase = new StorePurchase(product.Id, transactionId, Receipt: $"{product.Id}:{transactionId}");
-        mPending.Add(purchase);
+        _pending.Add(purchase);
         Deliver(purchase);
     }
 

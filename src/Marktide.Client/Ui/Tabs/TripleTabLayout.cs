@@ -3,20 +3,20 @@ namespace Marktide.Client.Ui;
 /// <summary>Three tabs. The clicked one hides its button, which uncovers the selected look underneath.</summary>
 public sealed class TripleTabLayout : BaseController, DefaultButton.OnClickListener
 {
-    private List<DefaultButton> mButtons = [];
+    private List<DefaultButton> _buttons = [];
 
     public void OnClick(DefaultButton v) => CheckButtons(v);
 
     public void CheckButtons(DefaultButton selected)
     {
-        if (mButtons.Contains(selected))
-            mButtons.ForEach(button => button.SetVisible(button != selected));
+        if (_buttons.Contains(selected))
+            _buttons.ForEach(button => button.SetVisible(button != selected));
     }
 
     protected override void BindViews()
     {
         base.BindViews();
-        mButtons =
+        _buttons =
         [
             Require<DefaultButton>("btnTabLeft"),
             Require<DefaultButton>("btnTabMiddle"),
@@ -27,6 +27,6 @@ public sealed class TripleTabLayout : BaseController, DefaultButton.OnClickListe
     protected override void SetListeners()
     {
         base.SetListeners();
-        mButtons.ForEach(button => button.SetOnClickListener(this));
+        _buttons.ForEach(button => button.SetOnClickListener(this));
     }
 }

@@ -5,7 +5,7 @@ public sealed class CountdownTimer : BaseController
 {
     public static readonly IReadOnlyList<string> COLUMN_NAMES = ["H1", "H2", "M1", "M2", "S1", "S2"];
 
-    private CountdownTimerColumn[] mColumns = [];
+    private CountdownTimerColumn[] _columns = [];
     private IOnTimerFinishListener? mListener;
     private int mSecondsTillFinish;
     private bool mIsRunning;
@@ -46,14 +46,14 @@ public sealed class CountdownTimer : BaseController
     {
         var span = UnixTimeStampToDateTime(remainingSeconds);
         var digits = $"{(int)span.TotalHours:00}"[..2] + $"{span.Minutes:00}{span.Seconds:00}";
-        foreach (var (column, digit) in mColumns.Zip(digits))
+        foreach (var (column, digit) in _columns.Zip(digits))
             column.SetValue(digit - '0');
     }
 
     protected override void BindViews()
     {
         base.BindViews();
-        mColumns = [.. COLUMN_NAMES.Select(Require<CountdownTimerColumn>)];
+        _columns = [.. COLUMN_NAMES.Select(Require<CountdownTimerColumn>)];
     }
 
     protected override void OnUpdate()

@@ -8,12 +8,12 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
     /// <summary>Where the popup is placed.</summary>
     public Node? trParent;
 
-    private Slider timerProgress = null!;
+    private Slider _timerProgress = null!;
     private DefaultButton btnFinishNow = null!;
     private Label tvTimer = null!;
-    private Label tvGemAmount = null!;
+    private Label _tvGemAmount = null!;
     private WaitingEntity? mWaitingEntity;
-    private TimerNotice? mNotice;
+    private TimerNotice? _notice;
     private int mDuration;
     private int? mRemainingSeconds;
     private bool isOpenedFinisNowDialog;
@@ -31,8 +31,8 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
     /// <param name="duration">The whole length of the timer in seconds.</param>
     public void FillContent(WaitingEntity entity, int duration)
     {
-        if (mNotice?.IsFor(entity) != true)
-            mNotice = new TimerNotice(entity, () => mListener);
+        if (_notice?.IsFor(entity) != true)
+            _notice = new TimerNotice(entity, () => mListener);
         mWaitingEntity = entity;
         mDuration = duration;
         mRemainingSeconds = null;
@@ -43,19 +43,19 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
 
     public void OnClick(DefaultButton v)
     {
-        if (mWaitingEntity == null || mNotice is not { IsGiven: false })
+        if (mWaitingEntity == null || _notice is not { IsGiven: false })
             return;
         isOpenedFinisNowDialog = true;
-        FinishNowPopup.OpenDialog(mWaitingEntity, trParent, mNotice);
+        FinishNowPopup.OpenDialog(mWaitingEntity, trParent, _notice);
     }
 
     protected override void BindViews()
     {
         base.BindViews();
-        timerProgress = Require<Slider>("timerProgress");
+        _timerProgress = Require<Slider>("timerProgress");
         btnFinishNow = Require<DefaultButton>("btnFinishNow");
         tvTimer = Require<Label>("tvTimer");
-        tvGemAmount = Require<Label>("tvGemAmount");
+        _tvGemAmount = Require<Label>("tvGemAmount");
         FindNode("diamondEffect")?.Active = false;
     }
 
@@ -68,11 +68,11 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (mWaitingEntity == null || mNotice is not { IsGiven: false })
+        if (mWaitingEntity == null || _notice is not { IsGiven: false })
             return;
         ShowRemainingTime(mWaitingEntity);
         if (mRemainingSeconds <= 0)
-            mNotice.OnTimerFinished();
+            _notice.OnTimerFinished();
     }
 
     protected override void OnDeactivated()
@@ -93,8 +93,8 @@ public sealed class FinishNowButton : BaseController, DefaultButton.OnClickListe
             return;
         mRemainingSeconds = remaining;
         tvTimer.Text = DateUtils.GetTimeString(remaining);
-        tvGemAmount.Text = GameUtils.GetGoldValue(remaining).ToString();
-        timerProgress.Max = mDuration;
-        timerProgress.Value = mDuration - remaining;
+        _tvGemAmount.Text = GameUtils.GetGoldValue(remaining).ToString();
+        _timerProgress.Max = mDuration;
+        _timerProgress.Value = mDuration - remaining;
     }
 }

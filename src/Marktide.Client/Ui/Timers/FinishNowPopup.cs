@@ -2,7 +2,7 @@ namespace Marktide.Client.Ui;
 
 public sealed class FinishNowPopup : ConfirmPopup
 {
-    private Label tvGemAmount = null!;
+    private Label _tvGemAmount = null!;
     private FinishNowButton.IFinishNowButtonListener? mListener;
     private WaitingEntity? mWaitingEntity;
     private BaseRequest? mRequest;
@@ -29,7 +29,7 @@ public sealed class FinishNowPopup : ConfirmPopup
             return;
         if (!isSuccess)
         {
-            btnConfirm.SetLocked(false);
+            _btnConfirm.SetLocked(false);
             return;
         }
         Complete();
@@ -39,7 +39,7 @@ public sealed class FinishNowPopup : ConfirmPopup
     protected override void BindViews()
     {
         base.BindViews();
-        tvGemAmount = Require<Label>("tvGemAmount");
+        _tvGemAmount = Require<Label>("tvGemAmount");
     }
 
     protected override void OnActivated()
@@ -74,7 +74,7 @@ public sealed class FinishNowPopup : ConfirmPopup
     {
         if (mWaitingEntity == null || !EnsureGems(GameUtils.GetGoldValue(mRemainingSeconds)))
             return;
-        btnConfirm.SetLocked(true);
+        _btnConfirm.SetLocked(true);
         mRequest = new FinishNowRequest { type = mWaitingEntity.GetWaitingType(), id = mWaitingEntity.GetId() };
         mRequest.SetSender(this);
         SendRequest(mRequest);
@@ -85,7 +85,7 @@ public sealed class FinishNowPopup : ConfirmPopup
         if (mWaitingEntity == null)
             return;
         mRemainingSeconds = mWaitingEntity.GetFinishTime() - DateUtils.GetEpocNowTimeInSeconds();
-        tvGemAmount.Text = GameUtils.GetGoldValue(mRemainingSeconds).ToString();
+        _tvGemAmount.Text = GameUtils.GetGoldValue(mRemainingSeconds).ToString();
     }
 
     private void Complete()

@@ -8,13 +8,13 @@ internal sealed class TimerNotice(WaitingEntity entity, Func<FinishNowButton.IFi
 {
     private readonly long mFinishTime = entity.GetFinishTime();
     private readonly int mType = entity.GetWaitingType();
-    private readonly int mId = entity.GetId();
+    private readonly int _id = entity.GetId();
 
     public bool IsGiven { get; private set; }
 
     /// <summary>Owners fill their widget again from fresh copies of a record, so identity says nothing.</summary>
     public bool IsFor(WaitingEntity other) =>
-        other.GetWaitingType() == mType && other.GetId() == mId && other.GetFinishTime() == mFinishTime;
+        other.GetWaitingType() == mType && other.GetId() == _id && other.GetFinishTime() == mFinishTime;
 
     public void OnTimerFinished()
     {

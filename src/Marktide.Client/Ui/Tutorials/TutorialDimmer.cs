@@ -15,11 +15,11 @@ public sealed class TutorialDimmer : Graphic
     internal const float WORLD_SPOT_RADIUS = 190;
     private const float RIM_WIDTH = 5;
 
-    private TutorialStage? mStage;
+    private TutorialStage? _stage;
 
     public void Show(TutorialStage stage)
     {
-        mStage = stage;
+        _stage = stage;
         CatchesPointer = stage.Popup?.ButtonTerm != null;
         Node.Active = true;
     }
@@ -28,8 +28,8 @@ public sealed class TutorialDimmer : Graphic
 
     protected override void Paint(Painter painter, SKRect area, Color fade)
     {
-        var target = TargetArea.Of(mStage?.Arrow);
-        if (target == null && mStage?.Popup == null)
+        var target = TargetArea.Of(_stage?.Arrow);
+        if (target == null && _stage?.Popup == null)
             return;
         using var spot = target is { } lit ? GetSpot(lit) : null;
         var saved = painter.Canvas.Save();

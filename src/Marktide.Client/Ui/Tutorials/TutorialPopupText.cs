@@ -13,12 +13,12 @@ public class TutorialPopupText : Component, DefaultButton.OnClickListener
     private Label MessageBodyText = null!;
     private Label ButtonLabelText = null!;
     private DefaultButton btnContinue = null!;
-    private Node speech = null!;
-    private ArrowSettings? mArrow;
-    private Action? mOnContinue;
-    private TargetArea mPlacedFor;
-    private double mPlacedAt;
-    private bool mIsPlaced;
+    private Node _speech = null!;
+    private ArrowSettings? _arrow;
+    private Action? _onContinue;
+    private TargetArea _placedFor;
+    private double _placedAt;
+    private bool _isPlaced;
     private bool mIsActive;
 
     public bool isMessageAnimated { get; private set; }
@@ -26,8 +26,8 @@ public class TutorialPopupText : Component, DefaultButton.OnClickListener
     public static TutorialPopupText Show(TutorialStage stage, Node parent, Action onContinue)
     {
         var popup = Templates.Require(TutorialOverlayViews.POPUP).Instantiate<TutorialPopupText>(parent);
-        popup.mArrow = stage.Arrow;
-        popup.mOnContinue = onContinue;
+        popup._arrow = stage.Arrow;
+        popup._onContinue = onContinue;
         popup.SetTitle(Translate(stage.Popup?.TitleTerm));
         popup.SetButtonLabel(Translate(stage.Popup?.ButtonTerm));
         popup.SetMessage(Translate(stage.Popup?.MessageTerm));
@@ -85,14 +85,14 @@ public class TutorialPopupText : Component, DefaultButton.OnClickListener
         Node.Destroy();
     }
 
-    public void OnClick(DefaultButton v) => mOnContinue?.Invoke();
+    public void OnClick(DefaultButton v) => _onContinue?.Invoke();
 
     protected override void OnCreated()
     {
         TitleText = Node.Require<Label>("tvTutorialTitle");
         MessageBodyText = Node.Require<Label>("tvTutorialMessage");
         ButtonLabelText = Node.Require<Label>("tvTutorialButton");
-        speech = Node.Children[0];
+        _speech = Node.Children[0];
         btnContinue = Node.Require<DefaultButton>("btnTutorialContinue");
         btnContinue.mIsNotDisableTutorial = true;
         btnContinue.SetOnClickListener(this);
@@ -113,26 +113,26 @@ public class TutorialPopupText : Component, DefaultButton.OnClickListener
     // The guide keeps clear of what she points at, and of the controls round it, as the screen changes under her.
     protected override void OnLateFrame()
     {
-        if (TargetArea.Of(mArrow) is not { } target)
+        if (TargetArea.Of(_arrow) is not { } target)
             return;
         var hasMoved =
-            Vector2.Distance(target.Min, mPlacedFor.Min) > MOVED_PIXELS
-            || Vector2.Distance(target.Max, mPlacedFor.Max) > MOVED_PIXELS;
-        if (mIsPlaced && !hasMoved && !GameClock.HasReached(mPlacedAt + REPLACE_SECONDS))
+            Vector2.Distance(target.Min, _placedFor.Min) > MOVED_PIXELS
+            || Vector2.Distance(target.Max, _placedFor.Max) > MOVED_PIXELS;
+        if (_isPlaced && !hasMoved && !GameClock.HasReached(_placedAt + REPLACE_SECONDS))
             return;
         var arrow = Node.GetInParents<TutorialManager>()
             ?.Node.GetAllInChildren<TutorialArrow>()
             .FirstOrDefault()
             ?.Covers;
-        (Align, Align)? current = mIsPlaced ? (speech.Box.AlignX, speech.Box.AlignY) : null;
-        (speech.Box.AlignX, speech.Box.AlignY) = GuidePlacement.Choose(
-            speech,
+        (Align, Align)? current = _isPlaced ? (_speech.Box.AlignX, _speech.Box.AlignY) : null;
+        (_speech.Box.AlignX, _speech.Box.AlignY) = GuidePlacement.Choose(
+            _speech,
             target,
-            mArrow?.ShownTarget,
+            _arrow?.ShownTarget,
             arrow,
             current
         );
-        (mPlacedFor, mPlacedAt, mIsPlaced) = (target, GameClock.Time, true);
+        (_placedFor, _placedAt, _isPlaced) = (target, GameClock.Time, true);
     }
 
     private static string? Translate(string? term) => term == null ? null : Terms.Get(term);

@@ -29,7 +29,7 @@ internal static unsafe class CountedGl
     private static delegate* unmanaged<uint, void*, int, int, void> _multiDrawArraysIndirect;
     private static delegate* unmanaged<uint, uint, void*, int, int, void> _multiDrawElementsIndirect;
 
-    private static readonly string[] Suffixes = ["ARB", "EXT", "OES", "ANGLE", "NV"];
+    private static readonly string[] _suffixes = ["ARB", "EXT", "OES", "ANGLE", "NV"];
 
     /// <summary>The function that the renderer is to call for a name: a counting one for draws, else the driver's own.</summary>
     public static IntPtr Wrap(string name, IntPtr real)
@@ -89,7 +89,7 @@ internal static unsafe class CountedGl
     /// <summary>A name without the suffix of the extension that brought it.</summary>
     internal static string CoreName(string name)
     {
-        foreach (var suffix in Suffixes)
+        foreach (var suffix in _suffixes)
         {
             if (name.Length > suffix.Length + 2 && name.EndsWith(suffix, StringComparison.Ordinal))
                 return name[..^suffix.Length];

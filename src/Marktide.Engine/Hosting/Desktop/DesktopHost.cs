@@ -9,7 +9,7 @@ namespace Marktide.Engine.Hosting.Desktop;
 /// <summary>Runs the engine in a native window, at 60 frames a second, and not at all while the window is minimised.</summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan _frameLength = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly GlWindow _window;
     private readonly DesktopInput _input;
@@ -54,7 +54,7 @@ public sealed unsafe class DesktopHost : IDisposable
             previous = start;
 
             // A display of 60 Hz has already made this frame wait; a faster one, or none that waits, has not.
-            var spare = FrameLength - Stopwatch.GetElapsedTime(start);
+            var spare = _frameLength - Stopwatch.GetElapsedTime(start);
             if (spare > TimeSpan.FromMilliseconds(1))
                 SDL_DelayNS((ulong)(spare.TotalNanoseconds - 200_000));
         }

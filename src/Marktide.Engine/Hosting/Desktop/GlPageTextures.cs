@@ -1,4 +1,3 @@
-using Marktide.Engine.Drawing;
 using SkiaSharp;
 using static SDL.SDL3;
 

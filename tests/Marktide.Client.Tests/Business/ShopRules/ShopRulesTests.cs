@@ -1,4 +1,3 @@
-using Marktide.Client.Business;
 using Marktide.Client.Tests.Support;
 
 namespace Marktide.Client.Tests.Business.ShopRules;

@@ -5,56 +5,56 @@ namespace Marktide.Client.Tests.City.Buildings;
 /// <summary>Each kind of building opens from the map, and each that has a next level is upgraded through its popup.</summary>
 public class EveryBuildingJourneys
 {
-    private static readonly (string dialog, string[] wayToUpgrade) sHeadquarters = (
+    private static readonly (string dialog, string[] wayToUpgrade) _headquarters = (
         "CentralDialog",
         ["CentralDialog/btnSetupUpgrade"]
     );
-    private static readonly (string, string[]) sShop = (
+    private static readonly (string, string[]) _shop = (
         "ShopDetailDialog",
         ["ShopDetailDialog/btnTabInfo", "BuildingInfoLayout/btnSetupUpgrade"]
     );
-    private static readonly (string, string[]) sFactory = (
+    private static readonly (string, string[]) _factory = (
         "FactoryDialog",
         ["FactoryDialog/btnTabInfo", "FactoryInfoLayout/btnSetupUpgrade"]
     );
-    private static readonly (string, string[]) sSide = ("SideBuildingDialog", ["SideBuildingDialog/btnSetupUpgrade"]);
+    private static readonly (string, string[]) _side = ("SideBuildingDialog", ["SideBuildingDialog/btnSetupUpgrade"]);
 
     // What a player sees on tapping each building on the map, and the taps from there to its upgrade popup.
-    private static readonly Dictionary<BuildingType, (string dialog, string[] wayToUpgrade)> sSeen = new()
+    private static readonly Dictionary<BuildingType, (string dialog, string[] wayToUpgrade)> _seen = new()
     {
-        [BuildingType.CENTRAL] = sHeadquarters,
+        [BuildingType.CENTRAL] = _headquarters,
         [BuildingType.CLAN] = ("ComingSoonDialog", []),
         [BuildingType.DEFENCE] = ("DefenceDialog", []),
-        [BuildingType.MARKET] = sShop,
-        [BuildingType.BOUTIQUE] = sShop,
-        [BuildingType.FURNITURE] = sShop,
-        [BuildingType.TECHNOLOGY] = sShop,
-        [BuildingType.JEWELRY] = sShop,
-        [BuildingType.BARBERSHOP] = sSide,
-        [BuildingType.CAFE] = sSide,
-        [BuildingType.PUB] = sSide,
-        [BuildingType.BOOKSHOP] = sSide,
-        [BuildingType.GYM] = sSide,
-        [BuildingType.GAME_CENTER] = sSide,
-        [BuildingType.FACTORY_FOOD] = sFactory,
-        [BuildingType.FACTORY_CLOTH] = sFactory,
-        [BuildingType.FACTORY_FURNITURE] = sFactory,
-        [BuildingType.FACTORY_TECH] = sFactory,
-        [BuildingType.FACTORY_JEWELRY] = sFactory,
-        [BuildingType.SECURITY_TOWER] = sSide,
+        [BuildingType.MARKET] = _shop,
+        [BuildingType.BOUTIQUE] = _shop,
+        [BuildingType.FURNITURE] = _shop,
+        [BuildingType.TECHNOLOGY] = _shop,
+        [BuildingType.JEWELRY] = _shop,
+        [BuildingType.BARBERSHOP] = _side,
+        [BuildingType.CAFE] = _side,
+        [BuildingType.PUB] = _side,
+        [BuildingType.BOOKSHOP] = _side,
+        [BuildingType.GYM] = _side,
+        [BuildingType.GAME_CENTER] = _side,
+        [BuildingType.FACTORY_FOOD] = _factory,
+        [BuildingType.FACTORY_CLOTH] = _factory,
+        [BuildingType.FACTORY_FURNITURE] = _factory,
+        [BuildingType.FACTORY_TECH] = _factory,
+        [BuildingType.FACTORY_JEWELRY] = _factory,
+        [BuildingType.SECURITY_TOWER] = _side,
         [BuildingType.SAFE] = ("BankDialog", ["BankDialog/btnTabInfo", "BankDialog/btnSetupUpgrade"]),
-        [BuildingType.SECURITY_CAMERA] = sSide,
-        [BuildingType.BUSH_CUBE] = sSide,
-        [BuildingType.TREE_SMALL] = sSide,
+        [BuildingType.SECURITY_CAMERA] = _side,
+        [BuildingType.BUSH_CUBE] = _side,
+        [BuildingType.TREE_SMALL] = _side,
     };
 
-    public static TheoryData<BuildingType> Kinds => [.. sSeen.Keys];
+    public static TheoryData<BuildingType> Kinds => [.. _seen.Keys];
 
     [Fact]
     public void EveryKindOfBuildingHasItsJourney()
     {
         foreach (var config in Config.Deserialize().buildingTypes)
-            Assert.True(sSeen.ContainsKey((BuildingType)config.buildingType), $"{config.buildingType} has no journey");
+            Assert.True(_seen.ContainsKey((BuildingType)config.buildingType), $"{config.buildingType} has no journey");
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public class EveryBuildingJourneys
             });
 
             game.OpenBuilding(type);
-            var (dialog, wayToUpgrade) = sSeen[type];
+            var (dialog, wayToUpgrade) = _seen[type];
             game.ExpectShown($"{dialog}/Panel");
             if (next is null)
                 return;

@@ -1,10 +1,8 @@
-using Marktide.Client.City;
-
 namespace Marktide.Client.Tests.City.Landscape;
 
 public class LandscapeTests
 {
-    private static readonly (string Type, int Level, float X, float Z)[] Buildings =
+    private static readonly (string Type, int Level, float X, float Z)[] _buildings =
     [
         ("genel_merkez", 5, 26, 26),
         ("market", 2, 19.5f, 25.5f),
@@ -54,7 +52,7 @@ public class LandscapeTests
 
     private static void PlaceBuildings()
     {
-        foreach (var (type, level, x, z) in Buildings)
+        foreach (var (type, level, x, z) in _buildings)
             Place($"2d/map/buildings/{type}", level, x, z);
         for (var i = 0; i < 7; i++)
         {

@@ -1,5 +1,3 @@
-using Marktide.Client.City;
-
 namespace Marktide.Client.Tests.City.Map;
 
 public class CameraJourneys

@@ -1,5 +1,3 @@
-using Marktide.Server.Fixtures;
-
 namespace Marktide.Client.Tests.City.Map;
 
 public class FloatyJourneys

@@ -1,6 +1,3 @@
-using Marktide.Client.City;
-using Marktide.Client.Meta;
-
 namespace Marktide.Client.Tests.City.Map;
 
 public class SceneHoldersJourneys

@@ -1,6 +1,3 @@
-using Marktide.Client.Combat;
-using Marktide.Engine.Scene;
-
 namespace Marktide.Client.Tests.Combat.Units;
 
 // The authors' editing of the two catalogues: fresh ids in each one's range, positions counted from 1.

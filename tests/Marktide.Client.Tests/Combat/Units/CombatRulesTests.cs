@@ -1,7 +1,3 @@
-using System.Numerics;
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
-using Marktide.Engine.Scene;
 using static Marktide.Client.Combat.Common.Direction;
 using static Marktide.Client.Combat.SingleItemAttackType;
 

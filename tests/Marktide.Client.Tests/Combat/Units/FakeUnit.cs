@@ -1,7 +1,3 @@
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
-using Marktide.Engine.Scene;
-
 namespace Marktide.Client.Tests.Combat.Units;
 
 /// <summary>A unit that only notes what its view tells it.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
-using Marktide.Engine.Scene;
-using Marktide.Engine.World;
-
 namespace Marktide.Client.Tests.Combat.Units;
 
 [Collection(nameof(UnitStage))]

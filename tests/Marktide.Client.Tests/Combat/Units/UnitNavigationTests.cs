@@ -1,10 +1,3 @@
-using System.Numerics;
-using Marktide.Client.Raid;
-using Marktide.Engine.Navigation;
-using Marktide.Engine.Physics;
-using Marktide.Engine.Scene;
-using Marktide.Shared.Rules.Cards;
-
 namespace Marktide.Client.Tests.Combat.Units;
 
 [Collection(nameof(UnitStage))]

@@ -1,8 +1,3 @@
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
-using Marktide.Engine.Scene;
-using Marktide.Engine.World;
-using Marktide.Shared.Rules.Buildings;
 using static Marktide.Client.Combat.Common;
 using static Marktide.Shared.Rules.Cards.BattleItemSpriteId;
 
@@ -11,7 +6,7 @@ namespace Marktide.Client.Tests.Combat.Units;
 [Collection(nameof(UnitStage))]
 public class UnitPictureTests : UnitStage
 {
-    private static readonly Direction[] Directions = Enum.GetValues<Direction>();
+    private static readonly Direction[] _directions = Enum.GetValues<Direction>();
 
     [Fact]
     public void CityUnitsAreInScaleWithAShopAndWearTheirBarsOverhead()
@@ -21,7 +16,7 @@ public class UnitPictureTests : UnitStage
         shop.Node.Position = camera.ScreenToGround(new(1110, 300));
         List<BaseSingleItemCtrl> raiders = [];
 
-        foreach (var (column, direction) in Directions.Index())
+        foreach (var (column, direction) in _directions.Index())
         {
             BattleItemSpriteId[] passersBy = [Car1, new[] { Customer1, Customer2, Customer3, Customer4 }[column % 4]];
             var walkers = Array.ConvertAll(passersBy, Walker);
@@ -76,7 +71,7 @@ public class UnitPictureTests : UnitStage
                 BadCustomerMine,
             }.Index()
         )
-        foreach (var (row, direction) in Directions.Index())
+        foreach (var (row, direction) in _directions.Index())
         {
             var view = BattleView(new(), item);
             Place(view, camera, new(70 + column * 100, 20 + row * 86), direction);

@@ -1,9 +1,5 @@
 using Marktide.Assets;
-using Marktide.Client.Combat;
-using Marktide.Engine.Drawing;
 using Marktide.Engine.Hosting;
-using Marktide.Engine.Scene;
-using Marktide.Engine.World;
 
 namespace Marktide.Client.Tests.Combat.Units;
 
@@ -11,7 +7,7 @@ namespace Marktide.Client.Tests.Combat.Units;
 [CollectionDefinition(nameof(UnitStage), DisableParallelization = true)]
 public class UnitStage : IDisposable
 {
-    private static readonly AssetCatalogue Catalogue = new();
+    private static readonly AssetCatalogue _catalogue = new();
 
     private readonly List<Exception> _faults = [];
 
@@ -23,7 +19,7 @@ public class UnitStage : IDisposable
         Sprites.LoadSprites();
     }
 
-    protected HeadlessHost Host { get; } = new(Catalogue);
+    protected HeadlessHost Host { get; } = new(_catalogue);
 
     public void Dispose()
     {

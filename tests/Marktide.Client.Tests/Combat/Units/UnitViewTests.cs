@@ -1,7 +1,3 @@
-using Marktide.Client.Combat;
-using Marktide.Client.Raid;
-using Marktide.Shared.Rules;
-using Marktide.Shared.Rules.Cards;
 using static Marktide.Client.Combat.Common;
 using static Marktide.Shared.Rules.Cards.BattleItemSpriteId;
 

@@ -1,28 +1,27 @@
 using Marktide.Assets;
-using Marktide.Engine.Content;
 
 namespace Marktide.Client.Tests.Frame.Audio;
 
 public class AudioTypeTests
 {
-    private static readonly AssetCatalogue Catalogue = new();
-    private static readonly AudioType[] Types = [.. Enum.GetValues<AudioType>().Except([AudioType.NONE])];
+    private static readonly AssetCatalogue _catalogue = new();
+    private static readonly AudioType[] _types = [.. Enum.GetValues<AudioType>().Except([AudioType.NONE])];
 
     [Fact]
     public void EveryTypeHasAClipThatIsNeitherSilentNorClipped() =>
-        Assert.All(Types, type => Assert.InRange(Samples(type).Max(Math.Abs), 0.03f, 0.95f));
+        Assert.All(_types, type => Assert.InRange(Samples(type).Max(Math.Abs), 0.03f, 0.95f));
 
     [Fact]
     public void OneShotsStartAndEndInSilence() =>
         Assert.All(
-            Types.Where(type => !IsLooped(type)).Select(Samples),
+            _types.Where(type => !IsLooped(type)).Select(Samples),
             samples => Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005f)
         );
 
     [Fact]
     public void LoopsJumpNoFurtherAtTheSeamThanJustBeforeIt() =>
         Assert.All(
-            Types.Where(IsLooped),
+            _types.Where(IsLooped),
             type =>
             {
                 var samples = Samples(type);
@@ -40,7 +39,7 @@ public class AudioTypeTests
         await catalogue.WarmUp().WaitAsync(TimeSpan.FromMinutes(2));
 
         Assert.All(
-            Types,
+            _types,
             type =>
                 Assert.True(
                     Assert.IsType<AudioClip>(catalogue.Find(type.GetClipPath())).IsReady != type.IsFightSound(),
@@ -55,7 +54,7 @@ public class AudioTypeTests
     private static float[] Samples(AudioType type) =>
         [
             .. Assert
-                .IsType<AudioClip>(Catalogue.Find(type.GetClipPath()))
+                .IsType<AudioClip>(_catalogue.Find(type.GetClipPath()))
                 .Samples.Select(sample => sample / AudioClip.FullScale),
         ];
 }

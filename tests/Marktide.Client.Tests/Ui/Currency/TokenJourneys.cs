@@ -1,4 +1,3 @@
-using Marktide.Client.Business;
 using Marktide.Client.Tests.Business;
 using Marktide.Server.Trade;
 

@@ -1,5 +1,4 @@
 using Marktide.Client.Tests.Meta;
-using Marktide.Server.Fixtures;
 
 namespace Marktide.Client.Tests.Ui.Dialogs;
 

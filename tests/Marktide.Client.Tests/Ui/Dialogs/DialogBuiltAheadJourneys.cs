@@ -1,6 +1,3 @@
-using Marktide.Client.Ui;
-using Marktide.Server.Fixtures;
-
 namespace Marktide.Client.Tests.Ui.Dialogs;
 
 public class DialogBuiltAheadJourneys

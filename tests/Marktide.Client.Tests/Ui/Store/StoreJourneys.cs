@@ -1,5 +1,3 @@
-using Marktide.Client.Ui;
-
 namespace Marktide.Client.Tests.Ui.Store;
 
 public class StoreJourneys

@@ -6,8 +6,8 @@ namespace Marktide.Client.City;
 /// <summary>The templates of the effects that play over buildings: bursts of their own icons, or a standing glow.</summary>
 internal static class BuildingEffects
 {
-    private static readonly Color sFire = Palette.Fire.ToColor();
-    private static readonly Color sSpark = Palette.Spark.ToColor();
+    private static readonly Color _fire = Palette.Fire.ToColor();
+    private static readonly Color _spark = Palette.Spark.ToColor();
 
     [Template("Effects/BuildingCollectCustomerEffect/BuildingCollectCustomerEffect")]
     internal static Node Collect() => Build(BuildingAnimationType.COLLECT);
@@ -66,8 +66,8 @@ internal static class BuildingEffects
                 "hammer",
                 Color.White
             ),
-            BuildingAnimationType.FIRE => Standing("sparkle", sFire) with { PerSecond = 14 },
-            BuildingAnimationType.ELECTRIC => Standing("energy", sSpark) with { PerSecond = 10 },
+            BuildingAnimationType.FIRE => Standing("sparkle", _fire) with { PerSecond = 14 },
+            BuildingAnimationType.ELECTRIC => Standing("energy", _spark) with { PerSecond = 10 },
             BuildingAnimationType.THEFT => Standing("money", Color.White),
             _ => Standing("warning", Theme.Danger),
         };

@@ -7,7 +7,7 @@ public sealed class BuildingTime : BaseController
     private Slider mSlider = null!;
     private Building? mBuilding;
     private int mRemainingSeconds = -1;
-    private int mSpan;
+    private int _span;
     private bool mIsRunning;
     private bool mWasUnderAttack;
     private bool mIsBuildingUpgraded;
@@ -19,14 +19,14 @@ public sealed class BuildingTime : BaseController
         mWasUnderAttack = !building.isWorking;
         int end;
         if (mIsBuildingUpgraded)
-            (mSpan, end) = (building.nextLevelConfig?.upgradeTime ?? 0, building.upgradeFinish);
+            (_span, end) = (building.nextLevelConfig?.upgradeTime ?? 0, building.upgradeFinish);
         else if (mWasUnderAttack)
-            (mSpan, end) = (building.notWorkingDuration, building.workingTime);
+            (_span, end) = (building.notWorkingDuration, building.workingTime);
         else
-            (mSpan, end) = (0, 0);
-        mSlider.Max = Math.Max(mSpan, 1);
+            (_span, end) = (0, 0);
+        mSlider.Max = Math.Max(_span, 1);
         mRemainingSeconds = end - DateUtils.GetEpocNowTimeInSeconds();
-        mSlider.Value = mSpan - mRemainingSeconds;
+        mSlider.Value = _span - mRemainingSeconds;
         tvTimer.Text = DateUtils.GetTimeString(Math.Max(0, mRemainingSeconds));
         mIsRunning = true;
     }
@@ -52,7 +52,7 @@ public sealed class BuildingTime : BaseController
             return;
         mRemainingSeconds = remaining;
         tvTimer.Text = DateUtils.GetTimeString(Math.Max(0, remaining));
-        mSlider.Value = mSpan - remaining;
+        mSlider.Value = _span - remaining;
         if (remaining > 0)
             return;
         mIsRunning = false;

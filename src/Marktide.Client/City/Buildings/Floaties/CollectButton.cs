@@ -5,9 +5,9 @@ namespace Marktide.Client.City;
 /// <summary>The customers that a side building has gathered, with the bar of the cycle that runs.</summary>
 public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClickListener
 {
-    private DefaultButton btnCollect = null!;
+    private DefaultButton _btnCollect = null!;
     private Label tvAmount = null!;
-    private Slider Progress = null!;
+    private Slider _progress = null!;
     private int mFillTimeInSeconds;
     private int mMaxCycleCount;
     private int mBaseRevenue;
@@ -26,7 +26,7 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
         mMaxCycleCount = building.currentLevelConfig?.cycleCount ?? 0;
         mBaseRevenue = building.config?.customer ?? 0;
         mMaxCollectableAmount = mMaxCycleCount * mBaseRevenue;
-        Progress.Value = 0;
+        _progress.Value = 0;
         Recompute();
     }
 
@@ -36,7 +36,7 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
 
     protected override void OnCollectedFrom(Building building)
     {
-        Progress.Value = 0;
+        _progress.Value = 0;
         Recompute();
     }
 
@@ -45,20 +45,20 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
     protected override void BindViews()
     {
         base.BindViews();
-        btnCollect = Require<DefaultButton>("btnCollect");
+        _btnCollect = Require<DefaultButton>("btnCollect");
         // While there is nothing to collect, a tap on the bubble is meant for the building under it: the bubble can
         // stand over the building's picture where the header pushes it down.
-        if (btnCollect.Node.Get<CanvasGroup>() is null)
-            btnCollect.Node.Add<CanvasGroup>();
+        if (_btnCollect.Node.Get<CanvasGroup>() is null)
+            _btnCollect.Node.Add<CanvasGroup>();
         tvAmount = Require<Label>("tvAmount");
-        Progress = Require<Slider>("Progress");
-        Progress.Max = 100;
+        _progress = Require<Slider>("Progress");
+        _progress.Max = 100;
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        btnCollect.SetOnClickListener(this);
+        _btnCollect.SetOnClickListener(this);
     }
 
     protected override void OnDestroyed()
@@ -75,7 +75,7 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
         if (mPassedCycle >= mMaxCycleCount)
         {
             RefreshAmount();
-            Progress.Value = 100;
+            _progress.Value = 100;
             return;
         }
         var fraction = (int)((cycles - mPassedCycle) * 100);
@@ -99,7 +99,7 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
         RefreshAmount();
         if (repeat == 0)
         {
-            Progress.Value = 100;
+            _progress.Value = 100;
             return;
         }
         // Each completed pass is one more cycle, however many passes the tween makes.
@@ -113,7 +113,7 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
     }
 
     private Tween RunBar(float from, float seconds) =>
-        Tween.Value(Node, from, 100, seconds, value => Progress.Value = value);
+        Tween.Value(Node, from, 100, seconds, value => _progress.Value = value);
 
     private void RefreshAmount()
     {
@@ -124,6 +124,6 @@ public sealed class CollectButton : BuildingCollectButton, DefaultButton.OnClick
     protected override void SetLocked(bool isLocked)
     {
         base.SetLocked(isLocked);
-        btnCollect.SetLocked(isLocked);
+        _btnCollect.SetLocked(isLocked);
     }
 }

@@ -12,23 +12,23 @@ public sealed class FloatyKeeper : Component
     /// <summary>Less than this, in screen points, is not worth laying the widgets out again.</summary>
     private const float LEAST_MOVE = 0.5f;
 
-    private static readonly List<FloatyKeeper> sShown = [];
-    private static long sPlacedIn = -1;
+    private static readonly List<FloatyKeeper> _shown = [];
+    private static long _placedIn = -1;
 
     /// <summary>Less than this, in screen points, still counts as clear of the edge.</summary>
     private const float EDGE_TOLERANCE = 1;
 
-    private Vector2 mShift;
-    private CanvasGroup? mGroup;
+    private Vector2 _shift;
+    private CanvasGroup? _group;
 
     /// <summary>Where the widgets stand on screen once moved, or none while none is shown.</summary>
-    public (Vector2 Min, Vector2 Max)? Shown => Home() is var (min, max) ? (min + mShift, max + mShift) : null;
+    public (Vector2 Min, Vector2 Max)? Shown => Home() is var (min, max) ? (min + _shift, max + _shift) : null;
 
-    protected override void OnActivated() => sShown.Add(this);
+    protected override void OnActivated() => _shown.Add(this);
 
     protected override void OnDeactivated()
     {
-        sShown.Remove(this);
+        _shown.Remove(this);
         Apply(Vector2.Zero);
         SetClear(true);
     }
@@ -36,25 +36,25 @@ public sealed class FloatyKeeper : Component
     // The first keeper of a frame places them all, so that each sees where the others went.
     protected override void OnLateFrame()
     {
-        if (sPlacedIn == GameClock.Frame)
+        if (_placedIn == GameClock.Frame)
             return;
-        sPlacedIn = GameClock.Frame;
+        _placedIn = GameClock.Frame;
         PlaceAll();
     }
 
     // Kept from frame to frame: placing runs every frame and must leave no garbage behind.
-    private static readonly List<(FloatyKeeper Keeper, (Vector2 Min, Vector2 Max) Home)> sHomes = [];
-    private static readonly List<(Vector2 Min, Vector2 Max)> sPlaced = [];
+    private static readonly List<(FloatyKeeper Keeper, (Vector2 Min, Vector2 Max) Home)> _homes = [];
+    private static readonly List<(Vector2 Min, Vector2 Max)> _placed = [];
 
     private static void PlaceAll()
     {
         var free = ScreenEdge.FreeArea();
-        sHomes.Clear();
-        sPlaced.Clear();
-        foreach (var keeper in sShown)
+        _homes.Clear();
+        _placed.Clear();
+        foreach (var keeper in _shown)
         {
             if (keeper.Home() is { } home && IsOnScreen(home))
-                sHomes.Add((keeper, home));
+                _homes.Add((keeper, home));
             else
             {
                 keeper.Apply(Vector2.Zero);
@@ -62,20 +62,20 @@ public sealed class FloatyKeeper : Component
             }
         }
         // The lowest first: those higher on the screen stand back, as they do in the town.
-        sHomes.Sort(
+        _homes.Sort(
             static (a, b) =>
                 a.Home.Min.Y != b.Home.Min.Y
                     ? a.Home.Min.Y.CompareTo(b.Home.Min.Y)
                     : a.Home.Min.X.CompareTo(b.Home.Min.X)
         );
-        foreach (var (keeper, home) in sHomes)
+        foreach (var (keeper, home) in _homes)
         {
-            var shift = Clear(home, free, sPlaced);
+            var shift = Clear(home, free, _placed);
             keeper.Apply(shift);
             var isClear = IsWithin((home.Min + shift, home.Max + shift), free);
             keeper.SetClear(isClear);
             if (isClear)
-                sPlaced.Add((home.Min + shift, home.Max + shift));
+                _placed.Add((home.Min + shift, home.Max + shift));
         }
     }
 
@@ -125,12 +125,12 @@ public sealed class FloatyKeeper : Component
     /// <summary>Hidden widgets take no taps either, so none is tapped through the header.</summary>
     private void SetClear(bool isClear)
     {
-        if (mGroup is null && isClear)
+        if (_group is null && isClear)
             return;
-        mGroup ??= Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>();
-        if (mGroup.Interactable == isClear)
+        _group ??= Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>();
+        if (_group.Interactable == isClear)
             return;
-        (mGroup.Alpha, mGroup.Interactable, mGroup.BlocksPointer) = (isClear ? 1 : 0, isClear, isClear);
+        (_group.Alpha, _group.Interactable, _group.BlocksPointer) = (isClear ? 1 : 0, isClear, isClear);
     }
 
     private static bool IsOnScreen((Vector2 Min, Vector2 Max) bounds) =>
@@ -162,9 +162,9 @@ public sealed class FloatyKeeper : Component
 
     private void Apply(Vector2 shift)
     {
-        if (Vector2.Distance(shift, mShift) < LEAST_MOVE && (shift != Vector2.Zero || mShift == Vector2.Zero))
+        if (Vector2.Distance(shift, _shift) < LEAST_MOVE && (shift != Vector2.Zero || _shift == Vector2.Zero))
             return;
-        mShift = shift;
+        _shift = shift;
         var offset = shift / Vector2.Max(Scale(), new(1e-3f));
         foreach (var widget in Node.Children)
             widget.Box.Offset = offset;

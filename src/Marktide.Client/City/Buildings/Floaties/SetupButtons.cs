@@ -7,17 +7,17 @@ public sealed class SetupButtons : BaseController, DefaultButton.OnClickListener
 {
     public IOnSetupListener? mSetupListener;
 
-    private DefaultButton btnConfirm = null!;
+    private DefaultButton _btnConfirm = null!;
     private DefaultButton btnCancel = null!;
 
-    public DefaultButton GetConfirmButton() => btnConfirm;
+    public DefaultButton GetConfirmButton() => _btnConfirm;
 
     public void SetSetupListener(IOnSetupListener listener) => mSetupListener = listener;
 
-    public void SetConfirmSoundType(AudioType type) => btnConfirm.clickSoundType = type;
+    public void SetConfirmSoundType(AudioType type) => _btnConfirm.clickSoundType = type;
 
     /// <summary>Frees the confirm button for another try.</summary>
-    public void Unlock() => btnConfirm.SetLocked(false);
+    public void Unlock() => _btnConfirm.SetLocked(false);
 
     /// <summary>The buttons over the building that is being placed or moved, if one is.</summary>
     public static SetupButtons? Shown() =>
@@ -33,7 +33,7 @@ public sealed class SetupButtons : BaseController, DefaultButton.OnClickListener
             mSetupListener?.OnSetupCanceled();
             return;
         }
-        btnConfirm.SetLocked(true);
+        _btnConfirm.SetLocked(true);
         if (mSetupListener?.OnSetupConfirmed() != true)
             Unlock();
     }
@@ -41,14 +41,14 @@ public sealed class SetupButtons : BaseController, DefaultButton.OnClickListener
     protected override void BindViews()
     {
         base.BindViews();
-        btnConfirm = Require<DefaultButton>("btnConfirm");
+        _btnConfirm = Require<DefaultButton>("btnConfirm");
         btnCancel = Require<DefaultButton>("btnCancel");
     }
 
     protected override void SetListeners()
     {
         base.SetListeners();
-        btnConfirm.SetOnClickListener(this);
+        _btnConfirm.SetOnClickListener(this);
         btnCancel.SetOnClickListener(this);
     }
 }

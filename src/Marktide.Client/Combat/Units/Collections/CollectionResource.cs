@@ -5,7 +5,7 @@ namespace Marktide.Client.Combat;
 /// <summary>What the item and sprite catalogues have in common: both are JSON text resources with drawn ids.</summary>
 internal static class CollectionResource
 {
-    private static readonly JsonSerializerOptions sOptions = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions _options = new() { IncludeFields = true };
 
     /// <summary>The catalogue named as its type; an empty one, and an error in the log, when it is missing.</summary>
     public static T Read<T>()
@@ -41,7 +41,7 @@ internal static class CollectionResource
     private static T Parse<T>(string? json)
         where T : class, new()
     {
-        if (json is not null && JsonSerializer.Deserialize<T>(json, sOptions) is { } collection)
+        if (json is not null && JsonSerializer.Deserialize<T>(json, _options) is { } collection)
             return collection;
         Log.Error(new KeyNotFoundException($"{typeof(T).Name} is missing from the game's resources"));
         return new T();

@@ -8,24 +8,24 @@ public sealed class BaseItemEnergyBarUICtrl : Component
     public Color OwnColor;
     public Color EnemyColor;
 
-    private UnitViewCtrl? mHost;
+    private UnitViewCtrl? _host;
 
     /// <summary>The host when it is a battle unit's view.</summary>
-    public BaseItemCtrl? _baseItem => mHost as BaseItemCtrl;
+    public BaseItemCtrl? _baseItem => _host as BaseItemCtrl;
 
     /// <summary>The host when it is a raid unit's or a walker's view.</summary>
-    public BaseSingleItemCtrl? _singleBaseItem => mHost as BaseSingleItemCtrl;
+    public BaseSingleItemCtrl? _singleBaseItem => _host as BaseSingleItemCtrl;
     private float mMaxValue;
     private bool mIsVisible = true;
 
     public void SetVisibility(bool isVisible)
     {
-        if (mHost is null || isVisible == mIsVisible)
+        if (_host is null || isVisible == mIsVisible)
             return;
         mIsVisible = isVisible;
 
         // A raid unit learns its side only after its bar is made.
-        SetFillerColor(mHost.isOwnItem ? OwnColor : EnemyColor);
+        SetFillerColor(_host.isOwnItem ? OwnColor : EnemyColor);
         foreach (var part in ProgressContainer.GetAllInChildren<WorldSprite>())
             part.Alpha = isVisible ? 1 : 0;
     }
@@ -33,7 +33,7 @@ public sealed class BaseItemEnergyBarUICtrl : Component
     /// <param name="progress">In percent.</param>
     public void SetProgress(float progress)
     {
-        if (mHost is not null && ProgressFiller.Size is { } size)
+        if (_host is not null && ProgressFiller.Size is { } size)
             ProgressFiller.Size = size with { X = MathF.Max(0, mMaxValue * progress / 100) };
     }
 
@@ -41,7 +41,7 @@ public sealed class BaseItemEnergyBarUICtrl : Component
 
     protected override void OnCreated()
     {
-        mHost = Node.GetInParents<UnitViewCtrl>();
+        _host = Node.GetInParents<UnitViewCtrl>();
         mMaxValue = ProgressFiller.Size?.X ?? 0;
         SetVisibility(false);
     }

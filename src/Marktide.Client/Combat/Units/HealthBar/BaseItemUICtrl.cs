@@ -14,17 +14,17 @@ public sealed class BaseItemUICtrl : Component
     public Template TowerItemEnergyBarUI = HealthBarViews.Tower;
     public BaseItemEnergyBarUICtrl? energyBarUIInstance;
 
-    private UnitViewCtrl? mHost;
+    private UnitViewCtrl? _host;
 
     /// <summary>The host when it is a battle unit's view.</summary>
-    public BaseItemCtrl? _baseItem => mHost as BaseItemCtrl;
+    public BaseItemCtrl? _baseItem => _host as BaseItemCtrl;
 
     /// <summary>The host when it is a raid unit's or a walker's view.</summary>
-    public BaseSingleItemCtrl? _singleBaseItem => mHost as BaseSingleItemCtrl;
+    public BaseSingleItemCtrl? _singleBaseItem => _host as BaseSingleItemCtrl;
 
     public void SetData(UnitViewCtrl baseItem)
     {
-        mHost = baseItem;
+        _host = baseItem;
         ShowEnergyBarUI(true);
     }
 
@@ -35,14 +35,14 @@ public sealed class BaseItemUICtrl : Component
             energyBarUIInstance?.Node.Destroy();
             energyBarUIInstance = null;
         }
-        else if (mHost is not null)
+        else if (_host is not null)
         {
-            energyBarUIInstance ??= ShowUI(mHost.isTower ? TowerItemEnergyBarUI : BaseItemEnergyBarUI);
+            energyBarUIInstance ??= ShowUI(_host.isTower ? TowerItemEnergyBarUI : BaseItemEnergyBarUI);
         }
     }
 
     public BaseItemEnergyBarUICtrl ShowUI(Template template) =>
-        template.Instantiate<BaseItemEnergyBarUICtrl>(mHost?.UIRoot ?? Node);
+        template.Instantiate<BaseItemEnergyBarUICtrl>(_host?.UIRoot ?? Node);
 
     public void SetBarPosition(bool isMine, bool isTower, bool isIsometric)
     {
@@ -58,7 +58,7 @@ public sealed class BaseItemUICtrl : Component
 
     protected override void OnLateFrame()
     {
-        if (mHost is not null)
-            SetBarPosition(mHost.isOwnItem, mHost.isTower, isIsometric: true);
+        if (_host is not null)
+            SetBarPosition(_host.isOwnItem, _host.isTower, isIsometric: true);
     }
 }

@@ -16,7 +16,7 @@ public sealed class RenderQuadCtrl : Component
     /// <summary>How much wider a quad grows as a blow lands.</summary>
     public const float FLINCH_STRETCH = 0.1f;
 
-    private static readonly Color sHurtTint = Palette.Hurt.ToColor();
+    private static readonly Color _hurtTint = Palette.Hurt.ToColor();
 
     public required WorldSprite quadRenderer;
     public bool isStaticDirection;
@@ -54,7 +54,7 @@ public sealed class RenderQuadCtrl : Component
     /// <summary>Reddens and squashes the picture: 1 as a blow lands, 0 at ease.</summary>
     public void Flinch(float amount)
     {
-        quadRenderer.Color = Color.White.Mix(sHurtTint, amount).WithAlpha(quadRenderer.Alpha);
+        quadRenderer.Color = Color.White.Mix(_hurtTint, amount).WithAlpha(quadRenderer.Alpha);
         quadRenderer.Node.LocalScale = new Vector3(1 + FLINCH_STRETCH * amount, 1 - FLINCH_STRETCH * amount, 1);
     }
 }

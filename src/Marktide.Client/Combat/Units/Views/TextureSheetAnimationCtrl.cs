@@ -16,7 +16,7 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
     private bool _isThumb;
     private int _currentFrame;
     private double _playStartTime = GameClock.Time;
-    private UnitViewCtrl? mView;
+    private UnitViewCtrl? _view;
 
     public interface IAnimationListener
     {
@@ -26,12 +26,12 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
     }
 
     /// <summary>The battle unit whose sheet this plays, if it is one.</summary>
-    public IBattleViewedUnit? mBattleItemObject => (mView as BaseItemCtrl)?.battleItemObject;
+    public IBattleViewedUnit? mBattleItemObject => (_view as BaseItemCtrl)?.battleItemObject;
 
     /// <summary>The raid unit or walker whose sheet this plays, if it is one.</summary>
-    public ISingleViewedUnit? mSingleBattleItemObject => (mView as BaseSingleItemCtrl)?.battleItemObject;
+    public ISingleViewedUnit? mSingleBattleItemObject => (_view as BaseSingleItemCtrl)?.battleItemObject;
 
-    private UnitViewCtrl? ViewWithUnit => mView?.Unit is null ? null : mView;
+    private UnitViewCtrl? ViewWithUnit => _view?.Unit is null ? null : _view;
 
     public void SetTextureSheetData(SpriteCollection.TextureData sheet, BaseSingleItemCtrl view)
     {
@@ -60,8 +60,8 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
             return;
         _currentFrame = frame;
         if (GetRenderState() == State.ATTACK && frame == _attackStartFrame)
-            mView?.Unit?.OnStartAttackAnimation();
-        mView?.Unit?.OnAnimationFrameChanged(frame, _framesCount);
+            _view?.Unit?.OnStartAttackAnimation();
+        _view?.Unit?.OnAnimationFrameChanged(frame, _framesCount);
     }
 
     public State GetRenderState() => ViewWithUnit?.state ?? State.IDLE;
@@ -76,14 +76,14 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
     public void OnHitReceived() => Animator?.SetTrigger(HIT_TRIGGER);
 
     public void RemoveHitReceiver() =>
-        (mView?.Unit as IBattleViewedUnit)?.RemoveHitReceivedActionHandler(OnHitReceived);
+        (_view?.Unit as IBattleViewedUnit)?.RemoveHitReceivedActionHandler(OnHitReceived);
 
     /// <summary>After the units and their views, so that a blow lands on the target chosen in the same frame.</summary>
     protected override void OnLateFrame()
     {
         if (RenderQuad is null || _isThumb || _framesCount <= 1)
             return;
-        var rate = mView?.Unit?.GetFPSRatio(mView.state, _fps) ?? _fps;
+        var rate = _view?.Unit?.GetFPSRatio(_view.state, _fps) ?? _fps;
         if (rate <= 0 || !GameClock.HasReached(_playStartTime + 1.0 / rate))
             return;
 
@@ -94,7 +94,7 @@ public sealed class TextureSheetAnimationCtrl : Component, IBaseBattleItemObject
 
     private void Bind(SpriteCollection.TextureData sheet, UnitViewCtrl view, bool isThumb)
     {
-        (mView, _isThumb) = (view, isThumb);
+        (_view, _isThumb) = (view, isThumb);
         (_framesCount, _fps, _attackStartFrame) = (sheet.framesCount, sheet.fps, sheet.attackStartFrame);
     }
 }

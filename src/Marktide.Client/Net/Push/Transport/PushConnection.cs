@@ -7,12 +7,12 @@ namespace Marktide.Client;
 /// </summary>
 internal sealed class PushConnection : PushSocket.IListener
 {
-    private readonly Uri mServer;
-    private readonly TimeSpan mTimeout;
-    private readonly TimeSpan mReconnectionDelay;
+    private readonly Uri _server;
+    private readonly TimeSpan _timeout;
+    private readonly TimeSpan _reconnectionDelay;
     private readonly PushSocket.IListener mListener;
-    private readonly List<(string Key, object[] Arguments)> mWaiting = [];
-    private DateTime? mRetryTime;
+    private readonly List<(string Key, object[] Arguments)> _waiting = [];
+    private DateTime? _retryTime;
 
     /// <param name="listener">Hears of a loss only when a connection had been made.</param>
     public PushConnection(
@@ -23,7 +23,7 @@ internal sealed class PushConnection : PushSocket.IListener
         TimeSpan reconnectionDelay
     )
     {
-        (mServer, Token, mListener, mTimeout, mReconnectionDelay) = (
+        (_server, Token, mListener, _timeout, _reconnectionDelay) = (
             server,
             token,
             listener,
@@ -41,7 +41,7 @@ internal sealed class PushConnection : PushSocket.IListener
 
     public void Update()
     {
-        if (mRetryTime != null && DateUtils.GetNetworkUtcTime() >= mRetryTime)
+        if (_retryTime != null && DateUtils.GetNetworkUtcTime() >= _retryTime)
             Open();
     }
 
@@ -50,13 +50,13 @@ internal sealed class PushConnection : PushSocket.IListener
         if (IsConnected && Socket is { } socket)
             socket.Emit(key, arguments);
         else
-            mWaiting.Add((key, arguments));
+            _waiting.Add((key, arguments));
     }
 
     /// <summary>Starts the next attempt now, if one is awaited.</summary>
     public void RetryNow()
     {
-        if (mRetryTime != null)
+        if (_retryTime != null)
             Open();
     }
 
@@ -64,15 +64,15 @@ internal sealed class PushConnection : PushSocket.IListener
     public void Close()
     {
         Socket?.Close();
-        (Socket, IsConnected, mRetryTime) = (null, false, null);
+        (Socket, IsConnected, _retryTime) = (null, false, null);
     }
 
     void PushSocket.IListener.OnConnected()
     {
         IsConnected = true;
-        foreach (var (key, arguments) in mWaiting)
+        foreach (var (key, arguments) in _waiting)
             Socket?.Emit(key, arguments);
-        mWaiting.Clear();
+        _waiting.Clear();
         mListener.OnConnected();
     }
 
@@ -80,7 +80,7 @@ internal sealed class PushConnection : PushSocket.IListener
     {
         var wasConnected = IsConnected;
         Close();
-        mRetryTime = DateUtils.GetNetworkUtcTime() + mReconnectionDelay;
+        _retryTime = DateUtils.GetNetworkUtcTime() + _reconnectionDelay;
         if (wasConnected)
             mListener.OnLost(reason);
         else
@@ -94,5 +94,5 @@ internal sealed class PushConnection : PushSocket.IListener
     void PushSocket.IListener.OnEvent(string key, string firstArgumentJson) =>
         mListener.OnEvent(key, firstArgumentJson);
 
-    private void Open() => (Socket, mRetryTime) = (new PushSocket(mServer, Token, mTimeout, this), null);
+    private void Open() => (Socket, _retryTime) = (new PushSocket(_server, Token, _timeout, this), null);
 }

@@ -9,19 +9,19 @@ namespace Marktide.Client;
 /// </summary>
 internal sealed class PushSocket
 {
-    private static readonly TimeSpan WIND_DOWN = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _windDown = TimeSpan.FromSeconds(1);
 
-    private readonly SocketIO mClient;
+    private readonly SocketIO _client;
     private readonly IListener mListener;
-    private readonly TaskCompletionSource mHandshake = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly PushTraffic mTraffic = new();
-    private Task mOperations = Task.CompletedTask;
-    private bool mIsClosed;
+    private readonly TaskCompletionSource _handshake = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly PushTraffic _traffic = new();
+    private Task _operations = Task.CompletedTask;
+    private bool _isClosed;
 
     public PushSocket(Uri server, string token, TimeSpan timeout, IListener listener)
     {
         mListener = listener;
-        mClient = new SocketIO(
+        _client = new SocketIO(
             server.GetLeftPart(UriPartial.Authority),
             new SocketIOOptions
             {
@@ -33,15 +33,15 @@ internal sealed class PushSocket
                 Reconnection = false,
             }
         );
-        mClient.OnConnected += (_, _) =>
+        _client.OnConnected += (_, _) =>
         {
             Report(() => listener.OnConnected());
-            mTraffic.Open();
-            mHandshake.TrySetResult();
+            _traffic.Open();
+            _handshake.TrySetResult();
         };
-        mClient.OnDisconnected += (_, reason) => OnLost(reason);
-        mClient.OnError += (_, error) => Report(() => listener.OnError(error));
-        mClient.OnAny(OnEvent);
+        _client.OnDisconnected += (_, reason) => OnLost(reason);
+        _client.OnError += (_, error) => Report(() => listener.OnError(error));
+        _client.OnAny(OnEvent);
         Enqueue(() => ConnectAsync(timeout));
     }
 
@@ -63,25 +63,25 @@ internal sealed class PushSocket
     public void Emit(string key, object[] arguments) =>
         Enqueue(async () =>
         {
-            await mClient.EmitAsync(key, arguments);
-            mTraffic.CountEmitted();
+            await _client.EmitAsync(key, arguments);
+            _traffic.CountEmitted();
         });
 
     public void Close()
     {
-        mIsClosed = true;
+        _isClosed = true;
         Enqueue(async () =>
         {
-            mTraffic.Close();
-            if (!mClient.Connected)
+            _traffic.Close();
+            if (!_client.Connected)
             {
-                mClient.Dispose();
+                _client.Dispose();
                 return;
             }
-            await mClient.DisconnectAsync();
+            await _client.DisconnectAsync();
             // The library's receive loop ends only once the server has closed its side, and a client disposed before
             // then makes that loop fail unobserved. Nothing tells when it has ended, so the client goes a moment later.
-            _ = Task.Delay(WIND_DOWN).ContinueWith(_ => mClient.Dispose(), TaskScheduler.Default);
+            _ = Task.Delay(_windDown).ContinueWith(_ => _client.Dispose(), TaskScheduler.Default);
         });
     }
 
@@ -89,35 +89,35 @@ internal sealed class PushSocket
     {
         // The library's own task polls for the handshake, so it is watched only for a failure. It may fail after the
         // handshake has been given up on, which must not leave its failure unobserved.
-        var attempt = mClient.ConnectAsync();
+        var attempt = _client.ConnectAsync();
         _ = attempt.ContinueWith(
             failed => failed.Exception,
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnFaulted,
             TaskScheduler.Default
         );
-        await await Task.WhenAny(mHandshake.Task, attempt);
-        await mHandshake.Task.WaitAsync(timeout);
+        await await Task.WhenAny(_handshake.Task, attempt);
+        await _handshake.Task.WaitAsync(timeout);
     }
 
     private void OnLost(string reason)
     {
         Report(() => mListener.OnLost(reason));
-        mTraffic.Close();
+        _traffic.Close();
     }
 
     private void OnEvent(string key, SocketIOResponse response)
     {
         var json = response.Count > 0 ? response.GetValue().GetRawText() : "null";
         Report(() => mListener.OnEvent(key, json));
-        mTraffic.CountReceived();
+        _traffic.CountReceived();
     }
 
     /// <summary>Runs the operation off the main thread, after every earlier one. Its failure ends the connection.</summary>
     private void Enqueue(Func<Task> operation)
     {
-        var (previous, done) = (mOperations, new TaskCompletionSource());
-        mOperations = done.Task;
+        var (previous, done) = (_operations, new TaskCompletionSource());
+        _operations = done.Task;
         FrameThread.RunInBackground(async () =>
         {
             await previous;
@@ -138,7 +138,7 @@ internal sealed class PushSocket
     private void Report(Action report) =>
         FrameThread.Post(() =>
         {
-            if (!mIsClosed)
+            if (!_isClosed)
                 report();
         });
 }

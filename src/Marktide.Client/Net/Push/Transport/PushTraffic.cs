@@ -5,23 +5,23 @@ namespace Marktide.Client;
 /// <summary>Counts one socket's events, so that a headless run can tell when nothing is on its way. Thread-safe.</summary>
 internal sealed class PushTraffic
 {
-    private static ImmutableList<PushTraffic> sOpen = [];
+    private static ImmutableList<PushTraffic> _open = [];
 
-    private int mReceived;
-    private int mEmitted;
+    private int _received;
+    private int _emitted;
 
     /// <summary>The sockets that are connected, and the events that have passed through them.</summary>
     public static (int Sockets, int Received, int Emitted) GetTotals()
     {
-        var open = Volatile.Read(ref sOpen);
-        return (open.Count, open.Sum(socket => socket.mReceived), open.Sum(socket => socket.mEmitted));
+        var open = Volatile.Read(ref _open);
+        return (open.Count, open.Sum(socket => socket._received), open.Sum(socket => socket._emitted));
     }
 
-    public void Open() => ImmutableInterlocked.Update(ref sOpen, open => open.Add(this));
+    public void Open() => ImmutableInterlocked.Update(ref _open, open => open.Add(this));
 
-    public void Close() => ImmutableInterlocked.Update(ref sOpen, open => open.Remove(this));
+    public void Close() => ImmutableInterlocked.Update(ref _open, open => open.Remove(this));
 
-    public void CountReceived() => Interlocked.Increment(ref mReceived);
+    public void CountReceived() => Interlocked.Increment(ref _received);
 
-    public void CountEmitted() => Interlocked.Increment(ref mEmitted);
+    public void CountEmitted() => Interlocked.Increment(ref _emitted);
 }

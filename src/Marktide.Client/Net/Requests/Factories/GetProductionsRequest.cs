@@ -2,15 +2,15 @@ namespace Marktide.Client;
 
 public sealed class GetProductionsRequest : BaseRequest
 {
-    private readonly int mBuildingId;
+    private readonly int _buildingId;
 
     public GetProductionsRequest(int buildingId)
     {
-        mBuildingId = buildingId;
+        _buildingId = buildingId;
         AddPathParameter(":buildingId", buildingId);
     }
 
-    public int GetBuildingId() => mBuildingId;
+    public int GetBuildingId() => _buildingId;
 
     public override string GetPath() => "production/:buildingId";
 

@@ -2,15 +2,15 @@ namespace Marktide.Client;
 
 public sealed class GetSaleSlotsRequest : BaseRequest
 {
-    private readonly int mBuildingId;
+    private readonly int _buildingId;
 
     public GetSaleSlotsRequest(int buildingId)
     {
-        mBuildingId = buildingId;
+        _buildingId = buildingId;
         AddPathParameter(":buildingId", buildingId);
     }
 
-    public int GetBuildingId() => mBuildingId;
+    public int GetBuildingId() => _buildingId;
 
     public override string GetPath() => "product/:buildingId";
 

@@ -2,15 +2,15 @@ namespace Marktide.Client;
 
 public sealed class RemoveFromBandRequest : BaseRequest
 {
-    private readonly int mProductionSlotId;
+    private readonly int _productionSlotId;
 
     public RemoveFromBandRequest(int productionSlotId)
     {
-        mProductionSlotId = productionSlotId;
+        _productionSlotId = productionSlotId;
         AddPathParameter(":productionSlotId", productionSlotId);
     }
 
-    public int GetProductionSlotId() => mProductionSlotId;
+    public int GetProductionSlotId() => _productionSlotId;
 
     public override string GetPath() => "production/resign/:productionSlotId";
 

@@ -2,15 +2,15 @@ namespace Marktide.Client;
 
 public sealed class GetLeaderboardRequest : BaseRequest
 {
-    private readonly int mLeaderboardTypeId;
+    private readonly int _leaderboardTypeId;
 
     public GetLeaderboardRequest(int leaderboardTypeId)
     {
-        mLeaderboardTypeId = leaderboardTypeId;
+        _leaderboardTypeId = leaderboardTypeId;
         AddPathParameter(":leaderboardTypeId", leaderboardTypeId);
     }
 
-    public int GetLeaderboardTypeId() => mLeaderboardTypeId;
+    public int GetLeaderboardTypeId() => _leaderboardTypeId;
 
     public override string GetPath() => "leaderboard/:leaderboardTypeId";
 

@@ -2,15 +2,15 @@ namespace Marktide.Client;
 
 public sealed class UpgradeEmployeeRequest : BaseRequest
 {
-    private readonly int mEmployeeId;
+    private readonly int _employeeId;
 
     public UpgradeEmployeeRequest(int employeeId)
     {
-        mEmployeeId = employeeId;
+        _employeeId = employeeId;
         AddPathParameter(":employeeId", employeeId);
     }
 
-    public int GetEmployeeId() => mEmployeeId;
+    public int GetEmployeeId() => _employeeId;
 
     public override string GetPath() => "employee/:employeeId/upgrade";
 

@@ -6,7 +6,7 @@ namespace Marktide.Client;
 internal sealed class HttpTransport(TimeSpan connectTimeout, TimeSpan totalTimeout)
 {
     // Built on a worker thread with the first request, which keeps it out of the first frame.
-    private readonly Lazy<HttpClient> mClient = new(() =>
+    private readonly Lazy<HttpClient> _client = new(() =>
         new HttpClient(
             new SocketsHttpHandler
             {
@@ -26,7 +26,7 @@ internal sealed class HttpTransport(TimeSpan connectTimeout, TimeSpan totalTimeo
         deadline.CancelAfter(totalTimeout);
         try
         {
-            using var response = await mClient.Value.SendAsync(message, deadline.Token);
+            using var response = await _client.Value.SendAsync(message, deadline.Token);
             var body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
             return new(TransferState.Finished, (int)response.StatusCode, Encoding.UTF8.GetString(body));
         }

@@ -31,7 +31,7 @@ public static partial class NetworkObjects
 
         bool MayCreate(Creation creation) =>
             creation is { Position.Length: 3, Rotation.Length: 4 }
-            && sAllowedTemplates.Contains(creation.Path)
+            && _allowedTemplates.Contains(creation.Path)
             && creation.ViewId / IDS_PER_MEMBER == sender.Number
             && Find(creation.ViewId) == null
             && (!creation.IsRoomObject || sender == room.Master);

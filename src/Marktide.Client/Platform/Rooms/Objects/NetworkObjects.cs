@@ -6,14 +6,14 @@ public static partial class NetworkObjects
     // Each member allots ids from a range of its own, so creating needs no round trip.
     private const int IDS_PER_MEMBER = 100_000;
 
-    private static readonly Dictionary<int, NetworkView> sViews = [];
-    private static readonly HashSet<string> sAllowedTemplates = [];
-    private static int sLastSerial;
+    private static readonly Dictionary<int, NetworkView> _views = [];
+    private static readonly HashSet<string> _allowedTemplates = [];
+    private static int _lastSerial;
 
     private static int OwnNumber => RoomClient.CurrentRoom?.LocalMember.Number ?? 0;
 
     /// <summary>Names the only templates that another client may have created here.</summary>
-    public static void Allow(params IEnumerable<string> templatePaths) => sAllowedTemplates.UnionWith(templatePaths);
+    public static void Allow(params IEnumerable<string> templatePaths) => _allowedTemplates.UnionWith(templatePaths);
 
     /// <summary>The copy on this client exists, and has had its creation callbacks, when this returns.</summary>
     public static Node Instantiate(string path, Vector3 position, Quaternion rotation, params object[] data) =>
@@ -28,7 +28,7 @@ public static partial class NetworkObjects
     ) => Create(path, position, rotation, isRoomObject: true, data);
 
     /// <summary>Null for a view that has been removed.</summary>
-    public static NetworkView? Find(int viewId) => sViews.GetValueOrDefault(viewId).OrNull();
+    public static NetworkView? Find(int viewId) => _views.GetValueOrDefault(viewId).OrNull();
 
     /// <summary>Ignored for an object that is gone, or that another client simulates.</summary>
     public static void Destroy(NetworkView view)
@@ -43,7 +43,7 @@ public static partial class NetworkObjects
     /// <summary>Removes every object here, and on the other clients those that this one simulates.</summary>
     public static void DestroyAll()
     {
-        foreach (var view in sViews.Values.ToList())
+        foreach (var view in _views.Values.ToList())
         {
             Destroy(view);
             view.Remove();
@@ -52,14 +52,14 @@ public static partial class NetworkObjects
 
     internal static void RemoveThoseOf(RoomMember leaver)
     {
-        foreach (var view in sViews.Values.Where(view => view.Creator == leaver.Number && !view.IsRoomObject).ToList())
+        foreach (var view in _views.Values.Where(view => view.Creator == leaver.Number && !view.IsRoomObject).ToList())
             view.Remove();
     }
 
     internal static void Forget(NetworkView view)
     {
-        if (sViews.GetValueOrDefault(view.ViewId) == view)
-            sViews.Remove(view.ViewId);
+        if (_views.GetValueOrDefault(view.ViewId) == view)
+            _views.Remove(view.ViewId);
     }
 
     private static Node Create(string path, Vector3 position, Quaternion rotation, bool isRoomObject, object[] data)
@@ -79,9 +79,9 @@ public static partial class NetworkObjects
 
     private static int AllotViewId()
     {
-        do sLastSerial = sLastSerial % (IDS_PER_MEMBER - 1) + 1;
-        while (sViews.ContainsKey(OwnNumber * IDS_PER_MEMBER + sLastSerial));
-        return OwnNumber * IDS_PER_MEMBER + sLastSerial;
+        do _lastSerial = _lastSerial % (IDS_PER_MEMBER - 1) + 1;
+        while (_views.ContainsKey(OwnNumber * IDS_PER_MEMBER + _lastSerial));
+        return OwnNumber * IDS_PER_MEMBER + _lastSerial;
     }
 
     private static Node Build(RoomMessage.Creation creation, int creator, object[] data)
@@ -91,7 +91,7 @@ public static partial class NetworkObjects
         node.LocalPosition = new Vector3(creation.Position);
         node.LocalRotation = new Vector4(creation.Rotation).AsQuaternion();
 
-        var view = sViews[creation.ViewId] = node.Require<NetworkView>();
+        var view = _views[creation.ViewId] = node.Require<NetworkView>();
         view.Assign(creation.ViewId, creator, isMine: creator == OwnNumber, creation.IsRoomObject, data);
         Stage.Add(node);
         foreach (var listener in node.GetAllInChildren<INetworkInstantiated>())

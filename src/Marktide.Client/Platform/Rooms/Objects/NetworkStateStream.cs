@@ -3,7 +3,7 @@ namespace Marktide.Client;
 /// <summary>The values that accompany one streamed position, in the order in which they were written.</summary>
 public sealed class NetworkStateStream(object[]? received = null)
 {
-    private int mNext;
+    private int _next;
 
     public bool IsWriting => received == null;
 
@@ -12,5 +12,5 @@ public sealed class NetworkStateStream(object[]? received = null)
     public void Write(object value) => Written.Add(value);
 
     /// <summary>Null when no value is left.</summary>
-    public object? Read() => received?.ElementAtOrDefault(mNext++);
+    public object? Read() => received?.ElementAtOrDefault(_next++);
 }

@@ -8,11 +8,11 @@ public sealed class NetworkView : Component
 {
     private const float STREAM_INTERVAL = 1f / 15;
 
-    private bool mIsCreatedHere = true;
-    private bool mIsBeingRemoved;
-    private double mLastStreamTime;
-    private Vector3 mStreamedPosition;
-    private float mGlideTimeLeft;
+    private bool _isCreatedHere = true;
+    private bool _isBeingRemoved;
+    private double _lastStreamTime;
+    private Vector3 _streamedPosition;
+    private float _glideTimeLeft;
 
     /// <summary>Whether the simulating client streams the position, and the state of <see cref="INetworkState"/>.</summary>
     public bool StreamsPosition { get; init; }
@@ -22,7 +22,7 @@ public sealed class NetworkView : Component
     public object[] InstantiationData { get; private set; } = [];
 
     /// <summary>Whether this client simulates the object. For a room object that is the master.</summary>
-    public bool IsMine => mIsCreatedHere || (IsRoomObject && RoomClient.IsMasterClient);
+    public bool IsMine => _isCreatedHere || (IsRoomObject && RoomClient.IsMasterClient);
 
     /// <summary>The creator's number in the room.</summary>
     internal int Creator { get; private set; }
@@ -36,29 +36,29 @@ public sealed class NetworkView : Component
 
     internal void Assign(int viewId, int creator, bool isMine, bool isRoomObject, object[] data)
     {
-        (ViewId, Creator, mIsCreatedHere, IsRoomObject, InstantiationData) = (
+        (ViewId, Creator, _isCreatedHere, IsRoomObject, InstantiationData) = (
             viewId,
             creator,
             isMine,
             isRoomObject,
             data
         );
-        mStreamedPosition = Node.Position;
+        _streamedPosition = Node.Position;
     }
 
     internal void TakeState(Vector3 position, object[] values)
     {
         if (!StreamsPosition)
             return;
-        (mStreamedPosition, mGlideTimeLeft) = (position, STREAM_INTERVAL);
+        (_streamedPosition, _glideTimeLeft) = (position, STREAM_INTERVAL);
         Serialize(new NetworkStateStream(values));
     }
 
     internal void Remove()
     {
-        if (IsGone || mIsBeingRemoved)
+        if (IsGone || _isBeingRemoved)
             return;
-        mIsBeingRemoved = true;
+        _isBeingRemoved = true;
         foreach (var listener in Node.GetAllInChildren<INetworkDestroyed>())
             Log.Guard(() => listener.OnBeforeNetworkDestroy(this));
         Node.Destroy();
@@ -80,14 +80,14 @@ public sealed class NetworkView : Component
     {
         if (
             RoomClient.CurrentRoom is not { Members.Count: > 1 }
-            || !GameClock.HasReached(mLastStreamTime + STREAM_INTERVAL)
+            || !GameClock.HasReached(_lastStreamTime + STREAM_INTERVAL)
         )
             return;
         var (position, state) = (Node.Position, new NetworkStateStream());
         Serialize(state);
-        if (position == mStreamedPosition && state.Written.Count == 0)
+        if (position == _streamedPosition && state.Written.Count == 0)
             return;
-        (mStreamedPosition, mLastStreamTime) = (position, GameClock.Time);
+        (_streamedPosition, _lastStreamTime) = (position, GameClock.Time);
         RoomClient.TellOthers(
             new RoomMessage.ViewState(ViewId, [position.X, position.Y, position.Z], RoomValues.WriteAll(state.Written))
         );
@@ -96,9 +96,9 @@ public sealed class NetworkView : Component
     /// <summary>Reaches the latest position just as the next one is due, and holds it against any local push.</summary>
     private void Glide()
     {
-        var share = mGlideTimeLeft > GameClock.Delta ? GameClock.Delta / mGlideTimeLeft : 1;
-        Node.Position = Vector3.Lerp(Node.Position, mStreamedPosition, share);
-        mGlideTimeLeft -= GameClock.Delta;
+        var share = _glideTimeLeft > GameClock.Delta ? GameClock.Delta / _glideTimeLeft : 1;
+        Node.Position = Vector3.Lerp(Node.Position, _streamedPosition, share);
+        _glideTimeLeft -= GameClock.Delta;
     }
 
     private void Serialize(NetworkStateStream stream)

@@ -7,7 +7,7 @@ internal static class RemoteCalls
 {
     private const BindingFlags METHODS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<Type, Callable[]> sByType = [];
+    private static readonly Dictionary<Type, Callable[]> _byType = [];
 
     public static void Invoke(NetworkView view, RoomMessage.RemoteCall call, bool isFromSimulator)
     {
@@ -24,14 +24,14 @@ internal static class RemoteCalls
 
     private static Callable[] GetCallables(Type type)
     {
-        if (sByType.TryGetValue(type, out var known))
+        if (_byType.TryGetValue(type, out var known))
             return known;
         var marked =
             from method in type.GetMethods(METHODS)
             let mark = method.GetCustomAttribute<RemoteCallAttribute>()
             where mark != null
             select new Callable(method, method.GetParameters().Length, mark.FromAnyMember);
-        return sByType[type] = [.. marked];
+        return _byType[type] = [.. marked];
     }
 
     private sealed record Callable(MethodInfo Method, int Arity, bool IsFromAnyMember);

@@ -9,29 +9,29 @@ namespace Marktide.Client;
 internal sealed class RoomLink : Component
 {
     // Short at first, so that a line that is back within a battle's patience is found at once.
-    private static readonly double[] RETRY_SECONDS = [0.25, 0.5, 1];
+    private static readonly double[] _retrySeconds = [0.25, 0.5, 1];
 
     // Sent and not yet known to have been run: a few seconds of the busiest battle, many times over.
     private const int MOST_UNCONFIRMED = 20_000;
 
-    private readonly List<RoomOperation> mOutbox = [];
-    private readonly List<RoomOperation> mUnconfirmed = [];
-    private readonly Uri mAddress;
-    private readonly RoomIdentity mIdentity;
-    private readonly Action<RoomNotice> mOnNotice;
-    private readonly Action<DisconnectCause> mOnLost;
+    private readonly List<RoomOperation> _outbox = [];
+    private readonly List<RoomOperation> _unconfirmed = [];
+    private readonly Uri _address;
+    private readonly RoomIdentity _identity;
+    private readonly Action<RoomNotice> _onNotice;
+    private readonly Action<DisconnectCause> _onLost;
     private RoomSocket mSocket = null!;
-    private string? mSession;
-    private long mReceived;
-    private long mFirstUnconfirmed;
-    private bool mIsResuming;
-    private int mFailedAttempts;
-    private DateTime mLostAt;
-    private DateTime? mRetryAt;
+    private string? _session;
+    private long _received;
+    private long _firstUnconfirmed;
+    private bool _isResuming;
+    private int _failedAttempts;
+    private DateTime _lostAt;
+    private DateTime? _retryAt;
 
     /// <summary>Neither callback runs after <see cref="Close"/>.</summary>
     private RoomLink(Uri address, RoomIdentity identity, Action<RoomNotice> onNotice, Action<DisconnectCause> onLost) =>
-        (mAddress, mIdentity, mOnNotice, mOnLost) = (address, identity, onNotice, onLost);
+        (_address, _identity, _onNotice, _onLost) = (address, identity, onNotice, onLost);
 
     /// <summary>The most operations that any link has left waiting at the end of a frame, for measuring a line.</summary>
     public static int LongestBacklog { get; set; }
@@ -53,14 +53,14 @@ internal sealed class RoomLink : Component
         return link;
     }
 
-    public void Send(RoomOperation operation) => mOutbox.Add(operation);
+    public void Send(RoomOperation operation) => _outbox.Add(operation);
 
     /// <summary>Says that it goes, so that the service frees the seat at once rather than keep it for a return.</summary>
     public void Close()
     {
         if (IsGone)
             return;
-        if (!mIsResuming)
+        if (!_isResuming)
         {
             Send(new RoomOperation.Disconnect());
             Flush();
@@ -71,18 +71,18 @@ internal sealed class RoomLink : Component
 
     protected override void OnLateFrame()
     {
-        if (mRetryAt is { } due && GameClock.Provider.GetUtcNow().UtcDateTime >= due)
+        if (_retryAt is { } due && GameClock.Provider.GetUtcNow().UtcDateTime >= due)
             Reconnect();
-        if (!mIsResuming && !mSocket.IsBusy)
+        if (!_isResuming && !mSocket.IsBusy)
             Flush();
-        LongestBacklog = Math.Max(LongestBacklog, mOutbox.Count);
+        LongestBacklog = Math.Max(LongestBacklog, _outbox.Count);
     }
 
     // No frame follows a pause, so this cannot wait for the end of one.
     protected override void OnAppPaused(bool paused)
     {
         Send(paused ? new RoomOperation.Pause(RoomClient.KeepAliveInBackground) : new RoomOperation.Resume());
-        if (paused && !mIsResuming)
+        if (paused && !_isResuming)
             Flush();
     }
 
@@ -92,7 +92,7 @@ internal sealed class RoomLink : Component
     {
         RoomSocket? socket = null;
         socket = new RoomSocket(
-            mAddress,
+            _address,
             notice => Arrive(socket!, () => Receive(notice)),
             cause => Arrive(socket!, () => OnSocketLost(cause))
         );
@@ -106,72 +106,72 @@ internal sealed class RoomLink : Component
             OnResumed(resumed.Operations);
             return;
         }
-        mReceived++;
+        _received++;
         if (notice is RoomNotice.Connected connected)
-            mSession = connected.Session;
-        mOnNotice(notice);
+            _session = connected.Session;
+        _onNotice(notice);
     }
 
     private void OnSocketLost(DisconnectCause cause)
     {
-        var isRetrying = mIsResuming;
+        var isRetrying = _isResuming;
         if (!isRetrying)
-            (mLostAt, mFailedAttempts) = (GameClock.Provider.GetUtcNow().UtcDateTime, 0);
+            (_lostAt, _failedAttempts) = (GameClock.Provider.GetUtcNow().UtcDateTime, 0);
         else
             Log.Warning($"The room service could not be reached again: {cause}.");
-        var isWithinGrace = GameClock.Provider.GetUtcNow().UtcDateTime - mLostAt < RoomProtocol.SeatGrace;
-        if (mSession is null || cause == DisconnectCause.Refused || !isWithinGrace)
+        var isWithinGrace = GameClock.Provider.GetUtcNow().UtcDateTime - _lostAt < RoomProtocol.SeatGrace;
+        if (_session is null || cause == DisconnectCause.Refused || !isWithinGrace)
         {
             GiveUp(cause);
             return;
         }
-        mIsResuming = true;
-        var wait = RETRY_SECONDS[Math.Min(mFailedAttempts++, RETRY_SECONDS.Length - 1)];
-        mRetryAt = GameClock.Provider.GetUtcNow().UtcDateTime.AddSeconds(wait);
+        _isResuming = true;
+        var wait = _retrySeconds[Math.Min(_failedAttempts++, _retrySeconds.Length - 1)];
+        _retryAt = GameClock.Provider.GetUtcNow().UtcDateTime.AddSeconds(wait);
     }
 
     private void Reconnect()
     {
-        mRetryAt = null;
+        _retryAt = null;
         mSocket.Close();
         mSocket = NewSocket();
-        mSocket.Resume(mIdentity.UserId, mIdentity.Token, mSession!, mReceived);
+        mSocket.Resume(_identity.UserId, _identity.Token, _session!, _received);
     }
 
     /// <summary>The service has run this many operations; the others go again, ahead of those that waited meanwhile.</summary>
     private void OnResumed(long operations)
     {
-        if (operations < mFirstUnconfirmed || operations > mFirstUnconfirmed + mUnconfirmed.Count)
+        if (operations < _firstUnconfirmed || operations > _firstUnconfirmed + _unconfirmed.Count)
         {
             GiveUp(DisconnectCause.ConnectionFailed);
             return;
         }
-        mUnconfirmed.RemoveRange(0, (int)(operations - mFirstUnconfirmed));
-        mFirstUnconfirmed = operations;
-        mIsResuming = false;
-        if (mUnconfirmed.Count > 0)
-            mSocket.Send([.. mUnconfirmed]);
+        _unconfirmed.RemoveRange(0, (int)(operations - _firstUnconfirmed));
+        _firstUnconfirmed = operations;
+        _isResuming = false;
+        if (_unconfirmed.Count > 0)
+            mSocket.Send([.. _unconfirmed]);
     }
 
     private void GiveUp(DisconnectCause cause)
     {
-        mIsResuming = false;
-        mRetryAt = null;
-        mOnLost(cause);
+        _isResuming = false;
+        _retryAt = null;
+        _onLost(cause);
     }
 
     private void Flush()
     {
-        if (mOutbox.Count == 0)
+        if (_outbox.Count == 0)
             return;
-        var batch = mOutbox.ToArray();
-        mOutbox.Clear();
-        mUnconfirmed.AddRange(batch);
-        var surplus = mUnconfirmed.Count - MOST_UNCONFIRMED;
+        var batch = _outbox.ToArray();
+        _outbox.Clear();
+        _unconfirmed.AddRange(batch);
+        var surplus = _unconfirmed.Count - MOST_UNCONFIRMED;
         if (surplus > 0)
         {
-            mUnconfirmed.RemoveRange(0, surplus);
-            mFirstUnconfirmed += surplus;
+            _unconfirmed.RemoveRange(0, surplus);
+            _firstUnconfirmed += surplus;
         }
         mSocket.Send(batch);
     }

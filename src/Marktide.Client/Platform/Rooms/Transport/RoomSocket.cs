@@ -13,16 +13,16 @@ namespace Marktide.Client;
 internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Action<DisconnectCause> onLost)
 {
     // The service must have seen the last connection close before the next one asks for a seat.
-    private static Task sLastClose = Task.CompletedTask;
+    private static Task _lastClose = Task.CompletedTask;
 
-    private readonly RoomTraffic mTraffic = new();
-    private Task mWork = Task.CompletedTask;
-    private HubConnection? mHub;
-    private int mPending;
-    private int mIsLost;
+    private readonly RoomTraffic _traffic = new();
+    private Task _work = Task.CompletedTask;
+    private HubConnection? _hub;
+    private int _pending;
+    private int _isLost;
 
     /// <summary>True while the connection opens, or a batch has been handed over and not yet written to the line.</summary>
-    public bool IsBusy => Volatile.Read(ref mPending) > 0;
+    public bool IsBusy => Volatile.Read(ref _pending) > 0;
 
     public void Open(string userId, string nickName, string token) =>
         Start(RoomProtocol.Connect, userId, nickName, token);
@@ -33,15 +33,15 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
 
     private void Start(string method, params object[] arguments)
     {
-        mTraffic.Open();
-        var previous = sLastClose;
+        _traffic.Open();
+        var previous = _lastClose;
         Then(async () =>
         {
             await previous;
-            mHub = CreateHub();
+            _hub = CreateHub();
             using var patience = new CancellationTokenSource(RoomProtocol.Timeout);
-            await mHub.StartAsync(patience.Token);
-            var notices = mHub.StreamAsyncCore<RoomNotice[]>(method, arguments).GetAsyncEnumerator();
+            await _hub.StartAsync(patience.Token);
+            var notices = _hub.StreamAsyncCore<RoomNotice[]>(method, arguments).GetAsyncEnumerator();
             if (!await notices.MoveNextAsync())
                 throw new IOException("The room service hung up.");
             Deliver(notices.Current);
@@ -51,19 +51,19 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
 
     public void Send(RoomOperation[] operations)
     {
-        mTraffic.CountSent();
+        _traffic.CountSent();
         // Writing takes a moment, which a headless run waits for; waiting for the line to open takes longer, and it does not.
-        Then(() => mHub!.SendAsync(RoomProtocol.Run, operations), IsBusy ? null : FrameThread.BeginWork());
+        Then(() => _hub!.SendAsync(RoomProtocol.Run, operations), IsBusy ? null : FrameThread.BeginWork());
     }
 
     public void Close()
     {
-        mTraffic.Close();
-        sLastClose = mWork = After(
-            mWork,
+        _traffic.Close();
+        _lastClose = _work = After(
+            _work,
             async () =>
             {
-                if (mHub is { } hub)
+                if (_hub is { } hub)
                     await hub.DisposeAsync();
             }
         );
@@ -95,29 +95,29 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
     {
         foreach (var notice in notices)
             FrameThread.Post(() => onNotice(notice));
-        mTraffic.CountReceived(notices.Length);
+        _traffic.CountReceived(notices.Length);
     }
 
     private void Lose(DisconnectCause cause)
     {
-        if (Interlocked.Exchange(ref mIsLost, 1) != 0)
+        if (Interlocked.Exchange(ref _isLost, 1) != 0)
             return;
         FrameThread.Post(() => onLost(cause));
-        mTraffic.Close();
+        _traffic.Close();
     }
 
     /// <summary>Runs the step off the main thread, after every earlier one, unless the connection is lost.</summary>
     /// <param name="work">Ends once the step is done and no longer counts as pending.</param>
     private void Then(Func<Task> step, IDisposable? work = null)
     {
-        Interlocked.Increment(ref mPending);
-        mWork = After(
-            mWork,
+        Interlocked.Increment(ref _pending);
+        _work = After(
+            _work,
             async () =>
             {
                 try
                 {
-                    if (Volatile.Read(ref mIsLost) == 0)
+                    if (Volatile.Read(ref _isLost) == 0)
                         await step();
                 }
                 catch (Exception exception)
@@ -126,7 +126,7 @@ internal sealed class RoomSocket(Uri address, Action<RoomNotice> onNotice, Actio
                 }
                 finally
                 {
-                    Interlocked.Decrement(ref mPending);
+                    Interlocked.Decrement(ref _pending);
                     work?.Dispose();
                 }
             }

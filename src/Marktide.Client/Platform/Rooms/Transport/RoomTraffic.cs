@@ -8,34 +8,34 @@ namespace Marktide.Client;
 /// </summary>
 internal sealed class RoomTraffic
 {
-    private static ImmutableList<RoomTraffic> sOpen = [];
+    private static ImmutableList<RoomTraffic> _open = [];
 
-    private int mReceived;
-    private int mHasOpened;
-    private int mSent;
+    private int _received;
+    private int _hasOpened;
+    private int _sent;
 
     public static (int Connections, int Notices, int Batches) GetTotals()
     {
-        var open = Volatile.Read(ref sOpen);
+        var open = Volatile.Read(ref _open);
         return (
             open.Count,
-            open.Sum(link => Volatile.Read(ref link.mReceived)),
-            open.Sum(link => Volatile.Read(ref link.mSent))
+            open.Sum(link => Volatile.Read(ref link._received)),
+            open.Sum(link => Volatile.Read(ref link._sent))
         );
     }
 
     /// <summary>The links that have been asked to open and have not yet heard from the service.</summary>
-    public static int GetOpenings() => Volatile.Read(ref sOpen).Count(link => Volatile.Read(ref link.mHasOpened) == 0);
+    public static int GetOpenings() => Volatile.Read(ref _open).Count(link => Volatile.Read(ref link._hasOpened) == 0);
 
-    public void Open() => ImmutableInterlocked.Update(ref sOpen, open => open.Add(this));
+    public void Open() => ImmutableInterlocked.Update(ref _open, open => open.Add(this));
 
-    public void Close() => ImmutableInterlocked.Update(ref sOpen, open => open.Remove(this));
+    public void Close() => ImmutableInterlocked.Update(ref _open, open => open.Remove(this));
 
     public void CountReceived(int notices)
     {
-        Interlocked.Add(ref mReceived, notices);
-        Volatile.Write(ref mHasOpened, 1);
+        Interlocked.Add(ref _received, notices);
+        Volatile.Write(ref _hasOpened, 1);
     }
 
-    public void CountSent() => Interlocked.Increment(ref mSent);
+    public void CountSent() => Interlocked.Increment(ref _sent);
 }

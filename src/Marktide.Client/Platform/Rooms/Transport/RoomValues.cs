@@ -5,14 +5,14 @@ namespace Marktide.Client;
 /// <summary>Turns integers, flags, texts, arrays and the registered types into the service's values and back.</summary>
 internal static class RoomValues
 {
-    private static readonly Dictionary<Type, Func<object, RoomValue>> sWriters = [];
-    private static readonly Dictionary<char, Func<byte[], object?>> sReaders = [];
+    private static readonly Dictionary<Type, Func<object, RoomValue>> _writers = [];
+    private static readonly Dictionary<char, Func<byte[], object?>> _readers = [];
 
     public static void Register<T>(char code, Func<T, byte[]> write, Func<byte[], T?> read)
         where T : class
     {
-        sWriters[typeof(T)] = value => new RoomValue.Custom(code, write((T)value));
-        sReaders[code] = read;
+        _writers[typeof(T)] = value => new RoomValue.Custom(code, write((T)value));
+        _readers[code] = read;
     }
 
     public static RoomValue[] WriteAll(IEnumerable<object> values) => [.. values.Select(Write)];
@@ -24,7 +24,7 @@ internal static class RoomValues
             bool flag => new RoomValue.Flag(flag),
             string text => new RoomValue.Text(text),
             object[] items => new RoomValue.Sequence(WriteAll(items)),
-            _ when sWriters.TryGetValue(value.GetType(), out var write) => write(value),
+            _ when _writers.TryGetValue(value.GetType(), out var write) => write(value),
             _ => throw new ArgumentException($"A {value.GetType().Name} cannot be sent to a room.", nameof(value)),
         };
 
@@ -42,7 +42,7 @@ internal static class RoomValues
             RoomValue.Flag flag => flag.Value,
             RoomValue.Text text => text.Value,
             RoomValue.Sequence sequence when TryReadAll(sequence.Items, out var items) => items,
-            RoomValue.Custom custom when sReaders.TryGetValue(custom.Code, out var read) => read(custom.Bytes),
+            RoomValue.Custom custom when _readers.TryGetValue(custom.Code, out var read) => read(custom.Bytes),
             _ => null,
         };
 }

@@ -3,7 +3,7 @@ namespace Marktide.Client.Ui;
 /// <summary>A message with up to two buttons, made anew for each showing. Set its texts before its first frame.</summary>
 public sealed class AlertDialog : BaseDialog, DefaultButton.OnClickListener
 {
-    private readonly Dictionary<DefaultButton, Action?> mActions = [];
+    private readonly Dictionary<DefaultButton, Action?> _actions = [];
 
     protected override bool PopsInWhenActivated => false;
 
@@ -32,7 +32,7 @@ public sealed class AlertDialog : BaseDialog, DefaultButton.OnClickListener
 
     public void OnClick(DefaultButton v)
     {
-        mActions[v]?.Invoke();
+        _actions[v]?.Invoke();
         Hide();
     }
 
@@ -53,7 +53,7 @@ public sealed class AlertDialog : BaseDialog, DefaultButton.OnClickListener
         Require<Label>(name + "/txtText").Text = text;
         button.SetVisible(text != "");
         button.SetOnClickListener(this);
-        mActions[button] = action;
+        _actions[button] = action;
         return this;
     }
 }

@@ -13,7 +13,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     public static event Action? RestartAsked;
 
     private DefaultButton btnRetry = null!;
-    private Node spinner = null!;
+    private Node _spinner = null!;
     private bool mIsRetryNeeded;
     private bool isWaiting;
 
@@ -46,7 +46,7 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     {
         base.BindViews();
         btnRetry = Require<DefaultButton>("btnRetry");
-        spinner = RequireNode("spinner");
+        _spinner = RequireNode("spinner");
     }
 
     protected override void SetListeners()
@@ -88,6 +88,6 @@ public sealed class NoConnectionDialog : BaseDialog, DefaultButton.OnClickListen
     private void ShowRetryOffer()
     {
         btnRetry.SetVisible(mIsRetryNeeded);
-        spinner.Active = !mIsRetryNeeded;
+        _spinner.Active = !mIsRetryNeeded;
     }
 }
