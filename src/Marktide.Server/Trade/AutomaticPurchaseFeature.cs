@@ -67,11 +67,17 @@ internal sealed class AutomaticPurchaseFeature : Feature
     }
 
     // A shelf is topped up with what the player stocked it with, from that supplier while it has some; the state
-    // always has.
-    private static Offer SupplierOf(Player player, SaleSlot slot) =>
-        slot.SupplierId is { } id
-        && Market.FindOffer(player, id) is { Stock: > 0 } offer
-        && offer.ProductId == slot.ProductId
+    // always has. A top-up is itself an order from the state, so most shelves name the state, which is known without
+    // looking the market over.
+    private static Offer SupplierOf(Player player, SaleSlot slot)
+    {
+        var state = SimulatedTraders.State(slot.ProductId);
+        return
+            slot.SupplierId is { } id
+            && id != state.Id
+            && Market.FindOffer(player, id) is { Stock: > 0 } offer
+            && offer.ProductId == slot.ProductId
             ? offer
-            : SimulatedTraders.State(slot.ProductId);
+            : state;
+    }
 }

@@ -40,7 +40,6 @@ internal static class Market
         player.PushAppeal(shelf);
     }
 
-    /// <summary>The offer as it stands now, with its seller brought up to the present.</summary>
     /// <summary>The offer if it is still made, as <see cref="GetOffer"/> finds it; null where that refuses.</summary>
     public static Offer? FindOffer(Player buyer, int offerId)
     {
@@ -54,6 +53,7 @@ internal static class Market
         }
     }
 
+    /// <summary>The offer as it stands now, with its seller brought up to the present.</summary>
     public static Offer GetOffer(Player buyer, int offerId)
     {
         if (SimulatedTraders.ProductOf(offerId) is { } productId)
