@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Marktide.Shared.Rooms;
 using static Marktide.Shared.Rooms.RoomMessage;
 using static Marktide.Shared.Rooms.RoomOperation;
@@ -113,11 +114,21 @@ public class DroppedLineTests : RoomBattleTest
         await Start(flooder, victim.Id).Ok();
 
         var flood = new Relay(new RaisedEvent(7, [new RoomValue.Text(new string('x', 100_000))]));
+        var isVictimHeard = true;
         for (var second = 0; second < 70; second++)
         {
             Pass(1);
             await flooding.Run(flood, flood, new Relay(new RaisedEvent(3, [])));
-            await victimRoom.Run(Beat(3));
+            // The victim beats until the service drops its connection for falling behind, which may come at any beat.
+            try
+            {
+                if (isVictimHeard)
+                    await victimRoom.Run(Beat(3));
+            }
+            catch (WebSocketException)
+            {
+                isVictimHeard = false;
+            }
         }
         // Its line gives out in the end, as the victim's did.
         victimRoom.Break();
