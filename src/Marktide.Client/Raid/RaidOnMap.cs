@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Marktide.Client.City;
+using Marktide.Client.Ui;
 
 namespace Marktide.Client.Raid;
 
@@ -20,6 +21,8 @@ internal sealed class RaidOnMap : MapRaid
     public override Node BuildingViews() => BuildingRewardInfoView.Build();
 
     public override void OpenFightDialog() => FightSelectionDialog.OpenDialog();
+
+    public override BaseDialog? FightDialog() => DialogManager.sInstance?.GetDialog<FightSelectionDialog>();
 
     public override IMapRaid Host(Map2dActivity screen) => new RaidMode(screen);
 }

@@ -121,10 +121,6 @@ public class LayerTests
         (
             "A building's view of the city is, by its chain of levels, the raid's target: its raid level is the raid's.",
             ["Raid.Building2dAttackController"]
-        ),
-        (
-            "The city's list of the map's dialogs holds the fight dialog, though nothing reads it.",
-            ["Raid.FightSelectionDialog"]
         )
     );
 

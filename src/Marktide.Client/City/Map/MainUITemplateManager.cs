@@ -1,6 +1,5 @@
 using Marktide.Client.Business;
 using Marktide.Client.Meta;
-using Marktide.Client.Raid;
 using Marktide.Client.Ui;
 
 namespace Marktide.Client.City;
@@ -31,7 +30,7 @@ public sealed class MainUITemplateManager : Component
     public PriceChangePopup? priceChangePopup => Find<PriceChangePopup>();
     public CardInfoPopup? cardInfoPopup => Find<CardInfoPopup>();
     public OpenSafeDialog? openChestDialog => Find<OpenSafeDialog>();
-    public FightSelectionDialog? fightSelectionDialog => Find<FightSelectionDialog>();
+    public BaseDialog? fightSelectionDialog => MapRaid.Parts.FightDialog();
     public FactoryDialog? factoryDialog => Find<FactoryDialog>();
     public ShopDialog? shopDialog => Find<ShopDialog>();
     public SellersPopup? sellersPopup => Find<SellersPopup>();

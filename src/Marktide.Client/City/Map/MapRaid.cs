@@ -1,3 +1,5 @@
+using Marktide.Client.Ui;
+
 namespace Marktide.Client.City;
 
 /// <summary>
@@ -28,6 +30,9 @@ public abstract class MapRaid
     public abstract Node BuildingViews();
 
     public abstract void OpenFightDialog();
+
+    /// <summary>The fight dialog, if the dialogs hold it now.</summary>
+    public abstract BaseDialog? FightDialog();
 
     public abstract IMapRaid Host(Map2dActivity screen);
 }
