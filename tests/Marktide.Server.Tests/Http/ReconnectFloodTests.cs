@@ -18,8 +18,12 @@ public class ReconnectFloodTests()
     private const int SocketsEach = 4;
     private const int Samples = 300;
 
-    /// <summary>A bystander's own quiet figures, below which timing on a shared machine says nothing.</summary>
-    private const double FloorMilliseconds = 5;
+    /// <summary>
+    /// A bystander's own quiet figures, below which timing on a shared machine says nothing: a build beside the tests
+    /// has moved a quiet p95 from 1 ms to 7 ms and a flooded one to 26. Flooding that reaches the bystander costs it
+    /// hundreds of milliseconds, far past three times this.
+    /// </summary>
+    private const double FloorMilliseconds = 15;
 
     [Fact]
     public async Task ABystanderIsNotSlowedByReconnectFloods()
