@@ -5,6 +5,20 @@ namespace Marktide.Client.Meta;
 
 internal static class SplashScene
 {
+    private const string BACKGROUND = "Image/Splash/background_1";
+
+    /// <summary>
+    /// Has the background baked in the background, at the size at which it covers the window, while the rest of the
+    /// first frame is made: drawing its town takes that frame longest of all.
+    /// </summary>
+    internal static void BakeBackgroundAhead()
+    {
+        if (Resources.Sprite(BACKGROUND) is { } background)
+            Sprite.BakeAllAhead([
+                (background, Math.Max(Screen.Width / background.Size.X, Screen.Height / background.Size.Y)),
+            ]);
+    }
+
     [Template("SplashScene")]
     internal static Node Build() =>
         new Node()
@@ -30,7 +44,7 @@ internal static class SplashScene
 
     private static Node LoadingScreen()
     {
-        var background = Picture("imgBg", "Image/Splash/background_1");
+        var background = Picture("imgBg", BACKGROUND);
         background.Require<Image>().Fit = ImageFit.Cover;
         return ScreenCanvas(
             "LoadingScreen",
