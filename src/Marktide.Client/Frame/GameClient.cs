@@ -1,5 +1,3 @@
-using Marktide.Client.Meta;
-
 namespace Marktide.Client;
 
 /// <summary>The way into the game for a host whose engine is running.</summary>
@@ -20,7 +18,6 @@ public static class GameClient
         ProjectSettings.Configure(server, settings);
         Device.Use(dataFolder);
         Templates.Register(typeof(GameClient).Assembly);
-        SplashScene.BakeBackgroundAhead();
         Stage.Load(Scenes.GetInitialScene().GetName());
     }
 }

@@ -9,9 +9,9 @@ internal static class SplashScene
 
     /// <summary>
     /// Has the background baked in the background, at the size at which it covers the window, while the rest of the
-    /// first frame is made: drawing its town takes that frame longest of all.
+    /// screen is built and the first frame made: drawing its town takes that frame longest of all.
     /// </summary>
-    internal static void BakeBackgroundAhead()
+    private static void BakeBackgroundAhead()
     {
         if (Resources.Sprite(BACKGROUND) is { } background)
             Sprite.BakeAllAhead([
@@ -20,10 +20,13 @@ internal static class SplashScene
     }
 
     [Template("SplashScene")]
-    internal static Node Build() =>
-        new Node()
+    internal static Node Build()
+    {
+        BakeBackgroundAhead();
+        return new Node()
             .With(new SplashActivity())
             .With([.. Services(), LoadingScreen(), new Node("Dialogs").With(new DialogManager(DialogScenes.Splash))]);
+    }
 
     // Each of these moves out of the scene when it is created, and stays for the whole run.
     private static IEnumerable<Node> Services() =>
