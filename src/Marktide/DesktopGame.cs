@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Marktide.Assets;
 using Marktide.Client;
 using Marktide.Engine.Content;
@@ -12,19 +13,20 @@ namespace Marktide;
 internal sealed class DesktopGame : IDisposable
 {
     private readonly Stack<IDisposable> _parts = [];
+    private readonly Task<LocalServer>? _server;
 
     public DesktopGame(Options options)
     {
-        Task<LocalServer>? server = null;
         try
         {
             var folder = Own(new DataFolder(options.DataFolder)).Location;
             var settings = SettingsSource.Load(folder);
             ServerAddress.BypassProxyNearby();
 
-            // The server and the art get ready while the window opens.
+            // The server gets ready while the window opens and the splash screen shows, which logs in once it is up.
             if (options.Server is null)
-                server = Task.Run(() =>
+            {
+                _server = Task.Run(() =>
                     LocalServer.Start(
                         new ServerOptions(Path.Combine(folder, "server"))
                         {
@@ -33,25 +35,54 @@ internal sealed class DesktopGame : IDisposable
                         }
                     )
                 );
-            var assets = new AssetCatalogue();
-            assets.WarmUp();
-            var host = new DesktopHost("Marktide", options.Size, assets, folder);
-            Server = server is null ? null : Own(server.GetAwaiter().GetResult());
-            Host = Own(host);
+                Own(new StartingServer(_server));
+                // A server that cannot start ends the game; Run returns and ThrowIfServerFailed tells why.
+                _server.ContinueWith(
+                    _ => FrameThread.Post(Stage.Quit),
+                    CancellationToken.None,
+                    TaskContinuationOptions.OnlyOnFaulted,
+                    TaskScheduler.Default
+                );
+            }
+            // The art's catalogue is made while the window opens.
+            var assets = Task.Run(() =>
+            {
+                var catalogue = new AssetCatalogue();
+                catalogue.WarmUp();
+                return (IResourceSource)catalogue;
+            });
+            Host = Own(new DesktopHost("Marktide", options.Size, assets, folder));
 
             Host.SetIcon(Resources.Sprite("Image/Ui/store")!);
-            GameClient.Start(folder, options.Server ?? Server!.Address, settings);
+            GameClient.Start(
+                folder,
+                options.Server is { } named
+                    ? Task.FromResult(named)
+                    : _server!.ContinueWith(
+                        started => started.Result.Address,
+                        CancellationToken.None,
+                        TaskContinuationOptions.ExecuteSynchronously,
+                        TaskScheduler.Default
+                    ),
+                settings
+            );
         }
         catch
         {
-            server?.ContinueWith(started => started.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             Dispose();
             throw;
         }
     }
 
     public DesktopHost Host { get; }
-    public LocalServer? Server { get; }
+
+    /// <exception cref="Marktide.Server.Storage.StorageException">The local server's database could not be opened.</exception>
+    /// <exception cref="IOException">The local server's address is in use.</exception>
+    public void ThrowIfServerFailed()
+    {
+        if (_server is { IsFaulted: true, Exception.InnerException: { } failure })
+            ExceptionDispatchInfo.Throw(failure);
+    }
 
     public void Dispose()
     {
@@ -64,5 +95,18 @@ internal sealed class DesktopGame : IDisposable
     {
         _parts.Push(part);
         return part;
+    }
+
+    /// <summary>Stops the local server once it has started, waiting for it if it is starting still.</summary>
+    private sealed class StartingServer(Task<LocalServer> server) : IDisposable
+    {
+        public void Dispose()
+        {
+            try
+            {
+                server.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception) when (server.IsFaulted) { }
+        }
     }
 }

@@ -17,6 +17,7 @@ try
 {
     using var game = new DesktopGame(options);
     game.Host.Run();
+    game.ThrowIfServerFailed();
     return 0;
 }
 catch (Exception error)

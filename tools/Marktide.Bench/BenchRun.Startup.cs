@@ -18,6 +18,8 @@ internal sealed partial class BenchRun
     /// </summary>
     private const double SPLASH_WAITS_MS = 3000 + ScenesManager.FADE_ANIMATION_SPEED * 1000;
 
+    private readonly Task<LocalServer>? _startingServer;
+
     private static bool IsStartupChild => Environment.GetEnvironmentVariable(STARTUP_CHILD) is not null;
 
     private void Startup()
@@ -48,11 +50,12 @@ internal sealed partial class BenchRun
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         double SinceLaunch() => (DateTime.UtcNow - launched).TotalMilliseconds;
 
-        // The game starts its server while the window opens; here that comes after, which only makes the start longer.
-        _server = LocalServer.Start(
-            new ServerOptions(Path.Combine(_folder, "server")) { NewAccountsPlayTutorial = true }
+        // As in the game, the splash screen shows while the server may still be starting, and logs in once it is up.
+        GameClient.Start(
+            _folder,
+            _startingServer!.ContinueWith(started => started.Result.Address, TaskScheduler.Default),
+            SettingsSource.Load(_folder)
         );
-        GameClient.Start(_folder, _server.Address, SettingsSource.Load(_folder));
         double? firstFrame = null;
         var previous = Stopwatch.GetTimestamp();
         while (SinceLaunch() < 60_000)
@@ -70,4 +73,7 @@ internal sealed partial class BenchRun
         Print("startup.map_ms", SinceLaunch() - SPLASH_WAITS_MS);
         Print("startup.splash_waits_ms", SPLASH_WAITS_MS);
     }
+
+    private LocalServer StartFirstServer() =>
+        LocalServer.Start(new ServerOptions(Path.Combine(_folder, "server")) { NewAccountsPlayTutorial = true });
 }

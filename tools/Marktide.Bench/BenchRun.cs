@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Marktide.Assets;
+using Marktide.Engine.Content;
 using Marktide.Engine.Hosting;
 using Marktide.Engine.Hosting.Desktop;
 using Marktide.Engine.Ui;
@@ -23,7 +24,6 @@ internal sealed partial class BenchRun : IDisposable
     ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marktide-bench-").FullName;
-    private readonly AssetCatalogue _assets = new();
     private readonly DesktopHost _host;
     private double? _floorMedian;
 
@@ -47,12 +47,21 @@ internal sealed partial class BenchRun : IDisposable
 
     public BenchRun()
     {
-        // The city's sounds are synthesised behind the splash screen in the game; here the floor would be drawn
-        // meanwhile. A measured first start goes on as the game's does.
-        var warming = _assets.WarmUp();
-        if (!IsStartupChild)
-            warming.Wait();
-        _host = new DesktopHost("Marktide bench", (1280, 720), _assets, _folder);
+        // A measured first start has its server start while the window opens, as the game's does.
+        if (IsStartupChild)
+            _startingServer = Task.Run(StartFirstServer);
+        // As in the game, the catalogue is made while the window opens. The city's sounds are synthesised behind
+        // the splash screen in the game; here the floor would be drawn meanwhile. A measured first start goes on as
+        // the game's does.
+        var assets = Task.Run(() =>
+        {
+            var catalogue = new AssetCatalogue();
+            var warming = catalogue.WarmUp();
+            if (!IsStartupChild)
+                warming.Wait();
+            return (IResourceSource)catalogue;
+        });
+        _host = new DesktopHost("Marktide bench", (1280, 720), assets, _folder);
     }
 
     public void Play(string name)
@@ -89,6 +98,8 @@ internal sealed partial class BenchRun : IDisposable
     public void Dispose()
     {
         _server?.Dispose();
+        if (_startingServer is { IsCompletedSuccessfully: true } started)
+            started.Result.Dispose();
         _host.Dispose();
         try
         {

@@ -9,16 +9,21 @@ namespace Marktide.Client;
 /// </summary>
 internal static class AheadOfUse
 {
-    /// <summary>Every type of the game's own in the given namespaces, nested ones included.</summary>
-    public static void CompileNamespaces(params string[] namespaces)
+    private static readonly HashSet<string> _compiledNamespaces = [];
+
+    /// <summary>
+    /// Every type of the game's own in the given namespaces, nested ones included. Each namespace is compiled once.
+    /// For the frame's thread.
+    /// </summary>
+    public static Task CompileNamespaces(params string[] namespaces)
     {
-        if (!Screen.IsWindow)
-            return;
+        if (!Screen.IsWindow || namespaces.Where(_compiledNamespaces.Add).ToList() is not { Count: > 0 } fresh)
+            return Task.CompletedTask;
         var types = typeof(AheadOfUse)
             .Assembly.GetTypes()
-            .Where(type => type.DeclaringType is null && namespaces.Contains(type.Namespace))
+            .Where(type => type.DeclaringType is null && fresh.Contains(type.Namespace!))
             .ToList();
-        Task.Run(() =>
+        return Task.Run(() =>
         {
             foreach (var type in types)
                 Compile(type);

@@ -5,6 +5,9 @@ public sealed class Template(string name, Func<Node> build)
 {
     public string Name => name;
 
+    /// <summary>The type whose function builds the tree.</summary>
+    public Type? Home => build.Method.DeclaringType;
+
     /// <summary>Builds the tree off stage, under the template's name.</summary>
     public Node Build()
     {

@@ -10,7 +10,8 @@ public class Config : BaseEntity
 {
     private const string ResourceName = "File/staticConfig";
 
-    private static Config? sConfig;
+    /// <summary>Parsed once: the server and the art's catalogue both want it as a start begins, on threads of their own.</summary>
+    private static readonly Lazy<Config> sConfig = new(Load);
 
     public List<EmployeeType> employeeTypes = [];
     public List<MarketingType> marketingTypes = [];
@@ -27,7 +28,7 @@ public class Config : BaseEntity
     public List<CardKind> cardKinds = [.. CardKinds.Shipped];
 
     /// <summary>The shipped configuration, parsed on first use.</summary>
-    public static Config Deserialize() => LazyInitializer.EnsureInitialized(ref sConfig, Load);
+    public static Config Deserialize() => sConfig.Value;
 
     // The lookups run every frame in the client, so they are loops that allocate nothing.
     public BuildingTypeConfig? GetBuildingTypeConfig(int buildingType)

@@ -29,14 +29,18 @@ public sealed partial class GameDriver
     /// Starts the game at its splash screen. With no language, the stored one or the game's own default holds. With no
     /// server named, it talks to the journey's own.
     /// </summary>
-    public void Start(Language? language = Language.English, Uri? server = null)
+    public void Start(Language? language = Language.English, Uri? server = null) =>
+        Start(Task.FromResult(server ?? World.ClientAddress), language);
+
+    /// <summary>Starts the game at its splash screen while the server may still be starting.</summary>
+    public void Start(Task<Uri> server, Language? language = Language.English)
     {
         if (language is { } chosen)
         {
             PreferenceHelper.SetAppLanguage(chosen);
             Terms.Language = chosen.GetLanguageName();
         }
-        GameClient.Start(DataFolder, server ?? World.ClientAddress, _offlineSettings);
+        GameClient.Start(DataFolder, server, _offlineSettings);
         Frame();
     }
 

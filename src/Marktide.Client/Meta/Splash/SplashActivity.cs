@@ -50,13 +50,16 @@ public sealed partial class SplashActivity : BaseActivity
     {
         base.OnStart();
         SetProgressAnimated(10);
-        SendRequest(new LoginRequest(DEVICE_IDENTIFIER));
+        if (ProjectSettings.IS_SERVER_KNOWN)
+            SendRequest(new LoginRequest(DEVICE_IDENTIFIER));
+        else
+            StartRoutine(LogInOnceServerIsUp());
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!Reachability.CanReach(ProjectSettings.SERVER_URL))
+        if (ProjectSettings.IS_SERVER_KNOWN && !Reachability.CanReach(ProjectSettings.SERVER_URL))
             ShowNoConnectionAlert();
     }
 
@@ -106,18 +109,42 @@ public sealed partial class SplashActivity : BaseActivity
         SendRequest(request);
     }
 
+    private IEnumerable<Wait> LogInOnceServerIsUp()
+    {
+        yield return Wait.Until(() => ProjectSettings.IS_SERVER_KNOWN);
+        SendRequest(new LoginRequest(DEVICE_IDENTIFIER));
+    }
+
     private IEnumerable<Wait> StartNextScene()
     {
         SetProgressAnimated(30);
+        // The city's code is compiled, and the catalogues are read and parsed, on other threads while the screen waits.
+        AheadOfUse.CompileNamespaces(
+            Templates.Require(Scenes.MAP_2D.GetName()).Home!.Namespace!,
+            typeof(DialogManager).Namespace!,
+            typeof(App).Namespace!
+        );
+        var items = Begun(Items.LoadItemsAsync(null));
+        var sprites = Begun(Sprites.LoadSpritesAsync(null));
         yield return Wait.Seconds(1);
         SetProgressAnimated(40);
-        Items.LoadItems();
+        if (!items())
+            yield return Wait.Until(items);
         SetProgressAnimated(60);
-        Sprites.LoadSprites();
+        if (!sprites())
+            yield return Wait.Until(sprites);
         SetProgressAnimated(80);
         yield return Wait.Seconds(START_NEXT_SCENE_DELAY);
         SetProgressAnimated(100);
         StartScene(Scenes.MAP_2D);
+    }
+
+    /// <summary>Takes a loading routine's first step now, and gives a test that takes one more each time until it ends.</summary>
+    private static Func<bool> Begun(IEnumerable<Wait> loading)
+    {
+        var steps = loading.GetEnumerator();
+        var isLoading = steps.MoveNext();
+        return () => !isLoading || !(isLoading = steps.MoveNext());
     }
 
     private void ShowNoConnectionAlert() =>

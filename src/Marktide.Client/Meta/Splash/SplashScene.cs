@@ -5,11 +5,28 @@ namespace Marktide.Client.Meta;
 
 internal static class SplashScene
 {
+    private const string BACKGROUND = "Image/Splash/background_1";
+
+    /// <summary>
+    /// Has the background baked in the background, at the size at which it covers the window, while the rest of the
+    /// screen is built and the first frame made: drawing its town takes that frame longest of all.
+    /// </summary>
+    private static void BakeBackgroundAhead()
+    {
+        if (Resources.Sprite(BACKGROUND) is { } background)
+            Sprite.BakeAllAhead([
+                (background, Math.Max(Screen.Width / background.Size.X, Screen.Height / background.Size.Y)),
+            ]);
+    }
+
     [Template("SplashScene")]
-    internal static Node Build() =>
-        new Node()
+    internal static Node Build()
+    {
+        BakeBackgroundAhead();
+        return new Node()
             .With(new SplashActivity())
             .With([.. Services(), LoadingScreen(), new Node("Dialogs").With(new DialogManager(DialogScenes.Splash))]);
+    }
 
     // Each of these moves out of the scene when it is created, and stays for the whole run.
     private static IEnumerable<Node> Services() =>
@@ -30,7 +47,7 @@ internal static class SplashScene
 
     private static Node LoadingScreen()
     {
-        var background = Picture("imgBg", "Image/Splash/background_1");
+        var background = Picture("imgBg", BACKGROUND);
         background.Require<Image>().Fit = ImageFit.Cover;
         return ScreenCanvas(
             "LoadingScreen",

@@ -46,6 +46,8 @@ public static class ProjectSettings
     /// <summary>The root of the game server: REST, the push channel and the rooms all hang under it.</summary>
     public static Uri SERVER_URL { get; private set; } = new("http://127.0.0.1/");
 
+    private static Task<Uri>? _pendingServer;
+
     public static string API_BASE_URL_PROD => new Uri(SERVER_URL, "v1/").AbsoluteUri;
     public static string API_BASE_URL_DEV => _settings.Get(nameof(API_BASE_URL_DEV), "http://127.0.0.1/v1/");
     public static string SOCKET_SERVER_URL => SERVER_URL.AbsoluteUri;
@@ -68,14 +70,46 @@ public static class ProjectSettings
     public static bool DEVELOPER_WORDS_ENABLED =>
         bool.TryParse(_settings.Get(nameof(DEVELOPER_WORDS_ENABLED), "false"), out var isEnabled) && isEnabled;
 
-    /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
-    public static void Configure(Uri server, SettingsSource settings)
+    /// <summary>Whether <see cref="SERVER_URL"/> is the server's: a server that is still starting has no address yet.</summary>
+    /// <exception cref="ArgumentException">Once, when the started server's address is not allowed.</exception>
+    public static bool IS_SERVER_KNOWN
     {
-        if (!ServerAddress.IsAllowed(server))
-            throw new ArgumentException($"{server} must use HTTPS, or be a loopback or private address.");
-        SERVER_URL = new Uri(server.AbsoluteUri.TrimEnd('/') + "/");
+        get
+        {
+            if (_pendingServer is { IsCompletedSuccessfully: true } started)
+            {
+                try
+                {
+                    SERVER_URL = Checked(started.Result);
+                    _pendingServer = null;
+                }
+                catch (ArgumentException refused)
+                {
+                    _pendingServer = Task.FromException<Uri>(refused);
+                    throw;
+                }
+            }
+            return _pendingServer is null;
+        }
+    }
+
+    /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
+    public static void Configure(Uri server, SettingsSource settings) => Configure(Task.FromResult(server), settings);
+
+    /// <summary>Takes the address of a server that may still be starting, which <see cref="IS_SERVER_KNOWN"/> waits for.</summary>
+    /// <exception cref="ArgumentException">The address would send the login token unprotected over the internet.</exception>
+    public static void Configure(Task<Uri> server, SettingsSource settings)
+    {
+        if (server.IsCompletedSuccessfully)
+            SERVER_URL = Checked(server.Result);
+        _pendingServer = server.IsCompletedSuccessfully ? null : server;
         _settings = settings;
     }
+
+    private static Uri Checked(Uri server) =>
+        ServerAddress.IsAllowed(server)
+            ? new Uri(server.AbsoluteUri.TrimEnd('/') + "/")
+            : throw new ArgumentException($"{server} must use HTTPS, or be a loopback or private address.");
 
     public static void SetCommandLineArgs()
     {

@@ -125,18 +125,15 @@ public sealed class DialogManager(DialogScenes scene) : Component, IDialogHost
     {
         var types = dialog.Node.GetAllInChildren<Component>().Select(component => component.GetType()).ToList();
         AheadOfUse.CompileTypes(types);
-        var fresh = types
-            .Where(type => type.Assembly == typeof(DialogManager).Assembly)
-            .Select(type => type.Namespace!)
-            .Append(typeof(DialogManager).Namespace!)
-            .Append(typeof(App).Namespace!)
-            .Where(_compiledNamespaces.Add)
-            .ToArray();
-        if (fresh.Length > 0)
-            AheadOfUse.CompileNamespaces(fresh);
+        AheadOfUse.CompileNamespaces([
+            .. types
+                .Where(type => type.Assembly == typeof(DialogManager).Assembly)
+                .Select(type => type.Namespace!)
+                .Distinct(),
+            typeof(DialogManager).Namespace!,
+            typeof(App).Namespace!,
+        ]);
     }
-
-    private static readonly HashSet<string> _compiledNamespaces = [];
 
     private T? Place<T>()
         where T : BaseDialog

@@ -19,11 +19,24 @@ public sealed unsafe class DesktopHost : IDisposable
 
     /// <exception cref="NoDisplayException"/>
     public DesktopHost(string title, (int Width, int Height) size, IResourceSource resources, string? dataFolder)
+        : this(title, size, Task.FromResult(resources), dataFolder) { }
+
+    /// <summary>Opens the window while the resources are still being made, and then waits for them.</summary>
+    /// <exception cref="NoDisplayException"/>
+    public DesktopHost(string title, (int Width, int Height) size, Task<IResourceSource> resources, string? dataFolder)
     {
         _window = new GlWindow(title, size.Width, size.Height);
-        _window.WaitForDisplay(false);
-        _input = new DesktopInput(_window);
-        _loop = new FrameLoop(resources, dataFolder);
+        try
+        {
+            _window.WaitForDisplay(false);
+            _input = new DesktopInput(_window);
+            _loop = new FrameLoop(resources.GetAwaiter().GetResult(), dataFolder);
+        }
+        catch
+        {
+            _window.Dispose();
+            throw;
+        }
         SDL_StartTextInput(_window.Handle);
         Screen.IsWindow = true;
         MeasureScreen();

@@ -45,4 +45,23 @@ public class SplashJourneys
                 );
             }
         );
+
+    [Fact]
+    public void TheSplashScreenShowsWhileTheServerStartsAndLogsInOnceItIsUp() =>
+        Journey.Play(game =>
+        {
+            game.Server.CreateAccount(Device.UniqueIdentifier);
+            var starting = new TaskCompletionSource<Uri>();
+            game.Start(starting.Task);
+            game.Wait(5);
+            Assert.Equal("SplashScene", Stage.SceneName);
+            game.ExpectText("textVersion", "v1.0.0");
+            // Nothing has been asked of the server: the login's reply would have moved the bar on.
+            Assert.Equal(10, game.View<FlatProgressBar>("pbLoading").GetValue());
+            Assert.False(game.IsShown("tvAlertTitle"));
+
+            starting.SetResult(game.World.ClientAddress);
+            game.WaitForMap();
+            Assert.Equal(8, PreferenceHelper.GetCurrentDeck().Count);
+        });
 }

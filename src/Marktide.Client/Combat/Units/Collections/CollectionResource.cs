@@ -11,17 +11,28 @@ internal static class CollectionResource
     public static T Read<T>()
         where T : class, new() => Parse<T>(FindText<T>());
 
-    /// <summary>Makes the resource on another thread, reporting no progress until it is ready.</summary>
+    /// <summary>
+    /// Reads and parses the resource on another thread, reporting no progress until it is ready, and hands it to
+    /// <paramref name="use"/> on the frame's.
+    /// </summary>
     public static IEnumerable<Wait> ReadInBackground<T>(Action<float>? progress, Action<T> use)
         where T : class, new()
     {
-        var loading = Task.Run(FindText<T>);
-        while (!loading.IsCompleted)
+        var isUsed = false;
+        FrameThread.RunInBackground(() =>
+        {
+            var collection = ReadOrEmpty<T>();
+            return Task.FromResult<Action?>(() =>
+            {
+                isUsed = true;
+                use(collection);
+            });
+        });
+        while (!isUsed)
         {
             progress?.Invoke(0);
             yield return Wait.Frame;
         }
-        use(Parse<T>(loading.Result));
     }
 
     /// <summary>
@@ -34,6 +45,20 @@ internal static class CollectionResource
         if (free.Length == 0)
             throw new InvalidOperationException($"Every id from {first} to {last} is taken");
         return free[Chance.Range(0, free.Length)];
+    }
+
+    private static T ReadOrEmpty<T>()
+        where T : class, new()
+    {
+        try
+        {
+            return Read<T>();
+        }
+        catch (JsonException malformed)
+        {
+            Log.Error(malformed);
+            return new T();
+        }
     }
 
     private static string? FindText<T>() => Resources.Exists(typeof(T).Name) ? Resources.Text(typeof(T).Name) : null;

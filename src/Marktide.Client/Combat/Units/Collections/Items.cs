@@ -7,7 +7,7 @@ public static class Items
 
     public static void LoadItems() => Fill(CollectionResource.Read<ItemsCollection>());
 
-    // Part of the game's design, though nothing calls it yet: the plain load is quick enough.
+    // The splash screen loads it so, while it waits.
     public static IEnumerable<Wait> LoadItemsAsync(Action<float>? progress) =>
         CollectionResource.ReadInBackground<ItemsCollection>(progress, Fill);
 

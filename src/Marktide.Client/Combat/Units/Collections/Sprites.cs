@@ -11,7 +11,7 @@ public static class Sprites
 
     public static void LoadSprites() => Fill(CollectionResource.Read<SpriteCollection>());
 
-    // Part of the game's design, though nothing calls it yet: the plain load is quick enough.
+    // The splash screen loads it so, while it waits.
     public static IEnumerable<Wait> LoadSpritesAsync(Action<float>? progress) =>
         CollectionResource.ReadInBackground<SpriteCollection>(progress, Fill);
 
