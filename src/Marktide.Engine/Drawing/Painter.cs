@@ -25,6 +25,8 @@ public sealed class Painter
         Style = SKPaintStyle.Stroke,
         StrokeJoin = SKStrokeJoin.Miter,
     };
+    private readonly int[] _columns = new int[2];
+    private readonly int[] _rows = new int[2];
     private SKColorFilter? _filter;
     private List<(Sprite Sprite, float Scale)>? _wanted;
 
@@ -98,12 +100,15 @@ public sealed class Painter
         if (baked.Piece?.Source(Canvas.Context) is { } page)
             Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
         else
+        {
+            FrameCounters.CountAlone();
             Canvas.DrawImage(
                 _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale),
                 into,
                 _smooth,
                 Picture(tint, isGrey)
             );
+        }
     }
 
     /// <summary>
@@ -189,26 +194,43 @@ public sealed class Painter
             _wanted.Add((sprite, rim / sprite.Border * Math.Max(Scale.X, Scale.Y)));
             return;
         }
-        var image = sprite.Bake(rim / sprite.Border * Math.Max(Scale.X, Scale.Y));
-        var rimPixels = (int)(sprite.Border * image.Width / sprite.Size.X);
-        rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(image.Width, image.Height) - 1) / 2));
-        var middle = new SKRectI(rimPixels, rimPixels, image.Width - rimPixels, image.Height - rimPixels);
+        var scale = rim / sprite.Border * Math.Max(Scale.X, Scale.Y);
+        var baked = sprite.Made(scale);
+        var page = baked.Piece?.Source(Canvas.Context);
+        var rimPixels = (int)(sprite.Border * baked.Width / sprite.Size.X);
+        rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(baked.Width, baked.Height) - 1) / 2));
         var unit = rim / rimPixels;
+        var stretched = SKRect.Create(into.Width / unit, into.Height / unit);
         Canvas.Save();
         Canvas.Translate(into.Left, into.Top);
         Canvas.Scale(unit);
-        Canvas.DrawImageNinePatch(
-            image,
-            middle,
-            SKRect.Create(into.Width / unit, into.Height / unit),
-            SKFilterMode.Linear,
-            Picture(tint, isGrey)
-        );
+        if (page is not null)
+        {
+            // The nine pieces are cut from the picture's own area of its page, so the page's texture, made before
+            // the frame, is all that the drawing needs.
+            var area = SKRectI.Round(baked.Piece!.Area);
+            (_columns[0], _columns[1]) = (area.Left + rimPixels, area.Right - rimPixels);
+            (_rows[0], _rows[1]) = (area.Top + rimPixels, area.Bottom - rimPixels);
+            var lattice = new SKLattice
+            {
+                XDivs = _columns,
+                YDivs = _rows,
+                Bounds = area,
+            };
+            Canvas.DrawImageLattice(page, lattice, stretched, SKFilterMode.Linear, Picture(tint, isGrey));
+        }
+        else
+        {
+            FrameCounters.CountAlone();
+            var image = sprite.Bake(scale);
+            var middle = new SKRectI(rimPixels, rimPixels, image.Width - rimPixels, image.Height - rimPixels);
+            Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, Picture(tint, isGrey));
+        }
         Canvas.Restore();
     }
 
     /// <summary>
-    /// Draws once each kind of thing that painting draws: pictures whole, in part and sliced, plain, tinted, greyed
+    /// Draws once each kind of thing that painting draws: pictures whole, in part and sliced (alone and from a page), plain, tinted, greyed
     /// and faded, filled and outlined shapes, lines and text, each upright and scaled, under a clip and not. A
     /// renderer that makes its programs the first time that it meets a kind of drawing then makes them here, rather
     /// than in the frame in which a dialog first shows one.
@@ -224,6 +246,13 @@ public sealed class Painter
             using var text = SKTextBlob.Create("Ag", font);
             var whole = SKRect.Create(image.Width, image.Height);
             var middle = SKRectI.Create(image.Width / 4, image.Height / 4, image.Width / 2, image.Height / 2);
+            // A sliced picture on a page is cut from its own area of the page.
+            var part = new SKLattice
+            {
+                XDivs = [image.Width * 3 / 8, image.Width * 5 / 8],
+                YDivs = [image.Height * 3 / 8, image.Height * 5 / 8],
+                Bounds = SKRectI.Create(image.Width / 8, image.Height / 8, image.Width * 3 / 4, image.Height * 3 / 4),
+            };
             for (var pass = 0; pass < 4; pass++)
             {
                 canvas.ResetMatrix();
@@ -254,6 +283,7 @@ public sealed class Painter
                             SKFilterMode.Linear,
                             paint
                         );
+                        canvas.DrawImageLattice(image, part, SKRect.Create(2, 2, 44, 28), SKFilterMode.Linear, paint);
                     }
                     canvas.DrawRect(SKRect.Create(2, 3, 17, 9), Fill(tint));
                     canvas.DrawRect(SKRect.Create(2.3f, 3.1f, 17, 9), Fill(tint));

@@ -37,6 +37,50 @@ public class PicturePagesTests
         }
     }
 
+    // A sliced picture, cut from its area of a page, looks as its picture alone drawn in nine pieces did.
+    [Theory]
+    [InlineData(1f, 40f, 30f)]
+    [InlineData(0.6f, 57.3f, 21.5f)]
+    [InlineData(1.7f, 24f, 36f)]
+    public void ASlicedPictureDrawnFromItsPageLooksAsItDoesAlone(float scale, float width, float height)
+    {
+        using var rim = new SKPaint { Color = SKColors.Red };
+        using var middle = new SKPaint { Color = SKColors.Lime };
+        var sprite = new Sprite(
+            "plate",
+            new(16, 16),
+            canvas =>
+            {
+                canvas.DrawRect(0, 0, 16, 16, rim);
+                canvas.DrawCircle(8, 8, 5, middle);
+            }
+        )
+        {
+            Border = 5,
+        };
+        var into = SKRect.Create(3.25f, 2.5f, width, height);
+        var painter = new Painter();
+        using var fromPage = Drawn(canvas =>
+        {
+            painter.Canvas = canvas;
+            painter.SetTransform(Matrix3x2.CreateScale(scale));
+            painter.DrawSliced(sprite, into, sprite.Border / scale, Color.White);
+        });
+        var bake = sprite.Made(1);
+        Assert.NotNull(bake.Piece);
+        using var alone = Drawn(canvas =>
+        {
+            canvas.Translate(into.Left * scale, into.Top * scale);
+            canvas.DrawImageNinePatch(
+                bake.Image!,
+                SKRectI.Create(5, 5, 6, 6),
+                SKRect.Create(into.Width * scale, into.Height * scale),
+                SKFilterMode.Linear
+            );
+        });
+        Assert.Equal(alone.Bytes, fromPage.Bytes);
+    }
+
     [Fact]
     public void RoomThatIsFreedIsTakenAgainAndALargePictureStandsAlone()
     {
@@ -63,7 +107,7 @@ public class PicturePagesTests
         Assert.Equal(1, one.Count);
 
         // A strip as wide as a header, or as tall as a screen's gradient, shares a page; one too large, too long or
-        // taller than the page stands alone.
+        // taller than the page stands alone. A sliced picture shares a page too.
         using var strip = SKSurface.Create(Rgba(PicturePages.Side - 2 * PicturePages.Pad, 100));
         Assert.NotNull(pages.Place(strip.PeekPixels()));
         using var tall = SKSurface.Create(Rgba(64, PicturePages.LongestPlaced));
@@ -74,7 +118,7 @@ public class PicturePagesTests
         using var large = SKSurface.Create(Rgba(800, 800));
         Assert.Null(pages.Place(large.PeekPixels()));
         Assert.NotNull(new Sprite("tall", new(8, PicturePages.LongestPlaced), _ => { }).Made(1).Piece);
-        Assert.Null(
+        Assert.NotNull(
             new Sprite("sliced", new(40, 40), _ => { }) { Border = 8 }
                 .Made(1)
                 .Piece
