@@ -38,11 +38,23 @@ public sealed class Painter
     private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
+    private readonly PageRun _run = new();
+    private SKCanvas _canvas = null!;
+
+    /// <summary>The canvas being painted; asking for it draws the pictures that wait to be drawn together first.</summary>
     public SKCanvas Canvas
     {
-        get;
-        internal set => (field, _isWindow) = (value, value.Context is not null);
-    } = null!;
+        get
+        {
+            _run.Draw(_canvas);
+            return _canvas;
+        }
+        internal set
+        {
+            _run.Draw(_canvas);
+            (_canvas, _isWindow) = (value, value.Context is not null);
+        }
+    }
 
     /// <summary>Pictures drawn from a coarser bake that stands in until the sharp one is ready.</summary>
     internal int StandIns { get; private set; }
@@ -56,7 +68,8 @@ public sealed class Painter
     /// <summary>Sets the transform from drawing coordinates, whose y runs down, to device pixels.</summary>
     public void SetTransform(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 - Shift.X, m.M12, m.M22, m.M32 - Shift.Y, 0, 0, 1));
+        // The pictures that wait are placed in window pixels already, so they need not be drawn first.
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 - Shift.X, m.M12, m.M22, m.M32 - Shift.Y, 0, 0, 1));
         Scale = new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
@@ -97,8 +110,13 @@ public sealed class Painter
         var baked = _isWindow ? sprite.MadeSoon(scale) : sprite.Made(scale);
         if (_isWindow && !sprite.IsSharpAt(scale))
             StandIns++;
-        if (baked.Piece?.Source(Canvas.Context) is { } page)
-            Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
+        if (baked.Piece?.Source(_canvas.Context) is { } page)
+        {
+            if (isGrey)
+                Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
+            else
+                _run.Add(_canvas, page, baked.Piece.Area, into, tint);
+        }
         else
         {
             FrameCounters.CountAlone();
@@ -158,6 +176,9 @@ public sealed class Painter
             Parallel.ForEach(_unbaked, static entry => entry.Sprite.Made(entry.Scale));
         _unbaked.Clear();
     }
+
+    /// <summary>Draws what waits to be drawn, at the end of a painting.</summary>
+    internal void Finish() => _run.Draw(_canvas);
 
     /// <summary>Draws a part of a picture where it stands.</summary>
     internal void DrawImage(SKImage image, SKRect area, Color tint) =>
@@ -267,6 +288,10 @@ public sealed class Painter
                         [Color.White, Color.White.WithAlpha(0.5f), new(0.8f, 0.4f, 0.2f, 1)]
                 )
                 {
+                    // Pictures of a page drawn together, tinted by their corners' colours.
+                    _run.Add(canvas, image, whole, SKRect.Create(5, 4, 21, 17), tint);
+                    _run.Add(canvas, image, middle, SKRect.Create(9, 6, 13, 11), tint);
+                    _run.Draw(canvas);
                     // A backdrop that covers the whole target is a drawing of its own kind, if nothing like it is
                     // drawn alongside.
                     canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), _smooth, Picture(tint, false));

@@ -81,6 +81,84 @@ public class PicturePagesTests
         Assert.Equal(alone.Bytes, fromPage.Bytes);
     }
 
+    // Pictures of a page drawn together, their tints and fades carried by their corners, look as they did drawn one by
+    // one through a colour filter: upright, flipped, turned and at fractions of a pixel.
+    [Fact]
+    public void TintedPicturesDrawnTogetherLookAsTheyDoFilteredOneByOne()
+    {
+        using var shade = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(12, 9),
+                [SKColors.White, SKColors.Orange, SKColors.Teal.WithAlpha(90)],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        var sprite = new Sprite("figure", new(12, 9), canvas => canvas.DrawOval(6, 4.5f, 6, 4.5f, shade));
+        var drawn = new (Matrix3x2 Transform, Color Tint)[]
+        {
+            (Matrix3x2.CreateTranslation(2, 3), Color.White),
+            (Matrix3x2.CreateScale(1.6f) * Matrix3x2.CreateTranslation(18.3f, 2.7f), new(1, 0.4f, 0.4f)),
+            (Matrix3x2.CreateScale(-1.2f, 1.2f) * Matrix3x2.CreateTranslation(50.5f, 4), new(0.7f, 0.9f, 1, 0.5f)),
+            (Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateTranslation(14, 22.4f), Color.White.WithAlpha(0.3f)),
+            (Matrix3x2.CreateScale(0.7f) * Matrix3x2.CreateTranslation(40.2f, 25.6f), new(0.2f, 1, 0.5f, 0.8f)),
+        };
+        var into = SKRect.Create(0, 0, 12, 9);
+        var painter = new Painter();
+        using var together = Drawn(canvas =>
+        {
+            painter.Canvas = canvas;
+            foreach (var (transform, tint) in drawn)
+            {
+                painter.SetTransform(transform);
+                painter.Draw(sprite, into, tint);
+            }
+            painter.Finish();
+        });
+        using var oneByOne = Drawn(canvas =>
+        {
+            foreach (var (transform, tint) in drawn)
+            {
+                var bake = sprite.Made(Painter.ScaleOf(sprite, into, transform));
+                SKColor colour = tint;
+                using var filter = SKColorFilter.CreateBlendMode(colour.WithAlpha(255), SKBlendMode.Modulate);
+                using var paint = new SKPaint { ColorFilter = filter, Color = SKColors.Black.WithAlpha(colour.Alpha) };
+                canvas.SetMatrix(
+                    new SKMatrix(
+                        transform.M11,
+                        transform.M21,
+                        transform.M31,
+                        transform.M12,
+                        transform.M22,
+                        transform.M32,
+                        0,
+                        0,
+                        1
+                    )
+                );
+                canvas.DrawImage(
+                    bake.Piece!.Source(null)!,
+                    bake.Piece.Area,
+                    into,
+                    new SKSamplingOptions(SKFilterMode.Linear),
+                    paint
+                );
+            }
+        });
+        var worst = together
+            .Pixels.Zip(oneByOne.Pixels)
+            .Max(pair =>
+                new[]
+                {
+                    pair.First.Red - pair.Second.Red,
+                    pair.First.Green - pair.Second.Green,
+                    pair.First.Blue - pair.Second.Blue,
+                }.Max(Math.Abs)
+            );
+        Assert.True(worst <= 2, $"A pixel differs by {worst}.");
+    }
+
     [Fact]
     public void RoomThatIsFreedIsTakenAgainAndALargePictureStandsAlone()
     {
