@@ -35,7 +35,11 @@ internal sealed unsafe partial class PageRun
     /// Adds the <paramref name="area"/> of a page drawn into <paramref name="into"/> under the canvas's transform now,
     /// its pixels multiplied by <paramref name="tint"/>; a run of another page is drawn first.
     /// </summary>
-    public void Add(SKCanvas canvas, SKImage page, SKRect area, SKRect into, SKColor tint)
+    public void Add(SKCanvas canvas, SKImage page, SKRect area, SKRect into, SKColor tint) =>
+        Add(canvas, canvas.TotalMatrix, page, area, into, tint);
+
+    /// <summary>Like the other, under the transform <paramref name="m"/> rather than the canvas's.</summary>
+    public void Add(SKCanvas canvas, in SKMatrix m, SKImage page, SKRect area, SKRect into, SKColor tint)
     {
         if (page != _page || _count == MostPictures)
             Draw(canvas);
@@ -46,7 +50,6 @@ internal sealed unsafe partial class PageRun
             Array.Resize(ref _texels, _texels.Length * 2);
             Array.Resize(ref _colors, _colors.Length * 2);
         }
-        var m = canvas.TotalMatrix;
         var at = 4 * _count++;
         _corners[at] = m.MapPoint(into.Left, into.Top);
         _corners[at + 1] = m.MapPoint(into.Right, into.Top);

@@ -130,6 +130,18 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// Draws a sprite moved, turned or scaled by <paramref name="within"/> from the current transform, as a particle
+    /// is, without ending the run of pictures that it may join.
+    /// </summary>
+    internal void Draw(Sprite sprite, SKRect into, Color tint, in SKMatrix within)
+    {
+        var shown = _canvas.TotalMatrix;
+        _canvas.Concat(within);
+        Draw(sprite, into, tint);
+        _canvas.SetMatrix(shown);
+    }
+
+    /// <summary>
     /// Runs a painting without drawing it, only to learn which pictures it shows and at what sizes, and bakes those
     /// that are missing on every core at once rather than one by one as the painting reaches them.
     /// </summary>
@@ -205,7 +217,17 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite with its rim <paramref name="rim"/> units wide and its middle stretched.</summary>
-    public void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey = false)
+    public void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey = false) =>
+        DrawSliced(sprite, into, rim, tint, isGrey, isTogether: false);
+
+    /// <summary>
+    /// Draws a sliced sprite; <paramref name="isTogether"/> has its nine pieces join the run of their page, as a
+    /// crowd's bars in the world do, each of which would otherwise end the run and cost a draw call of its own. Apart,
+    /// as the interface's plates are, the pieces are one drawing whose seams are sampled each from its own side alone;
+    /// together, smooth sampling at a seam may read half a pixel across it, which a rim that repeats along its sides
+    /// does not show.
+    /// </summary>
+    internal void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey, bool isTogether)
     {
         rim = Math.Min(rim, Math.Min(into.Width, into.Height) / 2);
         if (rim <= 0)
@@ -217,11 +239,45 @@ public sealed class Painter
         }
         var scale = rim / sprite.Border * Math.Max(Scale.X, Scale.Y);
         var baked = sprite.Made(scale);
-        var page = baked.Piece?.Source(Canvas.Context);
+        var page = baked.Piece?.Source(_canvas.Context);
         var rimPixels = (int)(sprite.Border * baked.Width / sprite.Size.X);
         rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(baked.Width, baked.Height) - 1) / 2));
         var unit = rim / rimPixels;
         var stretched = SKRect.Create(into.Width / unit, into.Height / unit);
+        if (page is not null && !isGrey && isTogether)
+        {
+            // The nine pieces, cut from the picture's own area of its page, join the run of that page. The middle,
+            // stretched, is cut half a pixel inside its seams, so that its smooth sampling there reads its own edge
+            // rather than spreading the rim's pixels along it.
+            var toDevice = _canvas
+                .TotalMatrix.PreConcat(SKMatrix.CreateTranslation(into.Left, into.Top))
+                .PreConcat(SKMatrix.CreateScale(unit, unit));
+            var area = baked.Piece!.Area;
+            Span<float> fromX = [area.Left, area.Left + rimPixels, area.Right - rimPixels, area.Right];
+            Span<float> fromY = [area.Top, area.Top + rimPixels, area.Bottom - rimPixels, area.Bottom];
+            Span<float> toX = [0, rimPixels, stretched.Width - rimPixels, stretched.Width];
+            Span<float> toY = [0, rimPixels, stretched.Height - rimPixels, stretched.Height];
+            if (toX[2] - toX[1] != fromX[2] - fromX[1])
+                (fromX[1], fromX[2]) = (fromX[1] + 0.5f, fromX[2] - 0.5f);
+            if (toY[2] - toY[1] != fromY[2] - fromY[1])
+                (fromY[1], fromY[2]) = (fromY[1] + 0.5f, fromY[2] - 0.5f);
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < 3; column++)
+                {
+                    if (toX[column + 1] > toX[column] && toY[row + 1] > toY[row])
+                        _run.Add(
+                            _canvas,
+                            toDevice,
+                            page,
+                            new(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                            new(toX[column], toY[row], toX[column + 1], toY[row + 1]),
+                            tint
+                        );
+                }
+            }
+            return;
+        }
         Canvas.Save();
         Canvas.Translate(into.Left, into.Top);
         Canvas.Scale(unit);

@@ -37,22 +37,29 @@ public class PicturePagesTests
         }
     }
 
-    // A sliced picture, cut from its area of a page, looks as its picture alone drawn in nine pieces did.
+    // A sliced picture, cut in nine pieces from its area of a page, looks as its picture alone drawn nine-patched did.
     [Theory]
     [InlineData(1f, 40f, 30f)]
     [InlineData(0.6f, 57.3f, 21.5f)]
     [InlineData(1.7f, 24f, 36f)]
     public void ASlicedPictureDrawnFromItsPageLooksAsItDoesAlone(float scale, float width, float height)
     {
-        using var rim = new SKPaint { Color = SKColors.Red };
-        using var middle = new SKPaint { Color = SKColors.Lime };
+        using var rim = new SKPaint
+        {
+            Color = SKColors.Red,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2,
+        };
+        using var middle = new SKPaint { Color = SKColors.Lime, IsAntialias = true };
         var sprite = new Sprite(
             "plate",
             new(16, 16),
             canvas =>
             {
-                canvas.DrawRect(0, 0, 16, 16, rim);
-                canvas.DrawCircle(8, 8, 5, middle);
+                // A plate as the interface's are: a rounded fill within a rim, its corners inside the border.
+                canvas.DrawRoundRect(1, 1, 14, 14, 3, 3, middle);
+                canvas.DrawRoundRect(1, 1, 14, 14, 3, 3, rim);
             }
         )
         {
@@ -65,6 +72,7 @@ public class PicturePagesTests
             painter.Canvas = canvas;
             painter.SetTransform(Matrix3x2.CreateScale(scale));
             painter.DrawSliced(sprite, into, sprite.Border / scale, Color.White);
+            painter.Finish();
         });
         var bake = sprite.Made(1);
         Assert.NotNull(bake.Piece);
@@ -146,17 +154,7 @@ public class PicturePagesTests
                 );
             }
         });
-        var worst = together
-            .Pixels.Zip(oneByOne.Pixels)
-            .Max(pair =>
-                new[]
-                {
-                    pair.First.Red - pair.Second.Red,
-                    pair.First.Green - pair.Second.Green,
-                    pair.First.Blue - pair.Second.Blue,
-                }.Max(Math.Abs)
-            );
-        Assert.True(worst <= 2, $"A pixel differs by {worst}.");
+        Assert.True(Worst(together, oneByOne) <= 2, $"A pixel differs by {Worst(together, oneByOne)}.");
     }
 
     [Fact]
@@ -241,6 +239,20 @@ public class PicturePagesTests
         using var copy = SKBitmap.FromImage(piece.Copy()!);
         return copy.GetPixel(x, y);
     }
+
+    /// <summary>The largest difference in any colour between two pictures' pixels.</summary>
+    private static int Worst(SKBitmap a, SKBitmap b) =>
+        a
+            .Pixels.Zip(b.Pixels)
+            .Max(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.Red - pair.Second.Red),
+                    Math.Max(
+                        Math.Abs(pair.First.Green - pair.Second.Green),
+                        Math.Abs(pair.First.Blue - pair.Second.Blue)
+                    )
+                )
+            );
 
     private static SKBitmap Drawn(Action<SKCanvas> draw)
     {
