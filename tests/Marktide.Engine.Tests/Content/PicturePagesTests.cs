@@ -157,6 +157,44 @@ public class PicturePagesTests
         Assert.True(Worst(together, oneByOne) <= 2, $"A pixel differs by {Worst(together, oneByOne)}.");
     }
 
+    // A crowd drawn back to front takes its pictures from two pages in turn. Pictures that cover none of a later
+    // page's join their page's run, so the crowd costs a draw a page; where one covers another, the order holds.
+    [Theory]
+    [InlineData(24f, 2)]
+    [InlineData(6f, 6)]
+    public void PicturesOfTwoPagesInTurnAreDrawnAPageAtATimeWhereTheyCoverNoneOfEachOther(float step, int draws)
+    {
+        using var red = Page(SKColors.Red.WithAlpha(200));
+        using var blue = Page(SKColors.Blue.WithAlpha(160));
+        var pictures = Enumerable
+            .Range(0, 6)
+            .Select(i => (Page: i % 2 == 0 ? red : blue, Into: SKRect.Create(2 + step * i, 4 + i, 10, 10)))
+            .ToList();
+        var area = SKRect.Create(1, 1, 6, 6);
+        var run = new PageRun();
+        using var together = Drawn(
+            canvas =>
+            {
+                canvas.Scale(1.5f);
+                foreach (var (page, into) in pictures)
+                    run.Add(canvas, page, area, into, SKColors.White);
+                run.Draw(canvas);
+            },
+            width: 240
+        );
+        using var inOrder = Drawn(
+            canvas =>
+            {
+                canvas.Scale(1.5f);
+                foreach (var (page, into) in pictures)
+                    canvas.DrawImage(page, area, into, new SKSamplingOptions(SKFilterMode.Linear));
+            },
+            width: 240
+        );
+        Assert.Equal(draws, run.Draws);
+        Assert.True(Worst(together, inOrder) <= 2, $"A pixel differs by {Worst(together, inOrder)}.");
+    }
+
     [Fact]
     public void RoomThatIsFreedIsTakenAgainAndALargePictureStandsAlone()
     {
@@ -254,9 +292,16 @@ public class PicturePagesTests
                 )
             );
 
-    private static SKBitmap Drawn(Action<SKCanvas> draw)
+    private static SKImage Page(SKColor colour)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(64, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(colour);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKBitmap Drawn(Action<SKCanvas> draw, int width = 64)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.White);
         draw(canvas);
