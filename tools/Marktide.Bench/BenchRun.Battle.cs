@@ -5,6 +5,7 @@ using Marktide.Client.Battle;
 using Marktide.Client.City;
 using Marktide.Client.Raid;
 using Marktide.Client.Ui;
+using Marktide.Engine.Hosting;
 using Marktide.Engine.Scene;
 using Marktide.Server;
 using Marktide.Server.Fixtures;
@@ -33,6 +34,8 @@ internal sealed partial class BenchRun
         }
         var floor = FloorAfter("battle", floorBefore);
         var crowded = new FrameTimes();
+        // Room for every frame up front, so that the measuring does not show in the frames' garbage.
+        var crowdedDraws = new List<int>(FRAMES);
         for (var frame = 0; frame < FRAMES; frame++)
         {
             KeepUnits(MANY_UNITS);
@@ -40,6 +43,7 @@ internal sealed partial class BenchRun
             _host.Step(STEP);
             crowded.Add(Milliseconds(start));
             _host.Paint();
+            crowdedDraws.Add(FrameCounters.DrawCalls);
         }
         Print("battle.ratio", frames.Median / floor);
         Print("battle.p99_ratio", frames.P99 / floor);
@@ -47,6 +51,9 @@ internal sealed partial class BenchRun
         Print("battle.growth", crowded.Median / logic.Median);
         Print("battle.units", BattleActivity.GetMyHeroes().Length + BattleActivity.GetEnemyHeroes().Length);
         profile.Report("battle");
+        // The crowd's draw calls beside the few units' above: a crowd drawn from its pages costs no more of them.
+        crowdedDraws.Sort();
+        Print("battle.crowded_draw_calls", crowdedDraws[crowdedDraws.Count / 2]);
     }
 
     private void EnterBotBattle()

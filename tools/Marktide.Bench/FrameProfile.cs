@@ -6,7 +6,7 @@ namespace Marktide.Bench;
 
 /// <summary>
 /// What each measured frame did, so that the slowest ones can be told apart from an ordinary one: collections,
-/// pictures baked, paths planned, nodes built and destroyed, layout, the time that compiling the game's code took on
+/// pictures baked and drawn from no page, paths planned, nodes built and destroyed, layout, the time that compiling the game's code took on
 /// the frame's thread, and the time that drawing and presenting took.
 /// </summary>
 internal sealed class FrameProfile
@@ -38,6 +38,7 @@ internal sealed class FrameProfile
                 FrameCounters.PaintMilliseconds,
                 FrameCounters.PresentMilliseconds,
                 FrameCounters.DrawCalls,
+                FrameCounters.PicturesAlone,
                 FrameCounters.Bakes,
                 FrameCounters.BakeMilliseconds,
                 FrameCounters.PathSearches,
@@ -90,7 +91,7 @@ internal sealed class FrameProfile
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{Mean(s => s.Milliseconds):F2} ms: paint {Mean(s => s.Paint):F2}, present {Mean(s => s.Present):F2} "
-                + $"({Mean(s => s.DrawCalls):F0} draw calls), "
+                + $"({Mean(s => s.DrawCalls):F0} draw calls, {Mean(s => s.Alone):F1} pictures off pages), "
                 + $"rest {Mean(s => s.Milliseconds - s.Paint - s.Present):F2}; bakes {Mean(s => s.Bakes):F1} "
                 + $"({Mean(s => s.BakeMs):F2} ms), paths {Mean(s => s.Paths):F1} ({Mean(s => s.Squares):F0} squares, {Mean(s => s.PathMs):F2} ms), "
                 + $"built {Mean(s => s.Built):F1}, destroyed {Mean(s => s.Destroyed):F1}, boxes {Mean(s => s.Boxes):F0}, "
@@ -104,6 +105,7 @@ internal sealed class FrameProfile
         double Paint,
         double Present,
         int DrawCalls,
+        int Alone,
         int Bakes,
         double BakeMs,
         int Paths,

@@ -225,11 +225,11 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         var start = Stopwatch.GetTimestamp();
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
-        // A sliced picture is drawn in parts, each of which would need a frame of its own on a page.
-        var piece =
-            Border <= 0
-                ? PicturePages.Shared.Place(width, height, into => Paint(into.Canvas, new SKRect(0, 0, width, height)))
-                : null;
+        var piece = PicturePages.Shared.Place(
+            width,
+            height,
+            into => Paint(into.Canvas, new SKRect(0, 0, width, height))
+        );
         Baked baked;
         if (piece is not null)
             baked = new(piece);

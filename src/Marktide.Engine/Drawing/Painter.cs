@@ -25,6 +25,8 @@ public sealed class Painter
         Style = SKPaintStyle.Stroke,
         StrokeJoin = SKStrokeJoin.Miter,
     };
+    private readonly int[] _columns = new int[2];
+    private readonly int[] _rows = new int[2];
     private SKColorFilter? _filter;
     private List<(Sprite Sprite, float Scale)>? _wanted;
 
@@ -36,11 +38,23 @@ public sealed class Painter
     private bool _isWindow;
     private SKColor _pictureColor = SKColors.Black;
 
+    private readonly PageRun _run = new();
+    private SKCanvas _canvas = null!;
+
+    /// <summary>The canvas being painted; asking for it draws the pictures that wait to be drawn together first.</summary>
     public SKCanvas Canvas
     {
-        get;
-        internal set => (field, _isWindow) = (value, value.Context is not null);
-    } = null!;
+        get
+        {
+            _run.Draw(_canvas);
+            return _canvas;
+        }
+        internal set
+        {
+            _run.Draw(_canvas);
+            (_canvas, _isWindow) = (value, value.Context is not null);
+        }
+    }
 
     /// <summary>Pictures drawn from a coarser bake that stands in until the sharp one is ready.</summary>
     internal int StandIns { get; private set; }
@@ -54,7 +68,8 @@ public sealed class Painter
     /// <summary>Sets the transform from drawing coordinates, whose y runs down, to device pixels.</summary>
     public void SetTransform(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 - Shift.X, m.M12, m.M22, m.M32 - Shift.Y, 0, 0, 1));
+        // The pictures that wait are placed in window pixels already, so they need not be drawn first.
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 - Shift.X, m.M12, m.M22, m.M32 - Shift.Y, 0, 0, 1));
         Scale = new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
 
@@ -95,15 +110,35 @@ public sealed class Painter
         var baked = _isWindow ? sprite.MadeSoon(scale) : sprite.Made(scale);
         if (_isWindow && !sprite.IsSharpAt(scale))
             StandIns++;
-        if (baked.Piece?.Source(Canvas.Context) is { } page)
-            Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
+        if (baked.Piece?.Source(_canvas.Context) is { } page)
+        {
+            if (isGrey)
+                Canvas.DrawImage(page, baked.Piece.Area, into, _smooth, Picture(tint, isGrey));
+            else
+                _run.Add(_canvas, page, baked.Piece.Area, into, tint);
+        }
         else
+        {
+            FrameCounters.CountAlone();
             Canvas.DrawImage(
                 _isWindow ? sprite.BakeSoon(scale) : sprite.Bake(scale),
                 into,
                 _smooth,
                 Picture(tint, isGrey)
             );
+        }
+    }
+
+    /// <summary>
+    /// Draws a sprite moved, turned or scaled by <paramref name="within"/> from the current transform, as a particle
+    /// is, without ending the run of pictures that it may join.
+    /// </summary>
+    internal void Draw(Sprite sprite, SKRect into, Color tint, in SKMatrix within)
+    {
+        var shown = _canvas.TotalMatrix;
+        _canvas.Concat(within);
+        Draw(sprite, into, tint);
+        _canvas.SetMatrix(shown);
     }
 
     /// <summary>
@@ -154,6 +189,9 @@ public sealed class Painter
         _unbaked.Clear();
     }
 
+    /// <summary>Draws what waits to be drawn, at the end of a painting.</summary>
+    internal void Finish() => _run.Draw(_canvas);
+
     /// <summary>Draws a part of a picture where it stands.</summary>
     internal void DrawImage(SKImage image, SKRect area, Color tint) =>
         Canvas.DrawImage(image, area, area, _smooth, Picture(tint, isGrey: false));
@@ -179,7 +217,17 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite with its rim <paramref name="rim"/> units wide and its middle stretched.</summary>
-    public void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey = false)
+    public void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey = false) =>
+        DrawSliced(sprite, into, rim, tint, isGrey, isTogether: false);
+
+    /// <summary>
+    /// Draws a sliced sprite; <paramref name="isTogether"/> has its nine pieces join the run of their page, as a
+    /// crowd's bars in the world do, each of which would otherwise end the run and cost a draw call of its own. Apart,
+    /// as the interface's plates are, the pieces are one drawing whose seams are sampled each from its own side alone;
+    /// together, smooth sampling at a seam may read half a pixel across it, which a rim that repeats along its sides
+    /// does not show.
+    /// </summary>
+    internal void DrawSliced(Sprite sprite, SKRect into, float rim, Color tint, bool isGrey, bool isTogether)
     {
         rim = Math.Min(rim, Math.Min(into.Width, into.Height) / 2);
         if (rim <= 0)
@@ -189,26 +237,77 @@ public sealed class Painter
             _wanted.Add((sprite, rim / sprite.Border * Math.Max(Scale.X, Scale.Y)));
             return;
         }
-        var image = sprite.Bake(rim / sprite.Border * Math.Max(Scale.X, Scale.Y));
-        var rimPixels = (int)(sprite.Border * image.Width / sprite.Size.X);
-        rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(image.Width, image.Height) - 1) / 2));
-        var middle = new SKRectI(rimPixels, rimPixels, image.Width - rimPixels, image.Height - rimPixels);
+        var scale = rim / sprite.Border * Math.Max(Scale.X, Scale.Y);
+        var baked = sprite.Made(scale);
+        var page = baked.Piece?.Source(_canvas.Context);
+        var rimPixels = (int)(sprite.Border * baked.Width / sprite.Size.X);
+        rimPixels = Math.Max(1, Math.Min(rimPixels, (Math.Min(baked.Width, baked.Height) - 1) / 2));
         var unit = rim / rimPixels;
+        var stretched = SKRect.Create(into.Width / unit, into.Height / unit);
+        if (page is not null && !isGrey && isTogether)
+        {
+            // The nine pieces, cut from the picture's own area of its page, join the run of that page. The middle,
+            // stretched, is cut half a pixel inside its seams, so that its smooth sampling there reads its own edge
+            // rather than spreading the rim's pixels along it.
+            var toDevice = _canvas
+                .TotalMatrix.PreConcat(SKMatrix.CreateTranslation(into.Left, into.Top))
+                .PreConcat(SKMatrix.CreateScale(unit, unit));
+            var area = baked.Piece!.Area;
+            Span<float> fromX = [area.Left, area.Left + rimPixels, area.Right - rimPixels, area.Right];
+            Span<float> fromY = [area.Top, area.Top + rimPixels, area.Bottom - rimPixels, area.Bottom];
+            Span<float> toX = [0, rimPixels, stretched.Width - rimPixels, stretched.Width];
+            Span<float> toY = [0, rimPixels, stretched.Height - rimPixels, stretched.Height];
+            if (toX[2] - toX[1] != fromX[2] - fromX[1])
+                (fromX[1], fromX[2]) = (fromX[1] + 0.5f, fromX[2] - 0.5f);
+            if (toY[2] - toY[1] != fromY[2] - fromY[1])
+                (fromY[1], fromY[2]) = (fromY[1] + 0.5f, fromY[2] - 0.5f);
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < 3; column++)
+                {
+                    if (toX[column + 1] > toX[column] && toY[row + 1] > toY[row])
+                        _run.Add(
+                            _canvas,
+                            toDevice,
+                            page,
+                            new(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                            new(toX[column], toY[row], toX[column + 1], toY[row + 1]),
+                            tint
+                        );
+                }
+            }
+            return;
+        }
         Canvas.Save();
         Canvas.Translate(into.Left, into.Top);
         Canvas.Scale(unit);
-        Canvas.DrawImageNinePatch(
-            image,
-            middle,
-            SKRect.Create(into.Width / unit, into.Height / unit),
-            SKFilterMode.Linear,
-            Picture(tint, isGrey)
-        );
+        if (page is not null)
+        {
+            // The nine pieces are cut from the picture's own area of its page, so the page's texture, made before
+            // the frame, is all that the drawing needs.
+            var area = SKRectI.Round(baked.Piece!.Area);
+            (_columns[0], _columns[1]) = (area.Left + rimPixels, area.Right - rimPixels);
+            (_rows[0], _rows[1]) = (area.Top + rimPixels, area.Bottom - rimPixels);
+            var lattice = new SKLattice
+            {
+                XDivs = _columns,
+                YDivs = _rows,
+                Bounds = area,
+            };
+            Canvas.DrawImageLattice(page, lattice, stretched, SKFilterMode.Linear, Picture(tint, isGrey));
+        }
+        else
+        {
+            FrameCounters.CountAlone();
+            var image = sprite.Bake(scale);
+            var middle = new SKRectI(rimPixels, rimPixels, image.Width - rimPixels, image.Height - rimPixels);
+            Canvas.DrawImageNinePatch(image, middle, stretched, SKFilterMode.Linear, Picture(tint, isGrey));
+        }
         Canvas.Restore();
     }
 
     /// <summary>
-    /// Draws once each kind of thing that painting draws: pictures whole, in part and sliced, plain, tinted, greyed
+    /// Draws once each kind of thing that painting draws: pictures whole, in part and sliced (alone and from a page), plain, tinted, greyed
     /// and faded, filled and outlined shapes, lines and text, each upright and scaled, under a clip and not. A
     /// renderer that makes its programs the first time that it meets a kind of drawing then makes them here, rather
     /// than in the frame in which a dialog first shows one.
@@ -224,6 +323,13 @@ public sealed class Painter
             using var text = SKTextBlob.Create("Ag", font);
             var whole = SKRect.Create(image.Width, image.Height);
             var middle = SKRectI.Create(image.Width / 4, image.Height / 4, image.Width / 2, image.Height / 2);
+            // A sliced picture on a page is cut from its own area of the page.
+            var part = new SKLattice
+            {
+                XDivs = [image.Width * 3 / 8, image.Width * 5 / 8],
+                YDivs = [image.Height * 3 / 8, image.Height * 5 / 8],
+                Bounds = SKRectI.Create(image.Width / 8, image.Height / 8, image.Width * 3 / 4, image.Height * 3 / 4),
+            };
             for (var pass = 0; pass < 4; pass++)
             {
                 canvas.ResetMatrix();
@@ -238,6 +344,10 @@ public sealed class Painter
                         [Color.White, Color.White.WithAlpha(0.5f), new(0.8f, 0.4f, 0.2f, 1)]
                 )
                 {
+                    // Pictures of a page drawn together, tinted by their corners' colours.
+                    _run.Add(canvas, image, whole, SKRect.Create(5, 4, 21, 17), tint);
+                    _run.Add(canvas, image, middle, SKRect.Create(9, 6, 13, 11), tint);
+                    _run.Draw(canvas);
                     // A backdrop that covers the whole target is a drawing of its own kind, if nothing like it is
                     // drawn alongside.
                     canvas.DrawImage(image, SKRect.Create(3, 3, 20, 20), _smooth, Picture(tint, false));
@@ -254,6 +364,7 @@ public sealed class Painter
                             SKFilterMode.Linear,
                             paint
                         );
+                        canvas.DrawImageLattice(image, part, SKRect.Create(2, 2, 44, 28), SKFilterMode.Linear, paint);
                     }
                     canvas.DrawRect(SKRect.Create(2, 3, 17, 9), Fill(tint));
                     canvas.DrawRect(SKRect.Create(2.3f, 3.1f, 17, 9), Fill(tint));

@@ -31,6 +31,12 @@ public static class FrameCounters
 
     public static int TextsSet { get; private set; }
 
+    /// <summary>
+    /// Sprites drawn from pictures of their own rather than from a page: in a window each is a texture of its own,
+    /// which the renderer makes and fills in the frame that first draws it.
+    /// </summary>
+    public static int PicturesAlone { get; private set; }
+
     /// <summary>Steady parts of the screen drawn from their pictures, and pictures of them taken anew.</summary>
     public static int PicturesDrawn { get; private set; }
 
@@ -50,7 +56,7 @@ public static class FrameCounters
     {
         _frameThread = Environment.CurrentManagedThreadId;
         (Bakes, BakeMilliseconds, PathSearches, PathSquares, PathMilliseconds) = (0, 0, 0, 0, 0);
-        (PicturesDrawn, PicturesTaken, DrawCalls) = (0, 0, 0);
+        (PicturesDrawn, PicturesTaken, DrawCalls, PicturesAlone) = (0, 0, 0, 0);
         (Instantiations, Destructions, BoxesArranged, TextsSet, PaintMilliseconds, PresentMilliseconds) = (
             0,
             0,
@@ -66,6 +72,8 @@ public static class FrameCounters
         PicturesDrawn++;
         PicturesTaken += isTaken ? 1 : 0;
     }
+
+    internal static void CountAlone() => PicturesAlone++;
 
     internal static void CountBake(double milliseconds)
     {

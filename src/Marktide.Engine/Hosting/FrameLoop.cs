@@ -88,6 +88,7 @@ public sealed class FrameLoop : IDisposable
                 Canvas.PaintAll(painter);
             }
         );
+        _painter.Finish();
         canvas.RestoreToCount(saved);
         FrameCounters.CountPaint(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }

@@ -78,6 +78,7 @@ public sealed class Canvas : Component
             );
             _painted = SKRect.Empty;
             PaintContent(painter, box, Color.White, SKRect.Create(Screen.Width, Screen.Height));
+            painter.Finish();
             return SKRect.Intersect(SKRect.Create(Screen.Width, Screen.Height), _painted);
         }
         finally
@@ -111,6 +112,7 @@ public sealed class Canvas : Component
         try
         {
             PaintContent(painter, box, tint, SKRect.Create(Screen.Width, Screen.Height));
+            painter.Finish();
         }
         finally
         {

@@ -48,16 +48,17 @@ public sealed class ParticleSwarm(ParticleStyle style)
             var life = age / particle.Lifetime;
             var place = particle.Start + particle.Velocity * age - new Vector2(0, style.Gravity * age * age / 2);
             var half = sprite.Size / sprite.Size.X * particle.Size / 2;
-            painter.Canvas.Save();
-            painter.Canvas.Translate(place.X, -place.Y);
-            painter.Canvas.RotateDegrees(particle.Spin * age);
-            painter.Canvas.Scale(float.Lerp(1, style.Growth, life) * Math.Min(1, 0.4f + life * 6));
+            var scale = float.Lerp(1, style.Growth, life) * Math.Min(1, 0.4f + life * 6);
+            var within = SKMatrix
+                .CreateTranslation(place.X, -place.Y)
+                .PreConcat(SKMatrix.CreateRotationDegrees(particle.Spin * age))
+                .PreConcat(SKMatrix.CreateScale(scale, scale));
             painter.Draw(
                 sprite,
                 new SKRect(-half.X, -half.Y, half.X, half.Y),
-                (particle.Color * tint).WithAlpha(particle.Color.A * tint.A * Math.Min(1, (1 - life) * 3))
+                (particle.Color * tint).WithAlpha(particle.Color.A * tint.A * Math.Min(1, (1 - life) * 3)),
+                within
             );
-            painter.Canvas.Restore();
         }
     }
 

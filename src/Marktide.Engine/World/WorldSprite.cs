@@ -98,7 +98,7 @@ public sealed class WorldSprite : Visual
     {
         painter.SetTransform(_toDevice);
         if (Sprite!.Border > 0)
-            painter.DrawSliced(Sprite, _area, Sprite.Border / Sprite.PixelsPerUnit, Color, IsGrey);
+            painter.DrawSliced(Sprite, _area, Sprite.Border / Sprite.PixelsPerUnit, Color, IsGrey, isTogether: true);
         else
             painter.Draw(Sprite, _area, Color, IsGrey);
         painter.BakeAhead(Sheet, Sprite, _area);

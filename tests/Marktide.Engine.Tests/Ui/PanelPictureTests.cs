@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Marktide.Engine.Hosting;
 using SkiaSharp;
 
 namespace Marktide.Engine.Tests.Ui;
@@ -111,6 +112,55 @@ public sealed class PanelPictureTests : UiTest
         finally
         {
             gate.Set();
+            Screen.IsWindow = false;
+        }
+    }
+
+    [Fact]
+    public void APanelBuiltAheadShowsItsSlicedPlateFromAPageWithNothingLeftToMake()
+    {
+        using var rim = new SKPaint { Color = SKColors.Red };
+        using var middle = new SKPaint { Color = SKColors.Blue };
+        var plate = new Sprite(
+            "plate",
+            new(40, 40),
+            canvas =>
+            {
+                canvas.DrawRect(0, 0, 40, 40, rim);
+                canvas.DrawRect(10, 10, 20, 20, middle);
+            }
+        )
+        {
+            Border = 10,
+        };
+        var panel = Sized(300, 120).With(new Image { Sprite = plate });
+        Root.With(panel);
+        var rest = panel.LocalScale;
+        var picture = panel.Add(new PanelPicture());
+
+        Screen.IsWindow = true;
+        try
+        {
+            // Built ahead, as a dialog is: held and shrunk to nothing, its pictures bake in the background.
+            picture.Hold(rest);
+            panel.LocalScale = Vector3.Zero;
+            Pixels();
+            Assert.True(SpinWait.SpinUntil(() => plate.IsBakedNear(1), TimeSpan.FromSeconds(10)));
+
+            panel.LocalScale = rest;
+            using var shown = Host.TakePicture();
+            Assert.Equal(0, FrameCounters.Bakes);
+            Assert.Equal(0, FrameCounters.PicturesAlone);
+            // The rim keeps its width and the middle is stretched.
+            foreach (var x in (ReadOnlySpan<int>)[492, 788])
+                Assert.Equal(SKColors.Red, shown.GetPixel(x, 360));
+            foreach (var y in (ReadOnlySpan<int>)[302, 418])
+                Assert.Equal(SKColors.Red, shown.GetPixel(640, y));
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(505, 360), (640, 360), (775, 405)])
+                Assert.Equal(SKColors.Blue, shown.GetPixel(x, y));
+        }
+        finally
+        {
             Screen.IsWindow = false;
         }
     }
