@@ -35,6 +35,9 @@ foreach (var option in args.Chunk(2))
 try
 {
     using var server = LocalServer.Start(options);
+    // The stored world has just been read in whole. Settled into the oldest generation now, it is not carried
+    // through the young collections piece by piece, each a pause, while the first players are served.
+    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     Console.WriteLine($"Listening on {server.Address}");
     ShutdownSignal.Wait();
     return 0;

@@ -29,7 +29,7 @@ public sealed class World
             Pairings,
             players => TransactQuietly(() => BattlesFeature.EndLeftBattles(this, players))
         );
-        Documents = new DocumentStore(options.DataFolder);
+        Documents = new DocumentStore(options.DataFolder, BetweenTransactions);
         Transact(() =>
         {
             if (Peek<Registry>().PlayerIds.Count == 0 && Peek<PlayerCount>().Count == 0)
@@ -204,6 +204,16 @@ public sealed class World
         {
             var open = Pushes.Connections;
             return (open.Count, open.Sum(one => one.PushesSent), open.Sum(one => one.EmitsHandled));
+        }
+    }
+
+    /// <summary>Runs between two transactions, in its turn like one; once the world has closed, not at all.</summary>
+    private void BetweenTransactions(Action work)
+    {
+        using (_gate.Enter())
+        {
+            if (!_isClosed)
+                work();
         }
     }
 

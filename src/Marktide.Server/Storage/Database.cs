@@ -8,8 +8,9 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
     private const long SchemaVersion = 1;
 
-    // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one;
-    // often enough that the log, which a crash leaves as it was, stays a few megabytes long under any load.
+    // Copying the log back into the file waits for the disk, so it is done beside the requests, never inside one. The
+    // log's length is looked at this often, so that the log, which a crash leaves as it was, stays a few megabytes long
+    // under any load.
     private static readonly TimeSpan _checkpointPeriod = TimeSpan.FromMilliseconds(100);
     private const long MostLogBytes = 2 << 20; // as the journal size limit below
 
@@ -17,7 +18,8 @@ internal sealed class Database : IDisposable
     private readonly FileStream _claim;
     private readonly Checkpointer _checkpointer;
 
-    public Database(string folder)
+    /// <param name="withoutWriters">Runs its work while no write of this database is under way and none can start.</param>
+    public Database(string folder, Action<Action> withoutWriters)
     {
         var path = Path.Combine(folder, FileName);
         var settings = new SqliteConnectionStringBuilder
@@ -41,7 +43,7 @@ internal sealed class Database : IDisposable
             _claim?.Dispose();
             throw new StorageException(path, error.Message);
         }
-        _checkpointer = new Checkpointer(settings, path + "-wal", MostLogBytes, _checkpointPeriod);
+        _checkpointer = new Checkpointer(settings, path + "-wal", MostLogBytes, _checkpointPeriod, withoutWriters);
     }
 
     public IEnumerable<(string Key, byte[] Json)> ReadAll()
@@ -95,6 +97,9 @@ internal sealed class Database : IDisposable
         Run(new("PRAGMA synchronous = NORMAL"));
         Run(new("PRAGMA wal_autocheckpoint = 0"));
         Run(new("PRAGMA journal_size_limit = 2097152"));
+        // Should the file ever be busy, the write waits in the library's own short steps rather than the driver's
+        // long ones (150 ms a round, long enough to hold up every request behind the write).
+        Run(new("PRAGMA busy_timeout = 1000"));
         // What a crash left in the log goes into the file before the server starts, and the log is emptied.
         Run(new("PRAGMA wal_checkpoint(TRUNCATE)"));
         Run(

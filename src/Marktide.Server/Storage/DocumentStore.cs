@@ -18,9 +18,10 @@ internal sealed class DocumentStore : IDisposable
     // The committed keys in order, so that a player's documents are found without a look at everybody else's.
     private readonly SortedSet<string> _keys;
 
-    public DocumentStore(string folder)
+    /// <param name="withoutWriters">Runs its work while no commit is under way and none can start.</param>
+    public DocumentStore(string folder, Action<Action> withoutWriters)
     {
-        _database = new Database(folder);
+        _database = new Database(folder, withoutWriters);
         _committed = _database.ReadAll().ToDictionary();
         _keys = new SortedSet<string>(_committed.Keys, StringComparer.Ordinal);
     }
