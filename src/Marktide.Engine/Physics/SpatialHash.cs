@@ -12,12 +12,16 @@ internal sealed class SpatialHash<T>
     private const float CellSize = 1;
     private const int Side = 128;
 
+    /// <summary>Wide items (a building, a wall, a gate) are listed on cells of their own, coarser ones.</summary>
+    private const float LargeCellSize = 4;
+    private const int LargeSide = 64;
+
     /// <summary>Items that reach no further than this from their centre, along either axis, count as small.</summary>
     private const float SmallReach = CellSize;
 
     // Entries are numbered from 1, so that 0 ends a cell's chain.
     private readonly int[] _firstSmall = new int[Side * Side];
-    private readonly int[] _firstLarge = new int[Side * Side];
+    private readonly int[] _firstLarge = new int[LargeSide * LargeSide];
     private readonly List<(int Item, int Next)> _entries = [];
 
     // The slots that have chains, so that clearing does not sweep the whole square; a large item's count from Side².
@@ -60,10 +64,10 @@ internal sealed class SpatialHash<T>
         }
         else
         {
-            var (left, right, bottom, top) = CellsUnder(shape.Center - reach, shape.Center + reach);
+            var (left, right, bottom, top) = LargeCellsUnder(shape.Center - reach, shape.Center + reach);
             for (var y = bottom; y <= top; y++)
             for (var x = left; x <= right; x++)
-                Chain(_firstLarge, Slot(x, y), Side * Side);
+                Chain(_firstLarge, LargeSlot(x, y), Side * Side);
             _hasLarge = true;
         }
         _items.Add(item);
@@ -89,9 +93,9 @@ internal sealed class SpatialHash<T>
         _hits.Clear();
         BeginSearch();
         var (min, max) = (shape.Center - shape.Reach, shape.Center + shape.Reach);
-        Search(_firstSmall, CellsUnder(min - _smallReach, max + _smallReach), ref filter);
+        Search(_firstSmall, CellsUnder(min - _smallReach, max + _smallReach), Slot, ref filter);
         if (_hasLarge)
-            Search(_firstLarge, CellsUnder(min, max), ref filter);
+            Search(_firstLarge, LargeCellsUnder(min, max), LargeSlot, ref filter);
 
         // Cells list their items newest first, and several cells interleave.
         _hits.Sort();
@@ -103,6 +107,7 @@ internal sealed class SpatialHash<T>
     private void Search<TFilter>(
         int[] firstEntries,
         (int Left, int Right, int Bottom, int Top) cells,
+        Func<int, int, int> slotOf,
         ref TFilter filter
     )
         where TFilter : struct, ISpatialFilter<T>
@@ -110,7 +115,7 @@ internal sealed class SpatialHash<T>
         for (var y = cells.Bottom; y <= cells.Top; y++)
         for (var x = cells.Left; x <= cells.Right; x++)
         {
-            for (var entry = firstEntries[Slot(x, y)]; entry != 0; entry = _entries[entry - 1].Next)
+            for (var entry = firstEntries[slotOf(x, y)]; entry != 0; entry = _entries[entry - 1].Next)
             {
                 var item = _entries[entry - 1].Item;
                 if (_metIn[item] == _search)
@@ -153,7 +158,22 @@ internal sealed class SpatialHash<T>
         return (left, Math.Min(Cell(max.X), left + Side - 1), bottom, Math.Min(Cell(max.Y), bottom + Side - 1));
     }
 
+    private static (int Left, int Right, int Bottom, int Top) LargeCellsUnder(Vector2 min, Vector2 max)
+    {
+        var (left, bottom) = (LargeCell(min.X), LargeCell(min.Y));
+        return (
+            left,
+            Math.Min(LargeCell(max.X), left + LargeSide - 1),
+            bottom,
+            Math.Min(LargeCell(max.Y), bottom + LargeSide - 1)
+        );
+    }
+
     private static int Cell(float position) => (int)MathF.Floor(position / CellSize);
+
+    private static int LargeCell(float position) => (int)MathF.Floor(position / LargeCellSize);
+
+    private static int LargeSlot(int x, int y) => (y & (LargeSide - 1)) * LargeSide + (x & (LargeSide - 1));
 
     private static int Slot(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 }
