@@ -1,11 +1,10 @@
 namespace Marktide.Engine.Physics;
 
 /// <summary>
-/// Finds what may be near a shape without looking at everything. Its square of cells repeats across the ground.
+/// Finds what may be near a shape without looking at everything. Its squares of cells repeat across the ground.
 /// A small item is listed once, in the cell of its centre, and a search looks as much further as the widest small
-/// item reaches; a large one is listed in every cell it covers. So a crowd of small items, most of them in contact,
-/// costs a search the items of a few small cells, each met once, rather than those of every large cell that either
-/// shape touches.
+/// item reaches; a large one is listed in every cell it covers, on coarser cells of its own. So a crowd of small
+/// items, most of them in contact, costs a search the items of a few small cells, each met once.
 /// </summary>
 internal sealed class SpatialHash<T>
 {
