@@ -116,10 +116,16 @@ internal sealed partial class BenchRun : IDisposable
     /// earlier could have met a quieter or a busier machine than the case does, and the ratio would tell of that
     /// rather than of the game; the median of both halves is not swayed by a burst that meets only one.
     /// </summary>
+    /// <remarks>
+    /// The floor's frames are painted without a step, so the young garbage of its text is left for the case's first
+    /// frame to collect; and when a case's loading has used up the budget of the oldest generation, that collection
+    /// is taken up into a full one, which would be counted against the case. It is collected with the floor instead.
+    /// </remarks>
     private FrameTimes FloorBefore()
     {
         var floor = new FrameTimes();
         Floor(print: false, floor);
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         return floor;
     }
 
