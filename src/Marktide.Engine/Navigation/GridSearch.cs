@@ -101,6 +101,7 @@ internal sealed class GridSearch
         for (var index = goal; index != start; index = _visits[index].From)
             count++;
         var nodes = path.Nodes;
+        nodes.Clear();
         nodes.EnsureCapacity(count);
         for (var index = goal; index != start; index = _visits[index].From)
             nodes.Add(grid.CenterOf(index));
@@ -108,11 +109,13 @@ internal sealed class GridSearch
         nodes.Reverse();
 
         var end = goal == grid.IndexAt(path.End.OnGround()) ? path.End : nodes[^1];
-        var points = new List<Vector3>(Math.Max(2, count)) { path.Start };
+        var points = path.Points;
+        points.Clear();
+        points.EnsureCapacity(Math.Max(2, count));
+        points.Add(path.Start);
         for (var i = 1; i < count - 1; i++)
             points.Add(nodes[i]);
         points.Add(end);
-        path.Points = points;
     }
 
     private static int? NearestUsable(NavGrid grid, NavPath path, Vector3 point)

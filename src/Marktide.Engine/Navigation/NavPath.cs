@@ -1,6 +1,10 @@
 namespace Marktide.Engine.Navigation;
 
-/// <summary>A request for a way over the grid and, once completed, its result.</summary>
+/// <summary>
+/// A request for a way over the grid and, once completed, its result. A searcher lends its paths to the handlers of
+/// their completion and makes its next ones in the same lists, so that a crowd that plans anew every half second
+/// makes no garbage of it: a handler that keeps the points copies them.
+/// </summary>
 public sealed class NavPath(PathSearcher searcher, Vector3 start, Vector3 end, ITraversalRule? rule)
 {
     public Vector3 Start => start;
@@ -17,10 +21,24 @@ public sealed class NavPath(PathSearcher searcher, Vector3 start, Vector3 end, I
     /// <summary>Goes straight to a centre from the last point before the path first comes within a radius of it.</summary>
     public void CutAt(Vector3 center, float radius)
     {
-        var firstInside = Points.FindIndex(point => Vector3.Distance(point, center) < radius);
-        if (firstInside >= 0)
-            Points.RemoveRange(firstInside, Points.Count - firstInside);
-        Points.Add(center);
+        var points = Points;
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (Vector3.Distance(points[i], center) < radius)
+            {
+                points.RemoveRange(i, points.Count - i);
+                break;
+            }
+        }
+        points.Add(center);
+    }
+
+    /// <summary>Makes this a new request, its lists emptied for the result.</summary>
+    internal void Reuse(Vector3 newStart, Vector3 newEnd, ITraversalRule? newRule)
+    {
+        (start, end, rule) = (newStart, newEnd, newRule);
+        Nodes.Clear();
+        Points.Clear();
     }
 
     /// <summary>The cost of entering a square beyond that of the step, or null where this path may not go.</summary>

@@ -16,6 +16,9 @@ public sealed class PathSearcher : Component
 
     private NavPath? _pending;
 
+    /// <summary>The path last delivered, whose lists the next request fills.</summary>
+    private NavPath? _spare;
+
     /// <summary>Raised in a later frame than the request, after the node's modifiers, for failed paths too.</summary>
     public event Action<NavPath>? PathCompleted;
 
@@ -31,8 +34,14 @@ public sealed class PathSearcher : Component
     public void Request(Vector3 start, Vector3 end, ITraversalRule? rule = null)
     {
         if (_pending is null)
+        {
             _waiting.Enqueue(this);
-        _pending = new NavPath(this, start, end, rule);
+            (_pending, _spare) = (_spare, null);
+        }
+        if (_pending is null)
+            _pending = new NavPath(this, start, end, rule);
+        else
+            _pending.Reuse(start, end, rule);
     }
 
     internal static void CompleteRequests()
@@ -53,9 +62,14 @@ public sealed class PathSearcher : Component
         if (NavGrid.Active is { } grid)
             work = _search.Run(grid, path);
         else
-            path.Points = [path.Start, path.End];
+        {
+            path.Points.Add(path.Start);
+            path.Points.Add(path.End);
+        }
         FrameCounters.CountPathSearch(work, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Log.Guard((searcher: this, path), static result => result.searcher.Deliver(result.path));
+        // A handler may have asked for the next path meanwhile, into a path of its own.
+        _spare = path;
         return work;
     }
 

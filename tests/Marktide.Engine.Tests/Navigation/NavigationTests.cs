@@ -50,6 +50,58 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void PlanningAgainAndAgainReusesItsPathsWithoutMixingThemUp()
+    {
+        var searcher = Stage.Add(new Node()).Add<PathSearcher>();
+        List<(bool Failed, Vector3 Start, Vector3[] Points)> completed = [];
+        searcher.PathCompleted += path =>
+        {
+            // A unit that finds no way asks at once for one with every square allowed, as a raider does; the path
+            // it reads meanwhile stays its own.
+            if (path.HasFailed)
+            {
+                searcher.TraversableTags = ~0;
+                searcher.Request(_east, _west);
+            }
+            completed.Add((path.HasFailed, path.Start, [.. path.Points]));
+        };
+
+        searcher.Request(_west, _east);
+        Host.Step();
+        searcher.TraversableTags = 0;
+        searcher.Request(_west, _east);
+        Host.Step();
+        Host.Step();
+
+        Assert.Equal([false, true, false], completed.Select(path => path.Failed));
+        Assert.Equal([_west, _west, _east], completed.Select(path => path.Start));
+        Assert.Equal((_west, _east), (completed[0].Points[0], completed[0].Points[^1]));
+        Assert.Empty(completed[1].Points);
+        Assert.Equal((_east, _west), (completed[2].Points[0], completed[2].Points[^1]));
+    }
+
+    [Fact]
+    public void PlanningAWayAgainMakesNothingForTheCollector()
+    {
+        AddWall(10, new NavCell(Hedge));
+        var searcher = Stage.Add(new Node()).Add<PathSearcher>();
+        searcher.TagPenalties[Hedge] = 10000;
+        Host.Step();
+        // Its lists grow to the way's length once.
+        searcher.Request(_west, _east);
+        PathSearcher.CompleteRequests();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            searcher.Request(i % 2 == 0 ? _east : _west, i % 2 == 0 ? _west : _east);
+            PathSearcher.CompleteRequests();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void RequestsBeyondAFramesBudgetAreServedOverTheNextFramesInTheirOrder()
     {
         // With nothing to walk on, each search looks at every square of the grid before it fails.

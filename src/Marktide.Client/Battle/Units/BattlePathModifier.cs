@@ -14,15 +14,15 @@ public sealed class BattlePathModifier : Component, IPathModifier
         if (path.HasFailed || path.Points.Count < 3 || !target.IsAlive())
             return;
         var radius = target.GetRadius() * MathF.Abs(target.thisTransform.LocalScale.X);
-        var least = float.PositiveInfinity;
-        List<Vector3> kept = [];
-        foreach (var point in path.Points)
+        var (points, least, kept) = (path.Points, float.PositiveInfinity, 0);
+        // In place, as the searcher makes its next path in the same list.
+        for (var i = 0; i < points.Count; i++)
         {
-            least = MathF.Min(least, Vector3.Distance(point, target.thisPosition));
+            least = MathF.Min(least, Vector3.Distance(points[i], target.thisPosition));
             if (least >= radius)
-                kept.Add(point);
+                points[kept++] = points[i];
         }
-        kept.Add(target.thisPosition);
-        path.Points = kept;
+        points.RemoveRange(kept, points.Count - kept);
+        points.Add(target.thisPosition);
     }
 }
