@@ -49,7 +49,11 @@ internal static class AheadOfUse
         });
     }
 
-    private static void Compile(Type type)
+    /// <summary>
+    /// The type's methods, its nested types' too. A delegate's methods are the runtime's own, and asking to compile
+    /// them is refused.
+    /// </summary>
+    internal static void Compile(Type type)
     {
         if (type.ContainsGenericParameters)
             return;
@@ -64,6 +68,7 @@ internal static class AheadOfUse
             if (
                 method.IsAbstract
                 || method.ContainsGenericParameters
+                || method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime)
                 || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             )
                 continue;
