@@ -6,8 +6,9 @@ namespace Marktide.Server.Tests.Storage;
 /// <summary>The log is emptied while commits go on without a pause, as the world's requests do.</summary>
 public class CheckpointTests
 {
-    // A commit takes about a millisecond; one that met a busy file and waited out the driver's retry took 150.
-    private static readonly TimeSpan _mostCommit = TimeSpan.FromMilliseconds(100);
+    // A commit takes about a millisecond; one that met a busy file and waited out the driver's retry took 150 or more.
+    // A machine busy with other tests holds an honest commit up to about 100.
+    private static readonly TimeSpan _mostCommit = TimeSpan.FromMilliseconds(140);
     private static readonly TimeSpan _load = TimeSpan.FromSeconds(3);
 
     [Fact]

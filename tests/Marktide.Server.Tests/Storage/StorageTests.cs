@@ -33,7 +33,7 @@ public class StorageTests : ServerTest
 
     /// <summary>
     /// Requests only append to the log; copying it into the file, which waits for the disk, happens beside them, while
-    /// the server runs, and leaves nothing in the log once it stops.
+    /// the server runs, once the log is longer than its bound of 2 MB, and leaves nothing in the log once it stops.
     /// </summary>
     [Fact]
     public async Task WritesReachTheDatabaseFileBesideTheRequests()
@@ -48,7 +48,8 @@ public class StorageTests : ServerTest
         for (var wait = 0; wait < 100 && !copied; wait++)
         {
             await Task.Delay(50);
-            copied = new FileInfo(DatabasePath).Length > before + 200 * filler.Length;
+            // What came after the last copy may wait in the log, up to its bound.
+            copied = new FileInfo(DatabasePath).Length > before + 200 * filler.Length - (2 << 20);
         }
         Assert.True(copied, "the log was not copied into the database file while the server ran");
 
